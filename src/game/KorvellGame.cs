@@ -1,0 +1,18 @@
+namespace Korvell.Game;
+
+/// <summary>The whole game as a host sees it: hand it an engine, then step that engine.</summary>
+public static class KorvellGame
+{
+    public const string Title = "Korvell";
+
+    /// <summary>Registers the game's scenes and resources.</summary>
+    public static void Install(Engine engine)
+    {
+    }
+
+    /// <summary>Installs the game and opens its first scene.</summary>
+    public static void Start(Engine engine)
+    {
+        Install(engine);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Korvell.Platform;
+
+/// <summary>One running game: its clock, scenes and subsystems, advanced a frame at a time by a window or by a test.</summary>
+public sealed class Engine : IDisposable
+{
+    [ThreadStatic]
+    private static Engine? current;
+
+    public Engine(EngineHost host)
+    {
+        current = this;
+        Host = host;
+        Dice = new Dice(host.Seed);
+        Resources = new ResourceLibrary(host.ResourceFolder);
+        Scheduler = new Scheduler(Time, Log);
+        Scenes = new SceneDirector();
+        Physics = new PhysicsWorld();
+        Ui = new UiSystem();
+        Audio = new AudioMixer();
+    }
+
+    /// <summary>The engine that runs on this thread. Game code is single-threaded, so tests can run one engine each.</summary>
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");
+
+    public EngineHost Host { get; }
+    public Log Log => Host.Log;
+    public Stores Stores => Host.Stores;
+    public TimeProvider Calendar => Host.Calendar;
+    public GameTime Time { get; } = new();
+    public InputState Input { get; } = new();
+    public Display Display { get; } = new();
+    public GraphicsWorld Graphics { get; } = new();
+    public Dice Dice { get; }
+    public ResourceLibrary Resources { get; }
+    public Scheduler Scheduler { get; }
+    public SceneDirector Scenes { get; }
+    public PhysicsWorld Physics { get; }
+    public UiSystem Ui { get; }
+    public AudioMixer Audio { get; }
+
+    /// <summary>The date and time on the player's wall clock.</summary>
+    public DateTime LocalNow => Calendar.GetLocalNow().DateTime;
+
+    public bool QuitRequested { get; private set; }
+
+    internal BehaviourRunner Behaviours { get; } = new();
+    internal Dictionary<object, object> Locals { get; } = [];
+
+    /// <summary>Asks the host to close the game after this frame.</summary>
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Plays one frame that took <paramref name="realSeconds"/> on the wall clock. Drawing is the host's.</summary>
+    public void Step(float realSeconds)
+    {
+        current = this;
+        Time.BeginFrame(realSeconds);
+        Input.BeginFrame();
+        Ui.DispatchInput();
+        Scenes.AdvanceLoading();
+        Behaviours.RunStarts();
+
+        while (Time.TryBeginPhysicsStep())
+        {
+            Behaviours.Run(Steps.PhysicsStep);
+            Scheduler.Run(Segment.PhysicsStep);
+            Physics.Step(Time.PhysicsStep);
+        }
+
+        Physics.Interpolate(Time.PhysicsBlend);
+        Behaviours.Run(Steps.Frame);
+        Scheduler.Run(Segment.Frame);
+        Scheduler.Run(Segment.Slow);
+        Behaviours.Run(Steps.LateFrame);
+        Graphics.UpdateVisibility();
+        Scheduler.RunEndOfFrame();
+        Scenes.DestroyDoomed();
+        Audio.Advance(Time.RealDelta);
+        Stores.EndFrame();
+    }
+
+    /// <summary>Closes the game: listeners have their last word, and what they wrote is handed to the save.</summary>
+    public void Dispose()
+    {
+        current = this;
+        foreach (var listener in Scenes.FindAll<IQuitListener>())
+            listener.OnQuit();
+
+        Stores.EndFrame();
+        current = null;
+    }
+}

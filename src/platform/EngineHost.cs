@@ -1,0 +1,15 @@
+namespace Korvell.Platform;
+
+/// <summary>Everything the outside world hands to an engine. The defaults touch no file of the player's.</summary>
+public sealed record EngineHost
+{
+    public int Seed { get; init; }
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+    public Stores Stores { get; init; } = new();
+    public Log Log { get; init; } = new();
+
+    /// <summary>The system's language as a two-letter code.</summary>
+    public string SystemLanguage { get; init; } = "en";
+
+    public string ResourceFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "resources");
+}

@@ -1,0 +1,53 @@
+namespace Korvell.Platform.Graphics;
+
+/// <summary>Everything in the loaded scenes that can be drawn. A renderer only reads it.</summary>
+public sealed partial class GraphicsWorld
+{
+    private readonly List<ViewSensor> pendingSensors = [];
+    private readonly List<(PrecisePoint Eye, Frustum Frustum)> views = [];
+
+    public Registry<MeshView> MeshViews { get; } = new();
+    public Registry<Camera> Cameras { get; } = new();
+
+    /// <summary>The camera whose picture fills the screen.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in Cameras)
+            {
+                if (camera.Target is null && (main is null || camera.Priority > main.Priority))
+                    main = camera;
+            }
+
+            return main;
+        }
+    }
+
+    internal Registry<ViewSensor> Sensors { get; } = new();
+
+    internal void UpdateVisibility()
+    {
+        views.Clear();
+        foreach (var camera in Cameras)
+            views.Add((camera.Owner.PrecisePosition, camera.Frustum));
+
+        // Listeners switch objects off, which changes the registry.
+        pendingSensors.Clear();
+        pendingSensors.AddRange(Sensors.Items);
+        foreach (var sensor in pendingSensors)
+            sensor.Report(IsSeen(sensor));
+    }
+
+    private bool IsSeen(ViewSensor sensor)
+    {
+        foreach (var (eye, frustum) in views)
+        {
+            if (frustum.Touches(sensor.LocalBounds.Transformed(sensor.Owner.MatrixFrom(eye))))
+                return true;
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Korvell.Platform.Scheduling;
+
+/// <summary>The game's two clocks: real time, and game time, which is real time scaled and which the physics follows.</summary>
+public sealed class GameTime
+{
+    /// <summary>A longer frame is played as this long, so that a hitch slows the game rather than skips it.</summary>
+    public const float LongestFrame = 0.1f;
+
+    public const float DefaultPhysicsStep = 0.01f;
+
+    private float frameDelta;
+    private double unsimulated;
+    private bool inPhysicsStep;
+
+    /// <summary>Seconds of game time per real second; a change takes effect from the next frame.</summary>
+    public float Scale { get; set => field = MathF.Max(0, value); } = 1;
+
+    public float PhysicsStep { get; set => field = MathF.Max(1e-4f, value); } = DefaultPhysicsStep;
+
+    /// <summary>The game time that the running step covers: the frame's, or the physics step's while in one.</summary>
+    public float Delta => inPhysicsStep ? PhysicsStep : frameDelta;
+
+    public float RealDelta { get; private set; }
+    public double Now { get; private set; }
+    public double RealNow { get; private set; }
+    public long FrameCount { get; private set; }
+    public long PhysicsStepCount { get; private set; }
+
+    /// <summary>How far the frame lies between the last physics step and the next, from 0 to 1.</summary>
+    public float PhysicsBlend => Blend.Clamp01((float)(unsimulated / PhysicsStep));
+
+    internal void BeginFrame(float realSeconds)
+    {
+        RealDelta = Math.Clamp(realSeconds, 0, LongestFrame);
+        frameDelta = RealDelta * Scale;
+        RealNow += RealDelta;
+        Now += frameDelta;
+        unsimulated += frameDelta;
+        FrameCount++;
+    }
+
+    internal bool TryBeginPhysicsStep()
+    {
+        inPhysicsStep = frameDelta > 0 && unsimulated >= PhysicsStep;
+        if (inPhysicsStep)
+        {
+            unsimulated -= PhysicsStep;
+            PhysicsStepCount++;
+        }
+
+        return inPhysicsStep;
+    }
+}

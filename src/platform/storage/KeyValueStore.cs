@@ -1,0 +1,31 @@
+namespace Korvell.Platform.Storage;
+
+/// <summary>Ints, floats, bools and strings by key. A key holds one type; read as another, it counts as missing.</summary>
+public sealed class KeyValueStore
+{
+    private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+
+    public IReadOnlyDictionary<string, object> Values => values;
+
+    internal bool HasChanged { get; set; }
+
+    public T Get<T>(string key, T fallback) => values.TryGetValue(key, out object? stored) && stored is T value ? value : fallback;
+
+    public void Set<T>(string key, T value)
+        where T : notnull
+    {
+        if (value is not (int or bool or string) && !(value is float number && float.IsFinite(number)))
+            throw new ArgumentException($"'{key}' cannot hold the {value.GetType().Name} {value}.", nameof(value));
+        if (values.TryGetValue(key, out object? stored) && stored.Equals(value))
+            return;
+
+        values[key] = value;
+        HasChanged = true;
+    }
+
+    internal void Clear()
+    {
+        values.Clear();
+        HasChanged = true;
+    }
+}

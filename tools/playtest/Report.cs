@@ -1,0 +1,24 @@
+namespace Korvell.Playtesting;
+
+/// <summary>A verb's findings as "name: value" lines, and whether every target was met.</summary>
+internal sealed class Report(TextWriter output)
+{
+    private readonly Lock gate = new();
+
+    public bool AllTargetsMet { get; private set; } = true;
+
+    public void Value(string name, object value)
+    {
+        lock (gate)
+            output.WriteLine($"{name}: {value}");
+    }
+
+    public void Target(string name, object value, bool met, string target) =>
+        (met ? (Action<string, object>)Value : Miss)(name, $"{value} (target: {target})");
+
+    public void Miss(string name, object what)
+    {
+        AllTargetsMet = false;
+        Value(name, $"{what} MISSED");
+    }
+}

@@ -1,0 +1,15 @@
+namespace Korvell.Playtesting.Shots;
+
+/// <summary>Takes a picture of a game as it stands.</summary>
+internal delegate void Snap(Playtest game, string name);
+
+/// <summary>A walk through some of the game that takes pictures on the way. The files are named after the set and the picture.</summary>
+internal abstract class ShotSet
+{
+    public abstract string Name { get; }
+
+    /// <summary>Whether the pictures show text, and are therefore taken in each language.</summary>
+    public virtual bool ShowsText => true;
+
+    public abstract void Take(Snap snap);
+}
