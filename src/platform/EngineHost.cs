@@ -8,6 +8,9 @@ public sealed record EngineHost
     public Stores Stores { get; init; } = new();
     public Log Log { get; init; } = new();
 
+    /// <summary>The file behind the stores, when they have one.</summary>
+    public ISaveStatus? Save { get; init; }
+
     /// <summary>The system's language as a two-letter code.</summary>
     public string SystemLanguage { get; init; } = "en";
 
