@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Korvell.Game;
+using Korvell.Game.Core;
 
 namespace Korvell.Playtesting;
 
@@ -94,6 +95,8 @@ public sealed partial class Playtest : IDisposable
 
     public void Dispose()
     {
+        foreach (string key in Engine.Scenes.FindAll<LocalizationManager>().SelectMany(texts => texts.MissedKeys))
+            errors.Add($"The language file has no text for '{key}'.");
         Engine.Dispose();
         ThrowLoggedErrors();
     }

@@ -1,0 +1,42 @@
+namespace Korvell.Game.Core;
+
+/// <summary>The five power-ups. Boom is the blast and Taran the ram.</summary>
+public enum Mod
+{
+    SlowMotion,
+    Invincibility,
+    Boom,
+    Taran,
+    Nitro,
+}
+
+/// <summary>A mod's upgradable stats. Only slow motion (time scale), Boom (radius) and nitro (power) have a factor.</summary>
+public enum ModStat
+{
+    Quantity,
+    Consumption,
+    Regeneration,
+    Factor,
+}
+
+/// <summary>The upgradable stats of the car itself.</summary>
+public enum RawStat
+{
+    Health,
+    Armour,
+    TopSpeed,
+    EngineTorque,
+    BrakeTorque,
+}
+
+/// <summary>Upgrades are grouped in categories: the raw stats first, then one category for each mod.</summary>
+public static class Categories
+{
+    public const int Raw = 0;
+    public const int Count = 6;
+    public const int MostStats = 5;
+
+    public static IReadOnlyList<Mod> Mods { get; } = Enum.GetValues<Mod>();
+
+    public static int Category(this Mod mod) => (int)mod + 1;
+}

@@ -1,0 +1,56 @@
+using Korvell.Game.Progression;
+
+namespace Korvell.Game.Core;
+
+// The story catalogue. Its goal texts are held already translated, so the localisation manager must be created first.
+public sealed partial class VehicleStats
+{
+    private readonly Dictionary<int, StoryItems> missions = [];
+
+    public IReadOnlyDictionary<int, StoryItems> storyHolder => missions;
+
+    public StoryItems CurrentMission => missions[StoryKeys.Mission.Value];
+
+    public void RemakeMissionsChangeLanguage()
+    {
+        missions.Clear();
+        Run(MakeMissionsStart());
+    }
+
+    /// <summary>Asks the remote configuration for the missions' time limits.</summary>
+    public void ReStatsConfig()
+    {
+    }
+
+    private static string GoalText(GoalKind kind) => kind == GoalKind.None ? "" : LocalizationManager.Text($"SMI_{kind:D}");
+
+    private IEnumerator<Wait> MakeMissionsStart()
+    {
+        foreach (var row in MissionTable.Rows)
+        {
+            AddStoryMission(new StoryItems
+            {
+                storyID = row.Number,
+                normalMissionDesc = GoalText(row.Goal),
+                normalMissionInt = row.Goal,
+                normalMissionValue = row.Target,
+                normalMissionTimeFor = row.TimeLimit,
+                normalMissionReward = row.Reward,
+                normalMissonExperience = row.Experience,
+                specialMissionDesc = GoalText(row.Second),
+                secondMissionInt = row.Second,
+                secondMissionValue = row.SecondTarget,
+                specialMissionInt = row.Bonus,
+                specialMissionValue = row.BonusTime,
+                specialMissionReward = row.BonusReward,
+                specialMissionType = row.BonusInMoney,
+                specialMissonExperience = row.BonusExperience,
+            });
+        }
+
+        yield return Wait.Frame;
+        ReStatsConfig();
+    }
+
+    private void AddStoryMission(StoryItems mission) => missions.TryAdd(mission.storyID, mission);
+}

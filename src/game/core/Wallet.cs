@@ -1,0 +1,33 @@
+namespace Korvell.Game.Core;
+
+/// <summary>The player's money and gems. Every change is stored at once; a balance never overflows or goes below 0.</summary>
+public static class Wallet
+{
+    private static readonly BoundedKey MoneyKey = new(StoreKey.Progress("Normal Money", 0), 0, int.MaxValue);
+    private static readonly BoundedKey GemsKey = new(StoreKey.Progress("Special Money", 0), 0, int.MaxValue);
+
+    public static int Money => MoneyKey.Value;
+
+    public static int Gems => GemsKey.Value;
+
+    public static Price Balance
+    {
+        get => new(Money, Gems);
+        set => (MoneyKey.Value, GemsKey.Value) = value;
+    }
+
+    public static void Add(int money = 0, int gems = 0) => Balance = new(Sum(Money, money), Sum(Gems, gems));
+
+    public static bool CanAfford(Price price) => Money >= price.Money && Gems >= price.Gems;
+
+    /// <summary>Pays the whole price, or nothing when either currency falls short.</summary>
+    public static bool TryPay(Price price)
+    {
+        if (!CanAfford(price))
+            return false;
+        Add(-price.Money, -price.Gems);
+        return true;
+    }
+
+    private static int Sum(int balance, int change) => (int)Math.Clamp((long)balance + change, 0, int.MaxValue);
+}

@@ -1,0 +1,20 @@
+namespace Korvell.Game.Core;
+
+/// <summary>The settings that are read outside the settings menu too. The volumes fall back to the music player's levels.</summary>
+public static class PreferenceKeys
+{
+    /// <summary>The number of a language file; 0 until one is chosen.</summary>
+    public static readonly StoreKey<int> Language = StoreKey.Setting("LanguageInt", 0);
+
+    /// <summary>1 for kilometres, anything else for miles.</summary>
+    public static readonly StoreKey<int> DisplayUnits = StoreKey.Setting("DisplayUnits", 1);
+
+    public static readonly StoreKey<int> LastMenuTrack = StoreKey.Setting("MusicInMenuInt", 0);
+    public static readonly StoreKey<int> LastGameTrack = StoreKey.Setting("MusicInGameInt", 0);
+    public static readonly StoreKey<float> MusicVolume = StoreKey.Setting("MusicVolumeFloat", 0.2f);
+    public static readonly StoreKey<float> EngineVolume = StoreKey.Setting("EngineVolumeFloat", 0.35f);
+    public static readonly StoreKey<float> MenuVolume = StoreKey.Setting("MenuVolumeFloat", 0.5f);
+    public static readonly StoreKey<float> MiscVolume = StoreKey.Setting("MiscVolumeFloat", 1f);
+
+    public static bool Metric => DisplayUnits.Value == 1;
+}

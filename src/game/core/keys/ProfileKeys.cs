@@ -1,0 +1,22 @@
+namespace Korvell.Game.Core;
+
+/// <summary>What is saved about the player. The balances are in <see cref="Wallet"/>.</summary>
+public static class ProfileKeys
+{
+    public static readonly StoreKey<bool> FirstOpen = StoreKey.Progress("FirstOpen", false);
+
+    /// <summary>True once the first-run profile has been set up.</summary>
+    public static readonly StoreKey<bool> FirstRun = StoreKey.Progress("First run", false);
+
+    public static readonly BoundedKey CurrentCar = new(StoreKey.Progress("Current Car", 0), 0, CarKeys.CarCount - 1);
+    public static readonly BoundedKey Level = new(StoreKey.Progress("PlayerLevel", 0), 0, PlayerLevels.Top);
+    public static readonly StoreKey<float> Experience = StoreKey.Progress("PlayerExperienceTotal", 0f);
+    public static readonly StoreKey<int> GemsSpentOnCars = StoreKey.Progress("TotalGemSpendOnCars", 0);
+    public static readonly StoreKey<bool> RunTutorialShown = StoreKey.Progress("Tut041", false);
+    public static readonly TextFlagKey AdvertsRemoved = new("RemoveADS");
+
+    /// <summary>Readers pass a localised stand-in with <c>Or</c>.</summary>
+    public static readonly StoreKey<string> Name = StoreKey.Setting("Players name", "");
+
+    public static StoreKey<bool> GateUnlocked(string password) => StoreKey.Progress(password, false);
+}

@@ -1,0 +1,41 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Tests.Game.Core;
+
+public class LocalizationTests
+{
+    [Fact]
+    public void BothLanguagesHaveTheSameKeysSortedAndNoEmptyText()
+    {
+        using var game = Playtest.Stage();
+        LocalizationItem[] Read(string file) =>
+            LocalizationData.Parse(game.Engine.Resources.ReadText($"LanguageFiles/{file}.json")).items;
+        var (english, polish) = (Read("1_English"), Read("2_Polish"));
+
+        var keys = english.Select(item => item.key).Distinct().Order(StringComparer.Ordinal);
+        Assert.Equal(keys, english.Select(item => item.key));
+        Assert.Equal(keys, polish.Select(item => item.key));
+        Assert.All(english.Concat(polish), item => Assert.NotEmpty(item.value));
+    }
+
+    [Theory]
+    [InlineData(0, "pl", 2, "Noc")]
+    [InlineData(0, "de", 1, "Night")]
+    [InlineData(2, "en", 2, "Noc")]
+    [InlineData(9, "pl", 9, "Night")]
+    public void TheStoredLanguageHoldsOverTheSystems(int stored, string system, int storedAfter, string night)
+    {
+        using var game = CoreStage.Start(() => PreferenceKeys.Language.Value = stored, system);
+
+        Assert.Equal((storedAfter, night), (PreferenceKeys.Language.Value, LocalizationManager.Text("Night")));
+    }
+
+    [Fact]
+    public void AMissedLookupShowsTheFallbackAndFailsThePlaytest()
+    {
+        var game = CoreStage.Start();
+
+        Assert.Equal("Localized text not found", LocalizationManager.Text("night"));
+        Assert.Contains("night", Assert.Throws<PlaytestException>(game.Dispose).Message);
+    }
+}

@@ -1,0 +1,58 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Tests.Game.Core;
+
+public class SavedValueTests
+{
+    [Fact]
+    public void KeysWithNumbersKeepTheSpellingOfExistingSaves()
+    {
+        Assert.Equal("Level_753", CarKeys.Level(7, 5, 3).Name);
+        Assert.Equal("Car Max Combo3", StatisticsKeys.Car(3).MaxCombo.Name);
+        Assert.Equal("Christmass 264", GiftKeys.PresentTaken(26, 4).Name);
+        Assert.Equal("Nitrous Power 2", CarKeys.NitrousPower(2).Name);
+        Assert.Equal(
+            "Map Score DeadValley_01205", RunKeys.BestScore(SceneNames.Desert, RidingMode.Both, TrafficDensity.Small, 5).Name);
+    }
+
+    [Theory]
+    [InlineData(99999, 7, 50, 101, 140)]
+    [InlineData(-3, 0, 0, 1, 90)]
+    public void StoredNumbersOutOfRangeReadAsTheNearestValidOnes(int stored, int car, int level, int mission, float topSpeed)
+    {
+        using var game = CoreStage.Start();
+        foreach (string key in (string[])["Current Car", "PlayerLevel", "MissionID", "Level_002", "FirstModInt 0", "ModeInt"])
+            game.Engine.Stores.Progress.Set(key, stored);
+
+        var data = VehicleStats.Instance;
+        Assert.Equal((car, level, mission), (data.CurrentCar.Car, ProfileKeys.Level.Value, data.CurrentMission.storyID));
+        Assert.Equal(topSpeed, data.vehicleStatsData[0][RawStat.TopSpeed].Value);
+        Assert.Null(CarKeys.Slot(0, 0).Value);
+        Assert.Equal(RidingMode.Both, RunKeys.Mode.Or(RidingMode.Both));
+    }
+
+    [Fact]
+    public void TheWalletPaysInFullOrNotAtAllAndNeverOverflows()
+    {
+        using var game = CoreStage.Start(() => Wallet.Balance = new Price(100, 5));
+
+        Assert.False(Wallet.TryPay(new Price(100, 6)));
+        Assert.True(Wallet.TryPay(new Price(100, 2)));
+        Assert.Equal(new Price(0, 3), Wallet.Balance);
+
+        Wallet.Add(money: -1, gems: int.MaxValue);
+        Assert.Equal(new Price(0, int.MaxValue), Wallet.Balance);
+    }
+
+    [Theory]
+    [InlineData(999, 0, 0.999f)]
+    [InlineData(1000, 1, 0)]
+    [InlineData(563000, 46, 0)]
+    [InlineData(662500, 50, 1)]
+    [InlineData(9000000, 50, 1)]
+    public void ExperienceGivesTheLevelAndItsBar(float experience, int level, float fill)
+    {
+        Assert.Equal(level, PlayerLevels.LevelAt(experience));
+        Assert.Equal(fill, PlayerLevels.BarFill(level, experience), 0.0001f);
+    }
+}
