@@ -86,6 +86,7 @@ public sealed class Engine : IDisposable
             listener.OnQuit();
 
         Stores.EndFrame();
+        Physics.Dispose();
         current = null;
     }
 }

@@ -1,0 +1,68 @@
+namespace Korvell.Platform.Vehicles;
+
+/// <summary>
+/// Engine, turbo and automatic gearbox of an arcade car. The gears are spread over the car's own top speed,
+/// so a slow saloon works through them as a racer does.
+/// </summary>
+public sealed class Drivetrain
+{
+    public const float IdleRpm = 1000;
+    public const float RedLineRpm = 7000;
+
+    /// <summary>Pull grows with the root of torque: six times the torque is thrilling, six times the pull is not drivable.</summary>
+    private const float PullPerRootTorque = 0.52f;
+    private const float BoostGain = 0.9f;
+    private const float TurboGain = 0.18f;
+    private const float TurboSpoolSeconds = 1.2f;
+    private const float DownshiftPoint = 0.85f;
+    private const float RevResponse = 12;
+
+    /// <summary>Each gear's highest speed as a share of the top speed, and how hard it pulls.</summary>
+    private static readonly (float Reach, float Pull)[] Gears = [(0.26f, 1.5f), (0.45f, 1.2f), (0.65f, 1), (0.84f, 0.85f), (1.12f, 0.75f)];
+
+    private float shiftTimeLeft;
+    private float turboPressure;
+
+    public float Torque { get; set; } = 150;
+
+    /// <summary>In km/h. Above it the engine gives no drive.</summary>
+    public float TopSpeed { get; set; } = 150;
+
+    /// <summary>The seconds without drive that a change up takes.</summary>
+    public float ShiftDelay { get; set; } = 0.2f;
+
+    public bool HasTurbo { get; set; }
+
+    public bool IsRunning { get; set; } = true;
+
+    /// <summary>Counted from 0.</summary>
+    public int Gear { get; private set; }
+
+    public float Rpm { get; private set; } = IdleRpm;
+
+    /// <summary>Runs one physics step and returns the acceleration asked of the tyres, in m/s².</summary>
+    internal float Step(float speed, float gas, float boost, float seconds)
+    {
+        float pace = speed / TopSpeed;
+        Shift(pace, seconds);
+        float revs = float.Lerp(IdleRpm, RedLineRpm, MathF.Min(1, pace / Gears[Gear].Reach));
+        Rpm = float.Lerp(Rpm, IsRunning ? revs : 0, MathF.Min(1, RevResponse * seconds));
+
+        // Boost keeps pulling through a gear change.
+        float throttle = IsRunning && (shiftTimeLeft <= 0 || boost > 0) ? gas : 0;
+        turboPressure = float.Lerp(turboPressure, HasTurbo ? throttle : 0, seconds / TurboSpoolSeconds);
+        if (pace > 1)
+            return 0;
+        float extra = 1 + BoostGain * boost + TurboGain * turboPressure;
+        return throttle * PullPerRootTorque * MathF.Sqrt(Torque) * Gears[Gear].Pull * extra;
+    }
+
+    private void Shift(float pace, float seconds)
+    {
+        shiftTimeLeft -= seconds;
+        if (Gear < Gears.Length - 1 && pace > Gears[Gear].Reach)
+            (Gear, shiftTimeLeft) = (Gear + 1, ShiftDelay);
+        else if (Gear > 0 && pace < Gears[Gear - 1].Reach * DownshiftPoint)
+            Gear--;
+    }
+}

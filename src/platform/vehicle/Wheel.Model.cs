@@ -1,0 +1,23 @@
+namespace Korvell.Platform.Vehicles;
+
+public sealed partial class Wheel
+{
+    private (Vector3 Position, Quaternion Rotation) modelAtRest;
+    private float spin;
+
+    protected override void OnFrame()
+    {
+        if (Model is null || !body.IsAwake)
+            return;
+        spin = (spin + rollingSpeed / Radius * Time.Delta) % MathF.Tau;
+        var turn = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(SteerAngle), spin, 0);
+        Model.LocalPosition = modelAtRest.Position + Vector3.UnitY * ((0.5f - Travel) * SuspensionDistance);
+        Model.LocalRotation = turn * modelAtRest.Rotation;
+    }
+
+    private void RememberModel()
+    {
+        if (Model is not null)
+            modelAtRest = (Model.LocalPosition, Model.LocalRotation);
+    }
+}
