@@ -1,7 +1,7 @@
 namespace Korvell.Platform.Graphics;
 
 /// <summary>Looks along its object's +z.</summary>
-public sealed partial class Camera : Behaviour
+public sealed class Camera : Behaviour
 {
     /// <summary>The vertical angle of view in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -19,6 +19,9 @@ public sealed partial class Camera : Behaviour
     /// <summary>The texture that the camera draws into instead of the screen.</summary>
     public CameraTexture? Target { get; set; }
 
+    /// <summary>A plain colour to draw behind everything in place of the sky.</summary>
+    public Colour? Background { get; set; }
+
     /// <summary>How far each layer is drawn; 0 means up to the far plane.</summary>
     public float[] CullDistances { get; set; } = new float[LayerSet.Count];
 
@@ -26,6 +29,20 @@ public sealed partial class Camera : Behaviour
 
     /// <summary>What the camera sees, with the camera itself at the origin.</summary>
     public Frustum Frustum => new(Owner.Rotation, HalfExtentAt(0), HalfExtentAt(1) - HalfExtentAt(0), Near, Far);
+
+    /// <summary>From world axes with the camera at the origin to clip space, where depth runs from −1 to 1.</summary>
+    public Matrix4x4 ViewProjection
+    {
+        get
+        {
+            var (extent, depth) = (HalfExtentAt(1), Far - Near);
+            var projection = Matrix4x4.CreateScale(1 / extent.X, 1 / extent.Y, 1);
+            (projection.M33, projection.M43, projection.M34, projection.M44) = OrthographicSize is null
+                ? ((Far + Near) / depth, -2 * Far * Near / depth, 1, 0)
+                : (2 / depth, -(Far + Near) / depth, 0, 1);
+            return Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation)) * projection;
+        }
+    }
 
     /// <summary>The ray through a point of the screen, in pixels from the bottom left.</summary>
     public Ray RayThrough(Vector2 screenPoint)

@@ -1,13 +1,21 @@
 namespace Korvell.Platform.Graphics;
 
 /// <summary>Everything in the loaded scenes that can be drawn. A renderer only reads it.</summary>
-public sealed partial class GraphicsWorld
+public sealed class GraphicsWorld
 {
     private readonly List<ViewSensor> pendingSensors = [];
     private readonly List<(PrecisePoint Eye, Frustum Frustum)> views = [];
+    private readonly Atmosphere clearDay = new();
 
     public Registry<MeshView> MeshViews { get; } = new();
     public Registry<Camera> Cameras { get; } = new();
+    public Registry<Light> Lights { get; } = new();
+    public Registry<SpriteSource> SpriteSources { get; } = new();
+    public Registry<Wind> Winds { get; } = new();
+    public Quality Quality { get; } = new();
+
+    /// <summary>The atmosphere that was enabled last, or a clear day.</summary>
+    public Atmosphere Atmosphere => Atmospheres.Count > 0 ? Atmospheres[^1] : clearDay;
 
     /// <summary>The camera whose picture fills the screen.</summary>
     public Camera? MainCamera
@@ -25,6 +33,7 @@ public sealed partial class GraphicsWorld
         }
     }
 
+    internal List<Atmosphere> Atmospheres { get; } = [];
     internal Registry<ViewSensor> Sensors { get; } = new();
 
     internal void UpdateVisibility()

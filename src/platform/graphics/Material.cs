@@ -28,6 +28,15 @@ public sealed class Material(Shading shading = Shading.Lit, Blending blending = 
     public const string RimPower = "_RimPower";
     public const string Cutoff = "_Cutoff";
 
+    /// <summary>The share of the fog that it takes, from 0 to 1; less than 1 keeps a far skyline in sight.</summary>
+    public const string MaxFog = "_MaxFog";
+
+    /// <summary>The share of the scene's snow that settles on it, from 0 to 1.</summary>
+    public const string SnowCover = "_SnowCover";
+
+    /// <summary>A colour of light that it gives off, on top of what it reflects.</summary>
+    public const string Emission = "_Emission";
+
     private readonly Dictionary<string, Colour> colours = [];
     private readonly Dictionary<string, float> numbers = [];
 

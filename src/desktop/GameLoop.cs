@@ -1,0 +1,38 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Korvell.Desktop;
+
+/// <summary>Input, a step and a picture, over and over, until the player leaves.</summary>
+internal sealed class GameLoop(Engine engine, GameWindow window)
+{
+    private readonly WindowInput input = new(engine.Input);
+    private readonly FramePacer pacer = new();
+    private volatile bool interrupted;
+
+    public void Run()
+    {
+        // Being told to end is quitting like any other, so that what is unsaved is still written.
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+
+        long frameStart = Stopwatch.GetTimestamp();
+        while (!interrupted && !engine.QuitRequested && !window.CloseRequested)
+        {
+            input.Poll();
+            if (input.FullScreenRequested)
+                Raylib.ToggleBorderlessWindowed();
+
+            engine.Display.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            long now = Stopwatch.GetTimestamp();
+            engine.Step((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
+            frameStart = now;
+
+            pacer.Follow(engine.Graphics.Quality);
+            window.Draw(engine);
+        }
+    }
+
+    private void Interrupt(PosixSignalContext signal) => signal.Cancel = interrupted = true;
+}

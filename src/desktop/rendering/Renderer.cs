@@ -1,0 +1,75 @@
+using Korvell.Desktop.Gpu;
+
+namespace Korvell.Desktop.Rendering;
+
+/// <summary>Draws an engine's frame: the cameras' textures, the main camera's world, its effects, then the UI.</summary>
+internal sealed class Renderer
+{
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    private readonly TextureCache textures = new();
+    private readonly FrameTarget world = new(hasDepth: true);
+    private readonly SceneView view = new();
+    private readonly DrawList drawList = new();
+    private readonly SpritePass sprites = new();
+    private readonly ShadowPass shadows;
+    private readonly SurfacePass surfaces;
+    private readonly SkyPass sky;
+    private readonly EffectsPass effects;
+
+    public Renderer()
+    {
+        var screen = new ScreenTriangle();
+        shadows = new ShadowPass(meshes);
+        surfaces = new SurfacePass(meshes, textures, shadows);
+        sky = new SkyPass(screen);
+        effects = new EffectsPass(screen);
+    }
+
+    /// <summary>How many meshes and triangles the last camera drew.</summary>
+    public (int Meshes, int Triangles) Load => (drawList.Solid.Length + drawList.Blended.Length, drawList.Triangles);
+
+    public void Draw(Engine engine)
+    {
+        foreach (var camera in engine.Graphics.Cameras)
+        {
+            if (camera.Target is { } texture)
+                DrawWorld(engine, camera, textures.TargetOf(texture), texture.Width, texture.Height);
+        }
+
+        var display = engine.Display;
+        if (engine.Graphics.MainCamera is { } main)
+        {
+            var size = display.Size * Math.Clamp(engine.Graphics.Quality.RenderScale, 0.1f, 1);
+            DrawWorld(engine, main, world, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+            effects.Draw(world, main.Owner.Get<CameraEffects>(), display);
+        }
+        else
+        {
+            FrameTarget.BindWindow(display.Width, display.Height);
+            RasterState.Clear(Colour.Black);
+        }
+
+        RasterState.ForUi(testsDepth: false);
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    private void DrawWorld(Engine engine, Camera camera, FrameTarget target, int width, int height)
+    {
+        view.Aim(engine, camera);
+        drawList.Collect(view);
+        if (view.Shadows != ShadowKind.None)
+            shadows.Draw(view, drawList.Casters);
+
+        target.Bind(width, height);
+        RasterState.Clear(camera.Background ?? Colour.Black);
+        surfaces.Begin(view);
+        surfaces.Draw(view, drawList.Solid);
+        if (camera.Background is null)
+            sky.Draw(view);
+
+        surfaces.Draw(view, drawList.Blended);
+        sprites.Draw(view);
+        RasterState.ForUi(testsDepth: true);
+    }
+}

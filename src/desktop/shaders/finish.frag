@@ -1,0 +1,66 @@
+// The one full-screen pass that the default settings need: edge smoothing, bloom, grading and vignette together.
+in vec2 uv;
+
+uniform sampler2D image;
+uniform sampler2D bloom;
+uniform sampler2D lookup;
+uniform vec2 size;
+uniform vec3 selectiveFrom;
+uniform vec3 selectiveTo;
+
+out vec4 pixel;
+
+const vec3 Luma = vec3(0.3, 0.59, 0.11);
+
+vec3 fetch(vec2 texel)
+{
+    return texelFetch(image, ivec2(clamp(texel, vec2(0.0), size - 1.0)), 0).rgb;
+}
+
+// Finds the direction of the edge from four neighbours and blurs along it, never across.
+vec3 smoothed(vec3 centre, vec2 texel)
+{
+    float west = dot(fetch(texel - vec2(1.0, 0.0)), Luma);
+    float east = dot(fetch(texel + vec2(1.0, 0.0)), Luma);
+    float south = dot(fetch(texel - vec2(0.0, 1.0)), Luma);
+    float north = dot(fetch(texel + vec2(0.0, 1.0)), Luma);
+    float contrast = max(max(west, east), max(south, north)) - min(min(west, east), min(south, north));
+
+    vec2 along = vec2(south - north, east - west);
+    along *= inversesqrt(dot(along, along) + 1e-6) * 0.8 / size;
+    vec3 blurred = (textureLod(image, uv + along, 0.0).rgb + textureLod(image, uv - along, 0.0).rgb) * 0.5;
+    return mix(centre, blurred, clamp(contrast * 14.0 - 0.4, 0.0, 0.85));
+}
+
+void main()
+{
+#ifdef SCALED
+    vec3 colour = textureLod(image, uv, 0.0).rgb;
+#else
+    vec3 colour = texelFetch(image, ivec2(gl_FragCoord.xy), 0).rgb;
+#endif
+#ifdef FXAA
+    colour = smoothed(colour, uv * size);
+#endif
+#ifdef BLOOM
+    colour = 1.0 - (1.0 - colour) * (1.0 - textureLod(bloom, uv, 0.0).rgb);
+#endif
+    float luma = dot(colour, Luma);
+#ifdef LOOKUP
+    colour += (texelFetch(lookup, ivec2(luma * 255.0, 0), 0).rgb - 0.5) * 0.25;
+#endif
+#ifdef CURVES
+    colour = clamp(mix(vec3(luma), colour, 1.12), 0.0, 1.0);
+    colour = mix(colour, colour * colour * (3.0 - 2.0 * colour), 0.22);
+#endif
+#ifdef SELECTIVE
+    float match = clamp(1.0 - distance(colour, selectiveFrom) * 2.2, 0.0, 1.0);
+    colour = mix(mix(colour, luma * vec3(0.9, 1.0, 1.18), 0.55), selectiveTo, match * 0.3);
+#endif
+#ifdef VIGNETTE
+    vec2 fromCentre = uv - 0.5;
+    float outward = dot(fromCentre, fromCentre);
+    colour *= 1.0 - outward * (0.2 + outward * 0.95);
+#endif
+    pixel = vec4(colour, 1.0);
+}

@@ -1,0 +1,58 @@
+using Korvell.Desktop.Rendering;
+using Korvell.Game;
+using Raylib_cs;
+
+namespace Korvell.Desktop;
+
+/// <summary>The native window and the renderer that draws into it. A process has one at a time.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 360;
+
+    private readonly Renderer renderer = new();
+    private Engine? lastDrawn;
+
+    private GameWindow()
+    {
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <inheritdoc cref="Renderer.Load"/>
+    public (int Meshes, int Triangles) Load => renderer.Load;
+
+    public static GameWindow Open(int width, int height)
+    {
+        NativeLog.Install();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, KorvellGame.Title);
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        return new GameWindow();
+    }
+
+    /// <summary>Shows the engine's present state, and collects the input that has arrived since the last call.</summary>
+    public void Draw(Engine engine)
+    {
+        lastDrawn = engine;
+        Raylib.BeginDrawing();
+        renderer.Draw(engine);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Saves the picture of the engine that was drawn last, as a PNG file.</summary>
+    public void Capture(string path)
+    {
+        // What has been shown can no longer be read back, so it is drawn again.
+        Raylib.BeginDrawing();
+        renderer.Draw(lastDrawn ?? throw new InvalidOperationException("Nothing has been drawn yet."));
+        var picture = Raylib.LoadImageFromScreen();
+        bool saved = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        if (!saved)
+            throw new IOException($"Could not write {path}.");
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+}
