@@ -25,11 +25,10 @@ internal static class RasterState
 
     public static void Premultiplied() => Blend(One, InverseSourceAlpha, One, InverseSourceAlpha);
 
-    /// <summary>What Raylib's own drawing, which the UI uses, expects to find.</summary>
     public static void ForUi(bool testsDepth)
     {
-        Rlgl.SetBlendMode(BlendMode.Alpha);
-        Set(blends: true, testsDepth, writesDepth: false);
+        Premultiplied();
+        Switch(testsDepth, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);
     }
 
     /// <summary>Hides the backs of triangles. The engine's fronts are clockwise, unless seen in a mirror.</summary>

@@ -1,4 +1,5 @@
 using Korvell.Desktop.Gpu;
+using Korvell.Desktop.Ui;
 
 namespace Korvell.Desktop.Rendering;
 
@@ -15,6 +16,7 @@ internal sealed class Renderer
     private readonly SurfacePass surfaces;
     private readonly SkyPass sky;
     private readonly EffectsPass effects;
+    private readonly UiRenderer ui;
 
     public Renderer()
     {
@@ -23,6 +25,7 @@ internal sealed class Renderer
         surfaces = new SurfacePass(meshes, textures, shadows);
         sky = new SkyPass(screen);
         effects = new EffectsPass(screen);
+        ui = new UiRenderer(textures);
     }
 
     /// <summary>How many meshes and triangles the last camera drew.</summary>
@@ -50,6 +53,7 @@ internal sealed class Renderer
         }
 
         RasterState.ForUi(testsDepth: false);
+        ui.Draw(engine, display.Width, display.Height);
         meshes.EndFrame();
         textures.EndFrame();
     }
@@ -71,5 +75,6 @@ internal sealed class Renderer
         surfaces.Draw(view, drawList.Blended);
         sprites.Draw(view);
         RasterState.ForUi(testsDepth: true);
+        ui.DrawWorld(engine, camera, view.ViewProjection);
     }
 }

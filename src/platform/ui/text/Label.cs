@@ -1,0 +1,119 @@
+namespace Korvell.Platform.Ui;
+
+/// <summary>A text that shrinks to fit its rectangle. Parts of it can be coloured with &lt;color=#rrggbb&gt; tags.</summary>
+public sealed partial class Label : Graphic, IHasContent
+{
+    private const float ShrinkStep = 0.95f;
+
+    private readonly TextBlock block = new();
+    private (string?, Typeface?, float, bool, bool) read;
+    private float brokenFor;
+    private float naturalWidth;
+    private (Vector2 Room, float Size, float Result) fitted;
+
+    public string Text { get; set; } = "";
+
+    public float Size { get; set; } = 32;
+
+    /// <summary>The share of its size that the text may shrink to.</summary>
+    public float LeastScale { get; set; } = 0.55f;
+
+    public Typeface Face { get; set; } = Typeface.Medium;
+
+    /// <summary>Where the text lies in its rectangle, as an <see cref="Anchor"/>.</summary>
+    public Vector2 Align { get; set; } = Anchor.Centre;
+
+    public bool Wraps { get; set; }
+
+    public bool Capitals { get; set; }
+
+    /// <summary>Extra room between letters, as a share of the size.</summary>
+    public float Tracking { get; set; }
+
+    /// <summary>Off for what a player has typed, which is shown as it is.</summary>
+    public bool ReadsTags { get; set; } = true;
+
+    /// <summary>A soft dark edge that keeps the text readable over any picture.</summary>
+    public bool Halo { get; set; }
+
+    /// <summary>The text without its tags.</summary>
+    public string PlainText
+    {
+        get
+        {
+            var plain = new TextBlock();
+            plain.Read(Text, Face, 0, capitals: false, ReadsTags);
+            return string.Concat(plain.Letters.Select(letter => letter.Value));
+        }
+    }
+
+    /// <summary>Whether the text sticks out of its rectangle even at its least size.</summary>
+    public bool Overflows => !Fits(Rect.ActualSize, FittedSize(Rect.ActualSize));
+
+    public float ContentWidth()
+    {
+        ReadText();
+        return naturalWidth * Size;
+    }
+
+    public float ContentHeight(float width) => Broken(width, Size).Lines.Count * Typeface.LineHeight * Size;
+
+    /// <summary>The part of the rectangle that the lines cover, from the last baseline to the top of the first capitals.</summary>
+    internal Area Ink(Vector2 room)
+    {
+        var size = FittedSize(room);
+        var lines = Broken(room.X, size).Lines.Count;
+        var box = new Vector2(block.Width, lines * Typeface.LineHeight) * size;
+        var corner = (room - box) * Align;
+        var leading = new Vector2(0, (Typeface.LineHeight - Typeface.CapHeight) / 2 * size);
+        return new Area(corner + leading, corner + box - leading);
+    }
+
+    private float FittedSize(Vector2 room)
+    {
+        ReadText();
+        if (fitted.Room != room || fitted.Size != Size)
+        {
+            var size = Size;
+            while (!Fits(room, size) && size * ShrinkStep >= Size * LeastScale && size > 1)
+            {
+                size *= ShrinkStep;
+            }
+
+            fitted = (room, Size, size);
+        }
+
+        return fitted.Result;
+    }
+
+    private bool Fits(Vector2 room, float size)
+    {
+        var height = ((Broken(room.X, size).Lines.Count - 1) * Typeface.LineHeight + 1) * size;
+        return block.Width * size <= room.X + 0.5f && height <= room.Y + 0.5f;
+    }
+
+    private TextBlock Broken(float width, float size)
+    {
+        ReadText();
+        var room = Wraps ? width / size : float.MaxValue;
+        if (room != brokenFor)
+        {
+            block.Break(brokenFor = room);
+        }
+
+        return block;
+    }
+
+    private void ReadText()
+    {
+        var wanted = (Text, Face, Tracking, Capitals, ReadsTags);
+        if (read != wanted)
+        {
+            read = wanted;
+            block.Read(Text, Face, Tracking, Capitals, ReadsTags);
+            block.Break(brokenFor = float.MaxValue);
+            naturalWidth = block.Width;
+            fitted = default;
+        }
+    }
+}
