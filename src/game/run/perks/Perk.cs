@@ -1,0 +1,21 @@
+using Korvell.Game.Core;
+using Korvell.Game.VehicleTables;
+
+namespace Korvell.Game.Run;
+
+/// <summary>An ability that comes with a level of one of the car's raw stats.</summary>
+public sealed record Perk(RawStat Stat, int Level)
+{
+    public static readonly Perk Regeneration = new(RawStat.Health, 8);
+    public static readonly Perk FullRegeneration = new(RawStat.Health, 9);
+    public static readonly Perk ToughLights = new(RawStat.Armour, 4);
+    public static readonly Perk UnbreakableLights = new(RawStat.Armour, 7);
+    public static readonly Perk Shield = new(RawStat.Armour, 9);
+    public static readonly Perk CruiseControl = new(RawStat.TopSpeed, 8);
+    public static readonly Perk QuickShift = new(RawStat.EngineTorque, 7);
+    public static readonly Perk Turbo = new(RawStat.EngineTorque, 8);
+    public static readonly Perk InstantBrake = new(RawStat.BrakeTorque, 7);
+    public static readonly Perk BrakeRefillOnRevive = new(RawStat.BrakeTorque, 9);
+
+    public bool IsOn(StatsForVehicle car) => car[Stat].Level >= Level;
+}
