@@ -12,6 +12,9 @@ public sealed partial class SceneObject(string name)
     public string Name { get; set; } = name;
     public string? Tag { get; set; }
 
+    /// <summary>A note that the object never moves.</summary>
+    public bool IsStatic { get; set; }
+
     public int Layer
     {
         get;

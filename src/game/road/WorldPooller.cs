@@ -1,0 +1,81 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Road;
+
+/// <summary>Lays the endless road ahead of the car, one group of a piece and its two shoulders at a time, and asks for its traffic.</summary>
+public sealed partial class WorldPooller : Behaviour
+{
+    public const float PieceLength = 48;
+    public const float LaidAhead = 400;
+
+    public static readonly Vector3 StandardOffset = new(12, 0, PieceLength);
+
+    private static readonly EngineLocal<bool> Stopped = new();
+
+    private Vector3 offset = StandardOffset;
+    private int minDensity;
+    private int maxDensity;
+
+    /// <summary>Asks for a number of cars for the group at a position.</summary>
+    public event Action<int, Vector3>? TrafficWanted;
+
+    /// <summary>Set while a run is being left: road and traffic then stay where they are.</summary>
+    public static bool stopEverything
+    {
+        get => Stopped.Value;
+        set => Stopped.Value = value;
+    }
+
+    public required RoadPools Pools { get; init; }
+
+    /// <summary>The player's car. Nothing is laid without it.</summary>
+    public SceneObject? targetObject { get; set; }
+
+    /// <summary>Where the next group goes.</summary>
+    public Vector3 straightPos { get; private set; } = new(0, 0, -PieceLength);
+
+    public void InstantiateStart() => InstantiateRoad(1);
+
+    public void InstantiateRoad(int howManyCars)
+    {
+        if (runTunnels || TryStartTunnel())
+            SetStraightTunnel();
+        else
+            SetStraight();
+
+        TrafficWanted?.Invoke(howManyCars, straightPos);
+        straightPos += Vector3.UnitZ * offset.Z;
+    }
+
+    protected override void OnStart()
+    {
+        stopEverything = false;
+        (minDensity, maxDensity) = RunKeys.Traffic.Or(TrafficDensity.Medium) switch
+        {
+            TrafficDensity.Small => (0, 2),
+            TrafficDensity.Medium => (2, 4),
+            _ => (2, 6),
+        };
+    }
+
+    protected override void OnFrame()
+    {
+        if (targetObject?.Position.Z > straightPos.Z - LaidAhead && Pools.rightShoulder.Children.Count > 0)
+            InstantiateRoad(Dice.Int(minDensity, maxDensity));
+    }
+
+    private void LayGroup(SceneObject roadPool, SceneObject rightPool, SceneObject leftPool)
+    {
+        offset = Lay(roadPool, straightPos).Get<SpawnOffset>()?.offset ?? StandardOffset;
+        Lay(rightPool, straightPos);
+        Lay(leftPool, straightPos - Vector3.UnitX * offset.X);
+    }
+
+    // The last child is the piece that came back most recently, and is spared so that it does not show twice running.
+    private static SceneObject Lay(SceneObject pool, Vector3 position)
+    {
+        var piece = pool.Children[Dice.Int(0, pool.Children.Count - 1)];
+        piece.Require<RoadMoving>().LayAt(position);
+        return piece;
+    }
+}
