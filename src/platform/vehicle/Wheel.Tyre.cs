@@ -20,6 +20,9 @@ public sealed partial class Wheel
     /// <summary>The rate, per second, at which a sideways slide dies away while the tyre holds.</summary>
     public float Stiffness { get; set; } = 40;
 
+    /// <summary>The tyre drives and brakes, but lets the car be moved sideways.</summary>
+    public bool SlidesFreely { get; set; }
+
     /// <summary>How hard the tyre scrubs, from 0 to 1: the measure of its marks, smoke and squeal.</summary>
     public float Skid { get; private set; }
 
@@ -31,7 +34,7 @@ public sealed partial class Wheel
         var sideways = Vector3.Cross(ground.Normal, ahead);
         var lever = arm - up * (restingArm.Y + LeanLever);
         var velocity = VelocityAt(lever);
-        float slide = Vector3.Dot(velocity, sideways);
+        float slide = SlidesFreely ? 0 : Vector3.Dot(velocity, sideways);
         rollingSpeed = Vector3.Dot(velocity, ahead);
 
         // All of these are accelerations of this wheel's share of the car.

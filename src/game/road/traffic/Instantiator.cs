@@ -1,0 +1,81 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Road;
+
+/// <summary>Puts idle traffic cars on the lanes of each newly laid stretch of road, facing as the riding mode says.</summary>
+public sealed class Instantiator : Behaviour
+{
+    private const float SpawnHeight = 0.4f;
+    private const float Spacing = 8;
+    private const float GroupLength = 48;
+    private const float SecondsBetweenCars = 0.1f;
+    private const int MostProbes = 6;
+
+    /// <summary>A car that would land on another, or on nothing, is put under the road, and falls back into the pool.</summary>
+    private const float UnderTheRoad = -5;
+    private const float LongestDrop = 50;
+
+    private static readonly LayerSet LaneUsers = LayerSet.Of(Layers.Traffic, Layers.PlayerCar);
+
+    private RidingMode mode;
+
+    /// <summary>The x of each lane, left to right. With traffic both ways the first two are oncoming.</summary>
+    public static IReadOnlyList<float> lanes { get; } = [-9, -7, -5, -3];
+
+    public required Inventory myInv { get; init; }
+
+    /// <summary>Returns at once; the cars follow one by one.</summary>
+    public void InstantiateNewCar(int howManyCars, Vector3 newRoadPos) => Scheduler.Start(NewCarIntoWorld(howManyCars, newRoadPos.Z));
+
+    protected override void OnCreate()
+    {
+        mode = RunKeys.Mode.Or(RidingMode.Both);
+        Owner.Get<WorldPooller>()?.TrafficWanted += InstantiateNewCar;
+    }
+
+    private static bool CheckSpawnCarRayFront(Vector3 place) => IsFree(place, ahead: 16, length: 23);
+
+    private static bool CheckSpawnCarRayBack(Vector3 place) => IsFree(place, ahead: 6, length: 13);
+
+    private static bool IsFree(Vector3 place, float ahead, float length) =>
+        !Engine.Physics.CastRay(place + Vector3.UnitZ * ahead, -Vector3.UnitZ, length, LaneUsers, out _);
+
+    private static float GroundOffset(Vector3 place)
+    {
+        if (Engine.Physics.OverlapSphere(place, Spacing / 2, LaneUsers).Exists(car => MathF.Abs(car.Owner.Position.X - place.X) < 1.5f))
+            return UnderTheRoad;
+        return Engine.Physics.CastRay(place, -Vector3.UnitY, 10, LayerSet.All, out var ground)
+            ? -MathF.Max(0, ground.Distance - SpawnHeight)
+            : -LongestDrop;
+    }
+
+    private IEnumerator<Wait> NewCarIntoWorld(int howManyCars, float groupZ)
+    {
+        for (int i = 0; i < howManyCars && !IsDestroyed; i++)
+        {
+            if (myInv.DrawCar() is { } car)
+            {
+                Place(car, lane: Dice.Int(0, lanes.Count), z: groupZ + Spacing * i - GroupLength);
+                yield return Wait.Seconds(SecondsBetweenCars);
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+
+    private void Place(SceneObject car, int lane, float z)
+    {
+        bool oncoming = mode == RidingMode.Backward || (mode == RidingMode.Both && lane < lanes.Count / 2);
+        var place = new Vector3(lanes[lane], SpawnHeight, z);
+        for (int probes = mode == RidingMode.Both ? 1 : MostProbes; probes > 0; probes--)
+        {
+            place.Z += Spacing;
+            if (oncoming ? CheckSpawnCarRayBack(place) : CheckSpawnCarRayFront(place))
+                break;
+        }
+
+        car.Require<simpleCarCont>().ChangeSpawn(GroundOffset(place));
+        car.SetPose(place, Rotations.Euler(0, oncoming ? 180 : 0, 0));
+        car.Active = true;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Korvell.Game.Road;
+
+// From the pool onto the road and back.
+public sealed partial class simpleCarCont
+{
+    private const float FallenBelow = -7;
+    private const float WreckClearedFrom = 50;
+    private const float WreckRoll = 40;
+
+    /// <summary>The speed in km/h with which a trip starts at most; the rest is gained on the road.</summary>
+    private const float FastestStart = 43;
+
+    private float spawnOffset;
+    private bool hasLeftView;
+
+    /// <summary>The car's key in the registry of idle cars.</summary>
+    public required int instanceId { get; init; }
+
+    public required CarMoving Pool { get; init; }
+
+    public required SceneObject playerCamera { get; init; }
+
+    public required ViewSensor View { get; init; }
+
+    /// <summary>Sets the height at which the next trip starts.</summary>
+    public void ChangeSpawn(float offset) => spawnOffset = offset;
+
+    protected override void OnCreate()
+    {
+        View.Disappeared += ReturnToPool;
+        Park();
+    }
+
+    protected override void OnEnable()
+    {
+        (hasLeftView, isBraking, dazedUntil) = (false, false, 0);
+        topSpeed = tripSpeed = Dice.Real(minTopSpeed, maxTopSpeed);
+        (laneX, IsOncoming) = (Owner.Position.X, Owner.Forward.Z < 0);
+        Owner.Position = Owner.Position with { Y = spawnOffset };
+        Owner.SetParent(Pool.alreadyInGameRoot, keepWorldPose: true);
+        Pool.myInstantiator.RemoveItem(instanceId);
+
+        rb.IsKinematic = false;
+        rb.Wake();
+        rb.Velocity = Owner.Forward * MathF.Min(topSpeed, FastestStart) / PhysicsWorld.KphPerMetreASecond;
+        Lamps.ReNewLights(IsOncoming);
+    }
+
+    private bool IsLost(float distanceToPlayer) => hasLeftView || Owner.Position.Y < FallenBelow
+        || (distanceToPlayer >= WreckClearedFrom && MathF.Abs(Rotations.Signed(Owner.Rotation.ToEuler().Z)) > WreckRoll);
+
+    /// <summary>While time stands still the car only halts; it leaves in the first frame in which time runs again.</summary>
+    private void ReturnToPool()
+    {
+        if (WorldPooller.stopEverything)
+            return;
+        (rb.IsKinematic, hasLeftView) = (true, true);
+        if (Time.Scale > 0)
+            Park();
+    }
+
+    private void Park()
+    {
+        Owner.Active = false;
+        Owner.SetParent(Pool.mainRoot);
+        Pool.myInstantiator.AddItems(instanceId, Owner);
+    }
+}

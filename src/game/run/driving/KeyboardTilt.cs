@@ -1,0 +1,57 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Run;
+
+/// <summary>
+/// Tilts for the steering keys as a skilled hand would, in and then back. A fixed tilt sends the target point ever further
+/// ahead of the lagging car, which then slides on for metres; this keeps it just far enough out for a steady drift.
+/// </summary>
+public sealed class KeyboardTilt : Behaviour
+{
+    /// <summary>Sideways speed in m/s: this much, and this much more for each step of the sensitivity setting.</summary>
+    private const float SlowestDrift = 2;
+    private const float DriftPerSensitivity = 0.25f;
+
+    /// <summary>The steepest line across the road, as sideways speed over forward speed.</summary>
+    private const float SteepestDrift = 0.28f;
+
+    /// <summary>A slow car is slow to take up a line, so below this speed in m/s the hand overdoes it and then eases off.</summary>
+    private const float EagerBelow = 45;
+    private const float SettledDrift = 0.1f;
+    private const float SlowMotionTilt = 0.5f;
+
+    private bool isSteering;
+
+    public required simpleMove Control { get; init; }
+
+    public required CarWheelCollider Wheel { get; init; }
+
+    /// <summary>The steering keys: −1 for left, 1 for right, 0 for neither or both.</summary>
+    public static int Direction(InputState input) =>
+        (input.IsHeld(Key.D) || input.IsHeld(Key.Right) ? 1 : 0) - (input.IsHeld(Key.A) || input.IsHeld(Key.Left) ? 1 : 0);
+
+    protected override void OnPhysicsStep()
+    {
+        int direction = Control.Steering.Method == TurningMethod.Tilt ? Direction(Engine.Input) : 0;
+        if (direction == 0 && !isSteering)
+            return;
+
+        // Once the car runs straight the hand lets go, and the point holds the car to that line.
+        isSteering = direction != 0 || (Wheel.Enabled && MathF.Abs(Control.rigi.Velocity.X) + MathF.Abs(Wheel.Lead) > SettledDrift);
+        float tilt = !isSteering ? 0 : Wheel.Enabled ? TiltToDrift(direction) : direction * SlowMotionTilt;
+        Engine.Input.Tilt = new Vector3(tilt, 0, 0);
+    }
+
+    protected override void OnDisable() => Engine.Input.Tilt = Vector3.Zero;
+
+    private float TiltToDrift(int direction)
+    {
+        var velocity = Control.rigi.Velocity;
+        float speed = MathF.Max(1, velocity.Z);
+        float wanted = direction * MathF.Min(SlowestDrift + DriftPerSensitivity * Control.Steering.Sensitivity, SteepestDrift * speed);
+        float eagerness = Blend.Share(EagerBelow, 0, speed);
+        float lag = Wheel.steerDistance / speed;
+        float lead = (wanted + (wanted - velocity.X) * eagerness) * lag;
+        return Math.Clamp(Control.Steering.TiltFor((lead - Wheel.Lead) / Time.Delta), -1, 1);
+    }
+}

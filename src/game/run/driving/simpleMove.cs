@@ -1,0 +1,108 @@
+using Korvell.Game.Core;
+using Korvell.Platform.Vehicles;
+
+namespace Korvell.Game.Run;
+
+/// <summary>Puts the car's bought stats into its vehicle, and the player's gas, brake and steering each physics step.</summary>
+public sealed partial class simpleMove : Behaviour
+{
+    /// <summary>Below this speed in km/h the car always accelerates and cannot brake.</summary>
+    public const float SlowestSpeed = 25;
+
+    private float baseTorque;
+    private float nitroPower;
+
+    public required Vehicle vehicleControler { get; init; }
+
+    public required CarLights[] carLights { get; init; }
+
+    public Body rigi => vehicleControler.Body;
+
+    /// <summary>In km/h, as of this frame.</summary>
+    public float curSpeed { get; private set; }
+
+    public float topSpeed => vehicleControler.Drivetrain.TopSpeed;
+
+    /// <summary>While false the vehicle keeps the inputs it had.</summary>
+    public bool mayControl { get; set; }
+
+    public float accelValue { get; set; }
+
+    public bool brake { get; set; }
+
+    public bool useNitro { get; private set; }
+
+    /// <summary>Reads the car's stats and the control settings afresh, and takes control away until it is given again.</summary>
+    public void SetUpControls()
+    {
+        var stats = VehicleStats.Instance.CurrentCar;
+        baseTorque = stats[RawStat.EngineTorque].Value;
+        nitroPower = MathF.Max(stats[Mod.Nitro, ModStat.Factor].Value, CarKeys.NitrousPower(stats.Car).Value);
+        vehicleControler.Drivetrain.Torque = baseTorque;
+        vehicleControler.Drivetrain.TopSpeed = stats[RawStat.TopSpeed].Value;
+        vehicleControler.BrakeTorque = stats[RawStat.BrakeTorque].Value;
+        vehicleControler.Gas = accelValue = 1;
+        Steering = SteeringSettings.Load();
+        mayControl = false;
+    }
+
+    public void Breaking(bool setBrake) => brake = setBrake;
+
+    public void ButtonAccelerate(bool enabled) => accelValue = enabled ? 1 : 0;
+
+    public void Tempomat(float gasVal) => accelValue = gasVal;
+
+    public void BrakeLights(bool brak)
+    {
+        foreach (var light in carLights)
+        {
+            if (light.myLight == CarLights.lighta.brakeLight)
+                light.EnableLight(brak);
+        }
+    }
+
+    public void ApplyNitro(bool plus)
+    {
+        useNitro = plus;
+        vehicleControler.Boost = plus ? 1 : 0;
+        vehicleControler.Drivetrain.Torque = plus ? vehicleControler.Drivetrain.Torque * (1 + nitroPower / 100) : baseTorque;
+    }
+
+    /// <summary>Stops the car for good at the end of a mission, passed or not.</summary>
+    public void SlowDownAfterSuccesfullMission()
+    {
+        mayControl = false;
+        (vehicleControler.Brake, vehicleControler.Gas) = (0.5f, 0);
+        BrakeLights(true);
+        Scheduler.Start(TurnOffEngine());
+        rigi.IsKinematic = true;
+    }
+
+    protected override void OnCreate() => SetUpControls();
+
+    protected override void OnFrame() => curSpeed = rigi.Speed;
+
+    protected override void OnPhysicsStep()
+    {
+        if (!mayControl)
+            return;
+        GetInput();
+        Accelerate();
+        Brake();
+    }
+
+    private void Accelerate()
+    {
+        if (PlayerSensorHolder.tutorialEnded)
+            vehicleControler.Gas = curSpeed < SlowestSpeed || useNitro ? 1 : accelValue;
+    }
+
+    private void Brake() => vehicleControler.Brake = brake && curSpeed > SlowestSpeed ? 1 : 0;
+
+    private IEnumerator<Wait> TurnOffEngine()
+    {
+        yield return Wait.Until(() => curSpeed < 1);
+        yield return Wait.Seconds(1);
+        vehicleControler.Drivetrain.IsRunning = false;
+    }
+}

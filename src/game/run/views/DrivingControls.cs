@@ -1,0 +1,84 @@
+using Korvell.Game.Core;
+using Korvell.Game.Road;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Run.Views;
+
+/// <summary>The controls that drive the car, each with its keys. They come sized; the HUD and the settings place them.</summary>
+public sealed class DrivingControls
+{
+    private const float ButtonSize = 150;
+
+    private readonly InfoGetter relay;
+
+    public DrivingControls(InfoGetter relay, FollowPlayer camera)
+    {
+        this.relay = relay;
+        GasButton = Theme.Holdable("Gas", () => relay.AccelerateButt(true), () => relay.AccelerateButt(false),
+                Backing(), Theme.Icon("Gas").Region(0.15f, 0.15f, 0.85f, 0.85f))
+            .Sized(ButtonSize, 2 * ButtonSize).WithKey(Key.W, Key.Up).Rect;
+        GasSlider = BuildGasSlider();
+        Brake = Theme.Holdable("Brake", () => relay.BrakeCar(true), () => relay.BrakeCar(false), Face("BrakePedal"))
+            .Sized(ButtonSize, ButtonSize).WithKey(Key.S, Key.Down).Rect;
+        Arrows = BuildArrows();
+        Wheel = BuildWheel();
+        ChangeCamera = Theme.Tappable("Camera", camera.ChangeCamera, Face("Camera")).Sized(ButtonSize, ButtonSize).WithKey(Key.C).Rect;
+        Restore = Theme.Tappable("Restore", relay.RestorePlayer, Face("Restore"))
+            .Sized(ButtonSize, ButtonSize).WithKey(Key.R).Hidden().Rect;
+        ShowChosen();
+    }
+
+    public UiRect GasButton { get; }
+    public UiRect GasSlider { get; }
+    public UiRect Brake { get; }
+    public UiRect Arrows { get; }
+    public UiRect Wheel { get; }
+    public UiRect ChangeCamera { get; }
+    public UiRect Restore { get; }
+
+    private static Panel Backing() => Theme.Disc().Set(panel => panel.Radius = 28);
+
+    private static Behaviour[] Face(string icon) => [Theme.Disc(), Theme.Icon(icon).Region(0.24f, 0.24f, 0.76f, 0.76f)];
+
+    private void ShowChosen()
+    {
+        (GasButton.Visible, GasSlider.Visible) = (ControlKeys.Gas.Value == GasMode.Button, ControlKeys.Gas.Value == GasMode.Slider);
+        (Arrows.Visible, Wheel.Visible) = (ControlKeys.Turning.Value == TurningMethod.Arrows, ControlKeys.Turning.Value == TurningMethod.Wheel);
+    }
+
+    private UiRect BuildGasSlider()
+    {
+        var fill = Theme.Box(Palette.Accent, 8).Shaded(Palette.Accent, Palette.DeepAccent).Stretch().Set(bar => bar.FillFrom = FillFrom.Bottom);
+        var knob = Theme.Box(Palette.Text, 18).Sized(78, 66).With(Theme.Icon("Gas").Tinted(Palette.Ink).Stretch(8));
+        var track = Theme.Box(Palette.Track, 8).Region(0.42f, 0.16f, 0.58f, 0.85f).With(fill, knob);
+        var slider = new Slider { Vertical = true, Bar = fill, Handle = knob.Rect, Value = 1, Changed = relay.AccelerateSlider };
+        return UiTree.Node("GasSlider", slider).Sized(100, 290).With(Backing(), track).WithKey(Key.W, Key.Up)
+            .Also(new GasSliderFollower(slider, relay)).Rect;
+    }
+
+    private UiRect BuildArrows()
+    {
+        var left = Theme.Holdable("Left", null, null, Face("Left")).WithKey(Key.A, Key.Left);
+        var right = Theme.Holdable("Right", null, null, Face("Right")).WithKey(Key.D, Key.Right);
+
+        // Fingers roll from one key to the other, so letting one go hands over to the other if that is still down.
+        (left.Pressed, left.Released) = (() => relay.TurnCarLeft(true), () => relay.TurnCarRight(right.IsHeld));
+        (right.Pressed, right.Released) = (() => relay.TurnCarRight(true), () => relay.TurnCarLeft(left.IsHeld));
+        return Theme.Group("Arrows", left.Region(0, 0.03f, 0.47f, 0.97f), right.Region(0.53f, 0.03f, 1, 0.97f))
+            .Sized(2 * ButtonSize, ButtonSize);
+    }
+
+    private UiRect BuildWheel()
+    {
+        var rim = Theme.Icon("Wheel").Region(0.04f, 0.04f, 0.96f, 0.96f);
+        relay.wheelsSteering = UiTree.Node("Wheel", new RotateWheelSterring { Rim = rim.Rect }).Sized(250, 250).With(
+            Theme.Disc(), rim, Theme.KeyHint(Key.A).At(Anchor.BottomLeft), Theme.KeyHint(Key.D).At(Anchor.BottomRight));
+        return relay.wheelsSteering.Rect;
+    }
+
+    /// <summary>Cruise control and the settings menu set the gas too; the slider shows what the car really has.</summary>
+    private sealed class GasSliderFollower(Slider slider, InfoGetter relay) : Behaviour
+    {
+        protected override void OnFrame() => slider.SetQuietly(relay.m_SimpleMove?.accelValue ?? 1);
+    }
+}
