@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+
+namespace Korvell.Game.Models.Cars;
+
+/// <summary>The catalogue of car models: the player's eight, and the vehicles of the traffic.</summary>
+public static class CarModels
+{
+    private static readonly CarDesign[] PlayerDesigns =
+    [
+        BoxySaloon.Design, RoundedSaloon.Design, SportsSaloon.Design, HotRod.Design,
+        MuscleCar.Design, Minibus.Design, Coupe.Design, Wedge.Design,
+    ];
+
+    private static readonly int[] PrivatePaints =
+        [0xe9e9e4, 0xb9bfc7, 0xc62f2a, 0x2559b8, 0x2f7d52, 0xe07b22, 0x3b414b, 0x58aed6, 0x7c2447, 0xd8c79b];
+
+    private static readonly int[] TradePaints = [0xeeeeea, 0xd23a2c, 0x2468c4, 0x2c9463, 0xf0b429];
+
+    private static readonly (CarDesign Design, Material[] Paints)[] TrafficDesigns =
+    [
+        (Hatchback.Design, Paints(PrivatePaints)),
+        (Saloon.Design, Paints(PrivatePaints)),
+        (Saloon.Taxi, Paints(0xf9c116)),
+        (Saloon.Estate, Paints(PrivatePaints)),
+        (OffRoader.Design, Paints(PrivatePaints)),
+        (Van.Design, Paints(TradePaints)),
+        (Pickup.Design, Paints(PrivatePaints)),
+        (Lorry.Design, Paints(TradePaints)),
+        (Bus.Design, Paints(TradePaints[1..])),
+    ];
+
+    /// <summary>Each level of detail, and the distance from which it is drawn.</summary>
+    private static readonly (Detail Detail, float From)[] PlayerDetail = [(Detail.Showroom, 0), (Detail.Near, 13), (Detail.Middle, 35)];
+
+    private static readonly (Detail Detail, float From)[] TrafficDetail = [(Detail.Near, 0), (Detail.Middle, 35), (Detail.Far, 100)];
+
+    private static readonly ConcurrentDictionary<(string Design, Detail Detail, bool OpeningBoot), Lazy<CarMeshes>> Built = [];
+
+    public static int TrafficKinds => TrafficDesigns.Length;
+
+    public static CarModel Player(int car, bool openingBoot = false) =>
+        Assemble(PlayerDesigns[car], PlayerDetail, Garage.NPCcarData.StarterPaint(car).mainColor, openingBoot);
+
+    public static CarModel Traffic(int kind) =>
+        Assemble(TrafficDesigns[kind].Design, TrafficDetail, TrafficPaints(kind)[0].Colour, openingBoot: false);
+
+    /// <summary>The paints that suit a kind of traffic. They are shared, and not to be changed.</summary>
+    public static IReadOnlyList<Material> TrafficPaints(int kind) => TrafficDesigns[kind].Paints;
+
+    private static CarModel Assemble(CarDesign design, (Detail Detail, float From)[] levels, Colour colour, bool openingBoot)
+    {
+        // The levels do not depend on each other, and the first car of a design would hold up its frame.
+        var meshes = levels.AsParallel().AsOrdered().Select(level => (level.From, level.Detail, Built
+            .GetOrAdd((design.Name, level.Detail, openingBoot), _ => new(() => new CarMeshes(design, level.Detail, openingBoot))).Value));
+        return new CarAssembly(design, [.. meshes]).Build(Paint(colour));
+    }
+
+    private static Material[] Paints(params int[] colours) => [.. colours.Select(rgb => Paint(Colour.Hex(rgb)))];
+
+    private static Material Paint(Colour colour) => new Material(Shading.CarPaint) { Colour = colour }
+        .Set(Material.SpecularColour, Colour.Grey(0.7f))
+        .Set(Material.Reflection, 0.3f)
+        .Set(Material.Shininess, 0.5f)
+        .Set(Material.RimPower, 0.25f);
+}
