@@ -1,3 +1,4 @@
+using Korvell.Desktop.Audio;
 using Korvell.Game;
 
 namespace Korvell.Desktop;
@@ -43,9 +44,12 @@ internal static class Program
             Stores = save.Stores,
             Save = save,
             Log = log,
+            DataFiles = new DiskFiles(options.DataFolder, log),
+            LaunchLink = SystemOpener.Launch,
             SystemLanguage = SystemLanguage.Detect(),
         });
 
+        using var speakers = AudioDevice.Open(engine.Audio, log);
         KorvellGame.Start(engine);
         new GameLoop(engine, window).Run();
     }

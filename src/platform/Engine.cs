@@ -17,6 +17,7 @@ public sealed class Engine : IDisposable
         Physics = new PhysicsWorld();
         Ui = new UiSystem();
         Audio = new AudioMixer();
+        Services = host.Services(this);
     }
 
     /// <summary>The engine that runs on this thread. Game code is single-threaded, so tests can run one engine each.</summary>
@@ -37,6 +38,7 @@ public sealed class Engine : IDisposable
     public PhysicsWorld Physics { get; }
     public UiSystem Ui { get; }
     public AudioMixer Audio { get; }
+    public OutsideServices Services { get; }
 
     /// <summary>The date and time on the player's wall clock.</summary>
     public DateTime LocalNow => Calendar.GetLocalNow().DateTime;
@@ -74,7 +76,7 @@ public sealed class Engine : IDisposable
         Graphics.UpdateVisibility();
         Scheduler.RunEndOfFrame();
         Scenes.DestroyDoomed();
-        Audio.Advance(Time.RealDelta);
+        Audio.Advance(Time.RealDelta, Graphics.MainCamera?.Owner);
         Stores.EndFrame();
     }
 

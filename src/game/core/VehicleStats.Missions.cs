@@ -18,8 +18,19 @@ public sealed partial class VehicleStats
     }
 
     /// <summary>Asks the remote configuration for the missions' time limits.</summary>
-    public void ReStatsConfig()
+    public void ReStatsConfig() => Engine.Services.RemoteConfig.Fetch(ApplyRemoteSettings);
+
+    /// <summary>Takes over each limit that the server gives; a missing or senseless one leaves the mission's own.</summary>
+    public void ApplyRemoteSettings(RemoteAnswer configResponse)
     {
+        if (configResponse.Origin != RemoteOrigin.Server)
+            return;
+
+        foreach (var (number, mission) in missions)
+        {
+            if (configResponse.Values.GetValueOrDefault($"M_NT_{number:D3}") is > 0 and int limit)
+                mission.normalMissionTimeFor = limit;
+        }
     }
 
     private static string GoalText(GoalKind kind) => kind == GoalKind.None ? "" : LocalizationManager.Text($"SMI_{kind:D}");

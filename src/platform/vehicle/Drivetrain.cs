@@ -21,7 +21,6 @@ public sealed class Drivetrain
     private static readonly (float Reach, float Pull)[] Gears = [(0.26f, 1.5f), (0.45f, 1.2f), (0.65f, 1), (0.84f, 0.85f), (1.12f, 0.75f)];
 
     private float shiftTimeLeft;
-    private float turboPressure;
 
     public float Torque { get; set; } = 150;
 
@@ -40,6 +39,12 @@ public sealed class Drivetrain
 
     public float Rpm { get; private set; } = IdleRpm;
 
+    /// <summary>The gas that reaches the engine, from 0 to 1: none during a change of gear.</summary>
+    public float Throttle { get; private set; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float TurboPressure { get; private set; }
+
     /// <summary>Runs one physics step and returns the acceleration asked of the tyres, in m/s².</summary>
     internal float Step(float speed, float gas, float boost, float seconds)
     {
@@ -49,12 +54,12 @@ public sealed class Drivetrain
         Rpm = float.Lerp(Rpm, IsRunning ? revs : 0, MathF.Min(1, RevResponse * seconds));
 
         // Boost keeps pulling through a gear change.
-        float throttle = IsRunning && (shiftTimeLeft <= 0 || boost > 0) ? gas : 0;
-        turboPressure = float.Lerp(turboPressure, HasTurbo ? throttle : 0, seconds / TurboSpoolSeconds);
+        Throttle = IsRunning && (shiftTimeLeft <= 0 || boost > 0) ? gas : 0;
+        TurboPressure = float.Lerp(TurboPressure, HasTurbo ? Throttle : 0, seconds / TurboSpoolSeconds);
         if (pace > 1)
             return 0;
-        float extra = 1 + BoostGain * boost + TurboGain * turboPressure;
-        return throttle * PullPerRootTorque * MathF.Sqrt(Torque) * Gears[Gear].Pull * extra;
+        float extra = 1 + BoostGain * boost + TurboGain * TurboPressure;
+        return Throttle * PullPerRootTorque * MathF.Sqrt(Torque) * Gears[Gear].Pull * extra;
     }
 
     private void Shift(float pace, float seconds)

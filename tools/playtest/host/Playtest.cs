@@ -108,6 +108,8 @@ public sealed partial class Playtest : IDisposable
             Seed = options.Seed,
             Calendar = Calendar,
             Stores = stores,
+            DataFiles = DataFiles,
+            LaunchLink = RecordLink,
             SystemLanguage = options.SystemLanguage,
             Log = new Log(Record),
         });

@@ -1,0 +1,45 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Sound = Korvell.Platform.Audio.Sound;
+
+namespace Korvell.Desktop.Audio;
+
+/// <summary>Feeds the mix to the sound card. The card asks for it on its own thread, so a slow frame can't starve it.</summary>
+internal sealed class AudioDevice : IDisposable
+{
+    private const uint BitsPerSample = 32;
+    private const uint Channels = 2;
+
+    /// <summary>The native callback carries no context, and a process has only the one device.</summary>
+    private static ISampleStream? mix;
+
+    private readonly AudioStream stream = Raylib.LoadAudioStream(Sound.SampleRate, BitsPerSample, Channels);
+
+    /// <summary>Starts playing the mixer's output. With no sound card there is no device, and the game runs silent.</summary>
+    public static unsafe AudioDevice? Open(AudioMixer mixer, Log log)
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            log.Info("There is no sound card, so the game is silent.");
+            return null;
+        }
+
+        mix = mixer.Connect();
+        var device = new AudioDevice();
+        Raylib.SetAudioStreamCallback(device.stream, &Fill);
+        Raylib.PlayAudioStream(device.stream);
+        return device;
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        mix = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void Fill(void* buffer, uint frames) => mix?.Read(new Span<Vector2>(buffer, (int)frames));
+}

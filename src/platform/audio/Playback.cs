@@ -1,0 +1,37 @@
+namespace Korvell.Platform.Audio;
+
+/// <summary>
+/// One sounding of a clip as the game sees it. The game's thread writes it and the output only reads it, so what is playing
+/// never depends on there being a sound card.
+/// </summary>
+internal sealed class Playback(SoundSource source, Sound sound, bool loop, float volume, float delay)
+{
+    private double position = -delay;
+
+    public Sound Sound => sound;
+
+    public bool Loop => loop;
+
+    public float Delay => delay;
+
+    public Vector2 Gain { get; private set; }
+
+    public float Pitch { get; private set; }
+
+    public bool Stopped { get; private set; }
+
+    public bool IsOver => Stopped || (!loop && position >= sound.Length);
+
+    public void Stop() => Stopped = true;
+
+    public void Advance(float seconds) => position += position < 0 ? seconds : seconds * Pitch;
+
+    /// <summary>Takes over the source's present settings and place.</summary>
+    public void Follow(AudioMixer mixer)
+    {
+        Gain = source.GainAt(mixer.Listener) * (volume * mixer.GainOf(source.Group));
+        Pitch = source.Pitch;
+    }
+
+    public bool BelongsTo(SoundSource other) => source == other;
+}

@@ -1,0 +1,111 @@
+using Korvell.Platform.Audio.Scores;
+using Korvell.Platform.Audio.Synthesis;
+
+namespace Korvell.Tests.Platform.Audio;
+
+public sealed class MixerTests : IDisposable
+{
+    private static readonly Sound Hum = Read("tone hum sine level=0.5 hz=100 attack=0.05 sustain=1 release=0.05\nat 0 0.95 hum");
+
+    private readonly SoundSource source = new() { Clip = Hum, Group = SoundGroup.Menu };
+    private readonly Playtest game;
+
+    public MixerTests() => game = Playtest.Stage(scene => scene.Add("Source").Add(source));
+
+    private AudioMixer Mixer => game.Engine.Audio;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(2, 0, 0.5f)]
+    [InlineData(1, 0.5f, 1.5f)]
+    public void PlaysForItsLengthInRealTimeWithNoDevice(float pitch, float delay, float seconds)
+    {
+        game.Engine.Time.Scale = 0;
+        source.Pitch = pitch;
+        source.PlayAfter(delay);
+
+        game.Wait(seconds - 0.05f);
+        Assert.True(source.IsPlaying);
+        game.Wait(0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0.5f)]
+    [InlineData(0.5f, 0.5f, 0.125f)]
+    [InlineData(0, 1, 0)]
+    [InlineData(-1, 1, 0)]
+    public void GroupAndMasterLevelsMultiply(float group, float master, float peak)
+    {
+        Mixer.SetLevel(SoundGroup.Menu, group);
+        Mixer.SetLevel(SoundGroup.Music, 0);
+        Mixer.MasterVolume = master;
+        source.Play();
+        Assert.Equal(peak, Listen(0.5f).Peak, 0.01f);
+    }
+
+    [Fact]
+    public void APileUpDoesNotClip()
+    {
+        for (int i = 0; i < 10; i++)
+            source.PlayOnce(Hum);
+
+        Assert.InRange(Listen(0.5f).Peak, 0.9f, 0.99f);
+    }
+
+    [Fact]
+    public void LoopingChangingAndStoppingNeverClick()
+    {
+        source.Loop = true;
+        source.Play();
+        List<Vector2> heard = [.. Listen(2.3f).Frames];
+        Action[] changes = [() => source.Volume = 0.1f, () => source.Volume = 1, () => source.Pitch = 1.3f, source.Play, source.Stop];
+        foreach (var change in changes)
+        {
+            change();
+            game.Frames(1);
+            heard.AddRange(Listen(0.2125f).Frames);
+        }
+
+        Assert.InRange(heard.Zip(heard.Skip(1), (earlier, later) => Stereo.Peak(later - earlier)).Max(), 0.005f, 0.02f);
+        Assert.Equal(0, Listen(0.1f).Peak);
+    }
+
+    [Fact]
+    public void ASourceWithARangeIsHeardFromItsSideAndFadesWithDistance()
+    {
+        game.Engine.Scenes.Active.Add("Camera").Add(new Camera());
+        var horn = game.Engine.Scenes.Active.Add("Horn", new Vector3(5, 0, 0)).Add(new SoundSource { Range = 50 });
+        game.Frames(1);
+        horn.PlayOnce(Hum);
+        var near = Listen(0.2f).Frames;
+        Assert.True(near.Max(frame => frame.Y) > 2 * near.Max(frame => frame.X));
+
+        horn.Owner.Position = new Vector3(0, 0, 60);
+        game.Frames(1);
+        Listen(0.2f);
+        Assert.Equal(0, Listen(0.2f).Peak);
+    }
+
+    [Fact]
+    public void PatternsFollowTheChordsAndHoldTheirNotes()
+    {
+        var score = Read("tempo 60\ntone a sine\nsection s Am F\na 1-3. \nsection t\nwith s\na C5 | .\nsong s t");
+        Assert.Equal([(0, 57), (2, 60), (4, 53), (6, 57), (8, 72)], score.Notes.Select(note => ((int)note.Start, (int)note.Pitch)));
+        Assert.InRange(score.Notes[0].Duration, 1.5f, 2);
+    }
+
+    [Theory]
+    [InlineData("tone b sine loudness=1")]
+    [InlineData("at 0 1 nobody")]
+    [InlineData("section s Hm")]
+    [InlineData("a x.x.x")]
+    public void AMistakeInAScoreNamesItsLine(string line) =>
+        Assert.StartsWith("score, line 3:", Assert.Throws<FormatException>(() => Read($"tone a sine\nsection z C\n{line}")).Message);
+
+    private static Score Read(string text) => ScoreReader.Read("score", _ => text);
+
+    private Recording Listen(float seconds) => Recording.Of(Mixer.Connect(), seconds);
+}

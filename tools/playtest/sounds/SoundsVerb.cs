@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using Korvell.Game.Core;
+using Korvell.Platform.Vehicles;
+
+namespace Korvell.Playtesting;
+
+/// <summary>Renders every sound and track, and each car's engine run up to its red line, to WAVE files and measures them.</summary>
+internal sealed class SoundsVerb : Verb
+{
+    private const float RunUpSeconds = 4;
+
+    public override string Name => "sounds";
+
+    public override string Arguments => "DIR [FILTER]";
+
+    public override void Run(string[] arguments, Report report)
+    {
+        string folder = Directory.CreateDirectory(arguments.FirstOrDefault() ?? throw new UsageException()).FullName;
+        string filter = arguments.ElementAtOrDefault(1) ?? "";
+
+        using (Playtest.Stage())
+        {
+            foreach (string path in SoundCheck.Paths())
+                Measure(path, () => Recording.Of(Sound.Load(path)));
+        }
+
+        foreach (int car in Enumerable.Range(0, CarKeys.CarCount))
+            Measure($"Engine of car {car}", () => RunUp(GameSounds.EngineOf(car)));
+
+        void Measure(string name, Func<Recording> render)
+        {
+            if (!name.Contains(filter, StringComparison.OrdinalIgnoreCase))
+                return;
+
+            var watch = Stopwatch.StartNew();
+            var recording = render();
+            double seconds = (double)recording.Frames.Length / Sound.SampleRate;
+            double load = watch.Elapsed.TotalSeconds / seconds;
+            recording.Save(Path.Combine(folder, $"{Path.GetFileName(name)}.wav"));
+            report.Value(name, $"{seconds:F2} s, peak {recording.Peak:F3}, {recording.Loudness:F1} dB, {load * 100:F1} % of a core");
+            foreach (string fault in SoundCheck.Faults(recording))
+                report.Miss(name, fault);
+        }
+    }
+
+    private static Recording RunUp(EngineSound engine)
+    {
+        using var game = Playtest.Stage(scene => scene.Add("Car").Add(engine));
+        var mix = game.Engine.Audio.Connect();
+        List<Vector2> frames = [];
+        game.BeforeFrame += () =>
+        {
+            engine.Load = Blend.Clamp01((float)game.Engine.Time.Now / RunUpSeconds);
+            engine.Rpm = float.Lerp(Drivetrain.IdleRpm, Drivetrain.RedLineRpm, engine.Load);
+            frames.AddRange(Recording.Of(mix, game.FrameSeconds).Frames);
+        };
+        game.Wait(RunUpSeconds);
+        engine.Enabled = false;
+        game.Wait(0.2f);
+        return new Recording([.. frames]);
+    }
+}
