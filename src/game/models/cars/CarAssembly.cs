@@ -14,7 +14,7 @@ internal sealed class CarAssembly(CarDesign design, (float From, Detail Detail, 
     {
         var hull = HullPoints();
         var box = hull.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
-        var shadowSize = new Vector2(box.Size.X + 0.5f, box.Size.Z + 0.5f);
+        var shadowSize = new Vector2(box.Size.X, box.Size.Z) * 0.9f;
         root.Child("Shadow", box.Centre with { Y = -design.Origin.Y }).Add(new ContactShadow { Size = shadowSize });
         return new CarModel
         {

@@ -18,10 +18,11 @@ internal static class CarColours
     public static readonly Colour Beam = Colour.Hex(0xfff6dc);
     public static readonly Colour IceBeam = Colour.Hex(0xe2f2ff);
 
+    private static readonly Colour Steel = Colour.Hex(0xa4abb5);
     private static readonly Colour GlassFoot = Colour.Hex(0x0c131b);
-    private static readonly Colour GlassHead = Colour.Hex(0x35506a);
+    private static readonly Colour GlassHead = Colour.Hex(0x26394b);
 
-    public static Shape Chrome(this Shape shape) => shape.Paint(Silver).Gloss();
+    public static Shape Chrome(this Shape shape) => shape.Paint(Steel).Gloss(1.6);
 
     public static Shape Black(this Shape shape) => shape.Paint(Plastic).Gloss(0.25);
 

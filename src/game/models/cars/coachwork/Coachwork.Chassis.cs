@@ -20,8 +20,9 @@ internal sealed partial class Coachwork
         var body = design.Body;
         double floor = body.Stations.Min(station => station.Floor);
         double inner = design.Rear.Outside - design.Rear.Width - 0.06;
-        double height = design.OpenWheels ? floor + 0.1 : design.Front.Radius * 2 + ArchGap;
-        AddSingle(Box((-inner, floor - 0.02, design.Rear.Z - 0.42), (inner, height, design.Front.Z + 0.36)).Omit((0, 1, 0)).Hollow());
+        double front = design.Front.Z + 0.36;
+        double height = design.OpenWheels ? floor + 0.1 : Math.Min(design.Front.Radius * 2 + ArchGap, TopAt(0.01, front).Y - 0.04);
+        AddSingle(Box((-inner, floor - 0.02, design.Rear.Z - 0.42), (inner, height, front)).Omit((0, 1, 0)).Hollow());
         if (IsNear && !design.OpenWheels)
         {
             AddArch(design.Front);

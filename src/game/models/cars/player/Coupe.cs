@@ -71,6 +71,8 @@ internal static class Coupe
 
         car.AddNear(car.OnSide(Of((-0.68, 0.5), (-0.55, 0.55), (-0.5, 0.72), (-0.66, 0.7))).Hollow());
         car.AddNear(car.OnSide(Between(-0.72, 0.3, 0.86, 0.36), 2).Black());
+        car.AddNear(car.OnSide(Circle(0.17, 16).At(0.2, 0.58), 2).Black(), car.OnSide(Circle(0.13, 16).At(0.2, 0.58), 3).Paint(Gold));
+        car.Add(car.OnTop(Between(0, 0.92, 0.13, 2.0), 2).Black());
         car.Doors(sill: 0.25, handleY: 0.73, Plastic, -0.42, 0.66);
         car.Lid(0.4, 0.92, 1.9);
         car.Mirror((0.8, 0.93, 0.42), width: 0.13);

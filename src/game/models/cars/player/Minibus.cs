@@ -69,7 +69,7 @@ internal static class Minibus
         car.Exhaust((0.55, 0.29, -2.2), 0.032, paired: false);
         var cover = Lathe(car.Sides + 4, (0.27, 0), (0.27, 0.1), (0.23, 0.14), (0, 0.15)).Smooth(50).Paint(Ivory).Gloss(0.5);
         car.AddSingle((cover + Fill(Star(0.15, 0.08, 8)).TurnX(90).At(0, 0.156, 0).Paint(Amber)).TurnX(-90).At(0.27, 0.82, -2.15));
-        car.Badge("Wanderer", -0.33, 0.95);
+        car.Badge("Seaside", -0.33, 0.95);
 
         car.AddNear(car.OnSide(Between(-1.95, 0.88, -1.6, 0.9)).Repeat(4, (0, 0.045, 0)).Hollow());
         car.Doors(sill: 0.34, handleY: 1.02, Silver, -0.42, 0.8, 1.74);

@@ -56,7 +56,7 @@ internal static class MuscleCar
         car.RoundHeadLamp(car.NoseAt(0.6, 0.635), 0.075);
         car.RoundHeadLamp(car.NoseAt(0.24, 0.635), 0.05);
         car.ChromeBumper(1.72, 0.47, 0.06);
-        car.Add(Box((0, 0.2, 1.7), (0.68, 0.23, 1.96)).Black(), car.OnNose(Between(0, 0.33, 0.45, 0.41)).Hollow());
+        car.Add(ExtrudeAcross(Of((1.7, 0.32), (1.84, 0.32), (1.95, 0.2), (1.9, 0.2)), 0.68).At(0.34, 0, 0).Black(), car.OnNose(Between(0, 0.33, 0.45, 0.41)).Hollow());
 
         car.Add(car.OnTail(Between(-0.72, 0.65, 0.72, 0.85).Rounded(0.04)).Black());
         car.RoundTailLamp(car.TailAt(0.6, 0.75), 0.062);
@@ -64,7 +64,7 @@ internal static class MuscleCar
         car.ChromeBumper(-1.72, 0.585, 0.065);
         car.Exhaust((0.5, 0.35, -2.06), 0.05);
         car.Painted(ExtrudeAcross(Of((-2.07, 1.0), (-2.0, 0.89), (-1.8, 0.9)), 0.68).At(0.34, 0, 0));
-        car.Badge("BRUTE", 0, 0.75);
+        car.Badge("GROWL", 0, 0.75);
 
         var stripe = Region.Everywhere.RightOf(0.04).LeftOf(0.24);
         var scoop = Loft(ScoopSection(0.27, 0.88).AtDepth(0.68), ScoopSection(0.29, 0.96).AtDepth(1.35));

@@ -68,7 +68,7 @@ internal static class RoundedSaloon
         car.RoundTailLamp((0.68, 0.74, -2.15), 0.056);
         car.ChromeBumper(-1.8, 0.5, 0.12);
         car.Exhaust((0.48, 0.36, -2.2), 0.035);
-        car.Badge("Regent", 0, 0.63);
+        car.Badge("Belvane", 0, 0.63);
 
         car.AddNear(car.OnSide(Of((-2.0, 0.74), (-2.0, 0.84), (0.6, 0.8), (0.6, 0.785)), 2).Paint(Ivory).Gloss());
         car.AddFine(car.OnSide(Between(0.6, 0.782, 2.0, 0.802), 2).Chrome(), car.OnSide(Between(-0.85, 0.23, 1.1, 0.275)).Chrome());

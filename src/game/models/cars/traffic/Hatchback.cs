@@ -43,7 +43,7 @@ internal static class Hatchback
             car.PlainFace(0.55, 0.67, outerX: 0.66);
             car.PlainBumpers(1.5, 0.27, 0.46);
             car.FlushTailLamp(Between(0.48, 0.66, 0.69, 0.88));
-            car.AddNear(Box((0, 1.4, -1.46), (0.52, 1.435, -1.28)).Black());
+            car.AddNear(Box((0, 1.385, -1.42), (0.5, 1.42, -1.26)).Black());
             car.Doors(sill: 0.3, handleY: 0.8, Plastic, -0.35, 0.75);
             car.Mirror((0.8, 0.98, 0.62), Plastic);
         },

@@ -11,7 +11,7 @@ internal static class Van
     public static CarDesign Design { get; } = new()
     {
         Name = "Van",
-        Plate = Everyday.PlateAt(0.68, -2.31),
+        Plate = Everyday.PlateAt(0.68, -2.32),
         Body = new(
             new(-2.30, 0.83, 0.34, 1.16, 1.17),
             new(-1.40, 0.84, 0.26, 1.16, 1.17),
@@ -39,7 +39,7 @@ internal static class Van
             car.PlainFace(0.64, 0.81, outerX: 0.72);
             car.PlainBumpers(1.92, 0.3, 0.52);
             car.FlushTailLamp(Between(0.65, 0.66, 0.78, 1.08));
-            car.AddNear(car.OnTail(Between(0, 0.56, 0.008, 1.2)).Hollow(), Rod((0, 1.15, -2.3), (0, 2.03, -2.23), 0.02).Black());
+            car.AddNear(car.OnTail(Between(0, 0.76, 0.008, 1.2)).Hollow(), Rod((0, 1.15, -2.3), (0, 2.03, -2.23), 0.02).Black());
             car.Add(car.OnSide(Between(-1.9, 0.86, 0.25, 1.0), 2).Paint(Amber));
             car.Doors(sill: 0.34, handleY: 1.0, Plastic, 0.38, 1.12);
             car.Mirror((0.9, 1.3, 1.25), Plastic, width: 0.12, height: 0.2);
