@@ -1,3 +1,5 @@
+using Korvell.Game.Run.Views;
+
 namespace Korvell.Game;
 
 /// <summary>The whole game as a host sees it: hand it an engine, then step that engine.</summary>
@@ -8,6 +10,7 @@ public static class KorvellGame
     /// <summary>Registers the game's scenes and resources.</summary>
     public static void Install(Engine engine)
     {
+        PlayerCars.Register(engine.Resources);
     }
 
     /// <summary>Installs the game and opens its first scene.</summary>

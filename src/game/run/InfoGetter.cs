@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Road;
+using Korvell.Game.Road.Spare;
 
 namespace Korvell.Game.Run;
 
@@ -73,6 +74,8 @@ public sealed partial class InfoGetter : Sole<InfoGetter>
 
         var road = Owner.Require<WorldPooller>();
         Owner.Require<FollowPlayer>().followTo = road.targetObject = car;
+        var holder = car.Require<PoolRoad>();
+        (holder.myWorldPool, holder.myInstantiator) = (road, Owner.Require<Instantiator>());
     }
 
     private void ReadSettings() => (gasMode, turningMethod) = (ControlKeys.Gas.Value, SteeringSettings.Load().Method);

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Models.Cars;
 using Korvell.Platform.Vehicles;
 
 namespace Korvell.Game.Run;
@@ -17,6 +18,8 @@ public sealed partial class playerSensors : Sole<playerSensors>
 
     /// <summary>The solid shell of the car, on an object of its own.</summary>
     public required Solid meshCol { get; init; }
+
+    public required CarModel Model { get; init; }
 
     public Vehicle vehicleControler => m_SimpleMove.vehicleControler;
 

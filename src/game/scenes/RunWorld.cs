@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Road;
+using Korvell.Game.Road.Views;
 using Korvell.Game.Run;
 
 namespace Korvell.Game.Scenes;
@@ -20,7 +21,7 @@ public static class RunWorld
         var camera = world.Child("Camera").With(new Camera { FieldOfView = 62, Far = 1200 }, new CameraEffects());
         camera.Rotation = Rotations.Euler(CameraPitch, 0, 0);
         camera.Add(new CameraLayerCull()).distanceByLayer[Layers.Traffic] = TrafficDrawDistance;
-        return world.With(new FollowPlayer(), new InfoGetter(), new Instantiator { myInv = world.Add(new Inventory()) });
+        return world.With(new FollowPlayer(), new InfoGetter(), new Instantiator { myInv = TrafficFleet.Add(scene, camera) });
     }
 
     /// <summary>An invincible car drives through traffic and props, but the walls still keep it in the world.</summary>

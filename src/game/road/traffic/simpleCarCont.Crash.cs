@@ -17,6 +17,8 @@ public sealed partial class simpleCarCont : IContactListener
 
     private double dazedUntil;
 
+    public required PlayHornNPC Horn { get; init; }
+
     public void OnContact(in Contact contact)
     {
         if (contact.Other.Body is not { Owner.Tag: playerSensors.PlayerTag } player)
@@ -26,6 +28,8 @@ public sealed partial class simpleCarCont : IContactListener
         if (contact.Impact < GentlestCrash && !isHeadOn)
             return;
 
+        if (Time.Now > dazedUntil)
+            Horn.PlayHorn();
         dazedUntil = isHeadOn ? double.MaxValue : Math.Max(dazedUntil, Time.Now + DazedSeconds);
         float aside = MathF.CopySign(MathF.Min(contact.Impact * Deflection, FastestThrow), rb.Position.X - player.Position.X);
         rb.Velocity += contact.Normal * MathF.Min(contact.Impact * Rebound, FastestThrow) + Vector3.UnitX * (aside * squareness);
