@@ -1,0 +1,100 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Models.Maps;
+
+/// <summary>A road piece: its asphalt, which has a material of its own, and what stands over and beside it.</summary>
+internal sealed record RoadModel(PieceModel Surface, PieceModel Furniture);
+
+/// <summary>The shoulders of one side of the road.</summary>
+internal sealed record ShoulderModels(
+    IReadOnlyList<PieceModel> Plain,
+    IReadOnlyList<PieceModel> BesideCrossing,
+    IReadOnlyList<PieceModel> NarrowJunctions,
+    IReadOnlyList<PieceModel> WideJunctions);
+
+/// <summary>Every model of one map. They never change, so all runs share them.</summary>
+internal sealed class MapModels
+{
+    // More plain shoulders than are ever in sight, so that none is seen twice.
+    private const int PlainShoulders = 14;
+    private const int StraightKinds = 7;
+    private const int CrossingShoulders = 2;
+    private const int PiecesPerStep = 8;
+
+    private readonly List<PieceModel> all = [];
+    private readonly Lazy<Task> building;
+
+    private MapModels(MapDesign design)
+    {
+        Design = design;
+        Straights = [.. Enumerable.Range(0, StraightKinds).Select(kind => Road(kind, design.Road.Straight, design.Straight))];
+        NarrowCrossing = Crossing(RoadSize.NarrowSideRoad);
+        WideCrossing = Crossing(RoadSize.WideSideRoad);
+        Right = Shoulders(Side.Right);
+        Left = Shoulders(Side.Left);
+        TunnelEntrances = Tunnel(Tunnels.Entrance);
+        TunnelMiddles = Tunnel(Tunnels.Middle);
+        TunnelExits = Tunnel(Tunnels.Exit);
+        Horizon = design.Horizon(new Plot(Side.Right, 0)).ToMesh();
+        building = new(() => Task.Run(() => Parallel.ForEach(all, piece => piece.Build())));
+    }
+
+    public static IReadOnlyDictionary<string, Lazy<MapModels>> ByScene { get; } = new Dictionary<string, Lazy<MapModels>>
+    {
+        [SceneNames.Downtown] = new(() => new(new Downtown())),
+        [SceneNames.Outskirts] = new(() => new(new TownEdge())),
+        [SceneNames.Desert] = new(() => new(new Desert())),
+    };
+
+    public MapDesign Design { get; }
+    public IReadOnlyList<RoadModel> Straights { get; }
+    public RoadModel NarrowCrossing { get; }
+    public RoadModel WideCrossing { get; }
+    public ShoulderModels Right { get; }
+    public ShoulderModels Left { get; }
+    public IReadOnlyList<RoadModel> TunnelEntrances { get; }
+    public IReadOnlyList<RoadModel> TunnelMiddles { get; }
+    public IReadOnlyList<RoadModel> TunnelExits { get; }
+    public Mesh Horizon { get; }
+
+    /// <summary>Builds the meshes, with the help of the other cores, and yields the share that is done.</summary>
+    public IEnumerable<float> Prepare()
+    {
+        _ = building.Value;
+        for (int done = 1; done <= all.Count; done++)
+        {
+            all[done - 1].Build();
+            if (done % PiecesPerStep == 0)
+                yield return (float)done / all.Count;
+        }
+    }
+
+    private RoadModel Crossing(double sideRoad) =>
+        Road(0, plot => Design.Road.Crossing(plot, sideRoad, zebras: Design.HasStreetLamps), plot => Design.Crossing(plot, sideRoad));
+
+    private RoadModel[] Tunnel(Func<Plot, Scenery> section) =>
+        Design.HasTunnels ? [Road(0, plot => Tunnels.Floor(Design.Road.Straight(plot)), section)] : [];
+
+    private RoadModel Road(int kind, Func<Plot, Scenery> surface, Func<Plot, Scenery> furniture) =>
+        new(Piece(() => surface(new Plot(Side.Right, kind)), 0), Piece(() => furniture(new Plot(Side.Right, kind)), 0));
+
+    private ShoulderModels Shoulders(Side side)
+    {
+        int plots = 0;
+        return new(
+            Plots(PlainShoulders, Design.Shoulder),
+            Plots(CrossingShoulders, Design.Shoulder),
+            Plots(CrossingShoulders, plot => Design.Junction(plot, RoadSize.NarrowSideRoad)),
+            Plots(CrossingShoulders, plot => Design.Junction(plot, RoadSize.WideSideRoad)));
+
+        PieceModel[] Plots(int count, Func<Plot, Scenery> design) => [.. Enumerable.Range(0, count)
+            .Select(_ => new Plot(side, plots++))
+            .Select(plot => Piece(() => plot.AlongRoad(design(plot)), side == Side.Right ? 0 : -RoadSize.Width))];
+    }
+
+    private PieceModel Piece(Func<Scenery> design, float offsetX)
+    {
+        all.Add(new PieceModel(design, offsetX, Design.HasStreetLamps));
+        return all[^1];
+    }
+}

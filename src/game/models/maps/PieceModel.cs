@@ -1,0 +1,53 @@
+using Korvell.Platform.Modelling;
+
+namespace Korvell.Game.Models.Maps;
+
+/// <summary>The scenery of one piece, merged into a mesh for each distance. It is built on first use and then shared.</summary>
+/// <param name="offsetX">Where the piece lies across the road.</param>
+internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lamplit)
+{
+    private const float MiddleFrom = 50;
+    private const float FarFrom = 140;
+
+    /// <summary>Where the camera can be, in the road's space, relative to the face it looks at along z.</summary>
+    private static readonly Bounds Viewpoints = new(new Vector3(-15, 0.3f, -400), new Vector3(3, 5, 0));
+
+    private readonly Lazy<Baked> baked = new(() => Bake(design(), Vector3.UnitX * offsetX, lamplit));
+
+    public IReadOnlyList<Scenery.Spot> Spots => baked.Value.Spots;
+
+    public Bounds Bounds => baked.Value.Near.Bounds;
+
+    public void Build() => _ = baked.Value;
+
+    public MeshView View(Material material) => new(baked.Value.Near, material)
+    {
+        DetailLevels = [new(MiddleFrom, baked.Value.Middle), new(FarFrom, baked.Value.Far)],
+    };
+
+    private static Baked Bake(Scenery scenery, Vector3 offset, bool lamplit)
+    {
+        var placed = scenery.Parts.Select(part => (part.Detail, Shape: Placed(part))).ToList();
+        return new Baked(Merged(Detail.Near), Merged(Detail.Middle), Merged(Detail.Far), scenery.Spots);
+
+        Shape Placed(Scenery.Part part)
+        {
+            var seen = part.Shape.Transform(part.Placement).Where((centre, normal) => CanBeSeen(centre + offset, normal));
+            return lamplit ? seen.Refinish(Lit) : seen;
+        }
+
+        Finish Lit(Vector3 point, Finish finish) =>
+            finish is { Glow: 0, NightGlow: 0 } ? finish with { NightGlow = StreetLighting.At(point + offset) } : finish;
+
+        Mesh Merged(Detail level) => Shape.Merge(placed.Where(part => part.Detail.HasFlag(level)).Select(part => part.Shape)).ToMesh();
+    }
+
+    // The camera keeps to the road and always looks ahead, so roofs, backs and far walls are never drawn.
+    private static bool CanBeSeen(Vector3 centre, Vector3 normal)
+    {
+        var best = Vector3.ConditionalSelect(Vector3.GreaterThan(normal, Vector3.Zero), Viewpoints.Max, Viewpoints.Min);
+        return Vector3.Dot(best - centre with { Z = 0 }, normal) > 0;
+    }
+
+    private sealed record Baked(Mesh Near, Mesh Middle, Mesh Far, IReadOnlyList<Scenery.Spot> Spots);
+}

@@ -1,0 +1,87 @@
+using Korvell.Game.Core;
+using Korvell.Game.Models.Maps;
+
+namespace Korvell.Game.Road.Views;
+
+/// <summary>Builds the objects that stand on road pieces: posts, props, lamps' glows and moving scenery.</summary>
+internal sealed class RoadFixtures
+{
+    private const float PropsSeenWithin = 110;
+    private const float TrainRun = 150;
+    private const float TrainSpeed = 24;
+
+    private readonly Material material = new();
+
+    public SceneObject Build(Scenery.Spot spot)
+    {
+        Matrix4x4.Decompose(spot.Placement, out var scale, out var rotation, out var position);
+        var fixture = new SceneObject(spot.Fixture.ToString()) { LocalPosition = position, LocalRotation = rotation };
+        return spot.Fixture switch
+        {
+            Fixture.Post => Post(fixture),
+            Fixture.LampGlow => fixture.With(new Flare { Colour = Colour.Hex(0xFFD9A0), Size = 1.7f, NightOnly = true }),
+            Fixture.Bin => Prop(fixture, PropModels.Bin, mass: 14),
+            Fixture.TrafficCone => Prop(fixture, PropModels.TrafficCone, mass: 4),
+            Fixture.Barrel => Prop(fixture, PropModels.Barrel, mass: 18),
+            Fixture.Crate => Prop(fixture.With(new RandomRotation()), PropModels.Crate, mass: 12),
+            Fixture.RoadSign => Prop(fixture, PropModels.RoadSign, mass: 10),
+            Fixture.Hydrant => Hydrant(fixture),
+            Fixture.Conifers => Conifers(fixture, scale),
+            Fixture.StreetClock => StreetClock(fixture),
+            Fixture.Train => Train(fixture),
+            Fixture.WindWheel => Spinner(fixture, MoverModels.WindWheel, new Vector3(0, 0, 70)),
+            Fixture.TurningSign => Spinner(fixture, MoverModels.TurningSign, new Vector3(0, 40, 0)),
+            _ => throw new ArgumentOutOfRangeException(nameof(spot)),
+        };
+    }
+
+    private static SceneObject Post(SceneObject post)
+    {
+        post.Layer = Layers.Obstacle;
+        post.LocalRotation = Quaternion.Identity;
+        return post.With(Solid.Box(new Vector3(0.3f, 4, 0.3f), Vector3.UnitY * 2), new wallOffset { offset = default });
+    }
+
+    private SceneObject Prop(SceneObject prop, Mesh mesh, float mass)
+    {
+        prop.Layer = Layers.Prop;
+        var body = new Body { Mass = mass, CentreOfMass = mesh.Bounds.Centre };
+        return prop.With(body, Solid.Box(mesh.Bounds.Size, mesh.Bounds.Centre), Small(mesh), new interactiveProps { rigi = body });
+    }
+
+    private SceneObject Hydrant(SceneObject stand)
+    {
+        // The water stays with the broken pipe while the hydrant flies off.
+        var water = stand.Child("Water").With(new ParticleEmitter { Style = ParticleStyle.Water, Rate = 60 });
+        water.Active = false;
+        Prop(stand.Child("Hydrant"), PropModels.Hydrant, mass: 25).Add(new interactiveHydrant { objectToEnable = water });
+        return stand;
+    }
+
+    private SceneObject Conifers(SceneObject grove, Vector3 scale)
+    {
+        grove.Scale = scale;
+        return grove.With(new MeshView(MoverModels.ConiferTrunks, material), new MeshView(MoverModels.ConiferCrowns, material));
+    }
+
+    private SceneObject StreetClock(SceneObject clock)
+    {
+        var hands = new clockAnalog { hour = Hand(0.6f), minutes = Hand(0.9f), seconds = Hand(1) };
+        return Post(clock).With(Small(MoverModels.StreetClock), hands);
+
+        SceneObject Hand(float length)
+        {
+            var hand = clock.Child("Hand", MoverModels.ClockPivot).With(Small(MoverModels.ClockHand));
+            hand.Scale = new Vector3(1.25f - length, length, 1);
+            return hand;
+        }
+    }
+
+    private SceneObject Train(SceneObject train) =>
+        train.With(new MeshView(MoverModels.Train, material), new TrainLowPolyMove { minX = -TrainRun, maxX = TrainRun, moveSpeed = TrainSpeed });
+
+    private SceneObject Spinner(SceneObject spinner, Mesh mesh, Vector3 degreesASecond) =>
+        spinner.With(new MeshView(mesh, material), new simpleRotation { rotationMultipler = degreesASecond });
+
+    private MeshView Small(Mesh mesh) => new(mesh, material) { DetailLevels = [new DetailLevel(PropsSeenWithin, null)] };
+}
