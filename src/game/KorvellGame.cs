@@ -1,4 +1,5 @@
 using Korvell.Game.Run.Views;
+using Korvell.Game.Scenes;
 
 namespace Korvell.Game;
 
@@ -11,6 +12,7 @@ public static class KorvellGame
     public static void Install(Engine engine)
     {
         PlayerCars.Register(engine.Resources);
+        RunScene.Register(engine.Scenes);
     }
 
     /// <summary>Installs the game and opens its first scene.</summary>

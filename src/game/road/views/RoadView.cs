@@ -10,19 +10,27 @@ internal sealed class RoadView
     private const int MostCrossings = 6;
     private const int MostTunnels = 4;
 
+    private const float HorizonHaze = 0.7f;
+
     private readonly SceneObject poolsRoot;
     private readonly MapModels models;
     private readonly RoadPieces pieces;
+    private readonly WorldPooller streamer;
 
-    public RoadView(Scene scene, MapModels models, Material asphalt)
+    private RoadView(Scene scene, MapModels models, Material asphalt)
     {
         this.models = models;
         poolsRoot = scene.Add("Pools");
-        pieces = new RoadPieces(models.Design, asphalt, scene.Add("Road"), () => Streamer!);
-        Streamer = new WorldPooller { Pools = Pools(), useTunnels = models.Design.HasTunnels };
+        pieces = new RoadPieces(models.Design, asphalt, scene.Add("Road"), () => streamer!);
+        streamer = new WorldPooller { Pools = Pools(), useTunnels = models.Design.HasTunnels };
     }
 
-    public WorldPooller Streamer { get; }
+    /// <param name="world">The camera's rig, which takes the streamer and carries the far view along.</param>
+    public static void Add(Scene scene, SceneObject world, MapModels models, Material asphalt)
+    {
+        world.Add(new RoadView(scene, models, asphalt).streamer);
+        world.Child("Horizon").Add(new MeshView(models.Horizon, new Material().Set(Material.MaxFog, HorizonHaze)) { CastsShadow = false });
+    }
 
     private RoadPools Pools() => new()
     {
