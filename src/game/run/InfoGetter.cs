@@ -56,8 +56,6 @@ public sealed partial class InfoGetter : Sole<InfoGetter>
             m_SimpleMove?.accelValue = value;
     }
 
-    public void RestorePlayer() => m_playerSensors?.RestorePlayer();
-
     protected override void OnStart() => Scheduler.Start(SetUp());
 
     private IEnumerator<Wait> SetUp()

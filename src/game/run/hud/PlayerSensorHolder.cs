@@ -11,4 +11,14 @@ public sealed partial class PlayerSensorHolder : Sole<PlayerSensorHolder>
         get => CountdownOver.Value;
         set => CountdownOver.Value = value;
     }
+
+    public static void MissionFailed(Core.PassState passMissint, float normalProgress, float secondProgress) { }
+
+    public void ShowBanner(bool passed) { }
+
+    public void OpenDeathPanel() { }
+
+    public void CloseDeathPanel() { }
+
+    public void OpenResults() { }
 }

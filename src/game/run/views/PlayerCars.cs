@@ -42,7 +42,7 @@ public static partial class PlayerCars
         var slowMotion = new SlowMotionSteering { Control = control, SteeredWheels = steered, Enabled = false };
         var engineSound = GameSounds.EngineOf(car);
         root.With(new KeyboardTilt { Control = control, Wheel = steered[0] }, control, slowMotion, vehicle);
-        root.Add(new playerSensors { m_SimpleMove = control, SlowMotionSteering = slowMotion, Model = model, meshCol = chassis.Shell });
+        AddRules(model, chassis, slowMotion);
         return root.With(vehicle.Bodywork, new Stabiliser { Body = chassis.Body }, new SkidMarks(chassis.Wheels), new PoolRoad(),
             engineSound, new VehicleSounds { Vehicle = vehicle, EngineSound = engineSound });
     }

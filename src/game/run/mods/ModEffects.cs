@@ -1,0 +1,95 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Run;
+
+/// <summary>What the mods do to the car and to the world. A mod is on while any slot has it in effect.</summary>
+public sealed class ModEffects : Behaviour
+{
+    private const float RamMass = 1_000_000;
+
+    /// <summary>The acceleration that a blast gives for each metre of distance, before it fades towards the radius.</summary>
+    private const float BlastPushPerMetre = 1000;
+
+    private static readonly Mod[] LastingMods = [Mod.SlowMotion, Mod.Invincibility, Mod.Taran, Mod.Nitro];
+
+    private readonly HashSet<Mod> running = [];
+    private float rigiMass;
+    private float fixedTimeScale;
+
+    public required simpleMove Control { get; init; }
+    public required SlowMotionSteering SlowMotionSteering { get; init; }
+
+    /// <summary>The object of the car's solid, whose layer decides what the car collides with.</summary>
+    public required SceneObject meshCol { get; init; }
+
+    public required ModLooks Looks { get; init; }
+
+    /// <summary>Whether the car takes no damage.</summary>
+    public bool Protects => IsOn(Mod.SlowMotion) || IsOn(Mod.Invincibility) || IsOn(Mod.Taran);
+
+    public bool IsOn(Mod mod) => running.Contains(mod);
+
+    /// <summary>Starts and ends effects so that they match the slots.</summary>
+    public void Follow(ModSlot?[] slots)
+    {
+        foreach (var mod in LastingMods)
+        {
+            bool wanted = false;
+            foreach (var slot in slots)
+                wanted |= slot is { IsInEffect: true } && slot.Mod == mod;
+
+            if (wanted ? running.Add(mod) : running.Remove(mod))
+                Switch(mod, wanted);
+        }
+    }
+
+    /// <summary>Throws everything loose away from the car.</summary>
+    public void Blast()
+    {
+        float radius = FactorOf(Mod.Boom);
+        var centre = Owner.Position;
+        foreach (var solid in Engine.Physics.OverlapSphere(centre, radius, LayerSet.All))
+        {
+            if (solid.Body is { } body && body != Control.rigi)
+                body.Blast(Vector3.Distance(centre, solid.Owner.Position) * BlastPushPerMetre * body.Mass, centre, radius);
+        }
+
+        Looks.SpecialEffectKaBoom(radius);
+    }
+
+    protected override void OnCreate() => (rigiMass, fixedTimeScale) = (Control.rigi.Mass, Time.PhysicsStep);
+
+    private static float FactorOf(Mod mod) => VehicleStats.Instance.CurrentCar[mod, ModStat.Factor].Value;
+
+    private void Switch(Mod mod, bool on)
+    {
+        switch (mod)
+        {
+            case Mod.SlowMotion:
+                SlowDownTime(on);
+                break;
+            case Mod.Invincibility:
+                meshCol.Layer = on ? Layers.InvincibleCar : Layers.PlayerCar;
+                break;
+            case Mod.Taran:
+                Control.rigi.Mass = on ? RamMass : rigiMass;
+                break;
+            case Mod.Nitro:
+                Control.ApplyNitro(on);
+                break;
+        }
+
+        Looks.Show(mod, on);
+    }
+
+    private void SlowDownTime(bool on)
+    {
+        float factor = on ? FactorOf(Mod.SlowMotion) : 1;
+        Time.PhysicsStep = fixedTimeScale * factor;
+        SlowMotionSteering.Enabled = on;
+
+        // When a pause is what ends the mod, time stays stopped.
+        if (Time.Scale > 0)
+            Time.Scale = factor;
+    }
+}

@@ -1,0 +1,99 @@
+using Korvell.Game.Core;
+using Korvell.Game.Road;
+
+namespace Korvell.Game.Run;
+
+// Contacts, the damage that they do, and the wreck.
+public sealed partial class playerSensors : IContactListener
+{
+    /// <summary>The impact, in metres a second, from which a touch counts as a hit for the combo and the no-hit bonus.</summary>
+    private const float HardImpact = 5;
+
+    /// <summary>Tough lights break only under this many times the impact that hurts the car.</summary>
+    private const float ToughLightsArmour = 2;
+
+    private const float DamageGuardSeconds = 0.5f;
+    private const float SecondsUntilDeathPanel = 1;
+    private const float TimeScaleWhenDead = 0.003f;
+
+    private double damageTimer;
+    private SceneObject? hittedColCar;
+
+    public required DisableLight[] m_disableLight { get; init; }
+    public required DamageSmoke Smoke { get; init; }
+
+    public CarHealth Health { get; }
+
+    public bool carImmortal => IsSettled || Effects.Protects;
+
+    /// <summary>The impact that the car shrugs off. Oncoming traffic hits harder, so more of the armour counts there.</summary>
+    private float carArmor => stats[RawStat.Armour].Value * (ridingMode == RidingMode.Forward ? 0.5f : 0.75f);
+
+    private bool IsGuarded => Time.RealNow <= damageTimer;
+
+    public void OnContact(in Contact contact)
+    {
+        if (IsOver)
+            return;
+
+        var other = contact.Other.Owner;
+        if (other.GetAbove<simpleCarCont>() is { } traffic && !carImmortal)
+            HitTraffic(traffic.Owner, contact);
+        else if (Layers.Walls.Contains(other.Layer))
+            HitWall(other, contact);
+        else
+            return;
+
+        if (!carImmortal && contact.Impact >= HardImpact)
+            AllBreak();
+    }
+
+    private void HitTraffic(SceneObject car, in Contact contact)
+    {
+        if (car == hittedColCar || IsGuarded)
+            return;
+
+        (hittedColCar, damageTimer) = (car, Time.RealNow + DamageGuardSeconds);
+        if (contact.Impact >= HardImpact)
+            Mission?.NoteTrafficHit();
+        if (contact.Impact > carArmor)
+            ReduceHealth(contact.Impact);
+    }
+
+    private void HitWall(SceneObject wall, in Contact contact)
+    {
+        // The near face of a marked obstacle is a dead end: the car is lifted past it.
+        if (wall.Get<wallOffset>() is { } mark && contact.Point.Z < wall.Position.Z + mark.offset.Z)
+            Restore(MetresPastWall);
+        if (contact.Impact <= carArmor || carImmortal || IsGuarded)
+            return;
+
+        damageTimer = Time.RealNow + DamageGuardSeconds;
+        ReduceHealth(contact.Impact);
+    }
+
+    private void ReduceHealth(float damage)
+    {
+        Health.Take(damage);
+        TimeAttack?.TakeDownTimeOnHit();
+        vehicleControler.Bodywork?.TakesDents = true;
+        Partykle();
+        if (!Has(Perk.ToughLights) || damage > ToughLightsArmour * carArmor)
+            Array.ForEach(m_disableLight, light => light.BreakLight());
+        if (Health.IsWrecked)
+            Run(Dead());
+    }
+
+    private void Partykle() => Smoke.Show(Health.Share);
+
+    private IEnumerator<Wait> Dead()
+    {
+        restoring?.Stop();
+        Freeze();
+        yield return Wait.RealSeconds(SecondsUntilDeathPanel);
+
+        Time.Scale = TimeScaleWhenDead;
+        awaitsRevive = true;
+        PlayerSensorHolder.Instance.OpenDeathPanel();
+    }
+}

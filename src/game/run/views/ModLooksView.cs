@@ -1,0 +1,37 @@
+using Korvell.Game.Core;
+using Korvell.Game.Models.Cars;
+using Korvell.Game.Models.Effects;
+
+namespace Korvell.Game.Run.Views;
+
+/// <summary>Gives each mod its look on one car.</summary>
+public static class ModLooksView
+{
+    public static ModLooks Add(CarModel model) => model.Root.Add(new ModLooks
+    {
+        carPaintRenderer = model.Body,
+        audioSource = model.Root.Add(new SoundSource { Group = SoundGroup.Misc }),
+        kaBoomEffectObj = radius => Blast(model, radius),
+        Looks = new Dictionary<Mod, ModLook>
+        {
+            [Mod.SlowMotion] = new(Fit(model, ModAuras.SuspendedDust())),
+            [Mod.Invincibility] = new(Fit(model, ModAuras.Shield(model.Box)), ModAuras.GhostSkin()),
+            [Mod.Taran] = new(Fit(model, ModAuras.BowWave(model.Box)), ModAuras.MoltenSkin()),
+            [Mod.Nitro] = new(Fit(model, ModAuras.Afterburners(model.Exhausts))),
+        },
+    });
+
+    private static SceneObject Fit(CarModel model, SceneObject aura)
+    {
+        aura.Active = false;
+        aura.SetParent(model.Root);
+        return aura;
+    }
+
+    private static SceneObject Blast(CarModel model, float radius)
+    {
+        var wave = ModAuras.ShockWave(out var glow);
+        wave.LocalPosition = model.Box.Centre with { Y = model.Box.Min.Y };
+        return wave.With(new KaBOomEffect { radius = radius, Glow = glow });
+    }
+}

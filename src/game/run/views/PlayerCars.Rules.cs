@@ -1,0 +1,54 @@
+using Korvell.Game.Models.Cars;
+using Korvell.Game.Models.Effects;
+
+namespace Korvell.Game.Run.Views;
+
+// What the run's rules need on a car: near-miss rays, breakable lamps, smoke and the mods.
+public static partial class PlayerCars
+{
+    private const float NearMissHeight = 0.6f;
+    private const float LampTriggerRadius = 0.55f;
+
+    private static void AddRules(CarModel model, Chassis chassis, SlowMotionSteering slowMotion)
+    {
+        var root = model.Root;
+        var sparks = root.Child("Sparks").Add(new ParticleEmitter { Style = ParticleStyle.Sparks });
+        root.Add(new CrashSparks { Sparks = sparks, Body = chassis.Body });
+        root.Add(new playerSensors
+        {
+            m_SimpleMove = slowMotion.Control,
+            Model = model,
+            audioSource = root.Add(new SoundSource { Group = SoundGroup.Misc }),
+            NearMissSensors = [FlankSensor(model, model.Box.Max.X, Vector3.UnitX), FlankSensor(model, model.Box.Min.X, -Vector3.UnitX)],
+            m_disableLight = [.. model.HeadLamps.Concat(model.TailLamps).Select(MakeBreakable)],
+            Smoke = AddSmoke(model),
+            timeCylinderPrefab = () => TimeBeacon.Build().With(new TimeCylider()),
+            Effects = root.Add(new ModEffects
+            {
+                Control = slowMotion.Control,
+                SlowMotionSteering = slowMotion,
+                meshCol = chassis.Shell.Owner,
+                Looks = ModLooksView.Add(model),
+            }),
+        });
+    }
+
+    private static NearMissSensor FlankSensor(CarModel model, float x, Vector3 outwards) =>
+        new(new Vector3(x, NearMissHeight - model.RideHeight, model.Box.Centre.Z), outwards);
+
+    private static DisableLight MakeBreakable(SceneObject lamp) =>
+        lamp.Add(new DisableLight { Trigger = lamp.Add(Solid.Sphere(LampTriggerRadius).AsTrigger()) });
+
+    private static DamageSmoke AddSmoke(CarModel model)
+    {
+        var smoke = model.Root.Child("Smoke", model.Bonnet);
+        smoke.Active = false;
+        var clinging = ParticleStyle.Smoke with { FollowsEmitter = true, Life = 0.9f, Size = (0.4f, 1.1f), Opacity = 0.4f };
+        smoke.Child("Wisps").Add(new ParticleEmitter { Style = clinging, Rate = 14 });
+        return model.Root.Add(new DamageSmoke
+        {
+            worldSpaceSmokeParticle = smoke.Add(new ParticleEmitter { Style = ParticleStyle.Smoke }),
+            fireParticles = smoke.Child("Fire").Add(new ParticleEmitter { Style = ParticleStyle.Fire with { Speed = 2.6f }, Rate = 60 }),
+        });
+    }
+}
