@@ -9,6 +9,9 @@ public static class PreferenceKeys
     /// <summary>1 for kilometres, anything else for miles.</summary>
     public static readonly StoreKey<int> DisplayUnits = StoreKey.Setting("DisplayUnits", 1);
 
+    /// <summary>1 for detailed trees that sway.</summary>
+    public static readonly StoreKey<int> Wind = StoreKey.Setting("WindEnabled", 1);
+
     public static readonly StoreKey<int> LastMenuTrack = StoreKey.Setting("MusicInMenuInt", 0);
     public static readonly StoreKey<int> LastGameTrack = StoreKey.Setting("MusicInGameInt", 0);
     public static readonly StoreKey<float> MusicVolume = StoreKey.Setting("MusicVolumeFloat", 0.2f);
@@ -17,4 +20,5 @@ public static class PreferenceKeys
     public static readonly StoreKey<float> MiscVolume = StoreKey.Setting("MiscVolumeFloat", 1f);
 
     public static bool Metric => DisplayUnits.Value == 1;
+    public static bool HasWind => Wind.Value == 1;
 }

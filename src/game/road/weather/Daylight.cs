@@ -1,0 +1,67 @@
+namespace Korvell.Game.Road;
+
+/// <summary>The four times of day and their skies.</summary>
+public static class Daylight
+{
+    private const string DaySky = "SkyMaterials/Day Equirect";
+    private const string EveningSky = "SkyMaterials/Evening Equirect";
+    private const string NightSky = "SkyMaterials/Night Equirect";
+
+    /// <summary>In the order of <see cref="Core.Daytime"/>.</summary>
+    public static IReadOnlyList<Sun> Suns { get; } =
+    [
+        new()
+        {
+            lightIntensity = 1.25f,
+            lightColor = Colour.Hex(0xFFDDB0),
+            ambientColor = Colour.Hex(0xA4A8C4),
+            sunRotation = new(22, 62, 0),
+            skyboxRotation = 40,
+            Sky = DaySky,
+            RoadRim = (new(0.85f, 0.835f, 0.8f), 6.77f),
+            Disc = new(-0.2f, 0.17f, 1),
+            Mist = Colour.Hex(0xFBDDC4, 0.85f),
+        },
+        new()
+        {
+            lightIntensity = 1.1f,
+            lightColor = Colour.Hex(0xFFF6E4),
+            ambientColor = Colour.Hex(0xA6B6D2),
+            sunRotation = new(52, -42, 0),
+            skyboxRotation = 200,
+            Sky = DaySky,
+            RoadRim = (Colour.Grey(0.1f), 10),
+        },
+        new()
+        {
+            lightIntensity = 1.2f,
+            lightColor = Colour.Hex(0xFFA866),
+            ambientColor = Colour.Hex(0x8C7CA4),
+            sunRotation = new(16, -98, 0),
+            skyboxRotation = 110,
+            Sky = EveningSky,
+            RoadRim = (new(0.717f, 0.237f, 0.0507f), 4.34f),
+            Disc = new(0.085f, 0.1f, 1),
+            Darkness = 0.55f,
+        },
+        new()
+        {
+            lightIntensity = 0.2f,
+            lightColor = Colour.Hex(0xA8C0FF),
+            ambientColor = Colour.Hex(0x4A5684),
+            sunRotation = new(42, 40, 0),
+            skyboxRotation = 300,
+            Sky = NightSky,
+            RoadRim = (new(0.457f, 0.55f, 0.6415f), 8.38f),
+            Disc = new(-0.13f, 0.27f, 1),
+            Darkness = 1,
+        },
+    ];
+
+    public static void RegisterSkies(ResourceLibrary resources)
+    {
+        resources.Register(DaySky, () => Sky.Day);
+        resources.Register(EveningSky, () => Sky.Evening);
+        resources.Register(NightSky, () => Sky.Night);
+    }
+}

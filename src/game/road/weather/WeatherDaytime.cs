@@ -1,0 +1,58 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Road;
+
+/// <summary>Sets a run's sun, sky and fog for the chosen time of day, and starts the chosen weather. It sits on the sun.</summary>
+public sealed partial class WeatherDaytime : Behaviour
+{
+    private const string RainSound = "Audio/Misc/RAIN_Moderate_5sec_loop_stereo";
+
+    public IReadOnlyList<Sun> sunData { get; init; } = Daylight.Suns;
+    public required MapClimate Climate { get; init; }
+    public required Light m_light { get; init; }
+    public required Atmosphere Atmosphere { get; init; }
+    public required Material roadMat { get; init; }
+    public required SceneObject rainParticles { get; init; }
+    public required SceneObject snowParticles { get; init; }
+    public required SoundSource rainAudioSource { get; init; }
+
+    protected override void OnEnable()
+    {
+        ShowDaytime(sunData[(int)RunKeys.Daytime.Value]);
+        var weather = RunKeys.Weather.Value;
+        Overcast.Of(weather)?.Cover(Atmosphere, m_light);
+        snowParticles.Active = weather == Weather.Snowy;
+        if (weather is Weather.Rainy or Weather.Stormy)
+            Rain();
+        if (weather == Weather.Stormy)
+            Scheduler.Start(Storm());
+    }
+
+    private void ShowDaytime(Sun sun)
+    {
+        Owner.Rotation = Rotations.Euler(sun.sunRotation);
+        (m_light.Intensity, m_light.Colour) = (sun.lightIntensity, sun.lightColor);
+        roadMat.Set(Material.RimColour, sun.RoadRim.Colour).Set(Material.RimPower, sun.RoadRim.Power);
+
+        var sky = Engine.Resources.Load<Sky>(sun.Sky);
+        Atmosphere.Sky = sky with
+        {
+            Zenith = Colour.Lerp(sky.Zenith, sun.Mist, sun.Mist.A * 0.25f),
+            Horizon = Colour.Lerp(sky.Horizon, sun.Mist, sun.Mist.A) * Climate.Haze,
+            CloudLit = Colour.Lerp(sky.CloudLit, sun.Mist, sun.Mist.A * 0.6f),
+            CloudCover = sky.CloudCover * Climate.Clouds,
+            DiscDirection = sun.Disc,
+            Rotation = sun.skyboxRotation,
+        };
+        Atmosphere.Ambient = sun.ambientColor;
+        Atmosphere.GroundAmbient = sun.ambientColor * Climate.Ground;
+        Atmosphere.Night = sun.Darkness;
+    }
+
+    private void Rain()
+    {
+        rainParticles.Active = true;
+        rainAudioSource.Clip = Sound.Load(RainSound);
+        rainAudioSource.Play();
+    }
+}

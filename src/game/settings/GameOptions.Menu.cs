@@ -1,0 +1,78 @@
+using Korvell.Game.Core;
+using Korvell.Game.Run;
+
+namespace Korvell.Game.Settings;
+
+// Opening and closing the menu, and the HUD's edit mode.
+public sealed partial class GameOptions
+{
+    private Routine? hiding;
+
+    public SettingsMenu Menu { get; set; } = null!;
+
+    /// <summary>Whether the menu is open.</summary>
+    public bool Show { get; private set; }
+
+    /// <summary>Opens the menu when it is closed, and closes it when it is open.</summary>
+    public void ShowMenu()
+    {
+        Show = !Show;
+        if (Show)
+            Open();
+        else
+            Close();
+    }
+
+    public void ChangeWindow(int tab)
+    {
+        MenuSoundLibrary.MS.PlayOptionChangeClip();
+        Menu.TurnTo((SettingsTab)tab);
+    }
+
+    public void ShowSaveChanges(bool shown) => Menu.saveChangesPanel.Visible = shown;
+
+    /// <summary>Switches between the menu and the edit mode, in which the HUD's controls can be dragged and tapped.</summary>
+    public void AllowScroll()
+    {
+        MenuSoundLibrary.MS.PlayClick();
+        Menu.IsEditing = !Menu.IsEditing;
+    }
+
+    private void Open()
+    {
+        hiding?.Stop();
+        Menu.Open();
+        MenuSoundLibrary.MS.PlayClick();
+        //OPEN
+    }
+
+    private void Close()
+    {
+        //TUTORIAL
+        hiding = Run(HideAnimate());
+        if (SaveOnDisable)
+            SaveOptions();
+        else
+            LoadAndApply();
+
+        MenuSoundLibrary.MS.PlayGetBackClip();
+        ShowSaveChanges(false);
+        if (IsInRun)
+            ReturnToRun();
+    }
+
+    private void ReturnToRun()
+    {
+        //CLOSE
+        var spawner = InfoGetter.Instance;
+        spawner.RefreshSterring();
+    }
+
+    private IEnumerator<Wait> HideAnimate()
+    {
+        Menu.Close();
+        yield return Wait.RealSeconds(SettingsMenu.FadeSeconds);
+        if (!IsInRun || PlayerSensorHolder.tutorialEnded)
+            Time.Scale = 1;
+    }
+}

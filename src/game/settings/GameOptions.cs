@@ -1,0 +1,79 @@
+using Korvell.Game.Core;
+using Korvell.Game.Run;
+
+namespace Korvell.Game.Settings;
+
+/// <summary>
+/// Every setting of the game and the menu that changes them. It lives as long as the game and is bound to each scene in turn.
+/// The options themselves are described in tables, which loading, saving and the menu share.
+/// </summary>
+public sealed partial class GameOptions : Sole<GameOptions>, IQuitListener
+{
+    private PlayerSensorHolder? boundHud;
+
+    public GameOptions(SceneObject frameRateDisplay)
+    {
+        General = new GeneralOptions(frameRateDisplay);
+        Driving = new DrivingOptions(Hud);
+    }
+
+    public GeneralOptions General { get; }
+    public GraphicsOptions Graphics { get; } = new();
+    public SoundOptions Sound { get; } = new();
+    public DrivingOptions Driving { get; }
+    public HudLayout Hud { get; } = new();
+    public HudPanels Panels { get; } = new();
+
+    /// <summary>Closing the menu and quitting save the settings; when false, closing puts the stored ones back.</summary>
+    public bool SaveOnDisable { get; set; } = true;
+
+    protected override bool OutlivesScenes => true;
+
+    private bool IsInRun => boundHud is { IsDestroyed: false };
+
+    /// <summary>Binds to the active scene, then loads and applies every stored setting.</summary>
+    public void RefreshSceneVars()
+    {
+        if (Engine.Scenes.Active.Name == SceneNames.FirstRun)
+            return;
+
+        if (PlayerSensorHolder.Current is { } holder && holder != boundHud)
+            BindRun(holder);
+
+        Menu.OfferTabsFor(IsInRun);
+        LoadAndApply();
+    }
+
+    public void OnQuit()
+    {
+        if (SaveOnDisable)
+            Store();
+    }
+
+    protected override void OnCreate()
+    {
+        Graphics.Textures.Load();
+
+        // The language can also be chosen outside this menu, and a save must not undo that.
+        var texts = LocalizationManager.Instance;
+        texts.LanguageChanged += () => General.Language.Set(texts.languageInt);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Sound.Master.IsLoaded)
+            return;
+
+        bool isSilenced = Sound.SilentPause.IsOn && IsInRun && PlayerSensorHolder.tutorialEnded && Time.Scale == 0 && !Show;
+        Engine.Audio.MasterVolume = isSilenced ? 0 : Sound.Master.Value;
+    }
+
+    private void BindRun(PlayerSensorHolder holder)
+    {
+        boundHud = holder;
+
+        // What was loaded for an earlier run says nothing about where this run's controls stand.
+        foreach (var option in RunGroups.SelectMany(group => group))
+            option.Unload();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Korvell.Game.Settings;
+
+/// <summary>
+/// A handle that covers a HUD control while the layout is edited: dragging it moves the control, a short tap resizes it.
+/// </summary>
+public sealed class DragElement : Control, IDragListener
+{
+    private const float LongestTap = 0.2f;
+
+    /// <summary>In canvas units; a mouse that merely trembles in a click does not move the control.</summary>
+    private const float LeastDrag = 12;
+
+    private double timerEnter;
+    private bool isDragging;
+
+    public required UiRect rectTrans { get; init; }
+    public required Action<GameOptions> Resize { get; init; }
+    public bool canMove { get; init; } = true;
+
+    public static void EnableDisableGrageElemet(bool enabled)
+    {
+        foreach (var element in Engine.Scenes.FindAll<DragElement>())
+            element.Visible = enabled;
+    }
+
+    public void OnDrag(Finger finger)
+    {
+        isDragging |= Vector2.Distance(finger.Position, finger.Start) > LeastDrag * Canvas.ScaleFor(Engine.Display.Size);
+        if (canMove && isDragging)
+            CentreOn(finger.Position);
+    }
+
+    public void OnDragEnd(Finger finger) => isDragging = false;
+
+    protected override void OnHeld(Finger finger) => timerEnter = Time.RealNow;
+
+    protected override void OnLetGo(Finger finger, bool clicked)
+    {
+        if (!Owner.IsLive || Time.RealNow - timerEnter > LongestTap)
+            return;
+
+        Resize(GameOptions.Instance);
+        if (canMove)
+            CentreOn(rectTrans.ScreenArea.Centre);
+    }
+
+    /// <summary>Puts the control's middle as near to a pixel as it can be with the whole control on the screen.</summary>
+    private void CentreOn(Vector2 pixel)
+    {
+        var area = rectTrans.ScreenArea;
+        var centre = Vector2.Clamp(pixel, area.Size / 2, Engine.Display.Size - (area.Size / 2));
+        rectTrans.ScreenPosition += centre - area.Centre;
+    }
+}

@@ -1,0 +1,35 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Settings;
+
+/// <summary>An option that is stepped through with previous and next, or switched between 0 and 1.</summary>
+public sealed class Choice(string label, StoreKey<int> key, int lowest, int highest) : Option<int>(label, key, lowest, highest)
+{
+    /// <summary>Whether a step past one end arrives at the other, rather than staying put.</summary>
+    public bool Wraps { get; init; }
+
+    public bool IsOn => Value == 1;
+
+    /// <summary>A choice among things that have names in the language files.</summary>
+    public static Choice Among(
+        string label, StoreKey<int> key, string[] names, Action<int>? atOnce = null, Action<int>? onSave = null, bool wraps = true) =>
+        new(label, key, 0, names.Length - 1)
+        {
+            Shown = value => LocalizationManager.Text(names[value]),
+            Wraps = wraps,
+            AtOnce = atOnce,
+            OnSave = onSave,
+        };
+
+    public static Choice Switch(string label, StoreKey<int> key, Action<bool>? onSave = null) =>
+        Among(label, key, ["Disabled", "Enabled"], onSave: onSave is null ? null : value => onSave(value == 1));
+
+    public static Choice YesOrNo(string label, StoreKey<int> key, Action<bool>? atOnce = null) =>
+        Among(label, key, ["No", "Yes"], value => atOnce?.Invoke(value == 1));
+
+    public void Step(bool forward)
+    {
+        int next = Value + (forward ? 1 : -1);
+        Set(Wraps ? Lowest + Blend.Wrap(next - Lowest, Highest - Lowest + 1) : next);
+    }
+}

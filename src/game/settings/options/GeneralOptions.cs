@@ -1,0 +1,33 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Settings;
+
+/// <summary>The table of the options for language, units and the frame-rate display.</summary>
+public sealed class GeneralOptions(SceneObject frameRateDisplay)
+{
+    public Choice Language { get; } = new(
+        "Settings_Language",
+        PreferenceKeys.Language with { Fallback = LocalizationManager.English },
+        LocalizationManager.English,
+        LocalizationManager.Polish)
+    {
+        Wraps = true,
+        Shown = _ => LocalizationManager.Text("OPT_43"),
+        AtOnce = Speak,
+    };
+
+    public Choice Units { get; } = new("Settings_Units", PreferenceKeys.DisplayUnits, 0, 1)
+    {
+        Wraps = true,
+        Shown = units => units == 1 ? "kph" : "mph",
+    };
+
+    public Choice ShowFrameRate { get; } =
+        Choice.YesOrNo("Settings_ShowFps", StoreKey.Setting("GameName.ShowFPS", 1), on => frameRateDisplay.Active = on);
+
+    private static void Speak(int language)
+    {
+        if (LocalizationManager.Instance.languageInt != language)
+            LocalizationManager.Instance.ChangeAllTexts(language);
+    }
+}

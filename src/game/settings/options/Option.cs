@@ -1,0 +1,64 @@
+namespace Korvell.Game.Settings;
+
+/// <summary>One setting: what it is called, where it is stored, how it reads and what it does.</summary>
+public abstract class Option(string label)
+{
+    /// <summary>The language key of its name in the menu.</summary>
+    public string Label => label;
+
+    /// <summary>Until it is, the option has nothing to save: its value is not the player's.</summary>
+    public bool IsLoaded { get; protected set; }
+
+    /// <summary>The present value as the menu shows it.</summary>
+    public abstract string Text { get; }
+
+    /// <summary>Takes the stored value and puts it into effect.</summary>
+    public abstract void Load();
+
+    /// <summary>Stores the value and puts it into effect.</summary>
+    public abstract void Save();
+
+    public void Unload() => IsLoaded = false;
+}
+
+/// <summary>An option that is one number in a range. A stored value outside the range reads as the default.</summary>
+public abstract class Option<T>(string label, StoreKey<T> key, T lowest, T highest) : Option(label)
+    where T : struct, INumber<T>
+{
+    public T Lowest => lowest;
+    public T Highest => highest;
+    public T Value { get; private set; } = key.Fallback;
+    public required Func<T, string> Shown { private get; init; }
+
+    /// <summary>The effect of a value as soon as it is chosen.</summary>
+    public Action<T>? AtOnce { private get; init; }
+
+    /// <summary>The effect that waits until the value is saved.</summary>
+    public Action<T>? OnSave { private get; init; }
+
+    public bool WaitsForSave => OnSave is not null;
+
+    public override string Text => Shown(Value);
+
+    public void Set(T value)
+    {
+        Value = T.Clamp(value, lowest, highest);
+        AtOnce?.Invoke(Value);
+    }
+
+    public override void Load()
+    {
+        Set(key.Value is var stored && stored >= lowest && stored <= highest ? stored : key.Fallback);
+        OnSave?.Invoke(Value);
+        IsLoaded = true;
+    }
+
+    public override void Save()
+    {
+        if (!IsLoaded)
+            return;
+
+        key.Value = Value;
+        OnSave?.Invoke(Value);
+    }
+}

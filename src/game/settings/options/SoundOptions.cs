@@ -1,0 +1,27 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Settings;
+
+/// <summary>The table of the options that change what is heard.</summary>
+public sealed class SoundOptions
+{
+    public Level Master { get; } = new("Settings_MasterVolume", StoreKey.Setting("GameName.Volumen", 1f), 0, 1)
+    {
+        Shown = volume => $"{volume * 100:00}%",
+        AtOnce = volume => Engine.Current.Audio.MasterVolume = volume,
+    };
+
+    public Level Music { get; } = Volume("Settings_MusicVolume", PreferenceKeys.MusicVolume, 0.17f, SoundGroup.Music);
+    public Level Engines { get; } = Volume("Settings_EngineVolume", PreferenceKeys.EngineVolume, 0.35f, SoundGroup.Engine);
+    public Level Menus { get; } = Volume("Settings_MenuVolume", PreferenceKeys.MenuVolume, 1, SoundGroup.Menu);
+    public Level Others { get; } = Volume("Settings_MiscVolume", PreferenceKeys.MiscVolume, 0.7f, SoundGroup.Misc);
+
+    public Choice SilentPause { get; } = Choice.YesOrNo("Settings_PauseAudio", StoreKey.Setting("GameName.PauseAudio", 0));
+
+    private static Level Volume(string label, StoreKey<float> key, float fallback, SoundGroup group) =>
+        new(label, key with { Fallback = fallback }, 0, 1)
+        {
+            Shown = volume => $"{volume * 100:F0}%",
+            AtOnce = volume => Engine.Current.Audio.SetLevel(group, volume),
+        };
+}

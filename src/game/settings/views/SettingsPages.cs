@@ -1,0 +1,94 @@
+using Korvell.Game.Themes;
+using static Korvell.Game.Settings.Views.OptionRows;
+
+namespace Korvell.Game.Settings.Views;
+
+/// <summary>What stands on each page of the settings menu.</summary>
+internal static class SettingsPages
+{
+    private const float RowGap = 10;
+    private const float NarrowPage = 1040;
+    private const float VolumeSlider = 480;
+
+    public static Behaviour Game(GameOptions options) => Narrow(
+        Stepper(options.General.Language, options.ChangeLanguage),
+        Stepper(options.General.Units, options.ChangeUnits),
+        Switch(options.General.ShowFrameRate, _ => options.ShowFPS()),
+        Hint("Settings_ControlsHint"));
+
+    public static Behaviour Sound(GameOptions options) => Narrow(
+        Slider(options.Sound.Master, options.Volumen, VolumeSlider),
+        Slider(options.Sound.Music, options.ChangeMusicVolume, VolumeSlider),
+        Slider(options.Sound.Engines, options.ChangeEngineVolume, VolumeSlider),
+        Slider(options.Sound.Menus, options.ChangeMenuVolume, VolumeSlider),
+        Slider(options.Sound.Others, options.ChangeMiscVolume, VolumeSlider),
+        Switch(options.Sound.SilentPause, options.PauseSound));
+
+    public static Behaviour Graphics(GameOptions options) => SideBySide(
+        Rows(
+            Stepper(options.Graphics.Resolution, options.ChangeResolution),
+            Stepper(options.Graphics.FrameRate, options.ChangeFramerate),
+            Stepper(options.Graphics.VerticalSync, options.VSyncCount),
+            Stepper(options.Graphics.Textures, options.TextureQuality),
+            Stepper(options.Graphics.AntiAliasing, options.ChangeAntiAliasing),
+            Stepper(options.Graphics.Shadows, options.ChangeShadows),
+            Stepper(options.Graphics.Cascades, options.ShadowCascades)),
+        Rows(
+            Slider(options.Graphics.ShadowDistance, options.ShadowDistance, 280),
+            Switch(options.Graphics.Lookup, options.ChangeLUT),
+            Switch(options.Graphics.Curves, options.ChangeColorCorrection),
+            Switch(options.Graphics.Bloom, options.ChangeBloom),
+            Switch(options.Graphics.Vignette, options.ChangeVIgniette),
+            Switch(options.Graphics.Wind, options.ChangeWind)));
+
+    public static Behaviour Controls(GameOptions options)
+    {
+        var driving = options.Driving;
+
+        // In the order of the turning methods; only the chosen one's is shown.
+        ColumnLayout[] turningMethodPanels =
+        [
+            Rows(Stepper(driving.TiltSensitivity, options.ChangeAccelSens), Stepper(driving.TiltDeadZone, options.ChangeAccelDeadzone)),
+            Rows(Stepper(driving.ArrowsSensitivity, options.ChangeArrowSens)),
+            Rows(Stepper(driving.WheelSensitivity, options.ChangeWheelSens), Stepper(driving.WheelDeadZone, options.ChangeWheelDeadzone)),
+        ];
+
+        return Narrow(
+        [
+            Stepper(driving.Gas, options.ChangeAccelerateMethod),
+            Stepper(driving.Turning, options.ChaneTurningMethod),
+            .. turningMethodPanels,
+            Hint("Settings_KeysHint"),
+        ]).Also(new Follower(() =>
+        {
+            for (int method = 0; method < turningMethodPanels.Length; method++)
+                turningMethodPanels[method].Visible = method == driving.Turning.Value;
+        }));
+    }
+
+    public static Behaviour Hud(GameOptions options) => Rows(
+        SideBySide(
+            Rows(
+                Stepper(options.Panels.Stats, options.ChangeStatsSize),
+                Stepper(options.Panels.Speedometer, options.ChangeSpeedometerSize),
+                Stepper(options.Hud.Arrows, up => options.ChangeTurningSize(up ? TurningSizeStep.ArrowsLarger : TurningSizeStep.ArrowsSmaller)),
+                Stepper(options.Hud.Wheel, up => options.ChangeTurningSize(up ? TurningSizeStep.WheelLarger : TurningSizeStep.WheelSmaller)),
+                Stepper(options.Hud.GasButton, options.ChangeAccelButtSize),
+                Stepper(options.Hud.GasSlider, options.ChangeAccelSliderSize)),
+            Rows(
+                Stepper(options.Hud.Brake, options.ChangeBrakesButtSize),
+                Stepper(options.Hud.FirstMod, options.ChangeFirstModSize),
+                Stepper(options.Hud.SecondMod, options.ChangeSecondsModSize),
+                Stepper(options.Hud.Camera, options.ChangeChangeCamSize),
+                Stepper(options.Hud.Restore, options.ChangeRestoreSize),
+                Stepper(options.Hud.Settings, options.ChangeSettingsSize))),
+        Theme.Row(0, Theme.Button("EditLayout", "OPT_45", options.AllowScroll, "Move")));
+
+    private static ColumnLayout Rows(params Behaviour[] rows) => Theme.Column(RowGap, rows).Aligned(Anchor.Top);
+
+    private static ColumnLayout Narrow(params Behaviour[] rows) => Rows(rows).Sized(NarrowPage, 0).At(Anchor.Top);
+
+    private static RowLayout SideBySide(ColumnLayout left, ColumnLayout right) => Theme.Row(Theme.Gap, left.Grow(), right.Grow());
+
+    private static Label Hint(string key) => Theme.Paragraph(key, 26).Tinted(Palette.Muted).Sized(0, 130);
+}
