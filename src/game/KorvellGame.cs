@@ -1,3 +1,5 @@
+using Korvell.Game.Road;
+using Korvell.Game.Road.Views;
 using Korvell.Game.Run.Views;
 using Korvell.Game.Scenes;
 
@@ -12,6 +14,8 @@ public static class KorvellGame
     public static void Install(Engine engine)
     {
         PlayerCars.Register(engine.Resources);
+        Daylight.RegisterSkies(engine.Resources);
+        ConiferView.RegisterMaterials(engine.Resources);
         RunScene.Register(engine.Scenes);
     }
 

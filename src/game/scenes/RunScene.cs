@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Models.Maps;
+using Korvell.Game.Road;
 using Korvell.Game.Road.Views;
 
 namespace Korvell.Game.Scenes;
@@ -23,6 +24,7 @@ internal static class RunScene
         var roadMaterial = new Material();
         var world = RunWorld.Add(scene);
         RoadView.Add(scene, world, models, roadMaterial);
+        WeatherView.Add(world, MapClimate.Of(scene.Name), roadMaterial);
         scene.Add(MusicController.Create(menu: false));
     }
 }

@@ -43,12 +43,10 @@ public sealed partial class GameOptions
         hiding?.Stop();
         Menu.Open();
         MenuSoundLibrary.MS.PlayClick();
-        //OPEN
     }
 
     private void Close()
     {
-        //TUTORIAL
         hiding = Run(HideAnimate());
         if (SaveOnDisable)
             SaveOptions();
@@ -63,9 +61,9 @@ public sealed partial class GameOptions
 
     private void ReturnToRun()
     {
-        //CLOSE
-        var spawner = InfoGetter.Instance;
-        spawner.RefreshSterring();
+        InfoGetter.Instance.RefreshSterring();
+        if (playerSensors.Current is { } car)
+            car.m_SimpleMove.mayControl = PlayerSensorHolder.tutorialEnded && !car.IsOver;
     }
 
     private IEnumerator<Wait> HideAnimate()

@@ -85,6 +85,5 @@ public sealed partial class GameOptions
     private void ChangeSceneToReloadLanguage()
     {
         RunKeys.MapName.Value = SceneNames.Garage;
-        //RELOAD
     }
 }

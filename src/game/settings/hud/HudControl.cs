@@ -46,7 +46,7 @@ public sealed class HudControl(string label, HudKeys keys, float[] sizes, float 
     public override void Load()
     {
         step.Load();
-        Resize(storedSize.Value is var size && size >= sizes[0] && size <= sizes[^1] ? size : defaultSize);
+        Resize(storedSize.Value is var size && size >= sizes[0] && size <= sizes[^1] ? size : storedSize.Fallback);
         var (x, y) = PositionKeys();
         Rect?.Position = new Vector2(x.Value, y.Value);
         IsLoaded = true;
