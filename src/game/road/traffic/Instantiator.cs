@@ -27,11 +27,11 @@ public sealed class Instantiator : Behaviour
     /// <summary>Returns at once; the cars follow one by one.</summary>
     public void InstantiateNewCar(int howManyCars, Vector3 newRoadPos) => Scheduler.Start(NewCarIntoWorld(howManyCars, newRoadPos.Z));
 
-    protected override void OnCreate()
-    {
-        mode = RunKeys.Mode.Or(RidingMode.Both);
-        Owner.Get<WorldPooller>()?.TrafficWanted += InstantiateNewCar;
-    }
+    protected override void OnCreate() => mode = RunKeys.Mode.Or(RidingMode.Both);
+
+    protected override void OnEnable() => Owner.Require<WorldPooller>().TrafficWanted += InstantiateNewCar;
+
+    protected override void OnDisable() => Owner.Require<WorldPooller>().TrafficWanted -= InstantiateNewCar;
 
     private static bool CheckSpawnCarRayFront(Vector3 place) => IsFree(place, ahead: 16, length: 23);
 

@@ -11,6 +11,7 @@ public sealed partial class simpleCarCont : Behaviour
     private const float MaxBrakeTorque = 2200;
     private const float AntiRoll = 1000;
     private const float RayHeight = 0.6f;
+    private const float FollowingGap = 6;
 
     private static readonly LayerSet Obstacles = LayerSet.Of(Core.Layers.Traffic, Core.Layers.PlayerCar);
 
@@ -29,8 +30,8 @@ public sealed partial class simpleCarCont : Behaviour
 
     public required float maxTopSpeed { get; init; }
 
-    /// <summary>How far ahead of its centre the car looks for obstacles.</summary>
-    public required float rayDistance { get; init; }
+    /// <summary>The box around the car, in its own space.</summary>
+    public required Bounds Outline { get; init; }
 
     /// <summary>The present speed limit in km/h: the trip's own, or that of a slower car ahead.</summary>
     public float topSpeed { get; private set; }
@@ -68,7 +69,8 @@ public sealed partial class simpleCarCont : Behaviour
 
     private void LookAhead()
     {
-        if (!Engine.Physics.CastRay(rb.Position + Vector3.UnitY * RayHeight, Owner.Forward, rayDistance, Obstacles, out var hit))
+        var eye = rb.Position + Vector3.UnitY * RayHeight;
+        if (!Engine.Physics.CastRay(eye, Owner.Forward, Outline.Max.Z + FollowingGap, Obstacles, out var hit))
         {
             (isBraking, topSpeed) = (false, tripSpeed);
             return;

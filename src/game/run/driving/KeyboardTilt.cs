@@ -30,6 +30,10 @@ public sealed class KeyboardTilt : Behaviour
     public static int Direction(InputState input) =>
         (input.IsHeld(Key.D) || input.IsHeld(Key.Right) ? 1 : 0) - (input.IsHeld(Key.A) || input.IsHeld(Key.Left) ? 1 : 0);
 
+    /// <summary>The sideways speed that a held key gives at a forward speed, both in m/s.</summary>
+    public static float Drift(SteeringSettings steering, float speed) =>
+        MathF.Min(SlowestDrift + DriftPerSensitivity * steering.Sensitivity, SteepestDrift * speed);
+
     protected override void OnPhysicsStep()
     {
         int direction = Control.Steering.Method == TurningMethod.Tilt ? Direction(Engine.Input) : 0;
@@ -48,7 +52,7 @@ public sealed class KeyboardTilt : Behaviour
     {
         var velocity = Control.rigi.Velocity;
         float speed = MathF.Max(1, velocity.Z);
-        float wanted = direction * MathF.Min(SlowestDrift + DriftPerSensitivity * Control.Steering.Sensitivity, SteepestDrift * speed);
+        float wanted = direction * Drift(Control.Steering, speed);
         float eagerness = Blend.Share(EagerBelow, 0, speed);
         float lag = Wheel.steerDistance / speed;
         float lead = (wanted + (wanted - velocity.X) * eagerness) * lag;

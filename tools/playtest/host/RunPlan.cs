@@ -1,0 +1,42 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Playtesting;
+
+/// <summary>What a player chooses before a run. Left alone it is a free ride in the first car on an empty downtown road.</summary>
+public sealed record RunPlan
+{
+    public string Map { get; init; } = SceneNames.Downtown;
+    public int Car { get; init; }
+    public RidingMode Mode { get; init; } = RidingMode.Forward;
+    public Daytime Daytime { get; init; } = Daytime.Midday;
+    public Weather Weather { get; init; } = Weather.Sunny;
+
+    /// <summary>None leaves the road empty, apart from cars that a test puts there.</summary>
+    public TrafficDensity? Traffic { get; init; }
+
+    /// <summary>Ignored when there is a <see cref="Mission"/>.</summary>
+    public GameType Type { get; init; } = GameType.FreeRide;
+
+    public int? Mission { get; init; }
+
+    /// <summary>The level of each of the car's raw stats, or its highest if that is lower.</summary>
+    public int Upgrades { get; init; }
+
+    public Mod? FirstMod { get; init; }
+    public Mod? SecondMod { get; init; }
+
+    /// <summary>Writes any other keys, after all of the above.</summary>
+    public Action? Arrange { get; init; }
+
+    internal void Store()
+    {
+        (RunKeys.MapName.Value, RunKeys.Mode.Value, RunKeys.Traffic.Value) = (Map, Mode, Traffic ?? TrafficDensity.Small);
+        (RunKeys.Daytime.Value, RunKeys.Weather.Value) = (Daytime, Weather);
+        (RunKeys.GameType.Value, StoryKeys.Mission.Value) = (Mission is null ? Type : GameType.Story, Mission ?? 1);
+        (ProfileKeys.CurrentCar.Value, CarKeys.Owned(Car).Value, ProfileKeys.RunTutorialShown.Value) = (Car, true, true);
+        (CarKeys.Slot(Car, 0).Value, CarKeys.Slot(Car, 1).Value) = (FirstMod, SecondMod);
+        foreach (var stat in Enum.GetValues<RawStat>())
+            VehicleStats.Instance.CurrentCar[stat].Level = Upgrades;
+        Arrange?.Invoke();
+    }
+}
