@@ -46,12 +46,20 @@ public static partial class Theme
 
     public static TextField TextField(string name, string placeholderKey, Action<string>? onSubmitted)
     {
-        var caret = Box(Palette.Accent).Sized(3, 36).At(Anchor.Left);
+        var caret = Box(Palette.Accent).Sized(2, 34).At(Anchor.BottomLeft).Pivoted(Anchor.Left);
         var text = Label().Left().Set(label => label.ReadsTags = false).Stretch(20, 0, 24, 0).With(caret);
         var hint = Label(placeholderKey).Left().Tinted(Palette.Muted).Stretch(20, 0, 20, 0);
         return Box(Palette.Track, 10).Bordered(Palette.Muted.WithAlpha(0.5f)).Named(name).Sized(InputWidth, 64).With(hint, text)
             .Owner.Add(new TextField { Label = text, Caret = caret.Rect, Placeholder = hint, Submitted = onSubmitted });
     }
+
+    /// <summary>A text field of many lines.</summary>
+    public static TextField TextArea(string name, string placeholderKey, float height) =>
+        TextField(name, placeholderKey, null).Sized(0, height).Set(field =>
+        {
+            field.MaxLength = 600;
+            field.Label.Aligned(Anchor.TopLeft).Stretch(20).Set(label => (label.Wraps, label.Size) = (true, 26));
+        });
 
     public static ColourPicker ColourPicker(string name, Action<Colour>? onChanged) =>
         UiTree.Node(name, new ColourPicker { Changed = onChanged }).Sized(InputWidth, 260);

@@ -1,13 +1,15 @@
 namespace Korvell.Platform.Ui;
 
-/// <summary>One line of typed text. While it has the keyboard no key works any control.</summary>
+/// <summary>Typed text: one line, or many when its label wraps. While it has the keyboard no key works any control.</summary>
 public sealed class TextField : Control, IArranger
 {
     private const float BlinksPerSecond = 1.2f;
 
+    private int caret;
+
     public required Label Label { get; init; }
 
-    /// <summary>A child of the label that blinks at the end of the text.</summary>
+    /// <summary>A child of the label that blinks where the next letter goes.</summary>
     public UiRect? Caret { get; init; }
 
     /// <summary>Shown while there is no text.</summary>
@@ -17,13 +19,14 @@ public sealed class TextField : Control, IArranger
 
     public Action<string>? Changed { get; set; }
 
-    /// <summary>Called on Enter or Esc, and when the player presses anywhere else.</summary>
+    /// <summary>Called on Esc, on Enter in a single line, and when the player presses anywhere else.</summary>
     public Action<string>? Submitted { get; set; }
 
+    /// <summary>Setting it puts the caret on the first empty line, as a form leaves one to be filled, or else at the end.</summary>
     public string Text
     {
         get => Label.Text;
-        set => Label.Text = value;
+        set => (Label.Text, caret) = (value, value.IndexOf("\n\n", StringComparison.Ordinal) is >= 0 and int gap ? gap + 1 : value.Length);
     }
 
     public bool HasKeyboard => Engine.Ui.Typing == this;
@@ -36,21 +39,30 @@ public sealed class TextField : Control, IArranger
         if (Caret is not null)
         {
             Caret.Visible = HasKeyboard && Engine.Time.RealNow * BlinksPerSecond % 1 < 0.6f;
-            Caret.Position = new Vector2(Label.Ink(Label.Rect.Extent).Max.X + 2, 0);
+            Caret.Position = Label.GapBefore(caret, Label.Rect.Extent);
         }
     }
 
     internal void Read(InputState input)
     {
         var before = Text;
-        if (input.WasStruck(Key.Backspace) && Text.Length > 0)
+        caret = Math.Clamp(caret + (input.WasStruck(Key.Right) ? 1 : 0) - (input.WasStruck(Key.Left) ? 1 : 0), 0, Text.Length);
+        if (input.WasStruck(Key.Backspace) && caret > 0)
         {
-            Text = Text[..^1];
+            Label.Text = Text.Remove(--caret, 1);
         }
 
         foreach (var letter in input.TypedText)
         {
-            Text += Text.Length < MaxLength && !char.IsControl(letter) && Label.Face.Has(letter) ? letter : "";
+            if (!char.IsControl(letter) && Label.Face.Has(letter))
+            {
+                Insert(letter);
+            }
+        }
+
+        if (Label.Wraps && input.WasStruck(Key.Enter))
+        {
+            Insert('\n');
         }
 
         if (Text != before)
@@ -58,7 +70,7 @@ public sealed class TextField : Control, IArranger
             Changed?.Invoke(Text);
         }
 
-        if (input.WasPressed(Key.Enter) || input.WasPressed(Key.Escape))
+        if ((!Label.Wraps && input.WasPressed(Key.Enter)) || input.WasPressed(Key.Escape))
         {
             Submit();
         }
@@ -78,6 +90,14 @@ public sealed class TextField : Control, IArranger
         if (HasKeyboard)
         {
             Engine.Ui.Typing = null;
+        }
+    }
+
+    private void Insert(char letter)
+    {
+        if (Text.Length < MaxLength)
+        {
+            Label.Text = Text.Insert(caret++, $"{letter}");
         }
     }
 }

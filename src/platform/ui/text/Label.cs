@@ -69,6 +69,27 @@ public sealed partial class Label : Graphic, IHasContent
         return new Area(corner + leading, corner + box - leading);
     }
 
+    /// <summary>The middle of the gap before a letter, from the bottom left of the room.</summary>
+    internal Vector2 GapBefore(int index, Vector2 room)
+    {
+        var size = FittedSize(room);
+        var top = Ink(room).Max.Y;
+        var row = block.Lines.Count - 1;
+        while (row > 0 && block.Lines[row].Start > index)
+        {
+            row--;
+        }
+
+        var line = block.Lines[row];
+        var x = (room.X - line.Width * size) * Align.X;
+        for (var i = line.Start; i < Math.Min(index, line.End); i++)
+        {
+            x += block.Letters[i].Advance * size;
+        }
+
+        return new Vector2(x, top - (Typeface.CapHeight / 2 + row * Typeface.LineHeight) * size);
+    }
+
     private float FittedSize(Vector2 room)
     {
         ReadText();

@@ -1,0 +1,95 @@
+using Korvell.Game.Models.Cars;
+using Korvell.Game.Models.Shop;
+using Korvell.Game.Store;
+using Korvell.Platform.Modelling;
+
+namespace Korvell.Game.Garage.Views;
+
+/// <summary>The shop's ten cars in their pavilion, tails to the middle, where the camera turns from boot to boot.</summary>
+public static class ShopDisplayView
+{
+    private static readonly Colour AdvertFree = Colour.Hex(0x4FC4FF);
+    private static readonly Material Surface = new();
+
+    /// <summary>By offer: the car, its paint, and how full it is from 0 to 1. From a half, the treasure spills on the floor.</summary>
+    private static readonly (int Car, int Paint, float Plenty)[] Cars =
+    [
+        (0, 0x3E9C6B, 0.1f), (1, 0x2457C5, 0.5f), (4, 0x22252C, 1), (2, 0xECEEF2, 0), (0, 0xE8D9A8, 0),
+        (1, 0x1FA3A3, 0.25f), (2, 0x2F6BE0, 0.5f), (4, 0xF2A616, 0.65f), (1, 0x6B34C9, 0.8f), (2, 0xE9B83C, 1),
+    ];
+
+    private static readonly Lazy<Mesh> Pavilion = new(() => ShopPavilion.Build(Offer.All.Select(offer => (LightOf(offer), SignOf(offer)))).ToMesh());
+    private static readonly Lazy<Mesh[]> Loads = new(() => [.. Offer.All.Select(offer => LoadOf(offer).ToMesh())]);
+    private static readonly Lazy<Mesh[]> Spills = new(() => [.. Offer.All.Select(offer => SpillOf(offer).ToMesh())]);
+
+    public static CameraMoneyShop Add(Scene scene, Vector3 place)
+    {
+        var root = scene.Add("Shop display", place);
+        root.Add(new MeshView(Pavilion.Value, Surface));
+
+        var pivot = root.Child("Pivot");
+        pivot.Active = false;
+        pivot.LocalRotation = Heading(offer: 5);
+        var camera = pivot.Child("Camera", new Vector3(1.15f, 1.95f, 2.3f)).With(new Camera { FieldOfView = 50, Priority = 1 }, new CameraEffects());
+        camera.LocalRotation = Rotations.Euler(13, -15, 0);
+        pivot.Child("Key light", new Vector3(0.8f, 3, 4)).Add(new Light { Colour = Colour.Hex(0xFFF0DA), Intensity = 1.5f, Range = 9 });
+        return pivot.Add(new CameraMoneyShop { emptyParent = pivot, offersCars = [.. Offer.All.Select(offer => AddCar(root, offer))] });
+    }
+
+    private static Quaternion Heading(int offer) => Rotations.Euler(0, 360f * offer / ShopPavilion.Bays, 0);
+
+    private static CarMoneyAnimate AddCar(SceneObject root, Offer offer)
+    {
+        var model = CarModels.Player(Cars[offer.Code].Car, openingBoot: true);
+        var boot = model.Boot!;
+        model.Paint.Colour = Colour.Hex(Cars[offer.Code].Paint);
+        model.Root.LocalPosition = new Vector3(-model.Box.Centre.X, ShopPavilion.FloorHeight + 0.02f + model.RideHeight, -model.Box.Min.Z);
+        model.Root.Child("Load", boot.Load).Add(new MeshView(Loads.Value[offer.Code], Surface));
+
+        var stand = root.Child($"Offer {offer.Code}", Heading(offer.Code).Turn(Vector3.UnitZ * ShopPavilion.TailRadius)).With(model.Root);
+        (stand.Active, stand.LocalRotation) = (false, Heading(offer.Code));
+        stand.Child("Spill", Vector3.UnitY * ShopPavilion.FloorHeight).Add(new MeshView(Spills.Value[offer.Code], Surface));
+
+        var ajar = new Vector3(3, 0, 0);
+        var open = new Vector3(CarBoot.OpenAngle, 0, 0);
+        bool useHandle = offer.Code % 2 == 0;
+        return stand.Add(new CarMoneyAnimate
+        {
+            animation = stand.Add(new ClipPlayer()),
+            useHandle = useHandle,
+            rotateHandleClip = AnimationClip.Turn(boot.Lid, Vector3.Zero, ajar, 0.25f),
+            openTrunkClip = AnimationClip.Turn(boot.Lid, useHandle ? ajar : Vector3.Zero, open, useHandle ? 0.65f : 0.9f),
+            closeTrunkClip = AnimationClip.Turn(boot.Lid, open, Vector3.Zero, 0.5f),
+        });
+    }
+
+    private static Colour LightOf(Offer offer) => offer.Grant switch
+    {
+        { Money: > 0 } => Treasure.Gold,
+        { Gems: > 0 } => Colour.Hex(0xFF4F6B),
+        _ => AdvertFree,
+    };
+
+    private static string SignOf(Offer offer) => offer.Code == Offer.AdvertRemoval ? "KORVELL" : $"{offer.Grant.Money + offer.Grant.Gems}";
+
+    private static Shape Heap(Offer offer, float radius, float height, int count) =>
+        offer.Grant.Money > 0 ? Treasure.Coins(radius, height, count * 3 / 2) : Treasure.Gems(radius, height, count);
+
+    private static Shape LoadOf(Offer offer)
+    {
+        float plenty = Cars[offer.Code].Plenty;
+        var heap = Heap(offer, 0.27f, 0.16f + 0.14f * plenty, 26);
+        return offer.Code == Offer.AdvertRemoval ? Treasure.NoAdvertsSign().TurnX(50).At(0, 0, -0.2)
+            : plenty < 0.2f ? heap
+            : heap + heap.Scale(0.9).TurnY(70).At(0.33, 0, 0) + heap.Scale(0.9).TurnY(160).At(-0.33, 0, 0);
+    }
+
+    private static Shape SpillOf(Offer offer)
+    {
+        float plenty = Cars[offer.Code].Plenty;
+        return plenty < 0.5f
+            ? Shape.Empty
+            : Heap(offer, 0.55f * plenty, 0.6f * plenty, (int)(90 * plenty * plenty)).At(1.15, 0, 0.1)
+                + Heap(offer, 0.4f * plenty, 0.35f * plenty, (int)(45 * plenty * plenty)).At(-1.05, 0, -0.2);
+    }
+}

@@ -1,0 +1,66 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Store;
+
+/// <summary>Shows a plain advert at every fourth return to the garage, and pays for a rewarded one that is watched to its end.</summary>
+public sealed class Ads : Behaviour
+{
+    private const int VisitsPerAdvert = 4;
+    private const int RewardStep = 1000;
+    private const int LevelsPerRewardStep = 5;
+
+    public required Label text { get; init; }
+
+    public int reward { get; private set; }
+
+    private static IAdverts Adverts => Engine.Services.Adverts;
+
+    public void RunThisAdd() => Scheduler.Start(RunVideo());
+
+    public void ShowAdVideo()
+    {
+        if (Adverts.IsReady)
+            Adverts.Show(IAdverts.PlainPlacement, _ => { });
+    }
+
+    public void ShowAdRewardedVideo()
+    {
+        if (Adverts.IsReady)
+            Adverts.Show(IAdverts.RewardedPlacement, HandleAdResultRewardedVideo);
+    }
+
+    public void HandleAdResultRewardedVideo(AdvertResult result)
+    {
+        if (result != AdvertResult.Finished)
+            return;
+
+        Wallet.Add(money: reward);
+        MenuSoundLibrary.MS.PlayyouJustGotMoneyClip();
+    }
+
+    protected override void OnCreate()
+    {
+        if (VehicleStats.Instance.IsWarm)
+            CountVisit(VehicleStats.Instance);
+
+        reward = RewardStep * (1 + ProfileKeys.Level.Value / LevelsPerRewardStep);
+        text.Text = $"{LocalizationManager.Text("WatchAD_1")}{reward}{LocalizationManager.Text("WatchAD_2")}";
+    }
+
+    private void CountVisit(VehicleStats holder)
+    {
+        if (holder.whichAdCount++ < VisitsPerAdvert)
+            return;
+
+        holder.whichAdCount = 1;
+        Engine.Log.Info("start show Ad");
+        RunThisAdd();
+    }
+
+    private IEnumerator<Wait> RunVideo()
+    {
+        yield return Wait.Seconds(1);
+        if (!ProfileKeys.AdvertsRemoved.Value)
+            ShowAdVideo();
+    }
+}

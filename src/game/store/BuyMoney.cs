@@ -1,0 +1,97 @@
+using Korvell.Game.Core;
+using Korvell.Game.Garage;
+using Korvell.Game.Workshop;
+
+namespace Korvell.Game.Store;
+
+/// <summary>The shop, open while its panel is active: a carousel of offers, and the one place where a grant code is paid out.</summary>
+public sealed partial class BuyMoney : Behaviour
+{
+    private const float FadesPerSecond = 2;
+
+    private Price? shownBalance;
+    private bool isClosing;
+
+    public required FadeGroup canvasGroup { get; init; }
+    public required Label normalMoneyText { get; init; }
+    public required Label specialMoneyText { get; init; }
+    public required SceneObject buyingCamera { get; init; }
+    public required CameraMoneyShop m_cameraMoneyShop { get; init; }
+    public required Camera mainCamera { get; init; }
+    public required UiBehaviour mainCanvas { get; init; }
+
+    public void Open() => Owner.Active = true;
+
+    /// <summary>Pays out a grant code, straight into the stored wallet. It works while the shop is closed too.</summary>
+    public void BuySomething(int whatToDo)
+    {
+        if (Grant.All.ElementAtOrDefault(whatToDo) is not { } grant)
+            return;
+
+        if (grant.GemPrice > Wallet.Gems)
+        {
+            MenuSoundLibrary.MS.PlayCancelClip();
+            return;
+        }
+
+        Wallet.Add(grant.Money, grant.Gems - grant.GemPrice);
+        if (grant.RemovesAdverts)
+            ProfileKeys.AdvertsRemoved.Value = true;
+
+        MenuSoundLibrary.MS.PlayyouJustGotMoneyClip();
+    }
+
+    public void BackToGame()
+    {
+        if (isClosing)
+            return;
+
+        StopRoutines();
+        Run(Back());
+    }
+
+    protected override void OnEnable()
+    {
+        (canvasGroup.Alpha, isClosing, mayUse) = (0, false, false);
+        Run(Enable());
+    }
+
+    /// <summary>Follows the stored wallet, which an advert's reward changes too.</summary>
+    protected override void OnLateFrame()
+    {
+        if (shownBalance == Wallet.Balance)
+            return;
+
+        shownBalance = Wallet.Balance;
+        (normalMoneyText.Text, specialMoneyText.Text) = ($"{Wallet.Money}", $"{Wallet.Gems}");
+    }
+
+    private IEnumerator<Wait> Enable()
+    {
+        yield return Wait.Frame;
+        MenuSoundLibrary.MS.PlayClick();
+        (buyingCamera.Active, mainCamera.Enabled, mainCanvas.Visible) = (true, false, false);
+        ShowOffer(OpeningOffer);
+        yield return Wait.For(FadeTo(1));
+        mayUse = true;
+    }
+
+    private IEnumerator<Wait> Back()
+    {
+        MenuSoundLibrary.MS.PlayGetBackClip();
+        mainCamera.Enabled = true;
+        ChangeOffer(next: true);
+        isClosing = true;
+        yield return Wait.For(FadeTo(0));
+        (buyingCamera.Active, mainCanvas.Visible, Owner.Active) = (false, true, false);
+    }
+
+    private IEnumerator<Wait> FadeTo(float alpha)
+    {
+        while (canvasGroup.Alpha != alpha)
+        {
+            canvasGroup.Alpha = Blend.Towards(canvasGroup.Alpha, alpha, FadesPerSecond * Time.Delta);
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using Korvell.Game.Core;
+using Korvell.Game.Progression.Views;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Store.Views;
+
+/// <summary>A canvas above all others on which the local services' screens are built when asked for, and destroyed when done.</summary>
+public sealed class ServiceScreens : Behaviour, IServiceScreens
+{
+    private const float AnnouncementSeconds = 2.6f;
+    private const float AnnouncementFadeSeconds = 0.25f;
+
+    private readonly Queue<string> unannounced = [];
+
+    public static Canvas Build() => Theme.Canvas("Services", CanvasOrder.Service).Also(new ServiceScreens());
+
+    public void ConfirmPurchase(Product product, Action<bool> decided) => Ask(answer => PurchaseView.Build(product, answer), decided);
+
+    public void ShowAdvert(bool rewarded, Action<AdvertResult> ended) => Ask(answer => HouseAdvert.Build(rewarded, answer), ended);
+
+    public void ShowAchievements(Func<string, DateOnly?> unlockedOn) => Show(close => AchievementsView.Build(unlockedOn, close));
+
+    public void ShowLeaderboards(Func<string, IReadOnlyList<LeaderboardEntry>> scoresOf) =>
+        Show(close => LeaderboardsView.Build(scoresOf, close));
+
+    public void AnnounceAchievement(string id) => unannounced.Enqueue(id);
+
+    public void ExplainUnopenedLink(LinkResult why) => Show(close => Theme.Dialog("LinkNotice", "Link_Title", 820, close,
+        Theme.Paragraph($"Link_{why}").Sized(0, 110),
+        Theme.MainButton("Ok", "Link_Ok", close)));
+
+    protected override void OnEnable()
+    {
+        Engine.Services.Screens = this;
+        Run(Announce());
+    }
+
+    protected override void OnDisable()
+    {
+        if (Engine.Services.Screens == this)
+            Engine.Services.Screens = null;
+    }
+
+    private void Show(Func<Action, Behaviour> build) =>
+        Ask<bool>(answer => build(() => answer(true)), _ => MenuSoundLibrary.MS.PlayGetBackClip());
+
+    /// <summary>Shows a screen until it gives its answer. A click and a key in one frame still make only one.</summary>
+    private void Ask<T>(Func<Action<T>, Behaviour> build, Action<T> answered)
+    {
+        SceneObject? screen = null;
+        screen = build(answer =>
+        {
+            if (screen is not { Active: true })
+                return;
+
+            screen.Active = false;
+            screen.Destroy();
+            answered(answer);
+        }).Owner;
+        Owner.With(screen);
+        MenuSoundLibrary.MS.PlayOpenClip();
+    }
+
+    private IEnumerator<Wait> Announce()
+    {
+        while (true)
+        {
+            yield return Wait.Until(() => unannounced.Count > 0);
+            var card = Theme.Fader("Toast", AchievementsView.Announcement(unannounced.Dequeue()).At(Anchor.Top, 0, -120));
+            this.With(card);
+            MenuSoundLibrary.MS.PlayUnlockClip();
+            for (float age = 0; age < AnnouncementSeconds; age += Time.RealDelta)
+            {
+                card.Alpha = Blend.Share(0, AnnouncementFadeSeconds, Math.Min(age, AnnouncementSeconds - age));
+                yield return Wait.Frame;
+            }
+
+            card.Owner.Destroy();
+        }
+    }
+}
