@@ -8,7 +8,10 @@ namespace Korvell.Game.Scenes;
 /// <summary>What every map has in common: the spawners of the player's car and of the traffic, and the camera that follows.</summary>
 public static class RunWorld
 {
-    private const float CameraPitch = 6;
+    private const float CameraPitch = 7;
+
+    /// <summary>Enough to see the car ahead in one's own lane over the roof.</summary>
+    private const float CameraLift = 0.3f;
 
     /// <summary>Just beyond the place where new traffic appears, deep in the fog.</summary>
     private const float TrafficDrawDistance = 440;
@@ -18,7 +21,7 @@ public static class RunWorld
     {
         SetUpCollisions(Engine.Current.Physics);
         var world = scene.Add("World manager", CarSpawn.All[0].Position + FollowPlayer.OffsetOf(car: 0, view: 0));
-        var camera = world.Child("Camera").With(new Camera { FieldOfView = 62, Far = 1200 }, new CameraEffects());
+        var camera = world.Child("Camera", Vector3.UnitY * CameraLift).With(new Camera { FieldOfView = 62, Far = 1200 }, new CameraEffects());
         camera.Rotation = Rotations.Euler(CameraPitch, 0, 0);
         camera.Add(new CameraLayerCull()).distanceByLayer[Layers.Traffic] = TrafficDrawDistance;
         return world.With(new FollowPlayer(), new InfoGetter(), new Instantiator { myInv = TrafficFleet.Add(scene, camera) });

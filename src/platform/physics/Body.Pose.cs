@@ -41,7 +41,12 @@ public sealed partial class Body
     {
         previous = current;
         if (!IsAwake)
+        {
+            // A car that dozes off in this step would keep the push that its springs gave it against gravity.
+            Rigid!.Data.Velocity = Rigid.Data.AngularVelocity = default;
             return;
+        }
+
         Quaternion rotation = Rigid!.Orientation;
         current = (Engine.Physics.ToWorld((Vector3)Rigid.Position - rotation.Turn(CentreOfMass)), rotation);
         hasNewPose = true;

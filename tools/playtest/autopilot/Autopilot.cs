@@ -59,9 +59,13 @@ public sealed class Autopilot : IDisposable
 
     private Aims ChooseAims()
     {
-        bool keepsLeft = Needs(GoalKind.WrongWay) && RunKeys.Mode.Value == RidingMode.Both;
         float nearMissWorth = Needs(GoalKind.NearMisses) ? 40 : Needs(GoalKind.Score) ? 25 : 0;
-        return new Aims(Leftmost: -9.9f, Rightmost: keepsLeft ? -6.1f : -2.1f, nearMissWorth);
+        if (Needs(GoalKind.WrongWay) && RunKeys.Mode.Value == RidingMode.Both)
+            return new Aims(Leftmost: -9.9f, Rightmost: -6.1f, nearMissWorth);
+
+        // The margins count for everything but distance.
+        bool needsLanes = car.Mission is null || Needs(GoalKind.Distance) || Needs(GoalKind.WrongWay);
+        return needsLanes ? new Aims(Leftmost: -9.9f, Rightmost: -2.1f, nearMissWorth) : new Aims(-12, 0, nearMissWorth);
     }
 
     private bool Wants(ModSlot slot, Move move)

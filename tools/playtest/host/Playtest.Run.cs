@@ -22,6 +22,7 @@ public sealed partial class Playtest
         plan.Store();
         game.Engine.Scenes.LoadNow(plan.Map);
         game.Find<Instantiator>().Enabled = plan.Traffic is not null;
+        game.Engine.Scenes.Active.Add("Holder").Add(new PlayerSensorHolder());
         var controls = new DrivingControls(InfoGetter.Instance, game.Find<FollowPlayer>());
         game.Engine.Scenes.Active.Add(Theme.Canvas("Controls", 0, Theme.Row(16,
             controls.GasButton, controls.GasSlider, controls.Brake, controls.Arrows, controls.Wheel, controls.ChangeCamera).At(Anchor.BottomLeft, 30, 30)));

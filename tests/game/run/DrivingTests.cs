@@ -1,0 +1,81 @@
+using Korvell.Game.Core;
+using Korvell.Game.Road;
+using Korvell.Game.Run;
+using Korvell.Playtesting.Handling;
+
+namespace Korvell.Tests.Game.Run;
+
+public sealed class DrivingTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(7, 9)]
+    public void AKeyCrossesALaneWithinASecondAndTheCarStopsWhereItIsLetGo(int car, int upgrades)
+    {
+        using var drive = new TestDrive(new RunPlan { Car = car, Upgrades = upgrades });
+
+        Assert.All(drive.ChangeLanesAt(drive.TopSpeed), change => Assert.True(change is { Seconds: < 1, Slide: < 1 }, $"{change}"));
+    }
+
+    [Theory]
+    [InlineData(TurningMethod.Arrows)]
+    [InlineData(TurningMethod.Wheel)]
+    public void TheOnScreenControlsSteerTheWayTheyPointWithTheMouse(TurningMethod method)
+    {
+        using var drive = new TestDrive(new RunPlan { Arrange = () => ControlKeys.Turning.Value = method });
+
+        Assert.InRange(drive.FollowLanesWithMouse(method), 0, 0.4f);
+    }
+
+    [Theory]
+    [InlineData(TurningMethod.Tilt)]
+    [InlineData(TurningMethod.Arrows)]
+    [InlineData(TurningMethod.Wheel)]
+    public void RollingFromOneSteeringKeyToTheOtherKeepsSteering(TurningMethod method)
+    {
+        using var game = Playtest.InRun(new RunPlan { Arrange = () => ControlKeys.Turning.Value = method });
+        game.Wait(3).Hold(Key.Right).Hold(Key.Left).Release(Key.Right).Wait(1).Release(Key.Left).Wait(4);
+
+        Assert.InRange(game.Car.Owner.Position.X, -7, -4);
+    }
+
+    [Theory]
+    [InlineData(0.03f, 0)]
+    [InlineData(0.5f, 1.12f)]
+    [InlineData(-0.5f, -1.12f)]
+    public void TiltCountsFromTheEdgeOfTheDeadZoneAndTheKeyboardCanAskForAnySpeed(float tilt, float input)
+    {
+        var steering = new SteeringSettings(TurningMethod.Tilt, Sensitivity: 6, DeadZone: 3);
+
+        Assert.Equal(input, steering.InputOfTilt(tilt), 0.001f);
+        Assert.Equal(tilt, steering.TiltFor(steering.TargetSpeed(input, tilt)), 0.001f);
+    }
+
+    [Fact]
+    public void NeitherTheBrakeNorAClosedThrottleTakesTheCarBelowTheSlowestSpeed()
+    {
+        using var game = Playtest.InRun().Wait(3);
+        game.Hold(Key.S).Wait(3);
+        Assert.Equal(simpleMove.SlowestSpeed, game.Car.curSpeed, 1f);
+
+        game.Release(Key.S).Slide("GasSlider", 0.01f).Wait(0.1f);
+        Assert.InRange(game.Car.m_SimpleMove.accelValue, 0, 0.02f);
+        game.Wait(3);
+        Assert.Equal(simpleMove.SlowestSpeed, game.Car.curSpeed, 1f);
+
+        game.Press(Key.W).Wait(8);
+        Assert.Equal(90, game.Car.curSpeed, 1f);
+    }
+
+    [Fact]
+    public void TheCameraStartsOnTheCarsLastViewAndRemembersTheNext()
+    {
+        using var game = Playtest.InRun(new RunPlan { Car = 2, Arrange = () => CarKeys.CameraView(2).Value = 4 });
+        var rig = game.Find<FollowPlayer>().Owner;
+        Assert.InRange(Vector3.Distance(new(0, 3, -7.77f), rig.Position - game.Car.Owner.Position), 0, 0.001f);
+
+        game.Press(Key.C);
+        Assert.InRange(Vector3.Distance(new(0, 2, -5.35f), rig.Position - game.Car.Owner.Position), 0, 0.001f);
+        Assert.Equal(0, CarKeys.CameraView(2).Value);
+    }
+}
