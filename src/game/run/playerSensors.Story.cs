@@ -8,11 +8,11 @@ public sealed partial class playerSensors
     private const float SecondsUntilResults = 1;
 
     /// <summary>Null in any other game type.</summary>
-    public StoryMission? Mission { get; }
+    public MissionAttempt? Mission { get; }
 
     public PassState passMissionint { get; private set; }
 
-    private IEnumerator<Wait> PlayMission(StoryMission mission)
+    private IEnumerator<Wait> PlayMission(MissionAttempt mission)
     {
         while (!mission.IsPassed && !mission.IsOutOfTime)
         {

@@ -26,7 +26,7 @@ public sealed partial class playerSensors : Sole<playerSensors>
         Mods = [Equipped(0), Equipped(1)];
         Brake = Has(Perk.InstantBrake) ? new InstantBrake() : null;
         Cruise = Has(Perk.CruiseControl) ? new CruiseControl(topSpeed) : null;
-        Mission = gameType == GameType.Story ? new StoryMission(VehicleStats.Instance.CurrentMission) : null;
+        Mission = gameType == GameType.Story ? new MissionAttempt(VehicleStats.Instance.CurrentMission) : null;
         TimeAttack = gameType == GameType.TimeAttack ? new TimeAttack(topSpeed, RunKeys.Traffic.Or(TrafficDensity.Medium), ridingMode) : null;
     }
 

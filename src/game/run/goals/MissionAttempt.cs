@@ -4,7 +4,7 @@ using Korvell.Game.Progression;
 namespace Korvell.Game.Run;
 
 /// <summary>A story mission being played: its goals, its two clocks and whether the bonus still holds.</summary>
-public sealed class StoryMission(StoryItems story)
+public sealed class MissionAttempt(StoryItems story)
 {
     private bool wasHit;
 
