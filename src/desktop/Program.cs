@@ -50,6 +50,7 @@ internal static class Program
         });
 
         using var speakers = AudioDevice.Open(engine.Audio, log);
+        window.SetIcon(Artwork.Load("Art/WindowIcon"));
         KorvellGame.Start(engine);
         new GameLoop(engine, window).Run();
     }

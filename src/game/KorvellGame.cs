@@ -1,3 +1,4 @@
+using Korvell.Game.Core;
 using Korvell.Game.Road;
 using Korvell.Game.Road.Views;
 using Korvell.Game.Run.Views;
@@ -16,6 +17,8 @@ public static class KorvellGame
         PlayerCars.Register(engine.Resources);
         Daylight.RegisterSkies(engine.Resources);
         ConiferView.RegisterMaterials(engine.Resources);
+        engine.Scenes.Register(SceneNames.FirstRun, FirstRunScene.Build);
+        engine.Scenes.Register(SceneNames.Garage, GarageScene.Build);
         RunScene.Register(engine.Scenes);
     }
 
@@ -23,5 +26,6 @@ public static class KorvellGame
     public static void Start(Engine engine)
     {
         Install(engine);
+        engine.Scenes.LoadNow(SceneNames.FirstRun);
     }
 }

@@ -9,6 +9,7 @@ public sealed class GameWindow : IDisposable
 {
     private const int LeastWidth = 640;
     private const int LeastHeight = 360;
+    private const int IconSize = 128;
 
     private readonly Renderer renderer = new();
     private Engine? lastDrawn;
@@ -30,6 +31,15 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         return new GameWindow();
+    }
+
+    public unsafe void SetIcon(Artwork icon)
+    {
+        fixed (byte* pixels = icon.ToTexture(IconSize, IconSize).Pixels)
+        {
+            var format = PixelFormat.UncompressedR8G8B8A8;
+            Raylib.SetWindowIcon(new Image { Data = pixels, Width = IconSize, Height = IconSize, Mipmaps = 1, Format = format });
+        }
     }
 
     /// <summary>Shows the engine's present state, and collects the input that has arrived since the last call.</summary>

@@ -22,3 +22,9 @@ public interface ITriggerListener
 {
     void OnTrigger(Solid other);
 }
+
+/// <summary>A behaviour that hears when a solid has left its object's trigger.</summary>
+public interface ITriggerExitListener
+{
+    void OnTriggerExit(Solid other);
+}

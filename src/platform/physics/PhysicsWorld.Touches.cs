@@ -6,6 +6,7 @@ public sealed partial class PhysicsWorld
 {
     private readonly List<Solid> triggers = [];
     private readonly List<(Solid Trigger, Solid Visitor)> entries = [];
+    private readonly List<((ulong, ulong) Pair, Solid Trigger, Solid Visitor)> visits = [];
     private readonly List<(Solid Own, Contact Contact)> contacts = [];
     private HashSet<(ulong, ulong)> touching = [], wereTouching = [];
 
@@ -30,6 +31,7 @@ public sealed partial class PhysicsWorld
 
         foreach (var (own, contact) in contacts)
             Tell(Listening(own), contact, static (IContactListener listener, Contact news) => listener.OnContact(news));
+        ReportExits();
         entries.Clear();
         contacts.Clear();
     }
@@ -43,8 +45,22 @@ public sealed partial class PhysicsWorld
         {
             var visitor = (SolidShape)proxy;
             var pair = (shape.ShapeId, visitor.RigidBody.RigidBodyId);
-            if (touching.Add(pair) && !wereTouching.Contains(pair))
-                entries.Add((trigger, visitor.Solid));
+            if (!touching.Add(pair) || wereTouching.Contains(pair))
+                continue;
+            entries.Add((trigger, visitor.Solid));
+            visits.Add((pair, trigger, visitor.Solid));
+        }
+    }
+
+    private void ReportExits()
+    {
+        for (int i = visits.Count - 1; i >= 0; i--)
+        {
+            var (pair, trigger, visitor) = visits[i];
+            if (touching.Contains(pair))
+                continue;
+            visits.RemoveAt(i);
+            Tell(trigger.Owner, visitor, static (ITriggerExitListener listener, Solid other) => listener.OnTriggerExit(other));
         }
     }
 

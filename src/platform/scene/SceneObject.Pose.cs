@@ -73,6 +73,10 @@ public sealed partial class SceneObject
 
     public void LookAt(Vector3 point) => Rotation = Rotations.Facing(point - Position);
 
+    /// <summary>Turns a share of the way towards looking at a point.</summary>
+    public void TurnTowards(Vector3 point, float share) =>
+        Rotation = Quaternion.Slerp(Rotation, Rotations.Facing(point - Position), Blend.Clamp01(share));
+
     /// <summary>Swings the object around an axis through a point, turning it as it goes.</summary>
     public void Orbit(Vector3 centre, Vector3 axis, float degrees)
     {

@@ -31,6 +31,18 @@ public sealed class Routine
         action();
     }
 
+    /// <summary>The steps of a routine that reports, each frame, the share of some game time that has passed. It ends on 1.</summary>
+    public static IEnumerator<Wait> Over(float seconds, Action<float> show)
+    {
+        for (float passed = 0; passed < seconds; passed += Engine.Current.Time.Delta)
+        {
+            show(passed / seconds);
+            yield return Wait.Frame;
+        }
+
+        show(1);
+    }
+
     public void Stop() => IsRunning = false;
 
     internal bool IsDue(GameTime time) => waiting.Kind switch

@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
+using Korvell.Game.Garage.Views;
 using Korvell.Game.Models.Cars;
 using Korvell.Game.Road.Spare;
 using Korvell.Platform.Vehicles;
@@ -26,6 +27,7 @@ public static partial class PlayerCars
         var root = model.Root;
         (root.Layer, root.Tag) = (Layers.PlayerCar, playerSensors.PlayerTag);
         PaintKeys.Load(car).ApplyTo(model.Paint);
+        PlateView.AddToRun(model);
 
         var chassis = new Chassis(model, Masses[car], CarSpawn.All[car].WeightShift);
         chassis.Shell.Owner.Tag = playerSensors.PlayerTag;

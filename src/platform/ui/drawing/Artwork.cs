@@ -30,6 +30,16 @@ public sealed class Artwork
 
     public static Artwork FromSvg(string name, string svg) => new(name, () => svg);
 
+    /// <summary>Paints the drawing once, for the 3D world or the window's icon.</summary>
+    public Texture ToTexture(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Draw(canvas, new(width, height));
+        return new Texture(width, height, bitmap.Bytes);
+    }
+
     internal void Draw(SKCanvas canvas, Vector2 size)
     {
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);

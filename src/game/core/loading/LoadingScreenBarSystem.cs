@@ -1,0 +1,114 @@
+using Korvell.Game.Road;
+
+namespace Korvell.Game.Core;
+
+/// <summary>
+/// The screen through which every scene change goes. It activates the new scene with game time stopped and stays up
+/// until the player continues; restarting time is up to that scene.
+/// </summary>
+public sealed class LoadingScreenBarSystem : Sole<LoadingScreenBarSystem>
+{
+    public const int PictureCount = 8;
+
+    private const float FirstLoadDelay = 0.1f;
+    private const float SettleSeconds = 1;
+    private const float LoadingBarHeight = 0.9f;
+
+    private int quasiImageUsed;
+
+    public required UiRect bar { get; init; }
+    public required Label loadingText { get; init; }
+
+    /// <summary>The line that holds the percentage, which gives way to the continue button.</summary>
+    public required UiBehaviour progressLine { get; init; }
+
+    public required Picture backgroundImage { get; init; }
+    public required Button contiuneButton { get; init; }
+
+    /// <summary>How long each background picture stays, in real seconds.</summary>
+    public float LoopTime { get; init; } = 6;
+
+    /// <summary>True until the screen is closed for the first time.</summary>
+    public bool firstRunScene { get; set; }
+
+    public static bool IsShown => Current is { IsRunning: true };
+
+    protected override bool OutlivesScenes => true;
+
+    public static Artwork Background(int number) => Artwork.Load($"Art/Loading/{number}");
+
+    /// <summary>Loads the scene named by <see cref="RunKeys.MapName"/>, unless a change is already under way.</summary>
+    public void CallSceneChange()
+    {
+        if (IsRunning)
+            return;
+        Owner.Active = true;
+        Starte();
+    }
+
+    public void CloseLoadingScreen()
+    {
+        if (firstRunScene)
+            Engine.Scenes.Unload(SceneNames.FirstRun);
+        firstRunScene = false;
+        (contiuneButton.Visible, progressLine.Visible) = (false, true);
+        Owner.Active = false;
+    }
+
+    protected override void OnCreate()
+    {
+        if (firstRunScene)
+            Run(Routine.Then(Wait.RealSeconds(FirstLoadDelay), Starte));
+        else
+            Owner.Active = false;
+    }
+
+    private void Starte()
+    {
+        // A hint belongs to the screen that showed it, and slow motion to the run that is being left.
+        Tutorial.Current?.QuitTut();
+        Time.Scale = 1;
+        Time.PhysicsStep = GameTime.DefaultPhysicsStep;
+        WorldPooller.stopEverything = false;
+        if (firstRunScene)
+        {
+            Run(Loading(SceneNames.Garage));
+            return;
+        }
+
+        string sceneNo = RunKeys.MapName.Value;
+        Run(Loading(Engine.Scenes.CanLoad(sceneNo) ? sceneNo : SceneNames.Garage));
+        Run(TransitionImage());
+        VehicleStats.Current?.ReStatsConfig();
+    }
+
+    private IEnumerator<Wait> Loading(string sceneNo)
+    {
+        var load = Engine.Scenes.Load(sceneNo, additive: firstRunScene, holdActivation: true);
+        for (ShowProgress(load.Progress); load.Progress < SceneLoad.Built; ShowProgress(load.Progress))
+            yield return Wait.Frame;
+        Time.Scale = 0;
+        load.MayActivate = true;
+        yield return Wait.RealSeconds(SettleSeconds);
+        (contiuneButton.Visible, progressLine.Visible) = (true, false);
+        bar.Scale = new(load.Progress, 1);
+    }
+
+    private void ShowProgress(float progress)
+    {
+        bar.Scale = new(progress, LoadingBarHeight);
+        loadingText.Text = $"%{progress * 100:####}";
+    }
+
+    private IEnumerator<Wait> TransitionImage()
+    {
+        while (true)
+        {
+            int shownLast = quasiImageUsed;
+            while (quasiImageUsed == shownLast)
+                quasiImageUsed = Dice.Int(1, PictureCount + 1);
+            backgroundImage.Artwork = Background(quasiImageUsed);
+            yield return Wait.RealSeconds(LoopTime);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+namespace Korvell.Game.Core;
+
+/// <summary>Owns the tutorial's panels for the life of the app, and shows at most one of them at a time.</summary>
+public sealed class Tutorial : Sole<Tutorial>
+{
+    /// <summary>Up to this much experience the player has not yet passed a mission, and is led to the first one.</summary>
+    public const float NewcomerExperience = 190;
+
+    private const float PauseDelay = 0.2f;
+
+    private Routine? pendingPause;
+    private int la;
+
+    public required IReadOnlyDictionary<TutorialPanel, UiRect> tutorialPanels { get; init; }
+    public required Label messageText { get; init; }
+
+    public TutorialPanel? Shown { get; private set; }
+
+    protected override bool OutlivesScenes => true;
+
+    /// <summary>A number that names no panel only hides the current one.</summary>
+    public void ShowPanel(TutorialPanel whichPanel)
+    {
+        HideCurrent();
+        if (!tutorialPanels.TryGetValue(whichPanel, out var panel))
+            return;
+        Shown = whichPanel;
+        panel.Visible = true;
+    }
+
+    public void ShowPanelAndPause(TutorialPanel whichPanel)
+    {
+        ShowPanel(whichPanel);
+        pendingPause?.Stop();
+        pendingPause = Scheduler.Start(Routine.Then(Wait.Seconds(PauseDelay), () => Time.Scale = 0));
+    }
+
+    /// <summary>Shows the localised text of a key on the message panel.</summary>
+    public void ShowTutMessage(string message)
+    {
+        ShowPanel(TutorialPanel.Message);
+        messageText.Text = LocalizationManager.Text(message);
+    }
+
+    public void QuitTut()
+    {
+        HideCurrent();
+        pendingPause?.Stop();
+        if (Time.Scale == 0)
+            Time.Scale = 1;
+    }
+
+    // Ctrl is needed because the bare arrows drive.
+    protected override void OnFrame()
+    {
+        var input = Engine.Input;
+        if (!input.IsHeld(Key.Control))
+            return;
+        if (input.WasPressed(Key.Right))
+            ShowPanel((TutorialPanel)(++la));
+        if (input.WasPressed(Key.Left))
+            ShowPanel((TutorialPanel)(--la));
+        if (input.WasPressed(Key.Up))
+            ShowTutMessage("MT_03");
+    }
+
+    private void HideCurrent()
+    {
+        if (Shown is { } current)
+            tutorialPanels[current].Visible = false;
+        Shown = null;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Korvell.Game.Core;
+
+/// <summary>The tutorial's panels, in the order in which the keyboard steps through them.</summary>
+public enum TutorialPanel
+{
+    Welcome,
+    Playground,
+    StoryMap,
+    VisitWorkshop,
+    Workshop,
+    RawStats,
+    NotEnoughMoney,
+    LookAround,
+
+    /// <summary>Shows whatever text <see cref="Tutorial.ShowTutMessage"/> is given.</summary>
+    Message,
+    Driving,
+    Controls,
+    DealerHelp,
+    RawStatsHelp,
+    PaintHelp,
+    ModsHelp,
+    MapChooser,
+    RawBonuses,
+}

@@ -1,0 +1,73 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Garage;
+
+/// <summary>The licence plate, on which the player's name is typed letter by letter. In the garage it can also be renamed.</summary>
+public sealed class Plate : Behaviour
+{
+    private const float TypingDelay = 0.2f;
+    private const float SecondsPerLetter = 0.13f;
+    private const float FadeSpeed = 3;
+
+    private Routine? typing;
+
+    public required Label text { get; init; }
+
+    /// <summary>Fixes the plate to the tail of the car with the given index.</summary>
+    public required Action<int> Mount { get; init; }
+
+    /// <summary>The name field and the dialog around it. A run has neither.</summary>
+    public (TextField inputField, FadeGroup canvasGroup)? Editor { get; init; }
+
+    private string playersName => ProfileKeys.Name.Or(LocalizationManager.Text(Editor is null ? "OPT_44" : "OPT_53"));
+
+    public void SetPlate(int car)
+    {
+        typing?.Stop();
+        ChangeCarPlate(car);
+        typing = Run(Type());
+    }
+
+    public void ChangeCarPlate(int car) => Mount(car);
+
+    /// <summary>Opens the name field, or closes it and keeps what it holds.</summary>
+    public void SetChange(bool plus)
+    {
+        if (Editor is not var (field, dialog) || dialog.Interactable == plus)
+            return;
+        MenuSoundLibrary.MS.PlayClick();
+        dialog.Interactable = plus;
+        if (plus)
+        {
+            field.Text = playersName;
+            AnimatingRect.Animate.ShowCanvasGroup(dialog, FadeSpeed);
+            field.TakeKeyboard();
+            return;
+        }
+
+        AnimatingRect.Animate.CloseCanvasGroup(dialog, FadeSpeed);
+        ChangeName(field.Text);
+    }
+
+    protected override void OnStart() => SetPlate(ProfileKeys.CurrentCar.Value);
+
+    private void ChangeName(string name)
+    {
+        ProfileKeys.Name.Value = name;
+        MainStats.Instance.RefreshName(name);
+        SetPlate(ProfileKeys.CurrentCar.Value);
+    }
+
+    private IEnumerator<Wait> Type()
+    {
+        text.Text = "";
+        yield return Wait.Seconds(TypingDelay);
+        string name = playersName;
+        yield return Wait.Frame;
+        foreach (var letter in name.EnumerateRunes())
+        {
+            text.Text += letter;
+            yield return Wait.Seconds(SecondsPerLetter);
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using Korvell.Game.Core;
+using Korvell.Game.Settings;
+
+namespace Korvell.Game.Garage;
+
+// The fly-in that opens the garage.
+public sealed partial class GarageCameraMove
+{
+    public const float ArrowsAway = 400;
+
+    private const float FlightSeconds = 10;
+    private const float HeaderSecondsLeft = 3;
+    private const float WorkshopHintExperience = 600;
+
+    /// <summary>The share of the way that the camera covers each second at first. Setting off briskly lets it arrive gently.</summary>
+    private const float RunUp = 0.24f;
+
+    /// <summary>True once the fly-in is over and every control is in its place.</summary>
+    public bool HasLanded { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Time.Scale = 0;
+        garage.Position = garage.Position with { X = car.Position.X };
+        Owner.LookAt(car.Position);
+        velocity = (garage.Position - Owner.Position) * RunUp;
+        smoothTime = FlightSeconds;
+        Run(CameraStart());
+    }
+
+    private static void ShowOpeningHint()
+    {
+        float experience = ProfileKeys.Experience.Value;
+        if (experience <= WorkshopHintExperience)
+            Tutorial.Instance.ShowPanel(experience <= Tutorial.NewcomerExperience ? TutorialPanel.Welcome : TutorialPanel.VisitWorkshop);
+    }
+
+    private static void ReportProgress()
+    {
+        var analytics = Engine.Services.Analytics;
+        analytics.Send("Monkey", ("White Monkey", Wallet.Money), ("Red Monkey", Wallet.Gems));
+        analytics.Send("Plejki", ("Levelator", ProfileKeys.Level.Value), ("Expander", ProfileKeys.Experience.Value));
+    }
+
+    private IEnumerator<Wait> CameraStart()
+    {
+        yield return Wait.Until(() => !LoadingScreenBarSystem.IsShown);
+        Time.Scale = 1;
+        yield return Wait.For(FlyUntil(HeaderSecondsLeft));
+        AnimatingRect.Animate.AnimateRectY(Controls.mainStats, GarageVarHolder.HeaderAway, 0, GarageVarHolder.Speed);
+        yield return Wait.For(FlyUntil(0));
+
+        smoothTime = SlowFollow;
+        ShowOpeningHint();
+        AnimatingRect.Animate.AnimateRectY(Controls.navigationPanel_RT, GarageVarHolder.NavigationAway, 0, GarageVarHolder.Speed);
+        Controls.showed_navigationPanel = Controls.showed_showStatsButton = true;
+        GameOptions.Instance.RefreshSceneVars();
+        yield return Wait.Frame;
+
+        garageDoor.CloseGarage();
+        yield return Wait.For(BringSideControlsIn());
+        HasLanded = true;
+        ReportProgress();
+    }
+
+    /// <summary>The smoothing time is the time left, so the camera arrives just as it runs out.</summary>
+    private IEnumerator<Wait> FlyUntil(float secondsLeft)
+    {
+        while (smoothTime - Time.Delta > secondsLeft)
+        {
+            smoothTime -= Time.Delta;
+            yield return Wait.Frame;
+        }
+    }
+
+    private static IEnumerator<Wait> BringSideControlsIn()
+    {
+        for (float away = ArrowsAway; away > 0;)
+        {
+            away = MathF.Max(0, away - (ArrowsAway * Time.Delta));
+            Controls.rightArrowChooseCar.Position = new(away, 0);
+            Controls.leftArrowChooseCar.Position = new(-away, 0);
+
+            // A quick player may already have opened a screen that has sent the stats button off.
+            if (Controls.showed_showStatsButton)
+                Controls.showStatsButton_RT.Position = new(-away, 0);
+            yield return Wait.Frame;
+        }
+    }
+}

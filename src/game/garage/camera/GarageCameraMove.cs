@@ -1,0 +1,94 @@
+using Korvell.Game.Core;
+using Korvell.Game.Settings;
+using Korvell.Game.Workshop;
+
+namespace Korvell.Game.Garage;
+
+/// <summary>The garage scene's main camera. It follows the car between the garage and the workshop, and knows where it is.</summary>
+public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
+{
+    private const float SlowFollow = 1;
+    private const float SlowestFollow = 10;
+    private const float CloseFollow = 0.25f;
+    private const float QuickTurn = 5;
+    private const float SlowTurn = 2;
+
+    /// <summary>While driving, the camera keeps this far above its anchor and this far to its left.</summary>
+    private const float ChaseOffset = 2;
+
+    private Vector3 velocity;
+
+    /// <summary>The anchor in the garage, which slides along the bays with the car being looked at.</summary>
+    public required SceneObject garage { get; init; }
+
+    public required SceneObject workshop { get; init; }
+
+    /// <summary>What the camera looks at.</summary>
+    public SceneObject car { get => field ?? Roster.currentCar; set; }
+
+    /// <summary>Both this and <see cref="inWorkShop"/> are false while the car drives.</summary>
+    public bool inGarage { get; private set; } = true;
+
+    public bool inWorkShop { get; private set; }
+
+    private SceneObject currentTransformPos { get => field ?? garage; set; }
+    private float smoothTime { get; set; }
+    private float damping { get; set; } = QuickTurn;
+
+    private static PlayerInventory Roster => PlayerInventory.Instance;
+    private static GarageVarHolder Controls => GarageVarHolder.Instance;
+    private static TutorialHelper Help => TutorialHelper.Instance;
+
+    /// <summary>The dealer button. In the workshop it leads back to the garage instead.</summary>
+    public void BuyingCar()
+    {
+        Tutorial.Instance.QuitTut();
+        if (inWorkShop)
+        {
+            GoToTheGarage();
+            return;
+        }
+
+        Help.myPlace = TutorialHelper.Place.BuyingCar;
+        MenuSoundLibrary.MS.PlayClick();
+        Roster.LookAtCurrentCar();
+        BuyingWorkshop.Instance.BuyingCar();
+        TinyVehicleStats.TinyStats.BackFromStats(false);
+    }
+
+    public void CheckTutorial() => Help.myPlace = inGarage ? TutorialHelper.Place.Main : TutorialHelper.Place.Workshop;
+
+    public void EnableRectButtons()
+    {
+        if (inWorkShop)
+            TuneButtons.Instance.Show(car, ProfileKeys.CurrentCar.Value);
+    }
+
+    public void DisableRectButtons()
+    {
+        if (inWorkShop)
+            TuneButtons.Instance.Hide();
+    }
+
+    public void ShowOptions() => GameOptions.Instance.ShowMenu();
+
+    public void ShowRawBonusInfo() => Tutorial.Instance.ShowPanel(TutorialPanel.RawBonuses);
+
+    // Late, so that the car and the workshop's rig have already moved this frame.
+    protected override void OnLateFrame()
+    {
+        if (Time.Scale == 0)
+            return;
+        var target = currentTransformPos.Position;
+        if (!inGarage && !inWorkShop)
+        {
+            target += (Vector3.UnitY - currentTransformPos.Right) * ChaseOffset;
+            smoothTime = Math.Clamp(smoothTime, SlowFollow, SlowestFollow);
+        }
+
+        Owner.Position = Blend.Spring(Owner.Position, target, ref velocity, smoothTime, Time.Delta);
+        if (inGarage)
+            garage.Position = garage.Position with { X = car.Position.X };
+        Owner.TurnTowards(car.Position, Time.Delta * damping);
+    }
+}

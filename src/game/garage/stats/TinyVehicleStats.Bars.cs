@@ -1,0 +1,74 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Garage;
+
+// What the overlay says about a car: its bars, bonus markers, mod icons and statistics.
+public sealed partial class TinyVehicleStats
+{
+    public static partial class TinyStats
+    {
+        private const float KilometresPerMile = 1.6f;
+
+        public static void SetTinyStats(int whichCar)
+        {
+            Instance.HurryCleanUp();
+            Instance.Overview.Show(whichCar);
+            ShowBadges(whichCar);
+        }
+
+        /// <summary>Colours the bonus markers and the mod icons by what the car has.</summary>
+        public static void ShowBadges(int car)
+        {
+            foreach (var bonus in RawBonus.All)
+            {
+                int level = VehicleStats.Instance.vehicleStatsData[car][bonus.Stat].Level;
+                SetRawBonusActivated(bonus.StateAt(level, level), bonus);
+            }
+
+            foreach (var badge in Instance.ModBadges)
+                badge.ShowOwned(CarKeys.HasMod(car, badge.Mod).Value);
+            SetModNumbers(CarKeys.Slot(car, 0).Value, CarKeys.Slot(car, 1).Value);
+        }
+
+        /// <summary>Redraws a mod that the current car has just gained.</summary>
+        public static void UnlockMod(Mod whichMod)
+        {
+            Instance.Overview.ShowCategory(ProfileKeys.CurrentCar.Value, whichMod.Category());
+            foreach (var badge in Instance.ModBadges.Where(badge => badge.Mod == whichMod))
+                badge.ShowOwned(true);
+        }
+
+        public static void SetModNumbers(Mod? first, Mod? second)
+        {
+            foreach (var badge in Instance.ModBadges)
+                badge.ShowSlot(badge.Mod == second ? 1 : badge.Mod == first ? 0 : null);
+        }
+
+        public static void SetRawBonusActivated(BonusState state, RawBonus bonus)
+        {
+            foreach (var image in Instance.rawBonusImages[bonus])
+                image.Colour = Instance.rawBonusColor[(int)state];
+        }
+
+        public static void PrepareMileage(bool show, int whichCar)
+        {
+            Instance.HurryCleanUp();
+            Instance.Statistics.Active = show;
+            var totals = StatisticsKeys.Car(whichCar);
+            string[] texts =
+            [
+                Distance(totals.Kilometres.Value),
+                Distance(totals.WrongWayMetres.Value / 1000),
+                Distance(totals.HighSpeedMetres.Value / 1000),
+                totals.NearMisses.Value.ToString(),
+                TimeSpan.FromMilliseconds(Math.Round(totals.ModSeconds.Value * 1000.0)).ToString(@"hh\:mm\:ss\.f"),
+                totals.MaxCombo.Value.ToString(),
+            ];
+            foreach (var (label, text) in Instance.rawMileageText.Zip(texts))
+                label.Text = text;
+        }
+
+        private static string Distance(float kilometres) =>
+            PreferenceKeys.Metric ? $"{kilometres:F2} km" : $"{kilometres / KilometresPerMile:F2} mi";
+    }
+}

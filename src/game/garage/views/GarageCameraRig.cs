@@ -1,0 +1,39 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Garage.Views;
+
+/// <summary>The garage's main camera and the two anchors that it rests at.</summary>
+public static class GarageCameraRig
+{
+    /// <summary>High over the lawn, from where the whole place is in view.</summary>
+    private static readonly Vector3 FlightStart = new(-4, 36, -104);
+
+    private static readonly Vector3 BayView = new(0, 1.6f, -5.9f);
+
+    public static Camera AddCamera(Scene scene)
+    {
+        var eye = scene.Add("Main Camera", FlightStart).With(new CameraEffects());
+        eye.Tag = "MainCamera";
+
+        // The key light travels with the camera, so the car in view is always the best-lit thing on screen.
+        eye.Child("Key light", new(-0.8f, 2.4f, 3)).Add(new Light { Colour = Colour.Hex(0xFFF1DE), Intensity = 1.7f, Range = 8 });
+        return eye.Add(new Camera { FieldOfView = 46, Far = 600 });
+    }
+
+    public static SceneObject AddGarageAnchor(Scene scene) => scene.Add("Garage anchor", BayView);
+
+    public static SceneObject AddWorkshopAnchor(Scene scene)
+    {
+        var pivot = scene.Add("Workshop pivot", GarageLayout.WorkshopCentre);
+        pivot.Rotation = Rotations.Euler(0, 108, 0);
+        var point = pivot.Child("Workshop anchor", new(MoveEmptyInWorkShop.StartZoom, MoveEmptyInWorkShop.StartHeight, 2.6f));
+        return point.With(new MoveEmptyInWorkShop
+        {
+            rotateSpeed = 16,
+            minMaxZoom = new(2.8f, 5.6f),
+            minMaxYpos = new(0.4f, 3.4f),
+            layerMask = Layers.Walls,
+            Enabled = false,
+        });
+    }
+}

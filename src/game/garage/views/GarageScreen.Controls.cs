@@ -1,0 +1,52 @@
+using Korvell.Game.Core;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Garage.Views;
+
+public sealed partial class GarageScreen
+{
+    private const float ArrowWidth = 104;
+    private const float ArrowHeight = 150;
+
+    private static Panel Glass() => Theme.Box(Palette.Glass, 16).Bordered(Palette.Line);
+
+    private static UiRect Arrow(string name, int side, Action onClick, params Key[] keys) => Parked(
+        Theme.Tappable(name, onClick, Glass(), Theme.Icon(side < 0 ? "Left" : "Right", 64).At(Anchor.Centre)).OnKey(keys).Rect,
+        new(side * GarageCameraMove.ArrowsAway, 0));
+
+    private static Button StatsButton() => Theme.Tappable("Stats", () => carStats.Instance.ShowOrHide(),
+        Glass().Stretch(28, 0, 0, 0).With(
+            Theme.Icon("Stats", 48).Tinted(Palette.Accent).At(Anchor.Top, 0, -14),
+            Theme.Label("Garage_Stats", TypeSize.Small).Dock(Anchor.Bottom, 42, 6)));
+
+    private static Button SkipButton() => Theme.MainButton("Skip", "Garage_Skip", () => GarageCameraMove.Instance.SpeedUpGame(), "Skip")
+        .Stretch().Hidden();
+
+    private static FadeGroup ChangeCarControl() => Theme.Fader("ChangeCar",
+        Theme.Button("Choose", "Garage_ChooseCar", () => Roster.ChangeCar(), "Check").At(Anchor.Bottom, 0, 150)).Hidden();
+
+    private static Panel LevelLock(out Label text) => Theme.Box(Palette.Panel, 14).Bordered(Palette.Bad, 2).Named("LevelLock")
+        .Also(new RowLayout { Spacing = Theme.Gap, Padding = new(Theme.Margin, 0) }).Sized(0, 88).At(Anchor.Top, 0, -200)
+        .With(Theme.Icon("Lock").Tinted(Palette.Bad), text = Theme.Heading()).Hidden();
+
+    /// <summary>It has a canvas of its own, so that it stays in reach above the screens that it explains.</summary>
+    private static void AddHelpButton(Scene scene)
+    {
+        var button = Theme.IconButton("Help", "Help", null).At(Anchor.TopRight, -540, -Theme.Margin).Hidden();
+        var helper = new TutorialHelper { button = button };
+        button.Clicked = helper.ShowHelp;
+        scene.Add(Theme.Canvas("ContextHelp", CanvasOrder.Settings - 1, button)).Also(helper);
+    }
+
+    private void AddQuitPanel(Scene scene)
+    {
+        var stay = Theme.Button("Stay", "Quit_Stay", null).OnKey(Key.Escape).Grow();
+        var leave = Theme.MainButton("Leave", "Quit_Leave", null, "Quit").Grow();
+        var panel = Theme.Dialog("QuitPanel", "Quit_Title", 780, null, Theme.Paragraph("Quit_Ask"), Theme.Row(Theme.Gap, stay, leave));
+        var quit = new Quit { quitConfirmCanvasGroup = panel.Hidden(), garageOrGame = true };
+        scene.Add(Theme.Canvas("Quitting", CanvasOrder.Tutorial + 1, panel)).Also(quit);
+        stay.Clicked = () => quit.ShowHide(false);
+        leave.Clicked = quit.QuitGame;
+        AddNavigation(NavigationSlot.Quit, () => quit.ShowHide(true));
+    }
+}

@@ -1,0 +1,59 @@
+using Korvell.Game.Core;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Garage.Views;
+
+/// <summary>The sheet with a car's five raw stats above its five mods.</summary>
+public static class CarSheetView
+{
+    private const float Width = 580;
+    private const float ModStatWidth = 102;
+
+    public static CarSheet Build(Badges badges)
+    {
+        List<StatRow>[] rows = [.. Enumerable.Range(0, Categories.Count).Select(_ => new List<StatRow>())];
+        var sheet = Theme.Panel("CarSheet",
+            Theme.TitleBar(Theme.Title(size: 46).Out(out var title)).Sized(0, 72),
+            Theme.Column(14, Enum.GetValues<RawStat>().Select(stat => RawLine(stat, badges, rows[Categories.Raw]))),
+            Theme.Divider(),
+            Theme.Column(12, Categories.Mods.Select(mod => ModLine(mod, badges, rows[mod.Category()]))));
+        return new CarSheet(sheet.Padded().Sized(Width, 0).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Hidden().Owner, title, rows);
+    }
+
+    private static Panel Padded(this Panel sheet) => sheet.Set(_ => sheet.Owner.Require<ColumnLayout>().Padding = new(28, 20));
+
+    private static RowLayout RawLine(RawStat stat, Badges badges, List<StatRow> rows)
+    {
+        var (name, icon) = StatLooks.Of(Categories.Raw, (int)stat);
+        var (bar, row) = Gauge(Palette.Accent, height: 14, TypeSize.Body, rows);
+        return Theme.Row(14,
+            Theme.Icon(icon, 42),
+            Theme.Column(4,
+                Theme.Row(12, Theme.Caption($"Stat_{name}"), badges.Markers(stat, 24), Theme.Spacer(), row.FutureText, row.Text),
+                bar).Grow()).Named(name).Sized(0, 54);
+    }
+
+    private static RowLayout ModLine(Mod mod, Badges badges, List<StatRow> rows) => Theme.Row(18,
+        badges.Mod(mod, 66),
+        Theme.Column(2,
+            Theme.Caption(mod.NameKey()).Left(),
+            Theme.Row(10, Enumerable.Range(0, StatScale.StatCount(mod.Category())).Select(stat => ModCell(mod, stat, rows)))
+                .Aligned(Anchor.Left)).Grow()).Named($"{mod}").Sized(0, 72);
+
+    private static ColumnLayout ModCell(Mod mod, int stat, List<StatRow> rows)
+    {
+        var (name, icon) = StatLooks.Of(mod.Category(), stat);
+        var (bar, row) = Gauge(Palette.Info, height: 8, TypeSize.Small, rows);
+        return Theme.Column(2,
+            Theme.Row(4, Theme.Icon(icon, 22).Tinted(Palette.Muted), row.Text.Left().Grow(), row.FutureText),
+            bar).Named(name).Sized(ModStatWidth, 0);
+    }
+
+    /// <summary>A compared car gets the lower half of the bar, so that both are seen whichever is longer.</summary>
+    private static (Panel Bar, StatRow Row) Gauge(Colour colour, float height, float typeSize, List<StatRow> rows)
+    {
+        var bar = Theme.Bar(out var fill, colour, height).With(Theme.BarFill(Palette.Good).Region(0, 0, 1, 0.5f).Out(out var rival));
+        rows.Add(new StatRow(fill, Theme.Number(size: typeSize), rival, Theme.Number(size: typeSize).Tinted(Palette.Good)));
+        return (bar, rows[^1]);
+    }
+}

@@ -1,0 +1,57 @@
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Garage.Views;
+
+/// <summary>Lays out the stats overlay: sheets down the left edge, notes and the wallet down the right, the car free between.</summary>
+public static class StatsOverlayView
+{
+    public const float NoteWidth = 480;
+
+    private const float WalletHeight = 76;
+
+    private static readonly (string Name, string Icon)[] Statistics =
+    [
+        ("Distance", "Distance"), ("WrongWay", "WrongWay"), ("HighSpeed", "HighSpeed"),
+        ("NearMisses", "NearMiss"), ("ModUse", "Mods"), ("Combo", "Combo"),
+    ];
+
+    /// <summary>Builds the overlay around the workshop's parts, whose badges must all have been made by now.</summary>
+    public static TinyVehicleStats Build(
+        Badges badges, IReadOnlyList<(Panel Sheet, Panel Info)> tuneSections, UiBehaviour paintSection, WalletPanel totalCost)
+    {
+        var overview = CarSheetView.Build(badges);
+        var values = Statistics.Select(_ => Theme.Number(size: 32).Left()).ToArray();
+        var statistics = Note("Statistics", Theme.Heading("Stats_Title").Left(), Theme.Column(8, Statistics.Zip(values, Statistic)));
+        var left = Theme.Group("Sheets", [.. tuneSections.Select(section => section.Sheet), paintSection]).Hidden();
+        var right = Theme.Group("Notes", [statistics, .. tuneSections.Select(section => section.Info)]).Hidden();
+        var wallet = Theme.Card("Wallet", Theme.Row(36, Theme.Coins(out var money), Theme.Gems(out var gems)))
+            .Sized(NoteWidth, WalletHeight).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Hidden();
+        var back = Theme.BackButton(() => carStats.Instance.ShowOrHide()).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Hidden();
+        left.Owner.With(overview.Root);
+
+        return Theme.Group("Stats", left, right, wallet, back).Owner.With(totalCost.Root).With(new carStats()).Add(new TinyVehicleStats
+        {
+            tinyRawModsStats = left,
+            tinyMileageStats = right,
+            wallet = new WalletPanel(wallet.Owner, money, gems),
+            totalCost = totalCost,
+            Overview = overview,
+            Statistics = statistics.Owner,
+            rawMileageText = values,
+            TuneSections = [.. tuneSections.Select(section => (section.Sheet.Owner, section.Info.Owner))],
+            PaintSection = paintSection.Owner,
+            BackButton = back.Owner,
+            rawBonusImages = badges.AllMarkers,
+            rawBonusColor = Badges.StateColours,
+            ModBadges = badges.AllMods,
+        });
+    }
+
+    /// <summary>A panel in the place under the wallet.</summary>
+    public static Panel Note(string name, params IEnumerable<Behaviour> children) => Theme.Panel(name, children)
+        .Sized(NoteWidth, 0).At(Anchor.TopRight, -Theme.Margin, -(Theme.Margin + WalletHeight + Theme.Gap)).Hidden();
+
+    private static RowLayout Statistic((string Name, string Icon) statistic, Label value) => Theme.Row(18,
+        Theme.Icon(statistic.Icon, 44).Tinted(Palette.Accent),
+        Theme.Column(0, Theme.Caption($"Stats_{statistic.Name}").Left(), value.Named("Value")).Grow()).Named(statistic.Name);
+}

@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+using Korvell.Game.Core;
+using Korvell.Game.Garage;
+using Korvell.Game.Road;
+using Korvell.Platform.Modelling;
+using static Korvell.Game.Garage.GarageLayout;
+
+namespace Korvell.Game.Models.Premises;
+
+/// <summary>Puts the garage's place into a scene, a part at a time: its meshes, lights, doors and solids.</summary>
+public sealed class GaragePlace(Scene scene)
+{
+    private static readonly ConcurrentDictionary<string, Lazy<Mesh[]>> Built = [];
+    private static readonly int[] PosterPictures = [1, 2, 6];
+
+    private static readonly Lazy<Texture[]> Posters =
+        new(() => [.. PosterPictures.Select(number => LoadingScreenBarSystem.Background(number).ToTexture(512, 288))]);
+
+    private readonly Material plain = new();
+
+    public GarageDoor HallDoor { get; private set; } = null!;
+    public GarageDoor WorkshopDoor { get; private set; } = null!;
+    public IReadOnlyList<SceneObject> Diamonds { get; private set; } = [];
+    public SceneObject DiamondAnchor { get; private set; } = null!;
+
+    public void AddGrounds()
+    {
+        var sun = new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFD2A8), Intensity = 0.5f };
+        scene.Add("Sun").With(sun).Rotation = Rotations.Euler(24, 38, 0);
+        scene.Add("Dusk").Add(new Atmosphere
+        {
+            Sky = Sky.Evening with { Stars = 0 },
+            Ambient = Colour.Hex(0x7C80A4),
+            GroundAmbient = Colour.Hex(0x5C504C),
+            FogStart = 90,
+            FogEnd = 520,
+            Night = 1,
+        });
+        Show("Grounds", Vector3.Zero, Grounds.Pieces).With(Solid.Box(new(200, 2, 160), new(0, -1, 0)));
+        AddFlares(Grounds.Lamps, 3);
+    }
+
+    public void AddHall()
+    {
+        var front = new Vector3(0, 0, HallFront);
+        Show("Hall", front, () => [Buildings.Hall()]);
+        Show("Hall interior", Vector3.Zero, HallInterior.Pieces);
+        AddFlares(HallInterior.Lamps, 1.1f);
+        foreach (var (bay, picture) in HallInterior.PosterBays.Zip(Posters.Value))
+        {
+            scene.Add("Poster", Bay(bay) + new Vector3(0, 2.05f, HallBack - 0.07f))
+                .Add(new MeshView(Shapes.Panel(2.12, 1.2).Glow(0.25).ToMesh(), new Material { Texture = picture }));
+        }
+
+        HallDoor = AddDoor("Hall door", front, yaw: 0, HallDoorHalfWidth);
+        AddTrigger(new(0, 0, 0), new(HallHalfWidth * 2, 3, 10), new TriggerCarGarageWorkshop { garageOrWorkshop = true, garageDoor = HallDoor });
+        AddTrigger(WorkshopCentre + new Vector3(17, 0, -8), new(8, 3, 8), new HitBoxChangeDirection { garageDoor = HallDoor });
+
+        Diamonds = [.. Enumerable.Range(0, DiamondCount).Select(AddDiamond)];
+        DiamondAnchor = scene.Add("Diamond anchor", Diamond(0) + new Vector3(-2.9f, 2, 0));
+    }
+
+    public void AddWorkshop()
+    {
+        var front = WorkshopCentre + new Vector3(WorkshopHalfSize, 0, 0);
+        Show("Workshop building", front, () => [Buildings.Workshop().TurnY(WorkshopYaw)]);
+        Show("Workshop interior", WorkshopCentre, WorkshopInterior.Pieces);
+        WorkshopDoor = AddDoor("Workshop door", front, WorkshopYaw, WorkshopDoorHalfWidth);
+        AddTrigger(WorkshopCentre, new(8, 3, 8), new TriggerCarGarageWorkshop { garageOrWorkshop = false, garageDoor = WorkshopDoor });
+    }
+
+    /// <summary>Nothing here casts a shadow, so the low sun also reaches the cars indoors.</summary>
+    private SceneObject Show(string name, Vector3 position, Func<IEnumerable<Shape>> pieces)
+    {
+        var holder = scene.Add(name, position);
+        foreach (var mesh in Built.GetOrAdd(name, _ => new(() => [.. pieces().Select(piece => piece.ToMesh())])).Value)
+            holder.Add(new MeshView(mesh, plain) { CastsShadow = false });
+        return holder;
+    }
+
+    private void AddFlares(IEnumerable<Vector3> lamps, float size)
+    {
+        foreach (var lamp in lamps)
+            scene.Add("Lamp", lamp).Add(new Flare { Colour = Paints.Lamplight, Size = size });
+    }
+
+    private void AddTrigger(Vector3 position, Vector3 size, Behaviour listener) =>
+        scene.Add(listener.GetType().Name, position).With(Solid.Box(size, new(0, (size.Y / 2) + 0.1f, 0)).AsTrigger(), listener);
+
+    private GarageDoor AddDoor(string name, Vector3 position, float yaw, float halfWidth)
+    {
+        var door = Show(name, position, () => [Buildings.Door(halfWidth).At(0, 0, -0.25).TurnY(yaw)]);
+        return door.Add(new GarageDoor
+        {
+            audioSource = door.Add(new SoundSource { Range = 60 }),
+            openSound = GameSounds.DoorOpen,
+            closeSound = GameSounds.DoorClose,
+            upValue = DoorHeight,
+            openOnStart = true,
+        });
+    }
+
+    private SceneObject AddDiamond(int number) =>
+        Show("Diamond", Diamond(number) with { Y = (float)HallInterior.DiamondHeight }, () => [HallInterior.Diamond()])
+            .With(new simpleRotation { rotationMultipler = new(0, 30, 0) });
+}

@@ -1,0 +1,23 @@
+using Korvell.Game.Core;
+using Korvell.Game.Core.Views;
+using Korvell.Game.Settings.Views;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Scenes;
+
+/// <summary>The scene that every start opens. It makes what lives as long as the app, then the loading screen takes over.</summary>
+public static class FirstRunScene
+{
+    public static IEnumerable<float> Build(Scene scene)
+    {
+        // In this order: the wipe of a first launch comes before anything is stored, and the language before any text.
+        scene.Add("JustOpened").Add(new JustOpened());
+        scene.Add("Localisation").Add(new LocalizationManager());
+        scene.Add(VehicleStats.ObjectName).Add(new VehicleStats());
+        scene.Add("Menu sounds").Add(new MenuSoundLibrary());
+        scene.Add(SettingsView.Build());
+        scene.Add(TutorialView.Build());
+        scene.Add(LoadingScreenView.Build(LanguagePickerView.Build()));
+        return [];
+    }
+}

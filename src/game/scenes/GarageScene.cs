@@ -1,0 +1,34 @@
+using Korvell.Game.Core;
+using Korvell.Game.Garage.Views;
+using Korvell.Game.Models.Premises;
+using Korvell.Game.Workshop.Views;
+
+namespace Korvell.Game.Scenes;
+
+/// <summary>The garage: one small place with the player's cars, and every screen that opens from it.</summary>
+public static class GarageScene
+{
+    public static IEnumerable<float> Build(Scene scene)
+    {
+        var place = new GaragePlace(scene);
+        place.AddGrounds();
+        yield return 0.15f;
+        place.AddHall();
+        yield return 0.3f;
+        place.AddWorkshop();
+        yield return 0.4f;
+
+        var cars = new GarageCars();
+        for (int car = 0; car < CarKeys.CarCount; car++)
+        {
+            cars.Add(scene, car);
+            yield return 0.4f + (car * 0.03f);
+        }
+
+        var screen = new GarageScreen(scene, place, cars);
+        screen.Overlays.With(WorkshopView.Build());
+        FundersView.Add(screen, place);
+        scene.Add(MusicController.Create(menu: true));
+        yield return 0.7f;
+    }
+}

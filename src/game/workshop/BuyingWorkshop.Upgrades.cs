@@ -1,0 +1,102 @@
+using Korvell.Game.Core;
+using Korvell.Game.Garage;
+using static Korvell.Game.Garage.TinyVehicleStats;
+
+namespace Korvell.Game.Workshop;
+
+// Stepping and buying levels, which works alike for the raw stats and for every mod, and the raw-stat mode.
+public sealed partial class BuyingWorkshop
+{
+    private const float RawPaySeconds = 1 / 3f;
+    private const float RawGrowSeconds = 2 / 3f;
+    private const float RawRestSeconds = 0.1f;
+    private const float RawAchievementDelay = 0.5f;
+
+    private StatPreview[] previews = [];
+
+    /// <summary>By upgrade category and stat.</summary>
+    public required IReadOnlyList<IReadOnlyList<UpgradeRow>> Rows { get; init; }
+
+    private RoutineSlot Growing => field ??= new(this);
+
+    public void SetRawStats()
+    {
+        RunAwake(WorkshopMode.RawStats, TutorialHelper.Place.BuyStats);
+        if (IsBeginner)
+            Tutorial.Instance.ShowPanel(TutorialPanel.RawStats);
+        TinyStats.PrepareTuneRaw();
+        SetUpUpgrader(Categories.Raw, owned: true);
+    }
+
+    public void PlusStats(int whichStat) => Step(whichStat, +1);
+
+    public void MinusStats(int whichStat) => Step(whichStat, -1);
+
+    private void SetUpUpgrader(int category, bool owned)
+    {
+        TinyStats.ShowBadges(currentCarInt);
+        var upgrades = VehicleStats.Instance.vehicleStatsData[currentCarInt].Category(category);
+        previews = [.. Rows[category].Select((row, stat) => new StatPreview(this, upgrades[stat], StatScale.Of(category, stat), row))];
+        foreach (var preview in previews)
+        {
+            if (owned)
+                preview.ShowBought();
+            else
+                preview.ShowLocked();
+        }
+    }
+
+    private void StopUpgrading()
+    {
+        Growing.Stop();
+        foreach (var preview in previews)
+            preview.Stop();
+    }
+
+    private void Step(int stat, int direction)
+    {
+        if (previews[stat].Step(direction) is not { } change)
+            return;
+        MenuSoundLibrary.MS.PlayClick();
+        Till.TotalCost(change);
+        UpdateRawBonus();
+    }
+
+    private void UpdateRawBonus()
+    {
+        if (RawOrModsOrPainting != WorkshopMode.RawStats)
+            return;
+        foreach (var bonus in RawBonus.All)
+        {
+            var preview = previews[(int)bonus.Stat];
+            TinyStats.SetRawBonusActivated(bonus.StateAt(preview.BoughtLevel, preview.Level), bonus);
+        }
+    }
+
+    /// <summary>Pays for the previewed levels and stores them; their bars then grow one after another.</summary>
+    private bool TryBuyLevels(float paySeconds, Func<StatPreview, float> growSeconds)
+    {
+        if (!CarLedger.TryPay(currentCarInt, previews.Aggregate(new Price(), (sum, preview) => sum + preview.Price)))
+            return false;
+        foreach (var preview in previews)
+            preview.Save();
+        MenuSoundLibrary.MS.PlayBuyClip();
+        UpdateRawBonus();
+        Till.Settle(paySeconds);
+        Growing.Start(GrowBars());
+        return true;
+
+        IEnumerator<Wait> GrowBars()
+        {
+            foreach (var preview in previews)
+                yield return Wait.For(preview.Grow(growSeconds(preview)));
+        }
+    }
+
+    private IEnumerator<Wait>? SaveRaw()
+    {
+        if (!TryBuyLevels(RawPaySeconds, _ => RawGrowSeconds))
+            return null;
+        return Routine.Then(Wait.Seconds(RawPaySeconds + RawRestSeconds), () => { });
+    }
+}

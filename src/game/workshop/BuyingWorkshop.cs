@@ -1,0 +1,85 @@
+using Korvell.Game.Core;
+using Korvell.Game.Garage;
+
+namespace Korvell.Game.Workshop;
+
+/// <summary>
+/// The workshop's controller: upgrades, mods, paint and the car dealer behind one confirm and one back button.
+/// A confirm stores the whole purchase in its own frame; everything that follows is animation.
+/// </summary>
+public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>
+{
+    private const float NoMoneyHelpExperience = 2000;
+
+    private int currentCarInt;
+    private bool showednoMoneyHelp;
+
+    /// <summary>The back, confirm and show/hide buttons, on screen while a mode is open.</summary>
+    public required SceneObject Controls { get; init; }
+    public required Label buySellText { get; init; }
+    public required Till Till { get; init; }
+
+    public WorkshopMode RawOrModsOrPainting { get; private set; } = WorkshopMode.None;
+
+    /// <summary>False while a payment or the paint price is being counted, and once the player is on the way out.</summary>
+    public bool mayBack => !Paying.IsRunning && !Leaving.IsRunning;
+
+    public bool mayBuy => !IsBusy && Till.IsAffordable;
+
+    private bool IsBusy => !mayBack || Growing.IsRunning || RawOrModsOrPainting == WorkshopMode.None;
+
+    private RoutineSlot Paying => field ??= new(this);
+
+    public void ConfirmBuy()
+    {
+        if (IsBusy)
+            return;
+        if (SetSave() is { } aftermath)
+        {
+            Paying.Start(aftermath);
+            return;
+        }
+
+        Till.Judge();
+        MenuSoundLibrary.MS.PlayCancelClip();
+    }
+
+    /// <summary>Reads the wallet again, as after a visit to the shop, and helps a beginner who cannot pay.</summary>
+    public void RefreshMoney()
+    {
+        Till.Refresh();
+        if (Till.IsAffordable || showednoMoneyHelp || ProfileKeys.Experience.Value > NoMoneyHelpExperience)
+            return;
+        showednoMoneyHelp = true;
+        Tutorial.Instance.ShowPanel(TutorialPanel.NotEnoughMoney);
+    }
+
+    /// <summary>Makes the mode's purchase and gives the animation that follows it, or null when it is refused.</summary>
+    private IEnumerator<Wait>? SetSave() => RawOrModsOrPainting switch
+    {
+        WorkshopMode.RawStats => SaveRaw(),
+        WorkshopMode.Mods => buyOrUnlockMod ? SaveMods() : UnlockMod(),
+        WorkshopMode.Paint => SavePaint(),
+        _ => SaveCar(),
+    };
+
+    /// <summary>Opens a mode on the current car, cutting short whatever the last one still had running.</summary>
+    private void RunAwake(WorkshopMode mode, TutorialHelper.Place helpPlace)
+    {
+        Leaving.Stop();
+        Toggling.Stop();
+        RawOrModsOrPainting = mode;
+        currentCarInt = ProfileKeys.CurrentCar.Value;
+        TutorialHelper.Instance.myPlace = helpPlace;
+        Controls.Active = true;
+        setModObject.Active = mode == WorkshopMode.Mods;
+        buySellText.Text = LocalizationManager.Text("Shop_00");
+        Till.Set(default);
+        GarageVarHolder.Instance.MainBarOut();
+        GarageVarHolder.Instance.StatsButtonOut();
+        GarageCameraMove.Instance.DisableRectButtons();
+        SetPanelsShown(mode != WorkshopMode.Dealer);
+    }
+
+    private Wait CountersToStop() => Wait.Until(() => !Till.IsCounting);
+}

@@ -1,0 +1,100 @@
+using Korvell.Game.Core;
+using Korvell.Game.Garage;
+
+namespace Korvell.Game.Workshop;
+
+/// <summary>
+/// The total of what the player is about to buy, and the counters that show it and the wallet.
+/// The counters are for the eye only: no payment ever reads them.
+/// </summary>
+public sealed class Till : Behaviour
+{
+    private const float StepSeconds = 0.5f;
+
+    private Price shownTotal;
+    private Price shownWallet;
+    private bool isRefund;
+
+    public required WalletPanel wallet { get; init; }
+    public required WalletPanel totalCost { get; init; }
+    public required Label Caption { get; init; }
+
+    /// <summary>The gem icon and number of the total, shown only while there are gems to pay.</summary>
+    public required SceneObject GemTotal { get; init; }
+    public required SceneObject noMoneyInfo { get; init; }
+
+    public Price Total { get; private set; }
+
+    public bool IsAffordable => isRefund || Wallet.CanAfford(Total);
+
+    public bool IsCounting => Counting.IsRunning;
+
+    private RoutineSlot Counting => field ??= new(this);
+
+    /// <summary>Shows a total at once. A refund is money that the player gets, and so is always affordable.</summary>
+    public void Set(Price total, bool refund = false)
+    {
+        (Total, isRefund) = (total, refund);
+        Caption.Text = LocalizationManager.Text(refund ? "Workshop_SaleValue" : "Workshop_Total");
+        Refresh();
+    }
+
+    /// <summary>Brings both counters to their true values at once.</summary>
+    public void Refresh()
+    {
+        Counting.Stop();
+        Draw(Total, Wallet.Balance);
+        Judge();
+    }
+
+    /// <summary>Marks the currencies of which the wallet holds too little.</summary>
+    public void Judge()
+    {
+        noMoneyInfo.Active = !IsAffordable;
+        totalCost.Money.Colour = isRefund || Total.Money <= Wallet.Money ? Colour.White : Colour.Red;
+        totalCost.Gems.Colour = isRefund || Total.Gems <= Wallet.Gems ? Colour.White : Colour.Red;
+    }
+
+    /// <summary>Adds a price to the total, or with a negative one takes it off again.</summary>
+    public void TotalCost(Price change, float seconds = StepSeconds)
+    {
+        Total += change;
+        Counting.Start(Count(seconds));
+    }
+
+    /// <summary>Empties the total into the wallet's counter, after a payment or a sale has been stored.</summary>
+    public void Settle(float seconds)
+    {
+        Action? sound = Total.Money > 0 ? MenuSoundLibrary.MS.PlayMoneyAnimateClip : null;
+        shownTotal = Total;
+        Total = default;
+        Judge();
+        Counting.Start(Count(seconds, sound));
+    }
+
+    /// <summary>Counts only the wallet down, ever more slowly. The total stays, as the price of doing the same again.</summary>
+    public void Drain(float seconds, Action sound) => Counting.Start(Count(seconds, sound, share => 1 - MathF.Pow(1 - share, 4)));
+
+    private static Price Between(Price from, Price to, double share) =>
+        from + new Price((int)((to - from).Money * share), (int)((to - from).Gems * share));
+
+    private IEnumerator<Wait> Count(float seconds, Action? sound = null, Func<float, float>? ease = null)
+    {
+        var (fromTotal, fromWallet) = (shownTotal, shownWallet);
+        yield return Wait.For(Routine.Over(seconds, share =>
+        {
+            share = ease?.Invoke(share) ?? share;
+            Draw(Between(fromTotal, Total, share), Between(fromWallet, Wallet.Balance, share));
+            sound?.Invoke();
+        }));
+        Judge();
+    }
+
+    private void Draw(Price total, Price balance)
+    {
+        (shownTotal, shownWallet) = (total, balance);
+        totalCost.Show(total);
+        wallet.Show(balance);
+        GemTotal.Active = total.Gems > 0;
+    }
+}

@@ -1,0 +1,102 @@
+using Korvell.Game.Core;
+using Korvell.Game.Garage;
+
+namespace Korvell.Game.Workshop;
+
+/// <summary>The three tune buttons that keep their places beside the parked car, and the five mod cards that one of them deals.</summary>
+public sealed class TuneButtons : Sole<TuneButtons>
+{
+    private const float DealSeconds = 0.1f;
+
+    /// <summary>The share of the screen, at each edge, that the buttons keep out of.</summary>
+    private static readonly Vector2 Margin = new(0.12f, 0.24f);
+
+    private SceneObject? car;
+    private CarTuningElemetsPositions.Variables offsets;
+    private bool openedTinyMods;
+
+    public required UiRect RawStatsButton { get; init; }
+    public required UiRect PaintButton { get; init; }
+    public required UiRect ModsButton { get; init; }
+    public required FadeGroup ModList { get; init; }
+    public required IReadOnlyList<SceneObject> tunePanels { get; init; }
+
+    private RoutineSlot Dealing => field ??= new(this);
+
+    public void Show(SceneObject parkedCar, int carIndex)
+    {
+        (car, offsets) = (parkedCar, CarTuningElemetsPositions.positionsForElements[carIndex]);
+        openedTinyMods = ModList.Visible = false;
+        RawStatsButton.Visible = PaintButton.Visible = ModsButton.Visible = true;
+    }
+
+    public void Hide()
+    {
+        Dealing.Stop();
+        RawStatsButton.Visible = PaintButton.Visible = ModsButton.Visible = ModList.Visible = false;
+    }
+
+    public void OpenTinyMods()
+    {
+        if (!Dealing.IsRunning)
+            Dealing.Start(OpenTinyModsies());
+    }
+
+    public void ShowSMallModiesOnBack()
+    {
+        ModsButton.Visible = ModList.Visible = true;
+        foreach (var card in tunePanels)
+            card.Active = true;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (car is null || !ModsButton.Visible || Engine.Graphics.MainCamera is not { } camera)
+            return;
+        var screen = Engine.Display.Size;
+        RawStatsButton.ScreenPosition = Beside(offsets.rawStatsPosition);
+        PaintButton.ScreenPosition = Beside(offsets.paintingPosition);
+        ModsButton.ScreenPosition = Beside(offsets.modsPosition);
+
+        Vector2 Beside(Vector3 offset) => Vector2.Clamp(
+            camera.ToScreen(car.Position + car.Rotation.Turn(offset)).AsVector2(), screen * Margin, screen * (Vector2.One - Margin));
+    }
+
+    private IEnumerator<Wait> OpenTinyModsies()
+    {
+        MenuSoundLibrary.MS.PlayClick();
+        ModList.Interactable = openedTinyMods = !openedTinyMods;
+        if (openedTinyMods)
+        {
+            foreach (var card in tunePanels)
+                card.Active = false;
+            ShowList(true);
+        }
+
+        foreach (var card in tunePanels)
+        {
+            card.Active = openedTinyMods;
+            yield return Wait.Seconds(DealSeconds);
+        }
+
+        if (!openedTinyMods)
+            ShowList(false);
+    }
+
+    private void ShowList(bool shown)
+    {
+        var garage = GarageVarHolder.Instance;
+        ModList.Visible = shown;
+        RawStatsButton.Visible = PaintButton.Visible = !shown;
+        if (shown)
+        {
+            garage.MainBarOut();
+            garage.StatsButtonOut();
+        }
+        else
+        {
+            garage.MainBarIn();
+            garage.StatsButtonIn();
+        }
+    }
+}

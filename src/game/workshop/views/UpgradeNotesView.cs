@@ -1,0 +1,28 @@
+using Korvell.Game.Core;
+using Korvell.Game.Garage;
+using Korvell.Game.Garage.Views;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Workshop.Views;
+
+/// <summary>The explanations beside the upgrade sheets: which perk comes at which level, and what each mod does.</summary>
+internal static class UpgradeNotesView
+{
+    public static Panel Perks() => StatsOverlayView.Note("Perks",
+        Theme.Row(Theme.Gap,
+            Theme.Heading("Perk_Title").Left().Grow(),
+            Theme.IconButton("PerkHelp", "Info", () => GarageCameraMove.Instance.ShowRawBonusInfo(), 48)),
+        Theme.Column(6, RawBonus.All.Select(Perk)));
+
+    public static Panel About(Mod mod, Badges badges) => StatsOverlayView.Note("About",
+        Theme.Row(24, badges.Mod(mod, 104), Theme.Heading(mod.NameKey(), 32).Left().Grow()),
+        Theme.Paragraph($"Mod_About{mod}", 26).Left(),
+        Theme.Divider(),
+        Theme.Paragraph("Mod_HowToUse", TypeSize.Small).Left().Tinted(Palette.Muted));
+
+    private static RowLayout Perk(RawBonus bonus) => Theme.Row(10,
+        Theme.Icon(bonus.Icon, 30).Tinted(Palette.Accent),
+        Theme.Label(bonus.TextKey, TypeSize.Small).Left().Grow(),
+        Theme.Icon(StatLooks.Of(Categories.Raw, (int)bonus.Stat).Icon, 22).Tinted(Palette.Muted),
+        Theme.Number($"{bonus.PerkLevel}", TypeSize.Small).Tinted(Palette.Muted)).Sized(0, 36);
+}

@@ -1,0 +1,64 @@
+using Korvell.Game.Core;
+using Korvell.Game.Garage;
+using Korvell.Game.Garage.Views;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Workshop.Views;
+
+/// <summary>The sheet on which one category is upgraded: a tile for each stat, with its bar between a minus and a plus.</summary>
+internal sealed class UpgradeSheetView(int category, Badges badges)
+{
+    private const int MostLevels = 9;
+    private const float StepperSize = 62;
+
+    private readonly List<UpgradeRow> rows = [];
+
+    public IReadOnlyList<UpgradeRow> Rows => rows;
+
+    private bool IsRaw => category == Categories.Raw;
+
+    public Panel Build() => Theme.Panel("Upgrades",
+        Theme.TitleBar(Theme.Title(IsRaw ? "Tune_RawStats" : Categories.Mods[category - 1].NameKey(), 46)).Sized(0, 68),
+        Theme.Column(10, Enumerable.Range(0, StatScale.StatCount(category)).Select(Tile)))
+        .Sized(600, 0).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Hidden();
+
+    private Panel Tile(int stat)
+    {
+        var (name, icon) = StatLooks.Of(category, stat);
+        var pips = Enumerable.Range(0, MostLevels).Select(_ => Theme.Strip(Palette.Accent).Sized(15, 14)).ToArray();
+        var tile = Theme.Box(Palette.Tile, 10).Named(name).Sized(0, 140).With(
+            Theme.Row(10,
+                Theme.Icon(icon, 36),
+                Theme.Heading($"Stat_{name}", 28),
+                IsRaw ? badges.Markers((RawStat)stat, 26) : Theme.Space(0),
+                Theme.Spacer(),
+                Theme.Number(size: 26).Tinted(Palette.Good).Named("Gain").Out(out var gain),
+                Theme.Number(size: 36).Named("Value").Out(out var value)).Stretch(16, 84, 18, 10),
+            Theme.Row(14,
+                Theme.IconButton("Minus", "Minus", () => BuyingWorkshop.Instance.MinusStats(stat), StepperSize).Out(out var minus),
+                Theme.Column(10,
+                    Theme.Strip(Palette.Track).Sized(0, 22).With(
+                        Theme.BarFill(Palette.Good).Out(out var preview),
+                        Theme.BarFill(IsRaw ? Palette.Accent : Palette.Info).Out(out var bought)),
+                    Theme.Row(2,
+                    [
+                        .. pips,
+                        Theme.Spacer(),
+                        Theme.Row(10, Theme.Coins(out var money, TypeSize.Small), Theme.Gems(out var gems, TypeSize.Small).Out(out var gemTag))
+                            .Named("Price").Out(out var price),
+                    ]).Sized(0, 30)).Grow(),
+                Theme.IconButton("Plus", "Plus", () => BuyingWorkshop.Instance.PlusStats(stat), StepperSize).Out(out var plus))
+                .Stretch(14, 14, 14, 62));
+        rows.Add(new UpgradeRow
+        {
+            Stat = new StatRow(bought, value, preview, gain),
+            Plus = plus,
+            Minus = minus,
+            Pips = pips,
+            PipColours = Badges.StateColours,
+            NextPrice = new WalletPanel(price.Owner, money, gems),
+            NextGems = gemTag.Owner,
+        });
+        return tile;
+    }
+}

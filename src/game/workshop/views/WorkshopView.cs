@@ -1,0 +1,70 @@
+using Korvell.Game.Core;
+using Korvell.Game.Garage;
+using Korvell.Game.Garage.Views;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Workshop.Views;
+
+/// <summary>All the screens of the workshop and the dealer, with the stats overlay that they share with the garage.</summary>
+public static class WorkshopView
+{
+    private const float CheckoutWidth = StatsOverlayView.NoteWidth;
+    private const float TotalHeight = 104;
+
+    public static UiRect Build()
+    {
+        var badges = new Badges();
+        var sheets = Enumerable.Range(0, Categories.Count).Select(category => new UpgradeSheetView(category, badges)).ToArray();
+        Panel[] notes = [UpgradeNotesView.Perks(), .. Categories.Mods.Select(mod => UpgradeNotesView.About(mod, badges))];
+        var paintMenu = PaintMenuView.Build(out var painter);
+        var menu = new ChooseWhatToTune { carPaintPanel = paintMenu };
+        var tuneButtons = TuneMenuView.Build(menu, badges);
+        var equip = EquipView.Build();
+        var total = Total(out var caption, out var gemTotal);
+        var overlay = StatsOverlayView.Build(
+            badges, [.. sheets.Select(sheet => sheet.Build()).Zip(notes)], Theme.Group("PaintSection", paintMenu).Hidden(), total);
+
+        var controls = Theme.Group("Controls",
+            Theme.Row(Theme.Gap,
+                Theme.BackButton(() => BuyingWorkshop.Instance.CancelBuy()),
+                Theme.Button("ShowHide", () => BuyingWorkshop.Instance.ShowHide(), Theme.Icon("Eye", 40), Theme.ButtonText().Out(out var showHide)),
+                Theme.Button("Equip", "Equip_Title", () => equip.Owner.Active = true, "Mods").Out(out var equipButton))
+                .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
+            Theme.MainButton("Confirm", () => BuyingWorkshop.Instance.ConfirmBuy(), Theme.ButtonText().Tinted(Palette.Ink).Grow().Out(out var buySell))
+                .Sized(CheckoutWidth, Theme.ButtonHeight).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin),
+            NoMoneyNotice().Out(out var noMoney)).Hidden();
+
+        var root = Theme.Group("Workshop", tuneButtons, overlay, controls, equip);
+        return root.Also(new BuyingWorkshop
+        {
+            Controls = controls.Owner,
+            buySellText = buySell,
+            showHideText = showHide,
+            setModObject = equipButton.Owner,
+            Rows = [.. sheets.Select(sheet => sheet.Rows)],
+            m_tinyPainting = painter,
+            m_ChooseWhatToModify = menu,
+            Till = root.Owner.Add(new Till
+            {
+                wallet = overlay.wallet,
+                totalCost = total,
+                Caption = caption,
+                GemTotal = gemTotal.Owner,
+                noMoneyInfo = noMoney.Owner,
+            }),
+        });
+    }
+
+    private static WalletPanel Total(out Label caption, out RowLayout gemTotal)
+    {
+        var card = Theme.Card("Total", Theme.Column(2,
+            caption = Theme.Caption(),
+            Theme.Row(28, Theme.Coins(out var money, 40), gemTotal = Theme.Gems(out var gems, 40))).Stretch(12))
+            .Sized(CheckoutWidth, TotalHeight).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin + Theme.ButtonHeight + Theme.Gap);
+        return new WalletPanel(card.Hidden().Owner, money, gems);
+    }
+
+    private static Panel NoMoneyNotice() => Theme.Strip(Palette.Bad * 0.8f).Named("NoMoney")
+        .With(Theme.Amount("Warning", Theme.Heading("Workshop_NoMoney", 26)))
+        .Sized(CheckoutWidth, 48).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin + Theme.ButtonHeight + TotalHeight + 28);
+}

@@ -1,0 +1,53 @@
+using Korvell.Game.Core;
+using Korvell.Game.Garage;
+using Korvell.Game.Workshop;
+
+namespace Korvell.Playtesting;
+
+// Getting to the garage, and about in it.
+public sealed partial class Playtest
+{
+    /// <summary>
+    /// Starts the real game for a returning player who owns the first car, and plays on until the garage is ready.
+    /// <paramref name="arrange"/> writes the rest of the profile.
+    /// </summary>
+    public static Playtest InGarage(
+        int money = 0, int gems = 0, float experience = 0, Action? arrange = null, PlaytestOptions? options = null)
+    {
+        return Launch(Profile, options).EnterGarage().DismissHint();
+
+        void Profile()
+        {
+            ProfileKeys.FirstOpen.Value = ProfileKeys.FirstRun.Value = true;
+            for (int car = 0; car < CarKeys.CarCount; car++)
+                CarLedger.Reset(car);
+            CarKeys.Owned(0).Value = true;
+            Wallet.Balance = new(money, gems);
+            (ProfileKeys.Experience.Value, ProfileKeys.Level.Value) = (experience, PlayerLevels.LevelAt(experience));
+            arrange?.Invoke();
+        }
+    }
+
+    /// <summary>Waits for the loading screen's button and presses it.</summary>
+    public Playtest Continue() => Hurry(() => CanTap("LoadingScreen/Continue")).Tap("LoadingScreen/Continue");
+
+    /// <summary>From the loading screen to the end of the garage's fly-in.</summary>
+    public Playtest EnterGarage() => Continue().Hurry(() => GarageCameraMove.Instance.HasLanded);
+
+    /// <summary>Sets off for the workshop and skips the drive.</summary>
+    public Playtest OpenWorkshop() =>
+        Tap("Navigation/Workshop").Hurry(() => CanTap("Skip")).Wait(0.4f).Tap("Skip").Wait(0.5f).DismissHint();
+
+    /// <summary>Closes the tutorial's hint, if one is up.</summary>
+    public Playtest DismissHint() => CanTap("Tutorial/Dismiss") ? Tap("Tutorial/Dismiss") : this;
+
+    /// <summary>Waits for a condition in the longest frames that the engine plays.</summary>
+    private Playtest Hurry(Func<bool> condition)
+    {
+        float usual = FrameSeconds;
+        FrameSeconds = GameTime.LongestFrame;
+        WaitUntil(condition);
+        FrameSeconds = usual;
+        return this;
+    }
+}
