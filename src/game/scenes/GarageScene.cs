@@ -1,6 +1,7 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage.Views;
 using Korvell.Game.Models.Premises;
+using Korvell.Game.Store.Views;
 using Korvell.Game.Workshop.Views;
 
 namespace Korvell.Game.Scenes;
@@ -30,5 +31,7 @@ public static class GarageScene
         FundersView.Add(screen, place);
         scene.Add(MusicController.Create(menu: true));
         yield return 0.7f;
+
+        GarageStore.Add(scene, screen);
     }
 }

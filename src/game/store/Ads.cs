@@ -35,6 +35,7 @@ public sealed class Ads : Behaviour
             return;
 
         Wallet.Add(money: reward);
+        MainStats.Current?.RefreshWallet();
         MenuSoundLibrary.MS.PlayyouJustGotMoneyClip();
     }
 

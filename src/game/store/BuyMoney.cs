@@ -39,6 +39,7 @@ public sealed partial class BuyMoney : Behaviour
             ProfileKeys.AdvertsRemoved.Value = true;
 
         MenuSoundLibrary.MS.PlayyouJustGotMoneyClip();
+        MainStats.Current?.RefreshWallet();
     }
 
     public void BackToGame()
@@ -52,6 +53,7 @@ public sealed partial class BuyMoney : Behaviour
 
     protected override void OnEnable()
     {
+        Tutorial.Current?.QuitTut();
         (canvasGroup.Alpha, isClosing, mayUse) = (0, false, false);
         Run(Enable());
     }
@@ -79,10 +81,12 @@ public sealed partial class BuyMoney : Behaviour
     private IEnumerator<Wait> Back()
     {
         MenuSoundLibrary.MS.PlayGetBackClip();
+        BuyingWorkshop.Current?.RefreshMoney();
         mainCamera.Enabled = true;
         ChangeOffer(next: true);
         isClosing = true;
         yield return Wait.For(FadeTo(0));
+        MainStats.Current?.RefreshWallet();
         (buyingCamera.Active, mainCanvas.Visible, Owner.Active) = (false, true, false);
     }
 

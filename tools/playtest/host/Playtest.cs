@@ -15,6 +15,9 @@ public sealed partial class Playtest : IDisposable
     {
         this.options = options;
         Calendar = new TestCalendar(options.Date);
+        if (options.ServicesJson is { } json)
+            DataFiles.Write(ServiceConfiguration.FileName, json);
+
         Engine = NewEngine(stores);
     }
 

@@ -4,7 +4,7 @@ using Korvell.Platform.Vehicles;
 
 namespace Korvell.Playtesting;
 
-/// <summary>Renders every sound and track, and each car's engine run up to its red line, to WAVE files and measures them.</summary>
+/// <summary>Renders every sound and track, each car's engine run up to its red line, and the mix of a drive to WAVE files and measures them.</summary>
 internal sealed class SoundsVerb : Verb
 {
     private const float RunUpSeconds = 4;
@@ -27,6 +27,8 @@ internal sealed class SoundsVerb : Verb
         foreach (int car in Enumerable.Range(0, CarKeys.CarCount))
             Measure($"Engine of car {car}", () => RunUp(GameSounds.EngineOf(car)));
 
+        Measure("Drive", Drive);
+
         void Measure(string name, Func<Recording> render)
         {
             if (!name.Contains(filter, StringComparison.OrdinalIgnoreCase))
@@ -46,17 +48,23 @@ internal sealed class SoundsVerb : Verb
     private static Recording RunUp(EngineSound engine)
     {
         using var game = Playtest.Stage(scene => scene.Add("Car").Add(engine));
-        var mix = game.Engine.Audio.Connect();
-        List<Vector2> frames = [];
         game.BeforeFrame += () =>
         {
             engine.Load = Blend.Clamp01((float)game.Engine.Time.Now / RunUpSeconds);
             engine.Rpm = float.Lerp(Drivetrain.IdleRpm, Drivetrain.RedLineRpm, engine.Load);
-            frames.AddRange(Recording.Of(mix, game.FrameSeconds).Frames);
         };
-        game.Wait(RunUpSeconds);
-        engine.Enabled = false;
-        game.Wait(0.2f);
-        return new Recording([.. frames]);
+        return game.Record(() => game.Wait(RunUpSeconds));
+    }
+
+    /// <summary>Up through the gears in a storm, with nitro, then hard on the brakes and into a car.</summary>
+    private static Recording Drive()
+    {
+        using var game = Playtest.InRun(new RunPlan { Car = 4, Upgrades = 9, Weather = Weather.Stormy, FirstMod = Mod.Nitro });
+        return game.Record(() =>
+        {
+            game.SteerTo(-3).Hold(Key.W).Wait(8).Hold(Key.Q, 2).Release(Key.W).Hold(Key.S, 2).Hold(Key.W);
+            game.PutTraffic(game.Car.Owner.Position.X, ahead: 60, oncoming: true);
+            game.Wait(4);
+        });
     }
 }

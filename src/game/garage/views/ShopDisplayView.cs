@@ -14,11 +14,14 @@ public static class ShopDisplayView
     /// <summary>By offer: the car, its paint, and how full it is from 0 to 1. From a half, the treasure spills on the floor.</summary>
     private static readonly (int Car, int Paint, float Plenty)[] Cars =
     [
-        (0, 0x3E9C6B, 0.1f), (1, 0x2457C5, 0.5f), (4, 0x22252C, 1), (2, 0xECEEF2, 0), (0, 0xE8D9A8, 0),
-        (1, 0x1FA3A3, 0.25f), (2, 0x2F6BE0, 0.5f), (4, 0xF2A616, 0.65f), (1, 0x6B34C9, 0.8f), (2, 0xE9B83C, 1),
+        (0, 0x3E9C6B, 0.1f), (3, 0x2457C5, 0.5f), (4, 0xB3202A, 1), (0, 0xECEEF2, 0), (3, 0xE8D9A8, 0),
+        (0, 0x1FA3A3, 0.25f), (7, 0x2F6BE0, 0.5f), (4, 0xF2A616, 0.65f), (6, 0x6B34C9, 0.8f), (7, 0xE9B83C, 1),
     ];
 
     private static readonly Lazy<Mesh> Pavilion = new(() => ShopPavilion.Build(Offer.All.Select(offer => (LightOf(offer), SignOf(offer)))).ToMesh());
+    private static readonly Lazy<Mesh> PlateLettering =
+        new(() => Lettering.Text("KORVELL", 0.055, maxWidth: 0.24).Paint(Colour.Black).At(0, 0, -0.004).ToMesh());
+
     private static readonly Lazy<Mesh[]> Loads = new(() => [.. Offer.All.Select(offer => LoadOf(offer).ToMesh())]);
     private static readonly Lazy<Mesh[]> Spills = new(() => [.. Offer.All.Select(offer => SpillOf(offer).ToMesh())]);
 
@@ -30,9 +33,9 @@ public static class ShopDisplayView
         var pivot = root.Child("Pivot");
         pivot.Active = false;
         pivot.LocalRotation = Heading(offer: 5);
-        var camera = pivot.Child("Camera", new Vector3(1.15f, 1.95f, 2.3f)).With(new Camera { FieldOfView = 50, Priority = 1 }, new CameraEffects());
-        camera.LocalRotation = Rotations.Euler(13, -15, 0);
-        pivot.Child("Key light", new Vector3(0.8f, 3, 4)).Add(new Light { Colour = Colour.Hex(0xFFF0DA), Intensity = 1.5f, Range = 9 });
+        var camera = pivot.Child("Camera", new Vector3(1.0f, 1.9f, 2.75f)).With(new Camera { FieldOfView = 50, Priority = 1 }, new CameraEffects());
+        camera.LocalRotation = Rotations.Euler(14, -14, 0);
+        pivot.Child("Key light", new Vector3(0.8f, 3, 4)).Add(new Light { Colour = Colour.Hex(0xFFF0DA), Intensity = 1.2f, Range = 9 });
         return pivot.Add(new CameraMoneyShop { emptyParent = pivot, offersCars = [.. Offer.All.Select(offer => AddCar(root, offer))] });
     }
 
@@ -44,6 +47,8 @@ public static class ShopDisplayView
         var boot = model.Boot!;
         model.Paint.Colour = Colour.Hex(Cars[offer.Code].Paint);
         model.Root.LocalPosition = new Vector3(-model.Box.Centre.X, ShopPavilion.FloorHeight + 0.02f + model.RideHeight, -model.Box.Min.Z);
+        model.Root.Child("Plate", model.Plate.Position).With(new MeshView(PlateLettering.Value, Surface)).LocalRotation =
+            Rotations.Euler(model.Plate.Tilt, 0, 0);
         model.Root.Child("Load", boot.Load).Add(new MeshView(Loads.Value[offer.Code], Surface));
 
         var stand = root.Child($"Offer {offer.Code}", Heading(offer.Code).Turn(Vector3.UnitZ * ShopPavilion.TailRadius)).With(model.Root);
@@ -66,7 +71,7 @@ public static class ShopDisplayView
     private static Colour LightOf(Offer offer) => offer.Grant switch
     {
         { Money: > 0 } => Treasure.Gold,
-        { Gems: > 0 } => Colour.Hex(0xFF4F6B),
+        { Gems: > 0 } => Colour.Hex(0xF5304E),
         _ => AdvertFree,
     };
 
@@ -79,7 +84,7 @@ public static class ShopDisplayView
     {
         float plenty = Cars[offer.Code].Plenty;
         var heap = Heap(offer, 0.27f, 0.16f + 0.14f * plenty, 26);
-        return offer.Code == Offer.AdvertRemoval ? Treasure.NoAdvertsSign().TurnX(50).At(0, 0, -0.2)
+        return offer.Code == Offer.AdvertRemoval ? Treasure.NoAdvertsSign().TurnX(12).At(0, 0, -0.16)
             : plenty < 0.2f ? heap
             : heap + heap.Scale(0.9).TurnY(70).At(0.33, 0, 0) + heap.Scale(0.9).TurnY(160).At(-0.33, 0, 0);
     }
@@ -87,9 +92,10 @@ public static class ShopDisplayView
     private static Shape SpillOf(Offer offer)
     {
         float plenty = Cars[offer.Code].Plenty;
-        return plenty < 0.5f
-            ? Shape.Empty
-            : Heap(offer, 0.55f * plenty, 0.6f * plenty, (int)(90 * plenty * plenty)).At(1.15, 0, 0.1)
-                + Heap(offer, 0.4f * plenty, 0.35f * plenty, (int)(45 * plenty * plenty)).At(-1.05, 0, -0.2);
+        if (plenty < 0.5f)
+            return Shape.Empty;
+
+        var prize = offer.Grant.Money > 0 ? Treasure.Ingots(rows: (int)(1 + 4 * plenty)).TurnY(20) : Treasure.Showpiece(plenty);
+        return Heap(offer, 0.5f * plenty, 0.6f * plenty, (int)(90 * plenty * plenty)).At(1.35, 0, 0.7) + prize.At(-1.45, 0, 0.3);
     }
 }

@@ -1,15 +1,15 @@
+using Korvell.Game.Core;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Store.Views;
 
-/// <summary>The game's advert for itself: slogans over slowly closing pictures, until the countdown ends or it is skipped.</summary>
+/// <summary>The game's advert for itself: slogans over pictures of the road, until the countdown ends or it is skipped.</summary>
 public sealed class HouseAdvert(float seconds, Action<AdvertResult> ended) : Behaviour
 {
     public const float PlainSeconds = 5;
     public const float RewardedSeconds = 15;
 
     private const float SecondsPerSlide = 5;
-    private const float ZoomPerSlide = 0.06f;
 
     private static readonly (string Art, string Slogan)[] Slides =
         [("Art/Loading/1", "Advert_1"), ("Art/Loading/3", "Advert_2"), ("Art/Loading/5", "Advert_3"), ("Art/Loading/7", "Advert_4")];
@@ -27,10 +27,10 @@ public sealed class HouseAdvert(float seconds, Action<AdvertResult> ended) : Beh
         advert.Show();
         return Theme.Backdrop("Advert",
             advert.picture.Stretch(),
-            Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0), Palette.Ink).Dock(Anchor.Bottom, 460),
+            Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0), Palette.Ink).Dock(Anchor.Bottom, 260),
             Theme.Picture(Artwork.Load("Art/Logo")).Sized(560, 140).At(Anchor.TopLeft, 56, -48),
             Theme.Group("Timer", Theme.Disc(), advert.ring.Stretch(), advert.countdown.Stretch()).Sized(116, 116).At(Anchor.TopRight, -56, -48),
-            advert.slogan.Sized(1700, 110).At(Anchor.BottomLeft, 64, 150),
+            advert.slogan.Sized(1700, 110).At(Anchor.TopLeft, 64, -200),
             Theme.Label("Advert_Note", 26).Tinted(Palette.Muted).At(Anchor.BottomLeft, 64, 70),
             Theme.Button("Skip", rewarded ? "Advert_SkipReward" : "Advert_Skip", () => ended(AdvertResult.Skipped), "Skip")
                 .OnKey(Key.Escape).At(Anchor.BottomRight, -56, 48)).Also(advert);
@@ -49,7 +49,7 @@ public sealed class HouseAdvert(float seconds, Action<AdvertResult> ended) : Beh
     {
         var (art, sloganKey) = Slides[(firstSlide + (int)(watched / SecondsPerSlide)) % Slides.Length];
         picture.Artwork = Artwork.Load(art);
-        slogan.Text = Core.LocalizationManager.Text(sloganKey);
+        slogan.Text = LocalizationManager.Text(sloganKey);
         countdown.Text = $"{MathF.Ceiling(seconds - watched)}";
         ring.Fill = 1 - watched / seconds;
     }

@@ -16,7 +16,7 @@ public sealed class ShopView : Behaviour
     private readonly Label gemText;
     private readonly Label forGemText;
     private readonly Label forDollartext = Theme.ButtonText().Tinted(Palette.Ink).Named("Price");
-    private readonly Label saveDealText = Theme.Heading(size: 34).Named("Deal");
+    private readonly Label saveDealText = Theme.Heading(size: 32).Named("Deal");
     private readonly Picture noAdverts = Theme.Icon("NoAdverts", 88);
     private readonly Panel[] dots = [.. Offer.All.Select(_ => Theme.Strip(Palette.Line).Sized(34, 8))];
     private readonly Button buy;
@@ -80,9 +80,11 @@ public sealed class ShopView : Behaviour
     }
 
     private Panel OfferCard() => Theme.Card("Offer",
-        Theme.Row(Theme.Gap, moneyPanel, gemPanel, noAdverts, Theme.Spacer(), buy).Stretch(36, 84, 36, 20),
-        saveDealText.Left().Stretch(40, 34, 36, 120),
-        Theme.Row(6, dots).At(Anchor.Bottom, 0, 14)).Floating().Sized(920, 204);
+        Theme.Row(Theme.Gap,
+            noAdverts,
+            Theme.Column(0, moneyPanel.Aligned(Anchor.Left), gemPanel.Aligned(Anchor.Left), saveDealText.Left()).Grow(),
+            buy).Stretch(36, 30, 36, 12),
+        Theme.Row(6, dots).At(Anchor.Bottom, 0, 14)).Floating().Sized(1000, 190);
 
     private void Show(Offer offer, string? storePrice)
     {
@@ -93,7 +95,7 @@ public sealed class ShopView : Behaviour
         forDollartext.Visible = storePrice is not null;
         forDollartext.Text = storePrice is { Length: > 0 } ? storePrice : LocalizationManager.Text("Store_NoPrice");
         noAdverts.Visible = offer.Code == Offer.AdvertRemoval;
-        saveDealText.Text = offer.Deal;
+        (saveDealText.Visible, saveDealText.Text) = (offer.Deal.Length > 0, offer.Deal);
         foreach (var (index, dot) in dots.Index())
             dot.Colour = index == offer.Code ? Palette.Accent : Palette.Line;
     }

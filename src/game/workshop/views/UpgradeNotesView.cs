@@ -1,6 +1,7 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
 using Korvell.Game.Garage.Views;
+using Korvell.Game.Store;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Workshop.Views;
@@ -15,7 +16,7 @@ internal static class UpgradeNotesView
         Theme.Column(6, RawBonus.All.Select(Perk)));
 
     public static Panel About(Mod mod, Badges badges) => StatsOverlayView.Note("About",
-        Theme.Row(24, badges.Mod(mod, 104), Theme.Heading(mod.NameKey(), 32).Left().Grow()),
+        Theme.Row(24, badges.Mod(mod, 104), Theme.Heading(mod.NameKey(), 32).Left().Grow(), VideoButton(mod)),
         Theme.Paragraph($"Mod_About{mod}", 26).Left(),
         Theme.Divider(),
         Theme.Paragraph("Mod_HowToUse", TypeSize.Small).Left().Tinted(Palette.Muted));
@@ -25,4 +26,10 @@ internal static class UpgradeNotesView
         Theme.Label(bonus.TextKey, TypeSize.Small).Left().Grow(),
         Theme.Icon(StatLooks.Of(Categories.Raw, (int)bonus.Stat).Icon, 22).Tinted(Palette.Muted),
         Theme.Number($"{bonus.PerkLevel}", TypeSize.Small).Tinted(Palette.Muted)).Sized(0, 36);
+
+    private static Button VideoButton(Mod mod)
+    {
+        var player = new ModVideoPlayer();
+        return Theme.IconButton("Video", "Video", () => player.PlayModVideo((int)mod), 64).Also(player);
+    }
 }

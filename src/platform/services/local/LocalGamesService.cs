@@ -6,7 +6,7 @@ namespace Korvell.Platform.Services.Local;
 public sealed class LocalGamesService(Engine engine) : IGamesService
 {
     public const string FileName = "achievements.json";
-    public const int EntriesPerBoard = 5;
+    public const int EntriesPerBoard = 3;
 
     private Ledger Kept => field ??= JsonFiles.Load(engine.Host, FileName, ParseLedger) ?? new([], []);
 

@@ -1,0 +1,24 @@
+using Korvell.Game.Garage;
+using Korvell.Game.Garage.Views;
+using Korvell.Game.Progression;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Store.Views;
+
+/// <summary>Puts the shop and the outside services into the garage, and binds their buttons on its bar.</summary>
+public static class GarageStore
+{
+    public static void Add(Scene scene, GarageScreen screen)
+    {
+        var display = ShopDisplayView.Add(scene, GarageLayout.ShopRing);
+        var social = SocialView.Build();
+        var achievement = scene.Add("Games service").Add(new Achievement());
+        screen.Overlays.With(ShopView.Build(display, screen.Camera, screen.Main, out var shop), social);
+        scene.Add(ServiceScreens.Build());
+
+        screen.AddNavigation(NavigationSlot.Shop, shop.Open);
+        screen.AddNavigation(NavigationSlot.Friends, social.OpenSocial);
+        screen.AddNavigation(NavigationSlot.Achievements, achievement.ShowAchieventsUI);
+        screen.AddNavigation(NavigationSlot.Leaderboards, achievement.ShowLeaderboardUI);
+    }
+}

@@ -1,0 +1,45 @@
+using Korvell.Game.Core;
+using Korvell.Game.Store;
+
+namespace Korvell.Playtesting.Shots;
+
+/// <summary>The shop's ten offers, and the screens of the outside services.</summary>
+internal sealed class StoreShots : ShotSet
+{
+    public override string Name => "store";
+
+    public override void Take(Snap snap)
+    {
+        using var game = Playtest.InGarage(money: 48_200, gems: 37, experience: 9000, SeasonedPlayer);
+        game.WaitUntil(() => game.Sees("Announcement")).Wait(0.5f);
+        snap(game, "achievement-earned");
+        game.Wait(30);
+
+        snap(game.Tap("Navigation/Achievements"), "achievements");
+        snap(game.Press(Key.Escape).Tap("Navigation/Leaderboards"), "leaderboards");
+        snap(game.Press(Key.Escape).Tap("Navigation/Friends"), "social");
+        snap(game.Tap("LogIn").Tap("ListFriends"), "social-logged-in");
+        snap(game.Tap("Website"), "no-address");
+
+        game.Press(Key.Escape).Press(Key.Escape).Tap("Navigation/Shop").Wait(1.5f);
+        foreach (var _ in Offer.All)
+        {
+            snap(game, $"offer-{game.Find<BuyMoney>().whichOffer}");
+            game.Tap("Shop/Next").Wait(1.5f);
+        }
+
+        snap(game.Tap("Shop/Buy"), "purchase");
+        snap(game.Press(Key.Escape).Tap("WatchAdvert").Wait(3), "advert");
+    }
+
+    private static void SeasonedPlayer()
+    {
+        StatisticsKeys.HighestSpeed(0).Value = 236;
+        StatisticsKeys.Player.WrongWayMetres.Value = 128_000;
+        StatisticsKeys.Player.NearMisses.Value = 640;
+        StoryKeys.Passed(1).Value = PassState.Gold;
+        StoryKeys.Passed(2).Value = PassState.Silver;
+        RunKeys.BestTimeAttack(SceneNames.Desert, RidingMode.Forward, TrafficDensity.Small, 0).Value = 184;
+        RunKeys.BestScore(SceneNames.Downtown, RidingMode.Forward, TrafficDensity.Medium, 0).Value = 52_310;
+    }
+}
