@@ -7,6 +7,7 @@ namespace Korvell.Game.Road.Views;
 internal sealed class RoadFixtures
 {
     private const float PropsSeenWithin = 110;
+    private const float HeardWithin = 60;
     private const float TrainRun = 150;
     private const float TrainSpeed = 24;
 
@@ -46,7 +47,8 @@ internal sealed class RoadFixtures
     {
         prop.Layer = Layers.Prop;
         var body = new Body { Mass = mass, CentreOfMass = mesh.Bounds.Centre };
-        return prop.With(body, Solid.Box(mesh.Bounds.Size, mesh.Bounds.Centre), Small(mesh), new interactiveProps { rigi = body });
+        prop.With(body, Solid.Box(mesh.Bounds.Size, mesh.Bounds.Centre), Small(mesh), new interactiveProps { rigi = body });
+        return prop.With(new PropSounds(prop.Add(new SoundSource { Group = SoundGroup.Misc, Range = HeardWithin })));
     }
 
     private SceneObject Hydrant(SceneObject stand)
@@ -58,10 +60,10 @@ internal sealed class RoadFixtures
         return stand;
     }
 
-    private SceneObject Conifers(SceneObject grove, Vector3 scale)
+    private static SceneObject Conifers(SceneObject grove, Vector3 scale)
     {
         grove.Scale = scale;
-        return grove.With(new MeshView(MoverModels.ConiferTrunks, material), new MeshView(MoverModels.ConiferCrowns, material));
+        return grove.With(ConiferView.Build(MoverModels.ConiferTrunks, MoverModels.ConiferCrowns));
     }
 
     private SceneObject StreetClock(SceneObject clock)
