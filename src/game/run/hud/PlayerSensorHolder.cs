@@ -1,24 +1,43 @@
+using Korvell.Game.Core;
+using Korvell.Game.Progression;
+using Korvell.Game.Themes;
+
 namespace Korvell.Game.Run;
 
-/// <summary>The holder of a run's HUD, briefing and countdown.</summary>
+/// <summary>The screens of a run: it holds the HUD's parts for others, and leads from the briefing to the run's end.</summary>
 public sealed partial class PlayerSensorHolder : Sole<PlayerSensorHolder>
 {
-    private static readonly EngineLocal<bool> CountdownOver = new();
+    public required pauseMenu _m_pauseMenu { get; init; }
 
-    /// <summary>False from the start of a run's scene until its countdown ends.</summary>
-    public static bool tutorialEnded
+    public required FinalScore _deathPanel { get; init; }
+
+    public required SpeedometerCircle Speedometer { get; init; }
+
+    public required HudControls Controls { get; init; }
+
+    public required UiBehaviour passedObj { get; init; }
+
+    public required Label passedText { get; init; }
+
+    /// <summary>Announces how a story mission has ended.</summary>
+    public void ShowBanner(bool passed)
     {
-        get => CountdownOver.Value;
-        set => CountdownOver.Value = value;
+        passedText.Text = LocalizationManager.Text(passed ? "MissionPassed" : "MissionFailed");
+        passedText.Colour = passed ? Palette.Good : Palette.Bad;
+        passedObj.Visible = true;
     }
 
-    public static void MissionFailed(Core.PassState passMissint, float normalProgress, float secondProgress) { }
+    public void OpenDeathPanel()
+    {
+        _m_pauseMenu.HideDriving();
+        _deathPanel.Visible = true;
+    }
 
-    public void ShowBanner(bool passed) { }
+    public void CloseDeathPanel()
+    {
+        _deathPanel.GoSleep();
+        _m_pauseMenu.forPlayingPanel.Visible = true;
+    }
 
-    public void OpenDeathPanel() { }
-
-    public void CloseDeathPanel() { }
-
-    public void OpenResults() { }
+    public void OpenResults() => _m_pauseMenu.FinalStats();
 }

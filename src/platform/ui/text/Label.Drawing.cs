@@ -29,7 +29,7 @@ public sealed partial class Label
         foreach (var line in block.Lines)
         {
             var pen = new Vector2((area.Size.X - line.Width * size) * Align.X, baseline);
-            for (var i = line.Start; i < line.End; i++)
+            for (var i = line.Start; i < Math.Min(line.End, TypedLength); i++)
             {
                 var letter = block.Letters[i];
                 if (!char.IsWhiteSpace(letter.Value))

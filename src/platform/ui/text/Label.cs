@@ -36,14 +36,17 @@ public sealed partial class Label : Graphic, IHasContent
     /// <summary>A soft dark edge that keeps the text readable over any picture.</summary>
     public bool Halo { get; set; }
 
-    /// <summary>The text without its tags.</summary>
+    /// <summary>How many letters are shown. The rest keep their places, so a text that is typed out does not jump about.</summary>
+    public int TypedLength { get; set; } = int.MaxValue;
+
+    /// <summary>What is shown of the text, without its tags.</summary>
     public string PlainText
     {
         get
         {
             var plain = new TextBlock();
             plain.Read(Text, Face, 0, capitals: false, ReadsTags);
-            return string.Concat(plain.Letters.Select(letter => letter.Value));
+            return string.Concat(plain.Letters.Take(TypedLength).Select(letter => letter.Value));
         }
     }
 

@@ -1,0 +1,35 @@
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Progression;
+
+/// <summary>The parts of the results screen that are filled in once a run is settled.</summary>
+public sealed class ResultsBoard
+{
+    public static readonly IReadOnlyList<Artwork> MedalArt =
+        [Theme.IconArt("MedalNone"), Theme.IconArt("MedalBronze"), Theme.IconArt("MedalSilver"), Theme.IconArt("MedalGold")];
+
+    public required IReadOnlyList<Row> Rows { get; init; }
+    public required Label MultiplierText { get; init; }
+    public required Label FinalText { get; init; }
+    public required Label missionRewardText { get; init; }
+    public required UiBehaviour NotPassedNote { get; init; }
+    public required UiBehaviour RewardLine { get; init; }
+    public required UiBehaviour BonusLine { get; init; }
+    public required Label bonusAlreadyTakenText { get; init; }
+    public required Label bonusRewardNormalText { get; init; }
+    public required Label bonusRewardSpecialText { get; init; }
+    public required Label TimeAttackText { get; init; }
+    public required ExperienceBar Experience { get; init; }
+    public required UiBehaviour EndButtons { get; init; }
+
+    public void Prepare(Settlement outcome)
+    {
+        MultiplierText.Text = $"× {outcome.Multiplier:0.##}";
+        RewardLine.Visible = outcome.Mission is not null;
+        NotPassedNote.Visible = outcome.Mission is null;
+        BonusLine.Visible = outcome.Bonus != BonusOutcome.NotWon;
+        Experience.Show(outcome.ExperienceBefore, added: 0);
+    }
+
+    public sealed record Row(ResultLine Line, Label Value, Label Points, Picture Medal);
+}

@@ -1,0 +1,37 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Progression;
+
+/// <summary>Adds a run to the lifetime totals of the car and the player, and to the best results of its map.</summary>
+internal static class RunRecords
+{
+    private static StatisticsKeys[] Totals => [StatisticsKeys.Car(ProfileKeys.CurrentCar.Value), StatisticsKeys.Player];
+
+    public static void AddMileage(RunSummary run) => Array.ForEach(Totals, totals => totals.Kilometres.Value += run.Kilometres);
+
+    public static void Add(RunSummary run)
+    {
+        AddMileage(run);
+        foreach (var totals in Totals)
+        {
+            totals.WrongWayMetres.Value += run.WrongWay;
+            totals.NearMisses.Value += run.NearMisses;
+            totals.HighSpeedMetres.Value += run.HighSpeed;
+            totals.ModSeconds.Value += run.ModSeconds;
+            totals.MaxCombo.Value = Math.Max(totals.MaxCombo.Value, run.MaxCombo);
+        }
+
+        var (map, mode, traffic, car) = (RunKeys.MapName.Value, RunKeys.Mode.Value, RunKeys.Traffic.Value, ProfileKeys.CurrentCar.Value);
+        StatisticsKeys.HighestSpeed(car).Value = run.HighestSpeed;
+        KeepBest(RunKeys.BestScore(map, mode, traffic, car), run.Score);
+        KeepBest(RunKeys.BestTimeAttack(map, mode, traffic, car), run.TimeAttackSeconds);
+    }
+
+    private static void KeepBest(StoreKey<float> best, float result)
+    {
+        if (result > best.Value)
+        {
+            best.Value = result;
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Progression;
+
+public enum BonusOutcome
+{
+    NotWon,
+    Paid,
+    AlreadyTaken,
+}
+
+/// <summary>Turns a run into progress. Everything is stored in one go, before any of it is shown.</summary>
+public sealed class Settlement
+{
+    private const int LevelsPerExperienceStep = 5;
+
+    // In tenths, so that a whole result is not rounded up for a binary fraction's sake.
+    private static readonly int[] TrafficTenths = [8, 13, 18];
+    private static readonly int[] ModeTenths = [10, 22, 16];
+
+    private Settlement(RunSummary run) => Run = run;
+
+    public RunSummary Run { get; }
+
+    public TrafficDensity Traffic { get; } = RunKeys.Traffic.Or(TrafficDensity.Medium);
+
+    /// <summary>What the traffic and the riding mode multiply the lines' points by.</summary>
+    public double Multiplier => MultiplierHundredths / 100.0;
+
+    /// <summary>The run's own score with the money of the mission's rewards.</summary>
+    public double finalScore { get; private set; }
+
+    public float ExperienceBefore { get; } = ProfileKeys.Experience.Value;
+
+    public float experienceToAdd { get; private set; }
+
+    /// <summary>The story mission, if one was passed.</summary>
+    public StoryItems? Mission { get; private set; }
+
+    public BonusOutcome Bonus { get; private set; }
+
+    private int MultiplierHundredths => TrafficTenths[(int)Traffic] * ModeTenths[(int)RunKeys.Mode.Value];
+
+    public static Settlement Settle(RunSummary run)
+    {
+        if (RunKeys.GameType.Value == GameType.FreeRide)
+        {
+            RunRecords.AddMileage(run);
+            return new Settlement(new RunSummary());
+        }
+
+        RunRecords.Add(run);
+        var settlement = new Settlement(run);
+        settlement.Pay();
+        return settlement;
+    }
+
+    private void Pay()
+    {
+        finalScore = ResultLine.All.Sum(line => line.Points(line.Value(Run), Traffic)) * MultiplierHundredths / 100;
+        Wallet.Add(money: int.CreateSaturating(Math.Ceiling(finalScore)));
+
+        var isStory = RunKeys.GameType.Value == GameType.Story;
+        if (isStory && Run.PassState == PassState.NotPassed)
+        {
+            return;
+        }
+
+        experienceToAdd = (float)(finalScore / 100 * (ProfileKeys.Level.Value / LevelsPerExperienceStep));
+        if (isStory)
+        {
+            PayMission(VehicleStats.Instance.CurrentMission);
+        }
+
+        ProfileKeys.Experience.Value += experienceToAdd;
+        ProfileKeys.Level.Value = Math.Max(ProfileKeys.Level.Value, PlayerLevels.LevelAt(ProfileKeys.Experience.Value));
+    }
+
+    private void PayMission(StoryItems mission)
+    {
+        Mission = mission;
+        var passed = StoryKeys.Passed(mission.storyID);
+        Reward(mission.normalMissionReward, isMoney: true, mission.normalMissonExperience);
+        if (Run.PassState == PassState.Gold)
+        {
+            Bonus = passed.Value == PassState.Gold ? BonusOutcome.AlreadyTaken : BonusOutcome.Paid;
+        }
+
+        if (Bonus == BonusOutcome.Paid)
+        {
+            Reward(mission.specialMissionReward, mission.specialMissionType, mission.specialMissonExperience);
+        }
+
+        passed.Value = Run.PassState > passed.Value ? Run.PassState : passed.Value;
+    }
+
+    private void Reward(int amount, bool isMoney, float experience)
+    {
+        Wallet.Add(money: isMoney ? amount : 0, gems: isMoney ? 0 : amount);
+        finalScore += isMoney ? amount : 0;
+        experienceToAdd += experience;
+    }
+}

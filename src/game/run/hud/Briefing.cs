@@ -1,0 +1,46 @@
+using Korvell.Game.Core;
+using Korvell.Game.Progression;
+using static Korvell.Game.Core.LocalizationManager;
+
+namespace Korvell.Game.Run;
+
+/// <summary>Puts together what the player is told before a run.</summary>
+public static class Briefing
+{
+    private const float KilometresPerMile = 1.6f;
+
+    private static readonly SpeedThreshold SecondGoalHighSpeed = SpeedThreshold.HighSpeed with { Kph = 150 };
+
+    public static string OfChosenRun() => RunKeys.GameType.Value switch
+    {
+        GameType.Story => Of(VehicleStats.Instance.CurrentMission, VehicleStats.Instance.CurrentCar[RawStat.TopSpeed].Value),
+        GameType.Daily => Text("DMTut"),
+        GameType.TimeAttack => Text("TA_Desc"),
+        _ => Text("FreeRideTut"),
+    };
+
+    public static string Of(StoryItems mission, float topSpeed)
+    {
+        var goals = Goal("MT_0", mission.normalMissionInt, SpeedThreshold.HighSpeed, topSpeed);
+        if (mission.HasSecondGoal)
+        {
+            goals += Text("AND") + "\n" + Goal("MST_0", mission.secondMissionInt, SecondGoalHighSpeed, topSpeed);
+        }
+
+        return goals + Text(mission.HasTimeLimit ? "MT_AA" : "MT_BB") + Bonus(mission);
+    }
+
+    private static string Goal(string keyStart, GoalKind kind, SpeedThreshold highSpeed, float topSpeed) =>
+        Text($"{keyStart}{kind:D}") + kind switch
+        {
+            GoalKind.HighSpeed => Speed(highSpeed.For(topSpeed)),
+            GoalKind.NearMisses => Speed(SpeedThreshold.NearMiss.For(topSpeed)),
+            _ => "",
+        };
+
+    private static string Speed(float kph) => PreferenceKeys.Metric ? $"{kph:F1} kph" : $"{kph / KilometresPerMile:F1} mph";
+
+    private static string Bonus(StoryItems mission) => StoryKeys.Passed(mission.storyID).Value == PassState.Gold
+        ? ""
+        : Text("MT_CC") + (mission.specialMissionInt != GoalKind.InTime ? Text("MT_BB") : mission.HasTimeLimit ? Text("MT_DD") : "");
+}

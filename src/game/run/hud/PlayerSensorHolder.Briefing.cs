@@ -1,0 +1,64 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Run;
+
+// The briefing, during which time stands still, and the countdown that hands the car to the player.
+public sealed partial class PlayerSensorHolder
+{
+    private const int CountFrom = 3;
+    private const float SecondsPerCount = 0.5f;
+    private const float LearnerExperience = 900;
+
+    private bool hasCountedDown;
+
+    /// <summary>False from the start of a run's scene until its countdown ends. Nothing is driven or timed before.</summary>
+    public static bool tutorialEnded => Current?.hasCountedDown == true;
+
+    public required UiBehaviour tutorialPanel { get; init; }
+
+    public required Label tutorialText { get; init; }
+
+    public required Label counterText { get; init; }
+
+    public void QuitTutorial() => Scheduler.Start(QuitTut());
+
+    protected override void OnEnable()
+    {
+        Time.Scale = 0;
+        tutorialText.Text = Briefing.OfChosenRun();
+        tutorialText.TypedLength = 0;
+        Scheduler.Start(AnimTutorial());
+    }
+
+    private IEnumerator<Wait> AnimTutorial()
+    {
+        yield return Wait.Until(() => !LoadingScreenBarSystem.IsShown);
+        while (tutorialText.TypedLength < tutorialText.Text.Length)
+        {
+            tutorialText.TypedLength++;
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerator<Wait> QuitTut()
+    {
+        Time.Scale = 1;
+        tutorialPanel.Visible = false;
+        for (var count = CountFrom; count > 0; count--)
+        {
+            // Switched off and on, so that each digit makes its own entrance.
+            counterText.Visible = false;
+            counterText.Text = $"{count}";
+            counterText.Visible = true;
+            yield return Wait.Seconds(SecondsPerCount);
+        }
+
+        counterText.Visible = false;
+        hasCountedDown = true;
+        if (ProfileKeys.Experience.Value < LearnerExperience && !ProfileKeys.RunTutorialShown.Value)
+        {
+            ProfileKeys.RunTutorialShown.Value = true;
+            Tutorial.Current?.ShowPanelAndPause(TutorialPanel.Driving);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Korvell.Game.Run;
+
+/// <summary>The pause button.</summary>
+public sealed class SetAtciveInactive : Sole<SetAtciveInactive>
+{
+    public required pauseMenu objToActivate { get; init; }
+
+    public void SetObjectToActiveInactive()
+    {
+        if (objToActivate.Visible)
+        {
+            objToActivate.MakeInactive();
+        }
+        else
+        {
+            objToActivate.MakeActive();
+        }
+    }
+
+    public void EnableDisableScript(bool enable) => Owner.Require<Button>().Enabled = enable;
+}

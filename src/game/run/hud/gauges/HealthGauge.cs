@@ -1,0 +1,19 @@
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Run;
+
+/// <summary>The health bar. What a hit has just taken lingers for a moment in white.</summary>
+public sealed class HealthGauge(Panel bar, Panel lost) : Gauge
+{
+    private const float FadesPerSecond = 0.4f;
+
+    private static readonly Gradient Colours = new(Palette.Bad, Palette.Bad, Palette.Accent, Palette.Good, Palette.Good);
+
+    protected override void Show(playerSensors car)
+    {
+        bar.Fill = car.Health.Share;
+        bar.Colour = Colours.At(bar.Fill);
+        bar.EndColour = bar.Colour * 0.75f;
+        lost.Fill = Math.Max(bar.Fill, lost.Fill - FadesPerSecond * Time.RealDelta);
+    }
+}

@@ -1,0 +1,32 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Run;
+
+/// <summary>How the numbers of a run are written, in the player's units.</summary>
+public static class HudText
+{
+    public const float MilesPerKilometre = 0.62f;
+
+    /// <summary>What kilometres, and kilometres an hour, are multiplied by to be shown.</summary>
+    public static float UnitFactor => PreferenceKeys.Metric ? 1 : MilesPerKilometre;
+
+    public static string DistanceUnit => PreferenceKeys.Metric ? "km" : "mi";
+
+    public static string Whole(double value) => $"{Math.Round(value, MidpointRounding.AwayFromZero):F0}";
+
+    public static string Distance(double metres) => $"{metres / 1000 * UnitFactor:F2} {DistanceUnit}";
+
+    public static string Clock(double seconds)
+    {
+        var time = TimeSpan.FromMilliseconds(Math.Round(seconds * 1000));
+        return $"{time.Minutes:00}:{time.Seconds:00}.{time.Milliseconds / 100}";
+    }
+
+    public static string Duration(double seconds)
+    {
+        var time = TimeSpan.FromSeconds((long)seconds);
+        return $"{(int)time.TotalHours:00}:{time.Minutes:00}:{time.Seconds:00}";
+    }
+
+    public static string Combo(double level) => level >= ComboMeter.TopLevel ? LocalizationManager.Text("MAX") : $"{level}x";
+}

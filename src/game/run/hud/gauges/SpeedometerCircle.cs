@@ -1,0 +1,79 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Run;
+
+/// <summary>The dial, with the two mods' arcs around it: live in a run, or a still preview in the settings.</summary>
+public sealed class SpeedometerCircle : Gauge
+{
+    /// <summary>The speed in km/h at the end of each dial. Every one has a face in km/h and, three further on, in mph.</summary>
+    public static readonly IReadOnlyList<float> FullScales = [200, 300, 400];
+
+    /// <summary>By stats size: the panels' scale and the health bar's width over its height.</summary>
+    private static readonly (float Scale, float HealthRatio)[] StatsSizes = [(0.75f, 20), (1, 14), (1.3f, 11)];
+
+    private int band;
+
+    public required bool InGameOrMenu { get; init; }
+
+    public required IReadOnlyList<UiRect> aroowsMaxSpeed { get; init; }
+
+    public required Arc SpeedFill { get; init; }
+
+    public required UiRect Needle { get; init; }
+
+    public required IReadOnlyList<ModArc> ModArcs { get; init; }
+
+    /// <summary>The stats and mission panels that <see cref="Load"/> scales.</summary>
+    public IReadOnlyList<UiRect> Panels { get; set; } = [];
+
+    /// <summary>The part of them that the player can switch off.</summary>
+    public UiRect? mainStatsPanel { get; set; }
+
+    public AspectFitter? healthPanel { get; set; }
+
+    public int whichArrow => band + (PreferenceKeys.Metric ? 0 : FullScales.Count);
+
+    public static int BandOf(float topSpeed) => topSpeed <= FullScales[0] ? 0 : topSpeed <= FullScales[1] ? 1 : 2;
+
+    /// <summary>Sizes the panels: 0 small, 1 medium, 2 big, 3 without the statistics.</summary>
+    public void Load(int statsSize)
+    {
+        var isListed = statsSize >= 0 && statsSize < StatsSizes.Length;
+        var (scale, healthRatio) = StatsSizes[isListed ? statsSize : 0];
+        mainStatsPanel?.Visible = isListed;
+        healthPanel?.Ratio = healthRatio;
+        foreach (var panel in Panels)
+        {
+            panel.Scale = new Vector2(scale);
+        }
+    }
+
+    protected override void OnEnable() => band = InGameOrMenu ? BandOf(VehicleStats.Instance.CurrentCar[RawStat.TopSpeed].Value) : 1;
+
+    protected override void OnLateFrame()
+    {
+        for (var face = 0; face < aroowsMaxSpeed.Count; face++)
+        {
+            aroowsMaxSpeed[face].Visible = face == whichArrow;
+        }
+
+        if (InGameOrMenu)
+        {
+            base.OnLateFrame();
+        }
+    }
+
+    protected override void Show(playerSensors car)
+    {
+        SpeedFill.Fill = car.curSpeed / FullScales[band];
+        SpeedFill.EndColour = SpeedFill.Colour = Heat.At(car.curSpeed / car.topSpeedStart);
+        Needle.Angle = -SpeedFill.StartAngle - SpeedFill.Sweep * SpeedFill.Fill;
+        for (var slot = 0; slot < ModArcs.Count; slot++)
+        {
+            (ModArcs[slot].Capacity.Fill, ModArcs[slot].Charge.Fill) = car.Mods[slot] is { } mod ? (mod.CapacityFill, mod.Fill) : default;
+        }
+    }
+
+    /// <summary>A full arc stands for the mod's capacity at its highest level.</summary>
+    public sealed record ModArc(Arc Capacity, Arc Charge);
+}

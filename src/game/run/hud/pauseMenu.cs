@@ -1,0 +1,98 @@
+using Korvell.Game.Core;
+using Korvell.Game.Progression;
+using Korvell.Game.Road;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Run;
+
+/// <summary>Pauses and resumes a run, grants its revive, and is the way out of it.</summary>
+public sealed class pauseMenu : UiBehaviour
+{
+    private const float ResumeSeconds = 0.5f;
+    private const float LeavingTimeScale = 0.01f;
+
+    private static readonly Price RevivePrice = new(Money: 0, Gems: 1);
+
+    public required Entrance pauseAnimator { get; init; }
+
+    public required FinalScore finalStatsPanel { get; init; }
+
+    /// <summary>The root of the driving HUD.</summary>
+    public required UiBehaviour forPlayingPanel { get; init; }
+
+    /// <summary>Whether the offer of a revive is open.</summary>
+    public bool mayRebirth { get; set; }
+
+    public static bool RevivesAreFree => RunKeys.GameType.Value == GameType.FreeRide;
+
+    public bool CanRevive => mayRebirth && (RevivesAreFree || Wallet.CanAfford(RevivePrice));
+
+    public void MakeActive()
+    {
+        Visible = true;
+        Run(Activate());
+    }
+
+    public void MakeInactive() => Run(Inactivate());
+
+    public void Resume() => pauseAnimator.Leave();
+
+    public void ResumePlus()
+    {
+        if (CanRevive && (RevivesAreFree || Wallet.TryPay(RevivePrice)))
+        {
+            mayRebirth = false;
+            playerSensors.Instance.Rebirth();
+        }
+    }
+
+    public void GoToFinalStats()
+    {
+        WorldPooller.stopEverything = true;
+        FinalStats();
+    }
+
+    public void FinalStats()
+    {
+        HideDriving();
+        finalStatsPanel.GetAllStats();
+    }
+
+    /// <summary>Clears the screen for a panel that ends the run, and drops a pause or a resume that is under way.</summary>
+    public void HideDriving() => forPlayingPanel.Visible = Visible = false;
+
+    public void ChangeScene(string sceneName)
+    {
+        Time.Scale = LeavingTimeScale;
+        WorldPooller.stopEverything = true;
+        Scheduler.StopAll();
+        RunKeys.MapName.Value = sceneName;
+        LoadingScreenBarSystem.Instance.CallSceneChange();
+    }
+
+    /// <summary>Time stays stopped: the settings menu restarts it when it closes.</summary>
+    public void Settings()
+    {
+        Visible = false;
+        forPlayingPanel.Visible = true;
+    }
+
+    public void Quit() => Engine.Quit();
+
+    private IEnumerator<Wait> Activate()
+    {
+        yield return Wait.EndOfFrame;
+        playerSensors.Current?.EndMods();
+        Time.Scale = 0;
+        forPlayingPanel.Visible = false;
+    }
+
+    private IEnumerator<Wait> Inactivate()
+    {
+        Resume();
+        yield return Wait.RealSeconds(ResumeSeconds);
+        forPlayingPanel.Visible = true;
+        Time.Scale = 1;
+        Visible = false;
+    }
+}

@@ -1,0 +1,41 @@
+using Korvell.Game.Core;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Run.Views;
+
+/// <summary>The panel that opens a run, and the digits that count it in.</summary>
+internal static class BriefingView
+{
+    public static FadeGroup Build(out Label text) => Theme.Backdrop("Briefing", Theme.Panel("Window",
+            Theme.TitleBar(Title()),
+            text = Theme.Paragraph(size: 34).Aligned(Anchor.TopLeft).Named("BriefingText"),
+            Theme.Space(4),
+            Theme.Tile("Keys", 68,
+                Hint("Hud_Steer", Key.A, Key.D), Theme.Spacer(),
+                Hint("Hud_Gas", Key.W), Theme.Spacer(),
+                Hint("Hud_Brake", Key.S), Theme.Spacer(),
+                Hint("Hud_Mods", Key.Q, Key.E)),
+            Theme.Space(4),
+            Theme.MainButton("Start", "Hud_Start", Start, "Play").Sized(440, 88))
+        .Sized(1000, 0).Floating())
+        .Set(backdrop => backdrop.Owner.Require<Panel>().Alpha = 0.25f);
+
+    public static Label Countdown() => Theme.Number("", 300).Tinted(Palette.Accent).Haloed().Named("Countdown").At(Anchor.Centre, 0, 190)
+        .Also(new Entrance { FromScale = 1.9f, Seconds = 0.3f }).Hidden();
+
+    private static void Start()
+    {
+        MenuSoundLibrary.MS.PlayClick();
+        PlayerSensorHolder.Instance.QuitTutorial();
+    }
+
+    private static Label Title() => RunKeys.GameType.Value switch
+    {
+        GameType.Story => Theme.Title().Saying($"{LocalizationManager.Text("Hud_Mission")} {StoryKeys.Mission.Value}"),
+        GameType.Daily => Theme.Title("Hud_DailyMissions"),
+        GameType.TimeAttack => Theme.Title("Hud_TimeAttack"),
+        _ => Theme.Title("FreeRide"),
+    };
+
+    private static RowLayout Hint(string key, params Key[] keys) => Theme.Row(8, [.. keys.Select(Theme.KeyHint), Theme.Caption(key)]);
+}

@@ -1,0 +1,73 @@
+using Korvell.Game.Core;
+using Korvell.Game.Progression;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Run.Views;
+
+/// <summary>What takes the statistics' place in a story mission or a time attack: goals on the left, clocks on the right.</summary>
+internal static class MissionView
+{
+    private static readonly string[] GoalIcons = ["Distance", "WrongWay", "HighSpeed", "Score", "NearMiss", "Mods", "Combo"];
+
+    public static ColumnLayout Goals(StoryItems mission)
+    {
+        var goals = Stack("Goals", Goal("MainGoal", mission.normalMissionInt, MainGoalText(mission), car => car.Mission!.Main));
+        return mission.HasSecondGoal
+            ? goals.With(Goal("SecondGoal", mission.secondMissionInt, mission.specialMissionDesc, car => car.Mission!.Second!))
+            : goals;
+    }
+
+    public static ColumnLayout Clocks(StoryItems mission) => Stack("Clocks",
+        mission.HasTimeLimit ? MainClock("Hud_TimeLeft", car => car.Mission!.Clock!) : NoHit("NoHit", "NoHit"),
+        mission.specialMissionInt == GoalKind.InTime
+            ? BonusClock("Hud_Bonus", car => car.Mission!.BonusClock!)
+            : NoHit("BonusNoHit", "MedalGold").Out(out var notice).Also(new NoHitNotice(notice)));
+
+    public static ColumnLayout TimeAttackClocks() => Stack("Clocks",
+        MainClock("TA_1", car => car.TimeAttack!.Clock),
+        BonusClock("TA_2", car => car.TimeAttack!.BonusClock));
+
+    private static string MainGoalText(StoryItems mission) => mission.normalMissionInt == GoalKind.Combo
+        ? $"{mission.normalMissionDesc}{mission.normalMissionValue}{LocalizationManager.Text("ComboLevel")}"
+        : mission.normalMissionDesc;
+
+    private static ColumnLayout Stack(string name, params IEnumerable<Behaviour> children) =>
+        Theme.Column(8, children).Named(name).Sized(StatsView.Width, 0);
+
+    private static Panel Goal(string name, GoalKind kind, string description, Func<playerSensors, Goal> goal)
+    {
+        var remaining = Theme.Number("", 44).Left().Named("Value").Also(kind switch
+        {
+            GoalKind.Distance or GoalKind.WrongWay or GoalKind.HighSpeed => new Readout(car => goal(car).Remaining, HudText.Distance, 2.5f),
+            GoalKind.ModUse => new Readout(car => goal(car).Remaining, seconds => $"{seconds:F1} s", step: 0.05f),
+            GoalKind.Combo => new Readout(car => car.Combo.Level, HudText.Combo),
+            _ => new Readout(car => goal(car).Remaining, HudText.Whole),
+        });
+        var tick = Theme.Icon("Check", 40).Tinted(Palette.Good).At(Anchor.Left).Hidden();
+        var figure = Theme.Group("Figure", remaining, tick).Sized(0, 46);
+        return Metered(name, 104, out var bar, Palette.Accent,
+                Theme.Icon(GoalIcons[(int)kind], 52).Tinted(Palette.Accent),
+                Theme.Column(0, Theme.Caption(size: 22).Saying(description).Left(), figure).Grow())
+            .Also(new GoalGauge(goal, remaining, tick, bar));
+    }
+
+    private static Panel MainClock(string key, Func<playerSensors, RunClock> clock) => Clock("Clock", key, 58, Palette.Text, clock);
+
+    private static Panel BonusClock(string key, Func<playerSensors, RunClock> clock) => Clock("BonusClock", key, 40, Palette.Coin, clock);
+
+    private static Panel Clock(string name, string key, float size, Colour colour, Func<playerSensors, RunClock> clock)
+    {
+        var digits = Theme.Number("", size).Right().Named("Value").Also(new Readout(car => clock(car).Remaining, HudText.Clock, 0.1f));
+        return Metered(name, size + 34, out var bar, colour, Theme.Caption(key, 22).Left().Grow(), digits)
+            .Also(new ClockGauge(clock, digits, bar));
+    }
+
+    private static FadeGroup NoHit(string name, string icon) =>
+        StatsView.Plate(name, 60, Theme.Icon(icon, 40), Theme.Heading("NoHealthLoose", 28).Grow()).Owner.Add(new FadeGroup());
+
+    /// <summary>A plate with a thin bar along its foot.</summary>
+    private static Panel Metered(string name, float height, out Panel bar, Colour colour, params IEnumerable<Behaviour> children) =>
+        StatsView.Plate(name, height, children)
+            .With(Theme.Bar(out bar, colour).Dock(Anchor.Bottom, 7).Set(track => track.Rect.Size = new(-height * Theme.Slant, 7))
+                .Set(track => track.Rect.Position = new(-height * Theme.Slant / 2, 0)));
+}

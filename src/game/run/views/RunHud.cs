@@ -1,0 +1,91 @@
+using Korvell.Game.Core;
+using Korvell.Game.Progression.Views;
+using Korvell.Game.Road;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Run.Views;
+
+/// <summary>Everything on the screen during a run, from its briefing to its results.</summary>
+public static class RunHud
+{
+    private const float ButtonSize = 150;
+    private const float TopMargin = 28;
+    private const int MediumStats = 1;
+
+    public static PlayerSensorHolder Add(Scene scene, InfoGetter relay, FollowPlayer camera)
+    {
+        var car = VehicleStats.Instance.CurrentCar;
+        Mod?[] mods = [CarKeys.Slot(car.Car, 0).OrEmpty(), CarKeys.Slot(car.Car, 1).OrEmpty()];
+        var speedometer = SpeedometerView.Build(mods).At(Anchor.BottomLeft, Theme.Margin, 26);
+        var driving = Theme.Group("Driving", speedometer, AbilityButtons.Perks(relay, car).At(Anchor.BottomRight, -200, 200));
+        AddTopPanels(driving, speedometer);
+
+        var pauseButton = Theme.Tappable("PauseButton", null,
+            Theme.Disc().Region(0.14f, 0.14f, 0.86f, 0.86f).With(Theme.Icon("Pause").Region(0.26f, 0.26f, 0.74f, 0.74f)),
+            Theme.KeyHint(Key.Escape).At(Anchor.Bottom, 0, 8)).Sized(ButtonSize, ButtonSize).OnKey(Key.Escape);
+        var controls = AddControls(driving, new DrivingControls(relay, camera), pauseButton.Rect, slot => AbilityButtons.Mod(relay, slot, mods[slot]));
+
+        var results = ResultsView.Build();
+        var pause = PauseView.Build(driving, results);
+        results.m_pauseMenu = pause;
+        pauseButton.Clicked = pauseButton.Owner.Add(new SetAtciveInactive { objToActivate = pause }).SetObjectToActiveInactive;
+
+        var holder = new PlayerSensorHolder
+        {
+            _m_pauseMenu = pause,
+            _deathPanel = results,
+            Speedometer = speedometer,
+            Controls = controls,
+            tutorialPanel = BriefingView.Build(out var briefing),
+            tutorialText = briefing,
+            counterText = BriefingView.Countdown(),
+            passedObj = MissionEndView.Banner(out var verdict),
+            passedText = verdict,
+            _missionFailedPanel = MissionEndView.Failed(),
+            _sendEmail = SendEmailView.Build(),
+        };
+        scene.Add(Theme.Canvas("Hud", CanvasOrder.Hud, driving, holder.counterText).Also(holder));
+        scene.Add(Theme.Canvas("RunPanels", CanvasOrder.Screen,
+            holder._missionFailedPanel, holder.passedObj, holder.tutorialPanel, pause, results, holder._sendEmail));
+        return holder;
+    }
+
+    private static void AddTopPanels(UiRect driving, SpeedometerCircle speedometer)
+    {
+        var mission = VehicleStats.Instance.CurrentMission;
+        var (left, right) = RunKeys.GameType.Value switch
+        {
+            GameType.Story => (MissionView.Goals(mission), MissionView.Clocks(mission)),
+            GameType.TimeAttack => (Theme.Column(0), MissionView.TimeAttackClocks()),
+            _ => (StatsView.Distances(), StatsView.Score()),
+        };
+        var panels = Theme.Group("TopPanels", left.At(Anchor.TopLeft, Theme.Margin, -TopMargin), right.At(Anchor.TopRight, -170, -TopMargin));
+        driving.With(panels, StatsView.Health(out var health).At(Anchor.Top, 0, -56).Pivoted(Anchor.Centre));
+
+        // Goals and clocks are needed to play, so only the statistics can be switched off.
+        speedometer.mainStatsPanel = RunKeys.GameType.Value is GameType.Story or GameType.TimeAttack ? null : panels;
+        (speedometer.Panels, speedometer.healthPanel) = ([left.Rect, right.Rect], health);
+        speedometer.Load(MediumStats);
+    }
+
+    private static HudControls AddControls(UiRect driving, DrivingControls drive, UiRect pause, Func<int, UiRect> modButton) => new()
+    {
+        _arrowsRT = Place(driving, drive.Arrows, Anchor.BottomLeft, at: new(450, 40), stored: new(100, 100)),
+        _wheelRT = Place(driving, drive.Wheel, Anchor.BottomLeft, at: new(450, 30), stored: new(100, 100)),
+        _accelButtonRT = Place(driving, drive.GasButton, Anchor.BottomRight, at: new(-32, 40), stored: new(200, 200)),
+        _accelSliderRT = Place(driving, drive.GasSlider, Anchor.BottomRight, at: new(-57, 40), stored: new(0, 30)),
+        _brakeButtonRT = Place(driving, drive.Brake, Anchor.BottomRight, at: new(-204, 40), stored: new(300, 20)),
+        _firstModRT = Place(driving, modButton(0), Anchor.BottomRight, at: new(-32, 360), stored: new(-150, 300)),
+        _secondModRT = Place(driving, modButton(1), Anchor.BottomRight, at: new(-32, 510), stored: new(-150, 450)),
+        _changeCamRT = Place(driving, drive.ChangeCamera, Anchor.TopRight, at: new(-12, -150), stored: new(-150, -450)),
+        _restoreRT = Place(driving, drive.Restore, Anchor.Centre, at: new(0, 120), stored: new(0, 0)),
+        _settingsRT = Place(driving, pause, Anchor.TopRight, at: new(-12, -6), stored: new(-150, 10)),
+    };
+
+    /// <summary>Hangs a control from an origin chosen so that the position which the settings store for a new player puts it at its spot.</summary>
+    private static UiRect Place(UiRect parent, UiRect control, Vector2 corner, Vector2 at, Vector2 stored)
+    {
+        parent.With(Theme.Group("Origin", control.At(corner, stored.X, stored.Y)).At(corner, at.X - stored.X, at.Y - stored.Y));
+        return control;
+    }
+}

@@ -1,0 +1,67 @@
+using Korvell.Game.Core;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Run.Views;
+
+/// <summary>The dial with its needle, digits and odometer, between the arcs of the two mods.</summary>
+public static class SpeedometerView
+{
+    private const float Diameter = 370;
+    private const float ArcWidth = 0.062f;
+    private const float ArcStart = 142;
+    private const float ArcSweep = 135;
+
+    public static SpeedometerCircle Build(Mod?[] mods)
+    {
+        var speed = Digits().Also(new Readout(car => car.curSpeed * HudText.UnitFactor, HudText.Whole, step: 0.5f));
+        var odometer = Odometer().Also(new Readout(car => car.vehicleMileageFloat * HudText.UnitFactor, far => $"{far:F1}", 0.05f));
+        return Build(inGame: true, mods, speed, odometer);
+    }
+
+    /// <summary>A still dial with made-up mods, for the settings menu.</summary>
+    public static SpeedometerCircle Preview()
+    {
+        var dial = Build(inGame: false, [Mod.Nitro, Mod.Boom], Digits(), Odometer());
+        (dial.ModArcs[0].Capacity.Fill, dial.ModArcs[0].Charge.Fill) = (0.83f, 0.6f);
+        (dial.ModArcs[1].Capacity.Fill, dial.ModArcs[1].Charge.Fill) = (0.57f, 0.47f);
+        return dial;
+    }
+
+    private static Label Digits() => Theme.Number("0", 74).Named("Speed").Sized(150, 80).At(Anchor.Centre, 0, 10);
+
+    private static Label Odometer() => Theme.Text("0.0", 20).In(Typeface.Bold).Named("Odometer").Sized(84, 26).At(Anchor.Bottom, 0, 14);
+
+    private static SpeedometerCircle Build(bool inGame, Mod?[] mods, Label speed, Label odometer)
+    {
+        bool[] units = [true, false];
+        UiRect[] faces = [.. units.SelectMany(metric => SpeedometerCircle.FullScales.Select(scale => DialFace.Build(scale, metric)))];
+        var fill = Track(Palette.Info).Set(arc => arc.Fill = 0);
+        var needle = Theme.Group("Needle", Theme.Box(Palette.Text, 3).Glowing(Colour.White.WithAlpha(0.4f), 8).Sized(6, 40).At(Anchor.Top))
+            .Turned(-DialFace.StartAngle);
+        var root = Theme.Group("Speedometer").Sized(Diameter, Diameter);
+        SpeedometerCircle.ModArc[] arcs = [ModArc(root, mods[0], side: 1), ModArc(root, mods[1], side: -1)];
+        root.With(Theme.Disc().Tinted(Palette.Glass.WithAlpha(0.8f)).Set(disc => disc.BorderWidth = 0).Stretch(22).With(
+            Theme.Group("Dial", [Track(Palette.Line), fill, .. faces, needle, speed, odometer]).Stretch(7)));
+        return root.Owner.Add(
+            new SpeedometerCircle { InGameOrMenu = inGame, aroowsMaxSpeed = faces, SpeedFill = fill, Needle = needle, ModArcs = arcs });
+    }
+
+    private static Arc Track(Colour colour) =>
+        Theme.Ring(colour, 0.085f).Set(arc => (arc.StartAngle, arc.Sweep) = (DialFace.StartAngle, DialFace.Sweep));
+
+    /// <summary>The first slot climbs the right side of the dial and the second the left, each from its icon.</summary>
+    private static SpeedometerCircle.ModArc ModArc(UiRect dial, Mod? mod, int side)
+    {
+        var hue = mod?.Hue() ?? default;
+        var arcs = new SpeedometerCircle.ModArc(Curve(Colour.Lerp(hue, Palette.Ink, 0.65f)), Curve(hue));
+        if (mod is { } fitted)
+        {
+            var icon = Theme.Disc().Bordered(hue, 2).Sized(50, 50).At(Anchor.Bottom, side * 98, -6);
+            dial.With(Curve(Palette.Glass), arcs.Capacity, arcs.Charge, icon.With(Theme.Icon(fitted.IconName(), 30).Tinted(hue)));
+        }
+
+        return arcs;
+
+        Arc Curve(Colour colour) => Theme.Ring(colour, ArcWidth).Set(arc => (arc.StartAngle, arc.Sweep) = (side * ArcStart, -side * ArcSweep));
+    }
+}

@@ -1,0 +1,106 @@
+using Korvell.Game.Themes;
+
+namespace Korvell.Tests.Platform.Ui;
+
+public class ControlTests
+{
+    private readonly List<string> log = [];
+
+    [Fact]
+    public void A_click_counts_only_on_a_usable_button_that_the_finger_is_lifted_from()
+    {
+        Button disabled = null!;
+        using var game = Screen(() => [Logged("A", -300), Logged("B", 300), disabled = Logged("Above", 300)]);
+        disabled.Interactable = false;
+
+        game.Tap("A").Tap("Above").Drag("A", onto: "B");
+
+        Assert.Equal(["A"], log);
+        Assert.False(game.CanTap("B"));
+        Assert.Throws<PlaytestException>(() => game.Tap("B"));
+    }
+
+    [Fact]
+    public void A_key_goes_to_the_topmost_control_in_reach_and_to_no_other()
+    {
+        FadeGroup dialog = null!;
+        using var game = Screen(() =>
+        [
+            Logged("Below", -300).OnKey(Key.Escape),
+            Logged("OffScreen", 5000).OnKey(Key.Escape),
+            dialog = Theme.Dialog("Dialog", null, 400, () => dialog.Visible = false),
+        ]);
+
+        game.Hold(Key.Escape, 0.2f);
+        Assert.False(dialog.Visible);
+        Assert.Empty(log);
+
+        game.Press(Key.Escape);
+        Assert.Equal(["Below"], log);
+    }
+
+    [Fact]
+    public void A_held_key_works_a_hold_button_exactly_while_it_is_in_reach()
+    {
+        FadeGroup cover = null!;
+        HoldButton gas = null!;
+        using var game = Screen(() =>
+        [
+            gas = Theme.Holdable("Gas", () => log.Add("down"), () => log.Add("up")).OnKey(Key.W),
+            cover = Theme.Backdrop("Cover"),
+        ]);
+
+        game.Hold(Key.W);
+        Assert.Empty(log);
+        cover.Visible = false;
+        game.Frames(1).Tap("Gas");
+        Assert.Equal(["down"], log);
+        gas.Visible = false;
+        game.Frames(1).Release(Key.W);
+        Assert.Equal(["down", "up"], log);
+    }
+
+    [Fact]
+    public void A_text_field_keeps_the_keys_until_it_is_submitted()
+    {
+        using var game = Screen(() =>
+        [
+            Logged("Main", -600).OnKey(Key.Enter),
+            Theme.TextField("Name", "Hint", log.Add).Set(field => (field.MaxLength, field.Text) = (5, "old")),
+        ]);
+
+        game.Type("Name", "Żó\tłw😀ik").Hold(Key.Enter, 0.1f).Press(Key.Enter);
+
+        Assert.Equal(["Żółwi", "Main"], log);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_without_clicking_while_a_slider_in_it_keeps_its_drag()
+    {
+        ScrollView list = null!;
+        Slider slider = null!;
+        using var game = Screen(() =>
+        [
+            list = Theme.Scroll("List", Theme.Column(0,
+            [
+                slider = Theme.Slider("Level", null, max: 10),
+                .. Enumerable.Range(0, 20).Select(i => Theme.Tappable($"Item{i}", () => log.Add($"Item{i}")).Sized(0, 100)),
+            ])).Sized(600, 500),
+        ]);
+
+        game.Slide("Level", 0.8f);
+        Assert.Equal((8, 0), (MathF.Round(slider.Value), list.Offset));
+
+        game.Drag("Item2", new Vector2(0, 60));
+        Assert.True(list.Offset > 60);
+        Assert.False(game.CanTap("Item19"));
+        game.TurnWheel(-100).Frames(1);
+        Assert.True(game.CanTap("Item19"));
+        Assert.Empty(log);
+    }
+
+    private static Playtest Screen(Func<Behaviour[]> children) =>
+        Playtest.Stage(scene => scene.Add(Theme.Canvas("Screen", CanvasOrder.Screen, children())));
+
+    private Button Logged(string name, float x) => Theme.Tappable(name, () => log.Add(name)).Sized(200, 100).At(Anchor.Centre, x);
+}

@@ -1,0 +1,53 @@
+using Korvell.Game.Themes;
+
+namespace Korvell.Tests.Platform.Ui;
+
+public class LayoutTests
+{
+    [Theory]
+    [InlineData(1280, 720, 1920, 1080)]
+    [InlineData(1024, 768, 1920, 1440)]
+    [InlineData(2560, 1080, 2560, 1080)]
+    public void A_canvas_is_never_smaller_than_the_reference(int width, int height, float unitsAcross, float unitsUp)
+    {
+        using var game = Playtest.Stage(
+            scene => scene.Add(Theme.Canvas("Screen", 0, Theme.Group("Corner").Sized(100, 100).At(Anchor.TopRight))),
+            new PlaytestOptions { Width = width, Height = height });
+
+        Assert.True(Vector2.Distance(new Vector2(unitsAcross, unitsUp), game.Rect("Screen").ActualSize) < 0.01f);
+        Assert.True(Vector2.Distance(new Vector2(width, height), game.Rect("Corner").ScreenArea.Max) < 0.01f);
+    }
+
+    [Fact]
+    public void A_panel_follows_its_wrapped_text_and_a_row_shares_what_is_left()
+    {
+        var text = Theme.Paragraph().Saying("one <color=#ff0000>two</color>");
+        using var game = Playtest.Stage(scene => scene.Add(Theme.Canvas("Screen", 0, Theme.Panel("Panel",
+            text,
+            Theme.Row(10, Theme.Group("Fixed").Sized(100, 50), Theme.Group("One").Grow(), Theme.Group("Two").Grow(2))).Sized(484, 0))));
+        var height = game.Rect("Panel").ActualSize.Y;
+
+        Assert.Equal("one two", text.PlainText);
+        Assert.Equal(new Vector2(200, 50), game.Rect("Two").ActualSize);
+
+        text.Text = "a sentence that is too long for a single line\nand a third";
+        Assert.Equal(height + 2 * Typeface.LineHeight * text.Size, game.Rect("Panel").ActualSize.Y, 0.01f);
+    }
+
+    [Fact]
+    public void The_check_reports_cut_stray_and_colliding_texts_but_not_covered_or_shrunk_ones()
+    {
+        using var game = Playtest.Stage(scene => scene.Add(Theme.Canvas("Screen", 0,
+            Theme.Text("shrinks to fit").Sized(130, 40).At(Anchor.Top),
+            Theme.Text("far too long for it").Sized(60, 40).At(Anchor.Bottom),
+            Theme.Text("sticking out").At(Anchor.Right, 40),
+            Theme.Text("covered"),
+            Theme.Card("Card", Theme.Text("under"), Theme.Text("over")).Sized(300, 100))));
+
+        Assert.Collection(
+            LayoutCheck.Faults(game.Engine.Ui),
+            fault => Assert.Matches("far too long.*does not fit", fault),
+            fault => Assert.Matches("sticking out.*leaves the screen", fault),
+            fault => Assert.Matches("over.*overlaps \"under\"", fault));
+    }
+}
