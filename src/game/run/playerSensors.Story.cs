@@ -30,7 +30,7 @@ public sealed partial class playerSensors
         if (mission.IsPassed)
             OpenResultsSoon();
         else
-            PlayerSensorHolder.MissionFailed(passMissionint, mission.Main.RemainingShare, mission.Second?.RemainingShare ?? 1);
+            PlayerSensorHolder.MissionFailed(mission.Main.RemainingShare, mission.Second?.RemainingShare ?? 1);
     }
 
     private void OpenResultsSoon() => After(SecondsUntilResults, PlayerSensorHolder.Instance.OpenResults);

@@ -2,6 +2,8 @@ using Korvell.Game.Core;
 using Korvell.Game.Models.Maps;
 using Korvell.Game.Road;
 using Korvell.Game.Road.Views;
+using Korvell.Game.Run;
+using Korvell.Game.Run.Views;
 
 namespace Korvell.Game.Scenes;
 
@@ -25,6 +27,7 @@ internal static class RunScene
         var world = RunWorld.Add(scene);
         RoadView.Add(scene, world, models, roadMaterial);
         WeatherView.Add(world, MapClimate.Of(scene.Name), roadMaterial);
+        RunHud.Add(scene, world.Require<InfoGetter>(), world.Require<FollowPlayer>());
         scene.Add(MusicController.Create(menu: false));
     }
 }

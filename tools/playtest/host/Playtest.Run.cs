@@ -1,8 +1,7 @@
 using Korvell.Game.Core;
 using Korvell.Game.Road;
 using Korvell.Game.Run;
-using Korvell.Game.Run.Views;
-using Korvell.Game.Themes;
+using Korvell.Game.Scenes;
 
 namespace Korvell.Playtesting;
 
@@ -18,24 +17,16 @@ public sealed partial class Playtest
     public static Playtest AtBriefing(RunPlan? plan = null, PlaytestOptions? options = null)
     {
         plan ??= new RunPlan();
-        var game = Stage(scene => scene.Root.With(new SceneObject("L").With(new LocalizationManager()), new SceneObject("V").With(new VehicleStats())), options);
+        var game = Stage(BuildLastingObjects, options);
+        ProfileKeys.RunTutorialShown.Value = true;
         plan.Store();
         game.Engine.Scenes.LoadNow(plan.Map);
         game.Find<Instantiator>().Enabled = plan.Traffic is not null;
-        game.Engine.Scenes.Active.Add("Holder").Add(new PlayerSensorHolder());
-        var controls = new DrivingControls(InfoGetter.Instance, game.Find<FollowPlayer>());
-        game.Engine.Scenes.Active.Add(Theme.Canvas("Controls", 0, Theme.Row(16,
-            controls.GasButton, controls.GasSlider, controls.Brake, controls.Arrows, controls.Wheel, controls.ChangeCamera).At(Anchor.BottomLeft, 30, 30)));
         return game.WaitUntil(() => playerSensors.Current is not null);
     }
 
     /// <summary>Starts the run from its briefing and sits through the countdown.</summary>
-    public Playtest StartRun()
-    {
-        Wait(1.5f);
-        PlayerSensorHolder.tutorialEnded = true;
-        return Frames(1);
-    }
+    public Playtest StartRun() => Press(Key.Enter).WaitUntil(() => PlayerSensorHolder.tutorialEnded).Frames(1);
 
     /// <summary>Moves over to a line of the road with the steering keys. The lanes lie at −9, −7, −5 and −3.</summary>
     public Playtest SteerTo(float x)
@@ -56,5 +47,26 @@ public sealed partial class Playtest
         car.Owner.SetPose(new Vector3(x, 0, Car.Owner.Position.Z + ahead), Rotations.Euler(0, oncoming ? 180 : 0, 0));
         car.Owner.Active = true;
         return car;
+    }
+
+    /// <summary>Sends cars head-on at the player until the car is wrecked and a revive is offered.</summary>
+    public Playtest Wreck()
+    {
+        for (int sent = 0; sent < 60 && !Car.Health.IsWrecked; sent++)
+        {
+            var rammer = PutTraffic(Car.rigi.Position.X, ahead: 12, oncoming: true);
+            Wait(0.7f);
+            rammer.Owner.Active = false;
+            Wait(2);
+        }
+
+        return WaitUntil(() => Sees("Offer"), within: 2).Wait(0.3f);
+    }
+
+    /// <summary>All that the first scene makes for the life of the app, but without its way into the garage.</summary>
+    private static void BuildLastingObjects(Scene scene)
+    {
+        FirstRunScene.Build(scene);
+        scene.Root.AllBelow<LoadingScreenBarSystem>().Single().firstRunScene = false;
     }
 }

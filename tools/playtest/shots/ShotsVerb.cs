@@ -61,5 +61,7 @@ internal sealed class ShotsVerb : Verb
         window.Draw(game.Engine);
         window.Capture(file);
         report.Value(file, $"{window.Load.Triangles} triangles in {window.Load.Meshes} meshes");
+        foreach (string fault in LayoutCheck.Faults(game.Engine.Ui))
+            report.Miss(Path.GetFileName(file), fault);
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class FinalScore
         }
 
         yield return Wait.Seconds(LeadInSeconds);
-        playerSensors.Instance.vehicleControler.StopEngine();
+        playerSensors.Instance.vehicleControler.Drivetrain.IsRunning = false;
         yield return Wait.Frame;
 
         foreach (var row in Board.Rows)

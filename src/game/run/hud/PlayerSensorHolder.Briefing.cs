@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Settings;
 
 namespace Korvell.Game.Run;
 
@@ -20,6 +21,8 @@ public sealed partial class PlayerSensorHolder
 
     public required Label counterText { get; init; }
 
+    public SoundSource CountdownSound { get; } = new() { Group = SoundGroup.Misc };
+
     public void QuitTutorial() => Scheduler.Start(QuitTut());
 
     protected override void OnEnable()
@@ -27,12 +30,14 @@ public sealed partial class PlayerSensorHolder
         Time.Scale = 0;
         tutorialText.Text = Briefing.OfChosenRun();
         tutorialText.TypedLength = 0;
-        Scheduler.Start(AnimTutorial());
     }
+
+    protected override void OnStart() => Scheduler.Start(AnimTutorial());
 
     private IEnumerator<Wait> AnimTutorial()
     {
         yield return Wait.Until(() => !LoadingScreenBarSystem.IsShown);
+        GameOptions.Instance.RefreshSceneVars();
         while (tutorialText.TypedLength < tutorialText.Text.Length)
         {
             tutorialText.TypedLength++;
@@ -50,10 +55,12 @@ public sealed partial class PlayerSensorHolder
             counterText.Visible = false;
             counterText.Text = $"{count}";
             counterText.Visible = true;
+            CountdownSound.PlayOnce(GameSounds.Countdown);
             yield return Wait.Seconds(SecondsPerCount);
         }
 
         counterText.Visible = false;
+        CountdownSound.PlayOnce(GameSounds.CountdownGo);
         hasCountedDown = true;
         if (ProfileKeys.Experience.Value < LearnerExperience && !ProfileKeys.RunTutorialShown.Value)
         {

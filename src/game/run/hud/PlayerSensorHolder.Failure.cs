@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Store;
 
 namespace Korvell.Game.Run;
 
@@ -21,14 +22,7 @@ public sealed partial class PlayerSensorHolder
     public static void MissionFailed(float normalProgress, float secondProgress)
     {
         var holder = Instance;
-        if (holder._missionFailedPanel.Visible || holder._deathPanel.IsSettled)
-        {
-            return;
-        }
-
-        playerSensors.Instance.Settle();
         holder._m_pauseMenu.HideDriving();
-        holder._deathPanel.Visible = false;
         holder._missionFailedPanel.Visible = true;
         (holder.progr, holder.progaSec) = (normalProgress, secondProgress);
         holder.ReportFailure(++StoryKeys.FailedTries(missionID).Value);

@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Progression;
+using Korvell.Game.Settings;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Run;
@@ -40,4 +41,7 @@ public sealed partial class PlayerSensorHolder : Sole<PlayerSensorHolder>
     }
 
     public void OpenResults() => _m_pauseMenu.FinalStats();
+
+    protected override void OnLateFrame() =>
+        Controls._restoreRT.Visible = playerSensors.Current?.OffersRestore == true || GameOptions.Instance.Show;
 }

@@ -11,7 +11,7 @@ public sealed class SetAtciveInactive : Sole<SetAtciveInactive>
         {
             objToActivate.MakeInactive();
         }
-        else
+        else if (playerSensors.Current?.IsOver != true)
         {
             objToActivate.MakeActive();
         }

@@ -1,6 +1,7 @@
 using Korvell.Game.Core;
 using Korvell.Game.Progression;
 using Korvell.Game.Road;
+using Korvell.Game.Settings;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Run;
@@ -75,6 +76,8 @@ public sealed class pauseMenu : UiBehaviour
     {
         Visible = false;
         forPlayingPanel.Visible = true;
+        GameOptions.Instance.RefreshSceneVars();
+        GameOptions.Instance.ShowMenu();
     }
 
     public void Quit() => Engine.Quit();

@@ -14,13 +14,13 @@ internal static class AbilityButtons
     {
         Action<bool> hold = slot == 0 ? relay.EnableFirst : relay.EnableSecond;
         var button = Theme.Holdable(slot == 0 ? "FirstMod" : "SecondMod", () => hold(true), () => hold(false)).Sized(ModSize, ModSize);
-        return mod is not { } fitted ? button.Hidden().Rect : Dress(button, fitted.IconName(), fitted.Hue(), slot == 0 ? Key.Q : Key.E,
+        return mod is not { } fitted ? button.Hidden().Rect : Dress(button, fitted.Icon(), fitted.Hue(), slot == 0 ? Key.Q : Key.E,
             car => car.Mods[slot] is { } held ? new(held.Fill / held.CapacityFill, held.IsReady, held.IsInEffect) : null);
     }
 
     public static RowLayout Perks(InfoGetter relay, StatsForVehicle stats)
     {
-        var brake = Dress(Theme.Tappable("InstantBrake", relay.InstantBreak), "InstantBrake", Palette.Bad, Key.Space,
+        var brake = Dress(Theme.Tappable("InstantBrake", relay.InstantBrake), "InstantBrake", Palette.Bad, Key.Space,
             car => car.Brake is { } perk ? new(perk.Charge, perk.IsReady, IsWorking: false) : null);
         var cruise = Dress(Theme.Tappable("Cruise", relay.Tempomat), "Cruise", Palette.Good, Key.T,
             car => car.Cruise is { } perk ? new(perk.IsOn ? 1 : 0, IsReady: true, perk.IsOn) : null);

@@ -1,6 +1,7 @@
 using Korvell.Game.Core;
 using Korvell.Game.Progression.Views;
 using Korvell.Game.Road;
+using Korvell.Game.Store.Views;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Run.Views;
@@ -42,9 +43,9 @@ public static class RunHud
             passedObj = MissionEndView.Banner(out var verdict),
             passedText = verdict,
             _missionFailedPanel = MissionEndView.Failed(),
-            _sendEmail = SendEmailView.Build(),
+            _sendEmail = SupportMailView.Build(),
         };
-        scene.Add(Theme.Canvas("Hud", CanvasOrder.Hud, driving, holder.counterText).Also(holder));
+        scene.Add(Theme.Canvas("Hud", CanvasOrder.Hud, driving, holder.counterText).Also(holder).Also(holder.CountdownSound));
         scene.Add(Theme.Canvas("RunPanels", CanvasOrder.Screen,
             holder._missionFailedPanel, holder.passedObj, holder.tutorialPanel, pause, results, holder._sendEmail));
         return holder;

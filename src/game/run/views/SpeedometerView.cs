@@ -57,7 +57,7 @@ public static class SpeedometerView
         if (mod is { } fitted)
         {
             var icon = Theme.Disc().Bordered(hue, 2).Sized(50, 50).At(Anchor.Bottom, side * 98, -6);
-            dial.With(Curve(Palette.Glass), arcs.Capacity, arcs.Charge, icon.With(Theme.Icon(fitted.IconName(), 30).Tinted(hue)));
+            dial.With(Curve(Palette.Glass), arcs.Capacity, arcs.Charge, icon.With(Theme.Icon(fitted.Icon(), 30).Tinted(hue)));
         }
 
         return arcs;

@@ -2,15 +2,11 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Garage.Views;
 
-/// <summary>The name and the icon of each stat and each mod.</summary>
+/// <summary>The name and the icon of each stat.</summary>
 public static class StatLooks
 {
-    private static readonly string[] ModIcons = ["SlowMotion", "Invincible", "Boom", "Ram", "Nitro"];
-
     private static readonly (string Name, string Icon)[] RawStats =
         [("Health", "Health"), ("Armour", "Armour"), ("TopSpeed", "Speed"), ("Engine", "Engine"), ("Brakes", "Brake")];
-
-    public static string Icon(this Mod mod) => ModIcons[(int)mod];
 
     /// <summary>The name is that of the stat's row, and after "Stat_" the key of its text.</summary>
     public static (string Name, string Icon) Of(int category, int stat) =>

@@ -66,7 +66,7 @@ public sealed class SpeedometerCircle : Gauge
     protected override void Show(playerSensors car)
     {
         SpeedFill.Fill = car.curSpeed / FullScales[band];
-        SpeedFill.EndColour = SpeedFill.Colour = Heat.At(car.curSpeed / car.topSpeedStart);
+        SpeedFill.EndColour = SpeedFill.Colour = Heat.At(car.curSpeed / car.topSpeed);
         Needle.Angle = -SpeedFill.StartAngle - SpeedFill.Sweep * SpeedFill.Fill;
         for (var slot = 0; slot < ModArcs.Count; slot++)
         {

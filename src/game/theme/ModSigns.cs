@@ -3,12 +3,12 @@ using Korvell.Game.Core;
 namespace Korvell.Game.Themes;
 
 /// <summary>The icon and the colour by which each mod is known on every screen.</summary>
-public static class ModLooks
+public static class ModSigns
 {
     private static readonly (string Icon, int Colour)[] Looks =
         [("SlowMotion", 0xB793FF), ("Invincible", 0x6DF0D2), ("Boom", 0xFF7A45), ("Ram", 0xFFD552), ("Nitro", 0x4FC4FF)];
 
-    public static string IconName(this Mod mod) => Looks[(int)mod].Icon;
+    public static string Icon(this Mod mod) => Looks[(int)mod].Icon;
 
     public static Colour Hue(this Mod mod) => Colour.Hex(Looks[(int)mod].Colour);
 }

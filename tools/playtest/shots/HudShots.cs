@@ -1,0 +1,92 @@
+using Korvell.Game.Core;
+using Korvell.Game.Run;
+using Korvell.Playtesting.Driving;
+
+namespace Korvell.Playtesting.Shots;
+
+/// <summary>The HUD of each game type, and every panel from the briefing to the results.</summary>
+internal sealed class HudShots : ShotSet
+{
+    public override string Name => "hud";
+
+    public override void Take(Snap snap)
+    {
+        PassedMission(snap);
+        FailedMission(snap);
+        DailyRun(snap);
+        TimeAttack(snap);
+        FreeRide(snap);
+    }
+
+    private static void PassedMission(Snap snap)
+    {
+        using var game = Playtest.AtBriefing(new RunPlan { Mission = 1, Arrange = () => ProfileKeys.Experience.Value = 950 });
+        snap(game.Wait(3), "briefing");
+        snap(game.Press(Key.Enter).Wait(0.8f), "countdown");
+        using var pilot = new Autopilot(game);
+        snap(game.Wait(12), "story");
+        snap(game.WaitUntil(() => game.Car.IsOver, within: 90).Wait(0.6f), "passed");
+        snap(game.Wait(4), "results-story");
+    }
+
+    private static void FailedMission(Snap snap)
+    {
+        using var game = Playtest.AtBriefing(new RunPlan { Mission = 34, FirstMod = Mod.Nitro });
+        snap(game.Wait(4), "briefing-two-goals");
+        snap(game.StartRun().Hold(Key.Q).Wait(2), "story-two-goals");
+        game.Car.Mission!.Clock!.Set(0.1f);
+        snap(game.Wait(1), "failed");
+        snap(game.Tap("Failed/Mail").Wait(0.5f), "failed-mail");
+    }
+
+    private static void DailyRun(Snap snap)
+    {
+        using var game = Playtest.InRun(new RunPlan
+        {
+            Type = GameType.Daily,
+            Map = SceneNames.Desert,
+            Mode = RidingMode.Both,
+            Traffic = TrafficDensity.Medium,
+            Car = 7,
+            Upgrades = 9,
+            FirstMod = Mod.Nitro,
+            SecondMod = Mod.Invincibility,
+            Arrange = () => Wallet.Add(gems: 12),
+        });
+        using (new Autopilot(game))
+        {
+            snap(game.Wait(25).Press(Key.T).Hold(Key.Q).Wait(1), "driving");
+        }
+
+        snap(game.Release(Key.Q).Press(Key.Escape).Wait(0.5f), "pause");
+        game.Press(Key.Escape).Wait(0.6f).Wreck();
+        snap(game.Wait(1.5f), "revive");
+        snap(game.Tap("ToResults").Wait(3), "results-daily");
+    }
+
+    private static void TimeAttack(Snap snap)
+    {
+        using var game = Playtest.InRun(new RunPlan
+        {
+            Type = GameType.TimeAttack,
+            Map = SceneNames.Outskirts,
+            Daytime = Daytime.Night,
+            Car = 2,
+            Arrange = () => (PreferenceKeys.DisplayUnits.Value, ControlKeys.Turning.Value) = (0, TurningMethod.Wheel),
+        });
+        game.Wait(6).Car.TimeAttack!.Clock.Set(4);
+        snap(game.Wait(1), "time-attack");
+        snap(game.Wait(8), "results-time-attack");
+    }
+
+    private static void FreeRide(Snap snap)
+    {
+        using var game = Playtest.InRun(new RunPlan
+        {
+            Arrange = () => (ControlKeys.Gas.Value, ControlKeys.Turning.Value) = (GasMode.Button, TurningMethod.Arrows),
+        });
+        snap(game.Hold(Key.S).WaitUntil(() => game.Car.OffersRestore).Frames(1), "standing");
+        snap(game.Release(Key.S).Hold(Key.W).Wreck().Wait(1), "revive-free");
+        snap(game.Tap("ToResults").Wait(1), "results-free");
+    }
+}
