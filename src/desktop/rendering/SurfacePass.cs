@@ -39,6 +39,13 @@ internal sealed class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, TextureCache t
         foreach (ref readonly var item in items)
         {
             var (mesh, material) = (meshes[item.Mesh], item.Material);
+
+            // Before the program is chosen: a change of blending unbinds it.
+            if (material.Blending == Blending.Transparent)
+                RasterState.Transparent();
+            else if (material.Blending == Blending.Additive)
+                RasterState.Additive();
+
             var features = FeaturesOf(material) | (material.Shading == Shading.Unlit ? Features.Unlit : LightingOf(view, item, mesh));
             var program = variants.Use(features);
             if (prepared.Add(program))
@@ -48,11 +55,6 @@ internal sealed class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, TextureCache t
 
             DescribeMaterial(program, view, material);
             program.Set("model", item.Model);
-            if (material.Blending == Blending.Transparent)
-                RasterState.Transparent();
-            else if (material.Blending == Blending.Additive)
-                RasterState.Additive();
-
             RasterState.Cull(material.TwoSided, mirrored: view.IsFlipped != item.Model.GetDeterminant() < 0);
             mesh.Draw();
         }

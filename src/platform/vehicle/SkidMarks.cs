@@ -7,7 +7,6 @@ public sealed class SkidMarks(Wheel[] wheels) : Behaviour
     private const float ShortestStrip = 0.5f;
     private const float LongestStrip = 8;
     private const float HalfWidth = 0.1f;
-    private const float Lift = 0.02f;
     private const float Darkness = 0.6f;
 
     /// <summary>Marks are stored relative to a point that follows the car, for the sake of precision far down the road.</summary>
@@ -49,7 +48,7 @@ public sealed class SkidMarks(Wheel[] wheels) : Behaviour
     {
         if (wheel is not { Skid: > 0, Ground: { } ground })
             return null;
-        var point = marks.ToLocal(wheel.Owner.PrecisePosition) with { Y = ground.Point.Y + Lift - marks.Position.Y };
+        var point = marks.ToLocal(wheel.Owner.PrecisePosition) with { Y = ground.Point.Y + GroundPatch.Lift - marks.Position.Y };
         if (end is not var (from, skid) || Vector3.Distance(from, point) > LongestStrip)
             return (point, 0);
         if (Vector3.Distance(from, point) < ShortestStrip)

@@ -9,7 +9,7 @@ public sealed partial class Wheel
 
     /// <summary>How far below the centre of mass tyres pull: enough for the body to lean and dive, too little to tip it.</summary>
     private const float LeanLever = 0.1f;
-    private const float SkidStartsAtSlide = 1.2f;
+    private const float SkidStartsAtSlide = 2.4f;
     private const float SkidStartsAtPull = 9;
 
     private float rollingSpeed;

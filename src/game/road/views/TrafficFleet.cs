@@ -48,10 +48,17 @@ public static class TrafficFleet
             Horn = root.Add(new PlayHornNPC { audioSource = root.Add(new SoundSource { Range = 80 }), carHorns = GameSounds.Horns }),
             Lamps = root.Add(new TrafficLamps
             {
-                frontLightlens = [.. model.HeadLamps.Select(lamp => AddGlare(lamp, Colour.Hex(0xFFF1D6), size: 1.5f, heading: 0))],
+                frontLightlens = [.. model.HeadLamps.Select(AddHeadlight)],
                 rearLightlens = [.. model.TailLamps.Select(lamp => AddGlare(lamp, Colour.Hex(0xFF2A1A), size: 0.7f, heading: 180))],
             }),
         });
+    }
+
+    private static Flare AddHeadlight(SceneObject lamp)
+    {
+        var glare = AddGlare(lamp, Colour.Hex(0xFFF1D6), size: 1.5f, heading: 0);
+        glare.Owner.Child("Pool", new(0, 0, 5.5f)).Add(new LightPool { Size = new(3, 12), Brightness = 0.2f });
+        return glare;
     }
 
     private static Flare AddGlare(SceneObject lamp, Colour colour, float size, float heading)
