@@ -17,7 +17,14 @@ public sealed class SpareComponentTests : IDisposable
     {
         var car = ProvingGround.AddCar(Scene, default);
         car.Enabled = false;
-        var keys = car.Owner.Add(new testCarScript { rigi = car.Body, Wheels = car.Wheels, maxTorque = 2000, maxBrakeTorque = 900, topSpeed = 30 });
+        var keys = car.Owner.Add(new testCarScript
+        {
+            rigi = car.Body,
+            Wheels = car.Wheels,
+            maxTorque = 2000,
+            maxBrakeTorque = 900,
+            topSpeed = 30
+        });
         car.Owner.With(new SoundSource(), new Engine_Start
         {
             E_Start = Sound.Load("Audio/Car/Starter"),
@@ -39,7 +46,12 @@ public sealed class SpareComponentTests : IDisposable
     public void TheSpeedometerShowsTenMetresASecond()
     {
         var probe = Scene.Add("Probe").Add(new simpleCheckSpeed { moveSpeed = 10 });
-        var meter = probe.Owner.Add(new SpeedoMeter { speedText = Theme.Label(), totalDistance = Theme.Label(), tipCounter = Theme.Group("Needle") });
+        var meter = probe.Owner.Add(new SpeedoMeter
+        {
+            speedText = Theme.Label(),
+            totalDistance = Theme.Label(),
+            tipCounter = Theme.Group("Needle")
+        });
         game.Wait(10);
 
         Assert.Equal(("036", "000000.1"), (meter.speedText.Text, meter.totalDistance.Text));

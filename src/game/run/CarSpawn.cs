@@ -1,6 +1,8 @@
 namespace Korvell.Game.Run;
 
-/// <summary>Where one of the player's cars is loaded from, where it starts, and how far its weight is shifted for a run.</summary>
+/// <summary>
+/// Where one of the player's cars is loaded from, where it starts, and how far its weight is shifted for a run.
+/// </summary>
 public sealed record CarSpawn(string Path, Vector3 Position, Vector3 WeightShift)
 {
     private const float StartLine = -38.9f;

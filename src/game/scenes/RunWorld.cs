@@ -5,7 +5,9 @@ using Korvell.Game.Run;
 
 namespace Korvell.Game.Scenes;
 
-/// <summary>What every map has in common: the spawners of the player's car and of the traffic, and the camera that follows.</summary>
+/// <summary>
+/// What every map has in common: the spawners of the player's car and of the traffic, and the camera that follows.
+/// </summary>
 public static class RunWorld
 {
     /// <summary>Enough to see the car ahead in one's own lane over the roof.</summary>
@@ -22,7 +24,8 @@ public static class RunWorld
     {
         SetUpCollisions(Engine.Current.Physics);
         var world = scene.Add("World manager", CarSpawn.All[0].Position + FollowPlayer.OffsetOf(car: 0, view: 0));
-        var camera = world.Child("Camera", Vector3.UnitY * CameraLift).With(new Camera { FieldOfView = 65, Far = 1200 }, new CameraEffects());
+        var camera = world.Child("Camera", Vector3.UnitY * CameraLift)
+            .With(new Camera { FieldOfView = 65, Far = 1200 }, new CameraEffects());
         camera.Rotation = Rotations.Euler(CameraPitches[ProfileKeys.CurrentCar.Value], 0, 0);
         camera.Add(new CameraLayerCull()).distanceByLayer[Layers.Traffic] = TrafficDrawDistance;
         return world.With(new FollowPlayer(), new InfoGetter(), new Instantiator { myInv = TrafficFleet.Add(scene, camera) });

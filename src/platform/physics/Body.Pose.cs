@@ -6,7 +6,9 @@ public sealed partial class Body
     private bool isShowingPose;
     private bool hasNewPose;
 
-    /// <summary>Where the simulation has the object's origin. The object itself trails by up to a step, to move smoothly.</summary>
+    /// <summary>
+    /// Where the simulation has the object's origin. The object itself trails by up to a step, to move smoothly.
+    /// </summary>
     public Vector3 Position => current.Position.Rounded;
 
     public Quaternion Rotation => current.Rotation;

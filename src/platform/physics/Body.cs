@@ -62,7 +62,9 @@ public sealed partial class Body : Behaviour
     [MemberNotNullWhen(true, nameof(Rigid))]
     private bool IsFree => Rigid is { MotionType: MotionType.Dynamic };
 
-    /// <summary>Stops it dead. It stays so until something pushes or hits it; a body put to sleep while off starts asleep.</summary>
+    /// <summary>
+    /// Stops it dead. It stays so until something pushes or hits it; a body put to sleep while off starts asleep.
+    /// </summary>
     public void Sleep()
     {
         sleepsWhenEnabled = !IsFree;
@@ -118,7 +120,8 @@ public sealed partial class Body : Behaviour
 
         var spread = (max - min) * (max - min) / 12;
         var inverse = Vector3.One / (Mass * new Vector3(spread.Y + spread.Z, spread.X + spread.Z, spread.X + spread.Y));
-        Rigid.SetMassInertia(new JSymmetricMatrix { M11 = inverse.X, M22 = inverse.Y, M33 = inverse.Z }, 1 / Mass, setAsInverse: true);
+        Rigid.SetMassInertia(new JSymmetricMatrix { M11 = inverse.X, M22 = inverse.Y, M33 = inverse.Z }, 1 / Mass,
+            setAsInverse: true);
     }
 
     private void ApplyFreedom()

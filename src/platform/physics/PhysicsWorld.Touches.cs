@@ -67,7 +67,9 @@ public sealed partial class PhysicsWorld
     private bool CanEnter(Solid visitor, Solid trigger) =>
         visitor.Body != trigger.Body && Collides(visitor.Owner.Layer, trigger.Owner.Layer);
 
-    /// <summary>The solver also keeps contacts that it only foresees, one set per pair of shapes: a touch is one that pushed.</summary>
+    /// <summary>
+    /// The solver also keeps contacts that it only foresees, one set per pair of shapes: a touch is one that pushed.
+    /// </summary>
     private void FindContact(ref ContactData data, Arbiter arbiter)
     {
         var (first, second) = (arbiter.Body1, arbiter.Body2);

@@ -9,7 +9,8 @@ namespace Korvell.Platform.Physics;
 public sealed class Solid : Behaviour
 {
     private static readonly Vector3[] UnitCube =
-        [new(-1, -1, -1), new(1, -1, -1), new(-1, 1, -1), new(1, 1, -1), new(-1, -1, 1), new(1, -1, 1), new(-1, 1, 1), new(1, 1, 1)];
+        [new(-1, -1, -1), new(1, -1, -1), new(-1, 1, -1), new(1, 1, -1), new(-1, -1, 1), new(1, -1, 1), new(-1, 1, 1),
+            new(1, 1, 1)];
 
     private Solid(Vector3[] corners) => Corners = corners;
 

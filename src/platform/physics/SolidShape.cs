@@ -40,7 +40,9 @@ internal sealed class SolidShape : RigidBodyShape
         result = radius > 0 && along != Vector3.Zero ? furthest + Vector3.Normalize(along) * radius : furthest;
     }
 
-    /// <summary>Boxes are cut exactly: wheels ride on them, and would feel the general test's tolerance as a rough road.</summary>
+    /// <summary>
+    /// Boxes are cut exactly: wheels ride on them, and would feel the general test's tolerance as a rough road.
+    /// </summary>
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {
         if (toUnitCube is not { } matrix)

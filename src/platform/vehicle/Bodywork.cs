@@ -36,7 +36,8 @@ public sealed class Bodywork : Behaviour, IContactListener
     }
 
     /// <summary>Depends on the place alone, so that faces which share a corner stay joined.</summary>
-    private static Vector3 Crumple(Vector3 place) => Vector3.Sin(new Vector3(place.Y + place.Z, place.Z + place.X, place.X - place.Y) * 23);
+    private static Vector3 Crumple(Vector3 place) =>
+        Vector3.Sin(new Vector3(place.Y + place.Z, place.Z + place.X, place.X - place.Y) * 23);
 
     private void Dent(MeshView panel, Vector3 centre, Vector3 push)
     {

@@ -9,7 +9,9 @@ public sealed class Drivetrain
     public const float IdleRpm = 1000;
     public const float RedLineRpm = 7000;
 
-    /// <summary>Pull grows with the root of torque: six times the torque is thrilling, six times the pull is not drivable.</summary>
+    /// <summary>
+    /// Pull grows with the root of torque: six times the torque is thrilling, six times the pull is not drivable.
+    /// </summary>
     private const float PullPerRootTorque = 0.52f;
     private const float BoostGain = 0.9f;
     private const float TurboGain = 0.18f;
@@ -18,7 +20,8 @@ public sealed class Drivetrain
     private const float RevResponse = 12;
 
     /// <summary>Each gear's highest speed as a share of the top speed, and how hard it pulls.</summary>
-    private static readonly (float Reach, float Pull)[] Gears = [(0.26f, 1.5f), (0.45f, 1.2f), (0.65f, 1), (0.84f, 0.85f), (1.12f, 0.75f)];
+    private static readonly (float Reach, float Pull)[] Gears =
+        [(0.26f, 1.5f), (0.45f, 1.2f), (0.65f, 1), (0.84f, 0.85f), (1.12f, 0.75f)];
 
     private float shiftTimeLeft;
 

@@ -25,7 +25,9 @@ public sealed class SkidMarks(Wheel[] wheels) : Behaviour
     {
         mesh.Changed(indexCount: 0);
         marks = Owner.Parent!.Child("Skid marks");
-        marks.Add(new MeshView(mesh, new Material(Shading.Unlit, Blending.Transparent) { TwoSided = true }) { CastsShadow = false });
+        marks.Add(new MeshView(mesh,
+            new Material(Shading.Unlit, Blending.Transparent) { TwoSided = true })
+        { CastsShadow = false });
     }
 
     protected override void OnFrame()

@@ -7,7 +7,9 @@ public sealed partial class Wheel
     /// <summary>The largest share of a slide that one step may take out; more would overshoot and shudder.</summary>
     private const float GreatestCorrection = 0.6f;
 
-    /// <summary>How far below the centre of mass tyres pull: enough for the body to lean and dive, too little to tip it.</summary>
+    /// <summary>
+    /// How far below the centre of mass tyres pull: enough for the body to lean and dive, too little to tip it.
+    /// </summary>
     private const float LeanLever = 0.1f;
     private const float SkidStartsAtSlide = 2.4f;
     private const float SkidStartsAtPull = 9;

@@ -20,7 +20,9 @@ public sealed partial class Wheel : Behaviour
     /// <summary>How far the spring moves, half of it each way from rest.</summary>
     public float SuspensionDistance { get; init; } = 0.2f;
 
-    /// <summary>The visible wheel, a sibling or child that is bounced, steered and spun to match. Its axle is its x axis.</summary>
+    /// <summary>
+    /// The visible wheel, a sibling or child that is bounced, steered and spun to match. Its axle is its x axis.
+    /// </summary>
     public SceneObject? Model { get; init; }
 
     /// <summary>In newton metres; negative reverses. It wakes a sleeping car.</summary>

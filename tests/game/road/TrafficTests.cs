@@ -16,7 +16,8 @@ public sealed class TrafficTests
         for (int second = 0; second < 40; second++)
         {
             game.Wait(1);
-            var near = fleet.Where(car => car.IsRunning && MathF.Abs(car.Owner.Position.Z - game.Car.Owner.Position.Z - 100) < 100).ToList();
+            var near = fleet.Where(car => car.IsRunning
+                && MathF.Abs(car.Owner.Position.Z - game.Car.Owner.Position.Z - 100) < 100).ToList();
             Assert.InRange(near.Count, 4, 40);
             Assert.All(near, car =>
             {

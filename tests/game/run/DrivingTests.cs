@@ -14,7 +14,8 @@ public sealed class DrivingTests
     {
         using var drive = new TestDrive(new RunPlan { Car = car, Upgrades = upgrades });
 
-        Assert.All(drive.ChangeLanesAt(drive.TopSpeed), change => Assert.True(change is { Seconds: < 1, Slide: < 1 }, $"{change}"));
+        Assert.All(drive.ChangeLanesAt(drive.TopSpeed),
+            change => Assert.True(change is { Seconds: < 1, Slide: < 1 }, $"{change}"));
     }
 
     [Theory]

@@ -84,5 +84,6 @@ public sealed class PhysicsWorldTests : IDisposable
         Assert.Equal(0.5f, crate.Owner.Position.Y, 0.03f);
     }
 
-    private Body AddCrate(Vector3 position) => Scene.Add("Crate", position).With(new Body { Mass = 10 }, Solid.Box(Vector3.One)).Require<Body>();
+    private Body AddCrate(Vector3 position) =>
+        Scene.Add("Crate", position).With(new Body { Mass = 10 }, Solid.Box(Vector3.One)).Require<Body>();
 }

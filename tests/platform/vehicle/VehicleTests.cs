@@ -65,7 +65,8 @@ public sealed class VehicleTests : IDisposable
     [InlineData(1.1f, 30.9f)]
     public void AHeadOnHitAt460IsReportedOnceAtItsSpeedAndLaunchesNeitherCar(float offset, float gap)
     {
-        Vehicle[] cars = [ProvingGround.AddCar(Scene, default), ProvingGround.AddCar(Scene, new Vector3(offset, 0, gap), heading: 180)];
+        Vehicle[] cars =
+            [ProvingGround.AddCar(Scene, default), ProvingGround.AddCar(Scene, new Vector3(offset, 0, gap), heading: 180)];
         var log = cars[0].Owner.Add(new TouchLog());
         (cars[0].Body.Velocity, cars[1].Body.Velocity) = (new(0, 0, 360 / 3.6f), new(0, 0, -100 / 3.6f));
         game.BeforeFrame += () => Assert.All(cars, car => Assert.InRange(car.Owner.Position.Y, -0.3f, 0.3f));

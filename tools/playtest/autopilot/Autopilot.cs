@@ -5,7 +5,9 @@ using Korvell.Game.Run;
 
 namespace Korvell.Playtesting.Driving;
 
-/// <summary>Plays a run as a skilled player would. It sees the traffic and the HUD's figures, and touches nothing but the keys.</summary>
+/// <summary>
+/// Plays a run as a skilled player would. It sees the traffic and the HUD's figures, and touches nothing but the keys.
+/// </summary>
 public sealed class Autopilot : IDisposable
 {
     private static readonly Key[] ModKeys = [Key.Q, Key.E];
@@ -53,7 +55,8 @@ public sealed class Autopilot : IDisposable
             game.Engine.Input.SetKey(key, down);
     }
 
-    private bool Needs(GoalKind kind) => car.Mission is { } mission && (IsOpen(mission.Main, kind) || IsOpen(mission.Second, kind));
+    private bool Needs(GoalKind kind) =>
+        car.Mission is { } mission && (IsOpen(mission.Main, kind) || IsOpen(mission.Second, kind));
 
     private static bool IsOpen(Goal? goal, GoalKind kind) => goal is { IsReached: false } && goal.Kind == kind;
 

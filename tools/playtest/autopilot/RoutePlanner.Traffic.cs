@@ -24,7 +24,8 @@ internal sealed partial class RoutePlanner
     {
         float speed = car.rigi.Velocity.Z;
         float distance = speed * SteeringLag;
-        var (slowest, fastest) = (simpleMove.SlowestSpeed / PhysicsWorld.KphPerMetreASecond, car.topSpeed / PhysicsWorld.KphPerMetreASecond);
+        var (slowest, fastest) =
+            (simpleMove.SlowestSpeed / PhysicsWorld.KphPerMetreASecond, car.topSpeed / PhysicsWorld.KphPerMetreASecond);
         for (int step = 0; step < Steps; step++)
         {
             float change = step < brakingSteps && speed > slowest ? -GuessedBraking : speed < fastest ? GuessedPickup : 0;

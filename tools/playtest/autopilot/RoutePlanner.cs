@@ -3,7 +3,9 @@ using Korvell.Game.Run;
 
 namespace Korvell.Playtesting.Driving;
 
-/// <summary>What the driver is after: the band of the road in which metres count, and how many metres a near miss is worth.</summary>
+/// <summary>
+/// What the driver is after: the band of the road in which metres count, and how many metres a near miss is worth.
+/// </summary>
 internal readonly record struct Aims(float Leftmost, float Rightmost, float NearMissWorth);
 
 /// <summary>What to do now, and how soon even the best route meets another car.</summary>

@@ -4,7 +4,9 @@ using Korvell.Playtesting.Driving;
 
 namespace Korvell.Playtesting.Campaign;
 
-/// <summary>Has the autopilot drive the story missions, to show that a player can pass them with what they can own by then.</summary>
+/// <summary>
+/// Has the autopilot drive the story missions, to show that a player can pass them with what they can own by then.
+/// </summary>
 internal sealed class CampaignVerb : Verb
 {
     private const int Tries = 3;
@@ -22,7 +24,8 @@ internal sealed class CampaignVerb : Verb
 
         var markers = MissionMarkers.All.Take((first - 1)..last).ToList();
         var outcomes = new (PassState State, string Story)[markers.Count];
-        Parallel.For(0, markers.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+        Parallel.For(0, markers.Count,
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
             index => outcomes[index] = Play(markers[index]));
         foreach (var (marker, outcome) in markers.Zip(outcomes))
             report.Value($"mission {marker.Number}", outcome.Story);

@@ -2,7 +2,9 @@ using Korvell.Game.Core;
 
 namespace Korvell.Playtesting.Handling;
 
-/// <summary>Drives every car, stock and fully upgraded, with the real keys and mouse, and holds it to the handling targets.</summary>
+/// <summary>
+/// Drives every car, stock and fully upgraded, with the real keys and mouse, and holds it to the handling targets.
+/// </summary>
 internal sealed class HandlingVerb : Verb
 {
     private const int TopLevel = 9;
@@ -17,8 +19,10 @@ internal sealed class HandlingVerb : Verb
         {
             var stock = Measure($"car {car} stock", new RunPlan { Car = car }, report);
             var tuned = Measure($"car {car} upgraded", new RunPlan { Car = car, Upgrades = TopLevel }, report);
-            report.Target($"car {car} 30 to 70 km/h", $"{stock.Pickup:F2} s, upgraded {tuned.Pickup:F2} s", tuned.Pickup < stock.Pickup, "faster");
-            report.Target($"car {car} 70 to 30 km/h", $"{stock.Braking:F2} s, upgraded {tuned.Braking:F2} s", tuned.Braking < stock.Braking, "sooner");
+            report.Target($"car {car} 30 to 70 km/h", $"{stock.Pickup:F2} s, upgraded {tuned.Pickup:F2} s",
+                tuned.Pickup < stock.Pickup, "faster");
+            report.Target($"car {car} 70 to 30 km/h", $"{stock.Braking:F2} s, upgraded {tuned.Braking:F2} s",
+                tuned.Braking < stock.Braking, "sooner");
         }
 
         using var drive = new TestDrive(new RunPlan());

@@ -6,7 +6,9 @@ public sealed partial class TestDrive
 {
     private const float LaneWidth = 2;
 
-    /// <summary>Left by a lane and back again at a steady speed: how long each took, and how far the car slid on afterwards.</summary>
+    /// <summary>
+    /// Left by a lane and back again at a steady speed: how long each took, and how far the car slid on afterwards.
+    /// </summary>
     public IEnumerable<(float Seconds, float Slide)> ChangeLanesAt(float speed)
     {
         game.SteerTo(-5);
@@ -20,7 +22,9 @@ public sealed partial class TestDrive
         void HoldSpeed() => game.Engine.Input.SetKey(Key.S, Car.curSpeed > speed + 1);
     }
 
-    /// <summary>Throws the car from side to side, ever faster, while it gathers speed: the worst yaw and roll in degrees.</summary>
+    /// <summary>
+    /// Throws the car from side to side, ever faster, while it gathers speed: the worst yaw and roll in degrees.
+    /// </summary>
     public (float Yaw, float Roll) Slalom()
     {
         game.SteerTo(-6).Hold(Key.S).WaitUntil(() => Car.curSpeed < 30).Release(Key.S);
@@ -38,7 +42,9 @@ public sealed partial class TestDrive
         return worst;
     }
 
-    /// <summary>Steers to a lane on the left and then one on the right, and lets go: the furthest the car then lies from either.</summary>
+    /// <summary>
+    /// Steers to a lane on the left and then one on the right, and lets go: the furthest the car then lies from either.
+    /// </summary>
     public float FollowLanesWithMouse(TurningMethod method)
     {
         SecondsToReach(0.8f * TopSpeed);

@@ -26,7 +26,9 @@ public sealed partial class TestDrive(RunPlan plan) : IDisposable
         return SecondsUntil(() => Position.Z - start >= metres);
     }
 
-    /// <summary>Hands off at full gas: the worst departure from the top speed, as a share of it, and from a straight line.</summary>
+    /// <summary>
+    /// Hands off at full gas: the worst departure from the top speed, as a share of it, and from a straight line.
+    /// </summary>
     public (float SpeedError, float Wander) Cruise()
     {
         SecondsToReach(0.99f * TopSpeed);

@@ -15,7 +15,8 @@ internal sealed class CameraViewShots : ShotSet
         for (int car = 0; car < CarKeys.CarCount; car++)
         {
             string map = SceneNames.Maps[car % SceneNames.Maps.Count];
-            using var game = Playtest.InRun(new RunPlan { Car = car, Map = map, Mode = RidingMode.Both, Traffic = TrafficDensity.Medium });
+            using var game =
+                Playtest.InRun(new RunPlan { Car = car, Map = map, Mode = RidingMode.Both, Traffic = TrafficDensity.Medium });
             using var pilot = new Autopilot(game) { UsesMods = false };
             game.Wait(6);
             for (int view = 0; view < CarKeys.CameraViewCount; view++)

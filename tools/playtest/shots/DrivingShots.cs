@@ -14,7 +14,8 @@ internal sealed class DrivingShots : ShotSet
         InTraffic(snap, "arrows-day", Daytime.Midday, TurningMethod.Arrows, GasMode.Button);
         InTraffic(snap, "wheel-night", Daytime.Night, TurningMethod.Wheel, GasMode.Slider);
 
-        using var game = Playtest.InRun(new RunPlan { Car = 4, Upgrades = 6, Map = SceneNames.Desert, Daytime = Daytime.Evening });
+        using var game =
+            Playtest.InRun(new RunPlan { Car = 4, Upgrades = 6, Map = SceneNames.Desert, Daytime = Daytime.Evening });
         snap(game.SteerTo(-5).Press(Key.C).Press(Key.C).Press(Key.C).Press(Key.C).Wait(5).Hold(Key.S).Wait(1.1f), "braking");
         game.Release(Key.S).Press(Key.C).Wait(3).PutTraffic(-5.4f, ahead: 40, oncoming: true);
         snap(game.WaitUntil(() => game.Car.Health.Share < 1).Wait(0.22f), "crash");

@@ -42,7 +42,8 @@ public sealed class FollowPlayer : Behaviour
             Owner.PrecisePosition = followTo.PrecisePosition + startPos;
     }
 
-    private static Vector3[] Offsets(float x, params (float Y, float Z)[] views) => [.. views.Select(view => new Vector3(x, view.Y, view.Z))];
+    private static Vector3[] Offsets(float x, params (float Y, float Z)[] views) =>
+        [.. views.Select(view => new Vector3(x, view.Y, view.Z))];
 
     private void Choose(int view) => CarKeys.CameraView(currentCarInt).Value = curCamInt = view;
 }

@@ -11,7 +11,8 @@ public sealed class NPCarMove() : SpareTrafficCar(secondsUnseen: 5)
     public float maxSpeed { get; private set; } = 20;
     public float minSpeed { get; private set; } = 1;
 
-    public void SetSpeed(float newSpeed, float minimumSpeed) => (moveSpeed, maxSpeed, minSpeed) = (newSpeed, newSpeed, minimumSpeed);
+    public void SetSpeed(float newSpeed, float minimumSpeed) =>
+        (moveSpeed, maxSpeed, minSpeed) = (newSpeed, newSpeed, minimumSpeed);
 
     protected override void OnFrame() => Owner.PrecisePosition += Owner.Forward * (moveSpeed * Time.Delta);
 

@@ -2,7 +2,9 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Road.Spare;
 
-/// <summary>Rides on the player's car with the run's streamer, traffic spawner and a range of cars for the chosen density.</summary>
+/// <summary>
+/// Rides on the player's car with the run's streamer, traffic spawner and a range of cars for the chosen density.
+/// </summary>
 public sealed class PoolRoad : Behaviour
 {
     private static readonly int[] FewestCars = [1, 2, 4];

@@ -1,6 +1,8 @@
 namespace Korvell.Game.Road.Spare;
 
-/// <summary>What the two simple traffic movers share: they watch the road ahead, and are destroyed once long out of view.</summary>
+/// <summary>
+/// What the two simple traffic movers share: they watch the road ahead, and are destroyed once long out of view.
+/// </summary>
 public abstract class SpareTrafficCar(float secondsUnseen) : Behaviour
 {
     protected const float CloseAhead = 7;

@@ -25,7 +25,8 @@ public sealed class Instantiator : Behaviour
     public required Inventory myInv { get; init; }
 
     /// <summary>Returns at once; the cars follow one by one.</summary>
-    public void InstantiateNewCar(int howManyCars, Vector3 newRoadPos) => Scheduler.Start(NewCarIntoWorld(howManyCars, newRoadPos.Z));
+    public void InstantiateNewCar(int howManyCars, Vector3 newRoadPos) =>
+        Scheduler.Start(NewCarIntoWorld(howManyCars, newRoadPos.Z));
 
     protected override void OnCreate() => mode = RunKeys.Mode.Or(RidingMode.Both);
 
@@ -42,7 +43,8 @@ public sealed class Instantiator : Behaviour
 
     private static float GroundOffset(Vector3 place)
     {
-        if (Engine.Physics.OverlapSphere(place, Spacing / 2, LaneUsers).Exists(car => MathF.Abs(car.Owner.Position.X - place.X) < 1.5f))
+        if (Engine.Physics.OverlapSphere(place, Spacing / 2, LaneUsers)
+            .Exists(car => MathF.Abs(car.Owner.Position.X - place.X) < 1.5f))
             return UnderTheRoad;
         return Engine.Physics.CastRay(place, -Vector3.UnitY, 10, LayerSet.All, out var ground)
             ? -MathF.Max(0, ground.Distance - SpawnHeight)

@@ -12,7 +12,8 @@ public sealed class TrafficLamps : Behaviour
     private static readonly float[] TailLightPowers = [2, 1.5f, 1];
 
     /// <summary>Over power per metre. It falls steeply, which keeps far lamps readable and near ones from blinding.</summary>
-    private static readonly Curve LensBrightnessCurve = new((0, 70), (0.01f, 55), (0.03f, 24), (0.08f, 9), (0.25f, 2.6f), (1, 0.6f), (8, 0.08f));
+    private static readonly Curve LensBrightnessCurve =
+        new((0, 70), (0.01f, 55), (0.03f, 24), (0.08f, 9), (0.25f, 2.6f), (1, 0.6f), (8, 0.08f));
 
     private float headlightPower;
     private float tailLightPower;

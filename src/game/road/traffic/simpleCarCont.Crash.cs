@@ -10,7 +10,9 @@ public sealed partial class simpleCarCont : IContactListener
     private const float DazedSeconds = 2;
     private const float GentlestCrash = 3;
 
-    /// <summary>Shares of the impact that come back as speed: straight away from the player, and out of the player's line.</summary>
+    /// <summary>
+    /// Shares of the impact that come back as speed: straight away from the player, and out of the player's line.
+    /// </summary>
     private const float Rebound = 0.2f;
     private const float Deflection = 0.3f;
     private const float FastestThrow = 8;

@@ -11,7 +11,9 @@ public static class TrafficFleet
     /// <summary>Anything longer than this is a lorry or a bus: heavier and slower.</summary>
     private const float LongestCar = 5.5f;
 
-    /// <summary>A car counts as in view until it is this far past the camera, so that it can still be hit or narrowly missed.</summary>
+    /// <summary>
+    /// A car counts as in view until it is this far past the camera, so that it can still be hit or narrowly missed.
+    /// </summary>
     private static readonly Vector3 ViewMargin = new(0, 0, 8);
 
     public static Inventory Add(Scene scene, SceneObject camera)
@@ -45,11 +47,13 @@ public static class TrafficFleet
             maxTopSpeed = isHeavy ? 42 : 54,
             Outline = model.Box,
             View = root.Add(new ViewSensor(Bounds.Around(model.Box.Centre, model.Box.Size + ViewMargin))),
-            Horn = root.Add(new PlayHornNPC { audioSource = root.Add(new SoundSource { Range = 80 }), carHorns = GameSounds.Horns }),
+            Horn =
+                root.Add(new PlayHornNPC { audioSource = root.Add(new SoundSource { Range = 80 }), carHorns = GameSounds.Horns }),
             Lamps = root.Add(new TrafficLamps
             {
                 frontLightlens = [.. model.HeadLamps.Select(AddHeadlight)],
-                rearLightlens = [.. model.TailLamps.Select(lamp => AddGlare(lamp, Colour.Hex(0xFF2A1A), size: 0.7f, heading: 180))],
+                rearLightlens =
+                    [.. model.TailLamps.Select(lamp => AddGlare(lamp, Colour.Hex(0xFF2A1A), size: 0.7f, heading: 180))],
             }),
         });
     }

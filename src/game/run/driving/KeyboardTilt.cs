@@ -15,7 +15,9 @@ public sealed class KeyboardTilt : Behaviour
     /// <summary>The steepest line across the road, as sideways speed over forward speed.</summary>
     private const float SteepestDrift = 0.28f;
 
-    /// <summary>A slow car is slow to take up a line, so below this speed in m/s the hand overdoes it and then eases off.</summary>
+    /// <summary>
+    /// A slow car is slow to take up a line, so below this speed in m/s the hand overdoes it and then eases off.
+    /// </summary>
     private const float EagerBelow = 45;
     private const float SettledDrift = 0.1f;
     private const float SlowMotionTilt = 0.5f;
@@ -41,7 +43,8 @@ public sealed class KeyboardTilt : Behaviour
             return;
 
         // Once the car runs straight the hand lets go, and the point holds the car to that line.
-        isSteering = direction != 0 || (Wheel.Enabled && MathF.Abs(Control.rigi.Velocity.X) + MathF.Abs(Wheel.Lead) > SettledDrift);
+        isSteering =
+            direction != 0 || (Wheel.Enabled && MathF.Abs(Control.rigi.Velocity.X) + MathF.Abs(Wheel.Lead) > SettledDrift);
         float tilt = !isSteering ? 0 : Wheel.Enabled ? TiltToDrift(direction) : direction * SlowMotionTilt;
         Engine.Input.Tilt = new Vector3(tilt, 0, 0);
     }

@@ -22,7 +22,8 @@ public readonly record struct SteeringSettings(TurningMethod Method, int Sensiti
     };
 
     /// <summary>Starts from 0 at the edge of the dead zone.</summary>
-    public float InputOfTilt(float tilt) => (tilt - Math.Clamp(tilt, -DeadTilt, DeadTilt)) * Sensitivity / SensitivityForFullInput;
+    public float InputOfTilt(float tilt) =>
+        (tilt - Math.Clamp(tilt, -DeadTilt, DeadTilt)) * Sensitivity / SensitivityForFullInput;
 
     public float InputOfArrows(float direction) => Math.Clamp(direction * Sensitivity / 10, -1, 1);
 

@@ -19,7 +19,9 @@ public sealed class Engine_Start : Behaviour
     /// <summary>Shown once the lamps are on.</summary>
     public required SceneObject OL { get; init; }
 
-    /// <summary>Whatever drives the car; it is held back until the engine runs. None for a car that only stands on show.</summary>
+    /// <summary>
+    /// Whatever drives the car; it is held back until the engine runs. None for a car that only stands on show.
+    /// </summary>
     public Behaviour[] car { get; init; } = [];
 
     protected override void OnStart()

@@ -49,5 +49,6 @@ public sealed class SpeedoMeter : Behaviour
 
     private void EnableThis() => (previousPosition, Enabled) = (Owner.PrecisePosition, true);
 
-    private void Show(float speed) => (speedText.Text, totalDistance.Text) = ($"{speed:000}", $"{currentDistanceTraveled:000000.0}");
+    private void Show(float speed) =>
+        (speedText.Text, totalDistance.Text) = ($"{speed:000}", $"{currentDistanceTraveled:000000.0}");
 }

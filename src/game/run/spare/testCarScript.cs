@@ -30,7 +30,8 @@ public sealed class testCarScript : Behaviour
         Forward = !input.IsHeld(Key.W) || rigi.Speed > topSpeed ? 0 : forwardBackward ? 1 : -1;
         Brake = input.IsHeld(Key.S) ? 1 : 0;
         float steer = input.IsHeld(Key.A) ? 1 : input.IsHeld(Key.D) ? -1 : 0;
-        Wheels[0].SteerAngle = Wheels[1].SteerAngle = Blend.Lerp(Wheels[0].SteerAngle, steer * FullLock, Time.Delta * SteeringResponse);
+        Wheels[0].SteerAngle = Wheels[1].SteerAngle =
+            Blend.Lerp(Wheels[0].SteerAngle, steer * FullLock, Time.Delta * SteeringResponse);
     }
 
     protected override void OnPhysicsStep()

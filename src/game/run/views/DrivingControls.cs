@@ -22,7 +22,8 @@ public sealed class DrivingControls
             .Sized(ButtonSize, ButtonSize).WithKey(Key.S, Key.Down).Rect;
         Arrows = BuildArrows();
         Wheel = BuildWheel();
-        ChangeCamera = Theme.Tappable("Camera", camera.ChangeCamera, Face("Camera")).Sized(ButtonSize, ButtonSize).WithKey(Key.C).Rect;
+        ChangeCamera =
+            Theme.Tappable("Camera", camera.ChangeCamera, Face("Camera")).Sized(ButtonSize, ButtonSize).WithKey(Key.C).Rect;
         Restore = Theme.Tappable("Restore", relay.RestorePlayer, Face("Restore"))
             .Sized(ButtonSize, ButtonSize).WithKey(Key.R).Hidden().Rect;
         ShowChosen();
@@ -42,13 +43,16 @@ public sealed class DrivingControls
 
     private void ShowChosen()
     {
-        (GasButton.Visible, GasSlider.Visible) = (ControlKeys.Gas.Value == GasMode.Button, ControlKeys.Gas.Value == GasMode.Slider);
-        (Arrows.Visible, Wheel.Visible) = (ControlKeys.Turning.Value == TurningMethod.Arrows, ControlKeys.Turning.Value == TurningMethod.Wheel);
+        (GasButton.Visible, GasSlider.Visible) =
+            (ControlKeys.Gas.Value == GasMode.Button, ControlKeys.Gas.Value == GasMode.Slider);
+        (Arrows.Visible, Wheel.Visible) =
+            (ControlKeys.Turning.Value == TurningMethod.Arrows, ControlKeys.Turning.Value == TurningMethod.Wheel);
     }
 
     private UiRect BuildGasSlider()
     {
-        var fill = Theme.Box(Palette.Accent, 8).Shaded(Palette.Accent, Palette.DeepAccent).Stretch().Set(bar => bar.FillFrom = FillFrom.Bottom);
+        var fill = Theme.Box(Palette.Accent, 8).Shaded(Palette.Accent, Palette.DeepAccent).Stretch()
+            .Set(bar => bar.FillFrom = FillFrom.Bottom);
         var knob = Theme.Box(Palette.Text, 18).Sized(78, 66).With(Theme.Icon("Gas").Tinted(Palette.Ink).Stretch(8));
         var track = Theme.Box(Palette.Track, 8).Region(0.42f, 0.16f, 0.58f, 0.85f).With(fill, knob);
         var slider = new Slider { Vertical = true, Bar = fill, Handle = knob.Rect, Value = 1, Changed = relay.AccelerateSlider };

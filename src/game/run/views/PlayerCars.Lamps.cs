@@ -8,12 +8,14 @@ public static partial class PlayerCars
     private static readonly Colour HeadlightColour = Colour.Hex(0xFFF1D6);
     private static readonly Colour BrakeLightColour = Colour.Hex(0xFF2A1A);
 
-    private static IEnumerable<CarLights> AddLamps(CarModel model) => [.. model.HeadLamps.Select(AddHeadlight), .. model.TailLamps.Select(AddBrakeLight)];
+    private static IEnumerable<CarLights> AddLamps(CarModel model) =>
+        [.. model.HeadLamps.Select(AddHeadlight), .. model.TailLamps.Select(AddBrakeLight)];
 
     private static CarLights AddHeadlight(SceneObject lamp)
     {
         var glow = Unlit(lamp, Rotations.Euler(3, 0, 0));
-        var beam = glow.Add(new Light { Kind = LightKind.Spot, Colour = HeadlightColour, Intensity = 1.6f, Range = 55, SpotAngle = 52 });
+        var beam =
+            glow.Add(new Light { Kind = LightKind.Spot, Colour = HeadlightColour, Intensity = 1.6f, Range = 55, SpotAngle = 52 });
         glow.Add(new Flare { Colour = HeadlightColour, Size = 0.9f, Directional = true });
         glow.Child("Pool", new(0, 0, 13)).Add(new LightPool { Size = new(6.5f, 30), Brightness = 0.3f });
         return lamp.Add(new CarLights { myLight = CarLights.lighta.headLight, Glow = glow, mLight = beam });

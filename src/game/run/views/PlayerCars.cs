@@ -38,9 +38,11 @@ public static partial class PlayerCars
         }
 
         // Behaviours take their steps in this order: the hand tilts, the controls read it, the vehicle and wheels obey.
-        var vehicle = new Vehicle { Body = chassis.Body, Wheels = chassis.Wheels, Bodywork = new() { Panels = [model.Body, model.Trim] } };
+        var vehicle =
+            new Vehicle { Body = chassis.Body, Wheels = chassis.Wheels, Bodywork = new() { Panels = [model.Body, model.Trim] } };
         var control = new simpleMove { vehicleControler = vehicle, carLights = [.. AddLamps(model)] };
-        CarWheelCollider[] steered = [.. chassis.Wheels[..2].Select(wheel => wheel.Owner.Add(new CarWheelCollider { Wheel = wheel, Control = control }))];
+        CarWheelCollider[] steered =
+            [.. chassis.Wheels[..2].Select(wheel => wheel.Owner.Add(new CarWheelCollider { Wheel = wheel, Control = control }))];
         var slowMotion = new SlowMotionSteering { Control = control, SteeredWheels = steered, Enabled = false };
         var engineSound = GameSounds.EngineOf(car);
         root.With(new KeyboardTilt { Control = control, Wheel = steered[0] }, control, slowMotion, vehicle);
