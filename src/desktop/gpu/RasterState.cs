@@ -9,6 +9,8 @@ internal static class RasterState
     private const int One = 1;
     private const int SourceAlpha = 0x0302;
     private const int InverseSourceAlpha = 0x0303;
+    private const int InverseDestinationAlpha = 0x0305;
+    private const int DestinationColour = 0x0306;
     private const int Add = 0x8006;
     private const int CullAnticlockwise = 0;
     private const int CullClockwise = 1;
@@ -24,6 +26,9 @@ internal static class RasterState
     public static void Additive() => Blend(SourceAlpha, One, Zero, One);
 
     public static void Premultiplied() => Blend(One, InverseSourceAlpha, One, InverseSourceAlpha);
+
+    /// <summary>Multiplies the picture by a grey and notes that grey in its alpha, so that the same grey again changes nothing.</summary>
+    public static void DarkenOnce() => Blend(DestinationColour, InverseDestinationAlpha, One, Zero);
 
     public static void ForUi(bool testsDepth)
     {

@@ -14,6 +14,7 @@ internal sealed class DrawList
     private readonly Queue solid = new();
     private readonly Queue blended = new();
     private readonly List<DrawItem> casters = [];
+    private readonly List<DrawItem> silhouettes = [];
 
     /// <summary>Front to back, so that hidden pixels are never shaded.</summary>
     public ReadOnlySpan<DrawItem> Solid => solid.Items;
@@ -24,6 +25,9 @@ internal sealed class DrawList
     /// <summary>What may throw a shadow into the view, seen or not.</summary>
     public ReadOnlySpan<DrawItem> Casters => CollectionsMarshal.AsSpan(casters);
 
+    /// <summary>What throws a flat shadow on the ground, while there is no shadow map.</summary>
+    public ReadOnlySpan<DrawItem> Silhouettes => CollectionsMarshal.AsSpan(silhouettes);
+
     public int Triangles { get; private set; }
 
     public void Collect(SceneView view)
@@ -31,6 +35,7 @@ internal sealed class DrawList
         solid.Clear();
         blended.Clear();
         casters.Clear();
+        silhouettes.Clear();
         Triangles = 0;
 
         var (camera, frustum, quality) = (view.Camera, view.Camera.Frustum, view.World.Quality);
@@ -52,6 +57,8 @@ internal sealed class DrawList
             bool isSolid = item.Material.Blending is Blending.Opaque or Blending.Cutout;
             if (isSolid && meshView.CastsShadow && distance < casterReach)
                 casters.Add(item);
+            if (view.HasSilhouettes && meshView.Silhouette is { IndexCount: > 0 } outline && distance < SilhouettePass.Reach)
+                silhouettes.Add(item with { Mesh = outline });
             if (!frustum.Touches(bounds))
                 continue;
 

@@ -14,6 +14,7 @@ internal sealed class Renderer
     private readonly SpritePass sprites = new();
     private readonly ShadowPass shadows;
     private readonly SurfacePass surfaces;
+    private readonly SilhouettePass silhouettes;
     private readonly SkyPass sky;
     private readonly EffectsPass effects;
     private readonly UiRenderer ui;
@@ -23,6 +24,7 @@ internal sealed class Renderer
         var screen = new ScreenTriangle();
         shadows = new ShadowPass(meshes);
         surfaces = new SurfacePass(meshes, textures, shadows);
+        silhouettes = new SilhouettePass(meshes);
         sky = new SkyPass(screen);
         effects = new EffectsPass(screen);
         ui = new UiRenderer(textures);
@@ -72,6 +74,7 @@ internal sealed class Renderer
         if (camera.Background is null)
             sky.Draw(view);
 
+        silhouettes.Draw(view, drawList.Silhouettes);
         surfaces.Draw(view, drawList.Blended);
         sprites.Draw(view);
         RasterState.ForUi(testsDepth: true);

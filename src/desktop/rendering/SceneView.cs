@@ -25,6 +25,8 @@ internal sealed class SceneView
 
     public ShadowKind Shadows { get; private set; }
 
+    public bool HasSilhouettes { get; private set; }
+
     /// <summary>Light adds up as the square of what is displayed, near enough.</summary>
     public static Vector3 Linear(Colour colour) => colour.Rgb * colour.Rgb;
 
@@ -46,6 +48,7 @@ internal sealed class SceneView
         TowardsSun = sun is null ? Vector3.UnitY : -sun.Owner.Forward;
         Sunlight = sun is null ? Vector3.Zero : Linear(sun.Colour) * (sun.Intensity * SunStrength);
         Shadows = sun is null || IsFlipped ? ShadowKind.None : (ShadowKind)Math.Min((int)sun.Shadows, (int)World.Quality.Shadows);
+        HasSilhouettes = Shadows == ShadowKind.None && sun is { ThrowsSilhouettes: true };
     }
 
     /// <summary>A colour of the sky as it is displayed now, brightened by any flash.</summary>

@@ -10,6 +10,9 @@ public sealed class MeshView(Mesh mesh, Material material) : Behaviour
     public Material Material { get; set; } = material;
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>A rough form of the mesh, for a flat shadow.</summary>
+    public Mesh? Silhouette { get; set; }
+
     /// <summary>Stand-ins for the mesh, nearest first.</summary>
     public DetailLevel[] DetailLevels { get; set; } = [];
 

@@ -57,6 +57,7 @@ internal sealed class CarAssembly(CarDesign design, (float From, Detail Detail, 
         holder.Add(new MeshView(pick(Finest), material)
         {
             DetailLevels = [.. levels.Skip(1).Select(level => new DetailLevel(level.From, pick(level.Meshes)))],
+            Silhouette = pick(levels[^1].Meshes),
         });
 
     /// <summary>A piece that is an object of its own close by, and part of the trim from further away.</summary>

@@ -8,6 +8,8 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
 {
     private const float MiddleFrom = 50;
     private const float FarFrom = 140;
+    private const float ShadowsWithin = 28;
+    private const float SmallestShadingWall = 12;
 
     /// <summary>Where the camera can be, in the road's space, relative to the face it looks at along z.</summary>
     private static readonly Bounds Viewpoints = new(new Vector3(-15, 0.3f, -400), new Vector3(3, 5, 0));
@@ -23,23 +25,38 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
     public MeshView View(Material material) => new(baked.Value.Near, material)
     {
         DetailLevels = [new(MiddleFrom, baked.Value.Middle), new(FarFrom, baked.Value.Far)],
+        Silhouette = baked.Value.Silhouette,
     };
 
     private static Baked Bake(Scenery scenery, Vector3 offset, bool lamplit)
     {
-        var placed = scenery.Parts.Select(part => (part.Detail, Shape: Placed(part))).ToList();
-        return new Baked(Merged(Detail.Near), Merged(Detail.Middle), Merged(Detail.Far), scenery.Spots);
+        var placed = scenery.Parts.Select(part => (part.Detail, Shape: part.Shape.Transform(part.Placement))).ToList();
+        var seen = placed.ConvertAll(part => part with { Shape = Seen(part.Shape) });
+        var silhouette = Shape.Merge(placed.Where(part => part.Detail.HasFlag(Detail.Far)).Select(part => Silhouette(part.Shape, offset)));
+        return new Baked(Merged(Detail.Near), Merged(Detail.Middle), Merged(Detail.Far), silhouette.ToMesh(), scenery.Spots);
 
-        Shape Placed(Scenery.Part part)
+        Shape Seen(Shape shape)
         {
-            var seen = part.Shape.Transform(part.Placement).Where((centre, normal) => CanBeSeen(centre + offset, normal));
-            return lamplit ? seen.Refinish(Lit) : seen;
+            var faces = shape.Where((centre, normal) => CanBeSeen(centre + offset, normal));
+            return lamplit ? faces.Refinish(Lit) : faces;
         }
 
         Finish Lit(Vector3 point, Finish finish) =>
             finish is { Glow: 0, NightGlow: 0 } ? finish with { NightGlow = StreetLighting.At(point + offset) } : finish;
 
-        Mesh Merged(Detail level) => Shape.Merge(placed.Where(part => part.Detail.HasFlag(level)).Select(part => part.Shape)).ToMesh();
+        Mesh Merged(Detail level) => Shape.Merge(seen.Where(part => part.Detail.HasFlag(level)).Select(part => part.Shape)).ToMesh();
+    }
+
+    /// <summary>Solids near the road throw shadows, and so do large walls, from either side; ground, windows and boards do not.</summary>
+    private static Shape Silhouette(Shape shape, Vector3 offset)
+    {
+        var (box, sides) = (new Bounds(shape.Min + offset, shape.Max + offset), shape.Size);
+        float thickness = Math.Min(sides.X, sides.Z);
+        bool counts = box.Max.Y > 0.5f && box.DistanceTo(new Vector3(-RoadSize.Width / 2, 0, box.Centre.Z)) < ShadowsWithin;
+        return !counts ? Shape.Empty
+            : thickness > 0.1f ? shape.Omit((0, -1, 0))
+            : sides.Y * (sides.X + sides.Z) > SmallestShadingWall ? shape.TwoSided()
+            : Shape.Empty;
     }
 
     // The camera keeps to the road and always looks ahead, so roofs, backs and far walls are never drawn.
@@ -49,5 +66,5 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
         return Vector3.Dot(best - centre with { Z = 0 }, normal) > 0;
     }
 
-    private sealed record Baked(Mesh Near, Mesh Middle, Mesh Far, IReadOnlyList<Scenery.Spot> Spots);
+    private sealed record Baked(Mesh Near, Mesh Middle, Mesh Far, Mesh Silhouette, IReadOnlyList<Scenery.Spot> Spots);
 }

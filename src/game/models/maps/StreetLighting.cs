@@ -25,10 +25,10 @@ internal static class StreetLighting
     public static float At(Vector3 point)
     {
         double fromLamps = Math.Abs(point.X + RoadSize.Width / 2) - (RoadSize.Width / 2 + FromKerb - Reach);
-        double spill = 0.075 * Math.Clamp(1.3 - fromLamps / 16, 0, 1) * Math.Clamp(1 - point.Y / 16, 0, 1);
+        double spill = 0.05 * Math.Clamp(1.3 - fromLamps / 16, 0, 1) * Math.Clamp(1 - point.Y / 16, 0, 1);
         double along = (point.Z + RoadSize.Length) % Spacing - Spacing / 2;
         double pool = Math.Max(1 - (fromLamps * fromLamps + along * along) / (PoolRadius * PoolRadius), 0);
-        return (float)(spill + (point.Y < 0.5 ? 0.5 : 0.1) * pool * pool);
+        return (float)(spill + (point.Y < 0.5 ? 1.15 : 0.16) * pool * pool);
     }
 
     private static Scenery Lamp(Colour metal)

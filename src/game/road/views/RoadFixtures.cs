@@ -85,5 +85,5 @@ internal sealed class RoadFixtures
     private SceneObject Spinner(SceneObject spinner, Mesh mesh, Vector3 degreesASecond) =>
         spinner.With(new MeshView(mesh, material), new simpleRotation { rotationMultipler = degreesASecond });
 
-    private MeshView Small(Mesh mesh) => new(mesh, material) { DetailLevels = [new DetailLevel(PropsSeenWithin, null)] };
+    private MeshView Small(Mesh mesh) => new(mesh, material) { Silhouette = mesh, DetailLevels = [new DetailLevel(PropsSeenWithin, null)] };
 }

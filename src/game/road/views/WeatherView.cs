@@ -19,7 +19,7 @@ public static class WeatherView
         {
             Climate = climate,
             roadMat = road,
-            m_light = sun.Add(new Light { Kind = LightKind.Sun }),
+            m_light = sun.Add(new Light { Kind = LightKind.Sun, ThrowsSilhouettes = true }),
             Atmosphere = sun.Add(new Atmosphere()),
             rainParticles = Hidden(rig, "Rain", Rain()),
             snowParticles = Hidden(rig, "Snow", Snow()),

@@ -8,8 +8,8 @@ namespace Korvell.Game.Models.Maps;
 internal sealed class Desert : MapDesign
 {
     private const double Gravel = 1.2;
-    private static readonly Colour Sand = Hex(0xDDA566);
-    private static readonly Colour PaleSand = Hex(0xEBC488);
+    private static readonly Colour Sand = Hex(0xCF9A64);
+    private static readonly Colour PaleSand = Hex(0xDDB680);
 
     public override float Verge => 1.7f;
 

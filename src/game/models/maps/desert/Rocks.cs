@@ -7,9 +7,9 @@ namespace Korvell.Game.Models.Maps;
 /// <summary>Sandstone, from pebbles to mesas.</summary>
 internal static class Rocks
 {
-    public static readonly Colour Scree = Hex(0xD28F58);
+    public static readonly Colour Scree = Hex(0xC89468);
 
-    private static readonly Colour[] Strata = Palette(0xB04E30, 0xD07A48, 0x9C432C, 0xE09C62, 0xBC5C36, 0xC86C40);
+    private static readonly Colour[] Strata = Palette(0xA85C44, 0xC4835C, 0x965240, 0xD4A078, 0xB06A4C, 0xBC7654);
 
     /// <summary>The outline of a butte from foot to cap: radius and height, as shares of the whole.</summary>
     private static readonly (double Radius, double Y)[] Butte =
@@ -46,5 +46,5 @@ internal static class Rocks
         return Sleeve([.. rings]).Roughen(0.55, plot.Seed).PaintFaces((centre, _) => Strata[(int)Math.Abs(centre.Y / 2.6) % Strata.Length]).Mottle(0.05);
     }
 
-    private static Shape Stone(Shape shape, int seed) => shape.Roughen(0.2, seed).Fade(Dim(Strata[seed], 0.8), Hex(0xDC9660)).Mottle(0.06, seed);
+    private static Shape Stone(Shape shape, int seed) => shape.Roughen(0.2, seed).Fade(Dim(Strata[seed], 0.8), Hex(0xCE9870)).Mottle(0.06, seed);
 }
