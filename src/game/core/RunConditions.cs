@@ -3,6 +3,18 @@ namespace Korvell.Game.Core;
 /// <summary>Where and how a run is driven. <paramref name="Map"/> is one of <see cref="SceneNames.Maps"/>.</summary>
 public readonly record struct RunConditions(string Map, RidingMode Mode, TrafficDensity Traffic, Daytime Daytime, Weather Weather)
 {
+    private static readonly string[] ModeIcons = ["WithTraffic", "AgainstTraffic", "BothWays"];
+
+    /// <summary>The icon and the language-file key of each condition.</summary>
+    public (string Icon, string TextKey)[] Descriptions =>
+    [
+        (Map switch { SceneNames.Downtown => "City", SceneNames.Outskirts => "Suburb", _ => "Desert" }, RunChoiceNames.MapKey(Map)),
+        (ModeIcons[(int)Mode], Mode.TextKey()),
+        ($"Traffic{Traffic}", Traffic.TextKey()),
+        ($"{Daytime}", Daytime.TextKey()),
+        ($"{Weather}", Weather.TextKey()),
+    ];
+
     /// <summary>Leaves the conditions where the loading screen and the run look for them.</summary>
     public void Store()
     {

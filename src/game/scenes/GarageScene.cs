@@ -32,6 +32,9 @@ public static class GarageScene
         scene.Add(MusicController.Create(menu: true));
         yield return 0.7f;
 
+        PlaygroundView.Add(scene, screen);
+        yield return 0.8f;
+
         GarageStore.Add(scene, screen);
     }
 }

@@ -28,6 +28,13 @@ public sealed class Tutorial : Sole<Tutorial>
         panel.Visible = true;
     }
 
+    /// <summary>Shows a panel only to a player who has not yet passed a mission.</summary>
+    public void ShowToNewcomer(TutorialPanel whichPanel)
+    {
+        if (ProfileKeys.Experience.Value <= NewcomerExperience)
+            ShowPanel(whichPanel);
+    }
+
     public void ShowPanelAndPause(TutorialPanel whichPanel)
     {
         ShowPanel(whichPanel);

@@ -32,7 +32,7 @@ public static class TutorialView
         {
             [TutorialPanel.Welcome] = Hint(TutorialPanel.Welcome, "Story").Pointing(0.75f).At(Anchor.BottomRight, -32, 180),
             [TutorialPanel.Playground] = Hint(TutorialPanel.Playground, "Story").At(Anchor.TopRight, -32, -32),
-            [TutorialPanel.StoryMap] = Hint(TutorialPanel.StoryMap, "Map").At(Anchor.Top, 0, -130),
+            [TutorialPanel.StoryMap] = Hint(TutorialPanel.StoryMap, "Map").At(Anchor.TopLeft, 32, -200),
             [TutorialPanel.VisitWorkshop] =
                 Hint(TutorialPanel.VisitWorkshop, "Workshop").Pointing(0.25f).At(Anchor.BottomRight, -32, 180),
             [TutorialPanel.Workshop] = Hint(TutorialPanel.Workshop, "Workshop").At(Anchor.TopRight, -32, -104),

@@ -1,0 +1,77 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Garage;
+
+/// <summary>The garage's way into a run: the playground, where a game type is picked, and then the map chooser.</summary>
+public sealed partial class ChooseWhereToGo : Sole<ChooseWhereToGo>
+{
+    public required Camera mainCamera { get; init; }
+    public required Camera playgroundCamera { get; init; }
+    public required PlaygroundTouch Picker { get; init; }
+
+    /// <summary>Switching it on opens the story map.</summary>
+    public required SceneObject storyCam { get; init; }
+
+    public SceneObject? dailyMissionsConditionsObj { get; set; }
+
+    private static GarageVarHolder GarageControls => GarageVarHolder.Instance;
+
+    public void OpenPanel()
+    {
+        Tutorial.Instance.QuitTut();
+        MenuSoundLibrary.MS.PlayClick();
+        ShowPlayground(true);
+        GarageControls.StatsButtonOut();
+        GarageControls.MainBarOut();
+        Tutorial.Instance.ShowToNewcomer(TutorialPanel.Playground);
+    }
+
+    /// <summary>The playground's go control: opens whatever the chosen game type needs next.</summary>
+    public void OpenMapChoosePanel()
+    {
+        if (!Picker.Enabled)
+            return;
+
+        Tutorial.Instance.QuitTut();
+        switch (RunKeys.GameType.Or(GameType.NotChosen))
+        {
+            case GameType.Story:
+                storyCam.Active = true;
+                break;
+            case GameType.Daily:
+                dailyMissionsConditionsObj?.Active = true;
+                break;
+            case GameType.NotChosen:
+                MenuSoundLibrary.MS.PlayGetBackClip();
+                break;
+            default:
+                Run(Open());
+                break;
+        }
+    }
+
+    public void OpenMapChooseForDM()
+    {
+        RunKeys.GameType.Value = GameType.Daily;
+        Run(Open());
+    }
+
+    public void BackFromPlayground()
+    {
+        if (!Picker.Enabled)
+            return;
+
+        GarageCameraMove.Instance.CheckTutorial();
+        MenuSoundLibrary.MS.PlayGetBackClip();
+        ShowPlayground(false);
+        Tutorial.Instance.QuitTut();
+        GarageControls.StatsButtonIn();
+        GarageControls.MainBarIn();
+    }
+
+    private void ShowPlayground(bool shown)
+    {
+        playgroundCamera.Enabled = Picker.Enabled = shown;
+        mainCamera.Enabled = GarageControls.leftArrowChooseCar.Visible = GarageControls.rightArrowChooseCar.Visible = !shown;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Korvell.Game.Garage;
+
+/// <summary>Lifts and rocks a playground sculpture while its button is chosen.</summary>
+public sealed class Showpiece(PlaygroundButton button) : Behaviour
+{
+    private const float RiseSeconds = 0.25f;
+    private const float Lift = 0.35f;
+    private const float Growth = 0.1f;
+    private const float RockDegrees = 20;
+
+    private Vector3 restingPlace;
+    private float risen;
+
+    protected override void OnCreate() => restingPlace = Owner.LocalPosition;
+
+    protected override void OnFrame()
+    {
+        if (risen == 0 && !button.IsLit)
+            return;
+
+        risen = Blend.Towards(risen, button.IsLit ? 1 : 0, Time.Delta / RiseSeconds);
+        float share = Blend.Smooth(risen);
+        Owner.LocalPosition = restingPlace + (Vector3.UnitY * Lift * share);
+        Owner.LocalRotation = Rotations.Euler(0, (float)Math.Sin(Time.Now * 1.8) * RockDegrees * share, 0);
+        Owner.Scale = new Vector3(1 + (Growth * share));
+    }
+}

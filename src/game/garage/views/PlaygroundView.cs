@@ -1,0 +1,66 @@
+using Korvell.Game.Core;
+using Korvell.Game.Models.Playground;
+using Korvell.Game.Progression.Views;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Garage.Views;
+
+/// <summary>Puts the playground into the garage, with the map chooser and the story map that open from it.</summary>
+public static class PlaygroundView
+{
+    private static readonly Vector3 Viewpoint = new(0, 4.6f, -17);
+    private static readonly Vector3 Focus = new(0, 2.3f, 0);
+
+    private static ChooseWhereToGo Chooser => ChooseWhereToGo.Instance;
+
+    public static void Add(Scene scene, GarageScreen screen)
+    {
+        var grounds = scene.Add(PlaygroundModel.Grounds());
+        grounds.LocalPosition = GarageLayout.Playground;
+        var description = Theme.Group("Description");
+        var buttons = PlaygroundModel.GameTypes.Select(type => AddButton(grounds, type, description)).ToList();
+
+        var camera = grounds.Child("Playground camera", Viewpoint).With(new CameraEffects(), new KeepViewWidth())
+            .Add(new Camera { FieldOfView = 36, Enabled = false });
+        camera.Owner.LocalRotation = Rotations.Facing(Focus - Viewpoint);
+        var controls = Controls(description);
+        var picker = camera.Owner.Add(new PlaygroundTouch { playButtons = buttons, Controls = controls, Enabled = false });
+
+        var chooser = new MapChooserView();
+        scene.Add(Theme.Canvas("Playground", CanvasOrder.Screen, controls, chooser.Panel));
+        grounds.Add(new ChooseWhereToGo
+        {
+            mainCamera = screen.Camera,
+            playgroundCamera = camera,
+            Picker = picker,
+            storyCam = StoryMapView.Add(scene, camera, screen.Main),
+            ChooserPanel = chooser.Panel,
+            highlightColorPulse = chooser.Highlights,
+            scoreRecord = chooser.Records,
+            Mode = chooser.Mode,
+            Traffic = chooser.Traffic,
+            Weather = chooser.Weather,
+            Daytime = chooser.Daytime,
+        });
+        screen.AddNavigation(NavigationSlot.Play, () => Chooser.OpenPanel());
+    }
+
+    private static PlaygroundButton AddButton(SceneObject grounds, GameType type, UiRect descriptions)
+    {
+        var stand = PlaygroundModel.AddStand(grounds, type);
+        var description = Theme.Paragraph($"Playground_{type}_About").Stretch(Theme.Margin, 0, Theme.Margin, 0);
+        var card = Theme.Card($"About{type}", description).Hidden();
+        descriptions.With(card);
+        stand.Root.Add(Solid.Box(stand.Bounds.Size, stand.Bounds.Centre));
+        var button = stand.Root.Add(new PlaygroundButton { LetsPlay = type, lights = [stand.Lights, card.Owner] });
+        stand.Sculpture.Add(new Showpiece(button));
+        return button;
+    }
+
+    private static UiRect Controls(UiRect description) => Theme.Group("PlaygroundControls",
+        Theme.Title("Playground_Title").Haloed().Dock(Anchor.Top, 80, Theme.Margin),
+        Theme.BackButton(() => Chooser.BackFromPlayground()).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
+        description.Sized(1040, 104).At(Anchor.Bottom, 0, 20),
+        Theme.MainButton("Go", "Playground_Go", () => Chooser.OpenMapChoosePanel(), "Play")
+            .Sized(320, Theme.ButtonHeight).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)).Hidden();
+}

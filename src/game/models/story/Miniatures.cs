@@ -1,0 +1,91 @@
+using Korvell.Platform.Modelling;
+using static Korvell.Platform.Modelling.Shapes;
+
+namespace Korvell.Game.Models.Story;
+
+/// <summary>The little buildings, plants and vehicles of the story map, in map units. A <see cref="Random"/> varies them.</summary>
+internal static class Miniatures
+{
+    private static readonly Colour White = Colour.Hex(0xf5f2ea);
+    private static readonly Colour Red = Colour.Hex(0xd9402f);
+    private static readonly Colour Bark = Colour.Hex(0x76502f);
+    private static readonly Colour Window = Colour.Hex(0x33547d);
+    private static readonly int[] Facades = [0xf1e7d2, 0xe0a583, 0x9fc2de, 0xd9dde4, 0xc9705a, 0xf0cd7e, 0x7ea6b8];
+    private static readonly int[] Roofs = [0xc9503a, 0xa8402f, 0xdd7f3c, 0x566276];
+    private static readonly int[] Leaves = [0x3f9a45, 0x5cae3e, 0x2f8547, 0x8dbb3c, 0xe0a030];
+
+    public static Shape Conifer { get; } = Merge(Cone(1.9, 3.6, 5).At(0, 0.4, 0), Cone(1.35, 3.2, 5).TurnY(30).At(0, 2.5, 0))
+        .Omit((0, -1, 0)).Fade(Colour.Hex(0x1b5a3c), Colour.Hex(0x3c9a58));
+
+    public static Shape Cactus { get; } = Merge(
+        Rod((0, -0.5, 0), (0, 4.4, 0), 0.55),
+        Tube(0.4, 3, (0, 1.6, 0), (1.3, 1.9, 0), (1.4, 3.5, 0)),
+        Tube(0.4, 3, (0, 2.2, 0), (-1.2, 2.4, 0), (-1.3, 3.8, 0))).Fade(Colour.Hex(0x2f7d45), Colour.Hex(0x5fb257));
+
+    public static Shape Palm { get; } = Rod((0, -0.5, 0), (0.6, 5, 0), 0.35).Paint(Bark)
+        + Polygon((0, 0, 0), (-0.9, 0.5, 1.6), (0, -0.7, 3.4), (0.9, 0.5, 1.6)).Around(6).At(0.6, 5, 0).Paint(Colour.Hex(0x2f9e4a));
+
+    public static Shape Lighthouse { get; } = Merge(
+        Sphere(5, 6).Roughen(0.8).Scale(1, 0.5, 1).Paint(Colour.Hex(0x868b96)),
+        Lathe(8, (2.2, 0), (2, 4), (1.8, 7), (1.6, 10), (1.4, 13)).PaintFaces((centre, _) => (int)(centre.Y / 3.3) % 2 == 0 ? White : Red),
+        Cylinder(1.2, 1.8, 6).At(0, 13, 0).Paint(Colour.Hex(0xffe680)).Glow(),
+        Cone(2, 1.8, 8).At(0, 14.8, 0).Paint(Red));
+
+    public static Shape Yacht { get; } =
+        ExtrudeUp(Outline.Of((-2.6, -0.9), (1.4, -1), (3.4, 0), (1.4, 1), (-2.6, 0.9)), 0.9).Paint(White)
+        + Extrude(Outline.Of((0.4, 1.2), (0.4, 7), (-2.5, 1.2)), 0.12).Paint(White)
+        + Extrude(Outline.Of((0.7, 1.2), (0.7, 6), (3, 1.2)), 0.12).Paint(Red);
+
+    public static Shape WindTurbine { get; } = Cone(0.55, 14, 5, 0.3)
+        + Extrude(Outline.Of((0, 0), (0.8, 1.4), (0, 6.5), (-0.3, 1)), 0.15).TurnX(90).Around(3).TurnY(20).TurnX(-90).At(0, 14, -0.6);
+
+    public static Shape Works { get; } = Merge(
+        ExtrudeAcross(Outline.Of((0, 0), (3.4, 0), (3.4, 5.4), (0, 3.6)), 7).TurnY(90).At(-5, 0, 0).Repeat(3, (3.4, 0, 0))
+            .PaintFaces((_, normal) => normal.Y > 0.3f ? Colour.Hex(0x66738a) : Colour.Hex(0xb9654a)),
+        Cone(1, 12, 6, 0.7).At(3.5, 0, 4.5).Fade(White, Red),
+        Sphere(1.2, 5).At(4, 13.5, 4.5) + Sphere(1.7, 5).At(5.6, 15.6, 4.5));
+
+    public static Shape Pyramid { get; } = Cone(13, 12, 4).TurnY(20).Fade(Colour.Hex(0xdca95c), Colour.Hex(0xf7dc9a));
+
+    public static Shape Tower(Random dice, double height)
+    {
+        var (width, depth) = (4.6 + (dice.NextDouble() * 1.8), 4.6 + (dice.NextDouble() * 1.8));
+        var storey = Panel(width - 1.2, 0.9).At(0, 1.9, (-depth / 2) - 0.06) + Panel(depth - 1.2, 0.9).At(0, 1.9, (-width / 2) - 0.06).TurnY(90).MirrorX();
+        var facade = Pick(dice, Facades);
+        return Merge(
+            Block(width, height, depth).Omit((0, 0, 1)).Paint(facade).Shade(0.72),
+            storey.Repeat((int)((height - 0.9) / 2), (0, 2, 0)).Paint(Window).NightGlow(0.8),
+            Floor(width - 1, depth - 1).At(0, height + 0.05, 0).Paint(facade * 0.62f),
+            Block(1.6, 1, 1.8).Omit((0, 0, 1)).At(dice.NextDouble() - 0.5, height, 0.6).Paint(White));
+    }
+
+    public static Shape House(Random dice) => Merge(
+        Block(4.4, 3.6, 3.4).At(0, -1, 0).Paint(White).Shade(0.75),
+        ExtrudeAcross(Outline.Of((-2.1, 2.5), (2.1, 2.5), (0, 4.5)), 5).Omit((0, -1, 0)).Paint(Pick(dice, Roofs)),
+        Panel(0.8, 0.9).At(1.1, 1.4, -1.75).MirrorX().Paint(Window).NightGlow());
+
+    public static Shape Tree(Random dice)
+    {
+        var leaves = Pick(dice, Leaves);
+        return Sphere(2, 6).Roughen(0.35, dice.Next()).At(0, 2.3, 0).Fade(leaves * 0.6f, leaves * 1.15f);
+    }
+
+    public static Shape Field(Random dice)
+    {
+        var crop = Pick(dice, [0xe9c84e, 0xb0d058, 0xb98a50, 0xa98bd6]);
+        return Block(1.25, 1.6, 9).At(-4.5, -1, 0).Paint(crop).Shade(0.4).Omit((0, 0, 1)).Repeat(7, (1.5, 0, 0));
+    }
+
+    public static Shape Mesa(Random dice, double radius)
+    {
+        double height = radius * (0.9 + (dice.NextDouble() * 0.6));
+        return Lathe(7, (1.25, -0.2), (0.85, 0.3), (0.78, 0.55), (0.74, 0.72), (0.7, 1), (0, 1))
+            .PaintFaces((centre, _) => Colour.Hex(centre.Y switch { < 0.3f => 0xd58a4c, < 0.55f => 0xb65434, < 0.72f => 0xdb8c5a, < 0.95f => 0xb65434, _ => 0xe5a565 }))
+            .Scale(radius, height, radius).Roughen(radius * 0.09, dice.Next());
+    }
+
+    public static Shape Car(Random dice) =>
+        Block(1.3, 0.7, 2.6).Paint(Pick(dice, [0xe8372c, 0xffc21f, 0x2f7de0, 0xf5f2ea])) + Block(1.15, 0.55, 1.4).At(0, 0.7, -0.2).Paint(Window);
+
+    private static Colour Pick(Random dice, int[] colours) => Colour.Hex(colours[dice.Next(colours.Length)]);
+}

@@ -1,0 +1,100 @@
+using Korvell.Platform.Modelling;
+
+namespace Korvell.Game.Models.Story;
+
+/// <summary>Decides what stands where on the story map: the landmarks first, then whatever suits each free spot.</summary>
+internal sealed class Scenery
+{
+    private const float Plot = 7.6f;
+
+    /// <summary>Half the road's width and a verge.</summary>
+    private const float Verge = 4.2f;
+
+    // The map is the same for every player and at every start.
+    private readonly Random dice = new(101);
+    private readonly List<(Vector2 At, float Radius)> taken = [];
+
+    public Scenery()
+    {
+        Put(Miniatures.Lighthouse, new(-226, -92), 6);
+        Put(Miniatures.Pyramid, new(192, 72), 11);
+        foreach (var at in new Vector2[] { new(-196, -112), new(-160, -106), new(-128, -118), new(-242, -40), new(-243, 30), new(-86, -124) })
+            Put(Miniatures.Yacht.TurnY(dice.Next(-40, 40)), at, 3);
+        foreach (var at in new Vector2[] { new(2, -58), new(0, 0), new(52, -38) })
+            Put(Miniatures.Works, at, 7);
+        foreach (var at in new Vector2[] { new(52, 50), new(56, 28), new(52, 4), new(6, 56) })
+            Put(Miniatures.WindTurbine, at, 3);
+
+        for (float x = 5 - Route.HalfWidth; x < Route.HalfWidth - 4; x += Plot)
+        {
+            for (float z = 5 - Route.HalfDepth; z < Route.HalfDepth - 4; z += Plot)
+                Settle(new Vector2(x, z));
+        }
+    }
+
+    /// <summary>Every thing in its place.</summary>
+    public List<Shape> Things { get; } = [];
+
+    private void Settle(Vector2 plot)
+    {
+        bool town = Terrain.IsTown(plot);
+        var at = town ? plot : plot + (new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f) * Plot * 0.7f);
+        float room = taken.Aggregate(
+            Math.Min(Route.DistanceTo(at) - Verge, Terrain.Inland(at) - 1),
+            (least, other) => Math.Min(least, Vector2.Distance(at, other.At) - other.Radius));
+        if (room < 1.5f || Terrain.HeightAt(at) > 16)
+            return;
+
+        var (thing, radius) = town ? InTown(at, room) : Terrain.Dryness(at) > dice.NextSingle() ? InDesert(at, room) : InCountry(at, room);
+        if (thing is not null)
+            Put(thing, at, radius);
+    }
+
+    private (Shape? Thing, float Radius) InTown(Vector2 at, float room)
+    {
+        if (Terrain.Inland(at) < 7)
+            return (Chance(0.6) ? Miniatures.Palm : null, 0);
+        if (room < 3.2f || Terrain.Waves(at, 15) > 0.55f || Chance(0.1))
+            return (Miniatures.Tree(dice).Scale(0.85), 0);
+
+        // Tall in the middle of the town, and low in front of the road so as not to hide it.
+        float centrality = 1 - Blend.Share(15, 95, Vector2.Distance(at, new Vector2(-165, 20)));
+        float headroom = Route.DistanceTo(at + new Vector2(0, 10)) < 7 ? 0.25f : 1;
+        return (Miniatures.Tower(dice, 3.4 + (dice.NextDouble() * (3 + (centrality * 17)) * headroom)), 0);
+    }
+
+    private (Shape? Thing, float Radius) InCountry(Vector2 at, float room)
+    {
+        float wooded = Terrain.Waves(at, 15) + (at.Y / 160);
+        if (wooded > 0.15f)
+            return (Miniatures.Conifer.Scale(0.9 + (dice.NextDouble() * 0.6)), 0);
+        if (room is > 2.6f and < 8 && Chance(0.4))
+            return (Miniatures.House(dice).TurnY(dice.Next(-30, 30)), 2);
+        if (room > 6.5f && Terrain.HeightAt(at) < Terrain.Plain + 1.6f && Chance(0.7))
+            return (Miniatures.Field(dice).TurnY(dice.Next(2) * 90), 6);
+        return (Chance(0.45) ? Miniatures.Tree(dice) : null, 0);
+    }
+
+    private (Shape? Thing, float Radius) InDesert(Vector2 at, float room)
+    {
+        if (Terrain.Inland(at) < 9)
+            return (Miniatures.Palm, 0);
+        if (room > 8 && MathF.Abs(at.X) < Route.HalfWidth - 16 && MathF.Abs(at.Y) < Route.HalfDepth - 16 && Chance(0.22))
+        {
+            float radius = Math.Min(room * 0.8f, 6 + (dice.NextSingle() * 6));
+            return (Miniatures.Mesa(dice, radius), radius * 1.3f);
+        }
+
+        return (Chance(0.2) ? Miniatures.Cactus.TurnY(dice.Next(-40, 40)) : Chance(0.06) ? Miniatures.Mesa(dice, 1.5) : null, 0);
+    }
+
+    private bool Chance(double share) => dice.NextDouble() < share;
+
+    /// <summary>Small things claim no room: the plots already keep them apart.</summary>
+    private void Put(Shape thing, Vector2 at, float radius)
+    {
+        Things.Add(thing.At(at.X, Math.Max(Terrain.HeightAt(at), Terrain.WaterLevel) - 0.1, at.Y));
+        if (radius > 0)
+            taken.Add((at, radius));
+    }
+}

@@ -1,0 +1,37 @@
+using Korvell.Game.Core;
+using static Korvell.Game.Core.LocalizationManager;
+
+namespace Korvell.Game.Progression;
+
+/// <summary>A mission's goals, put into words for the story map.</summary>
+public static class MissionTexts
+{
+    private const float KilometresPerMile = 1.6f;
+
+    /// <summary>The main goal, the second if there is one, and the time limit.</summary>
+    public static string Goals(StoryItems story)
+    {
+        string goals = story.normalMissionDesc + Target(story.normalMissionInt, story.normalMissionValue);
+        if (story.HasSecondGoal)
+            goals += $"{Text("AND")}\n{story.specialMissionDesc}{Target(story.secondMissionInt, story.secondMissionValue)}";
+        return goals + (story.HasTimeLimit ? Text("In") + Clock(story.normalMissionTimeFor) : Text("NoHealthReduce"));
+    }
+
+    public static string Bonus(StoryItems story) =>
+        story.specialMissionInt == GoalKind.InTime ? Text("SMT") + Clock(story.specialMissionValue) : Text("SMD");
+
+    private static string Target(GoalKind kind, float value) => kind switch
+    {
+        GoalKind.Score => $"{value:F0}{Text("Score")}",
+        GoalKind.NearMisses => $"{value:F0}{Text("Times")}",
+        GoalKind.ModUse => $"{value:F0}{Text("Seconds")}",
+        GoalKind.Combo => $"{value:F0}{Text("ComboLevel")}",
+        _ => PreferenceKeys.Metric ? $"{value / 1000:F1} km" : $"{value / 1000 / KilometresPerMile:F1} mi",
+    };
+
+    private static string Clock(float seconds)
+    {
+        var time = TimeSpan.FromSeconds((int)seconds);
+        return $"{(int)time.TotalHours:D2}:{time.Minutes:D2}:{time.Seconds:D2}";
+    }
+}

@@ -1,0 +1,40 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Progression;
+
+// The filters and the list of missions. While either panel is open, the map cannot be dragged.
+public sealed partial class StoryMode
+{
+    private static readonly Colour ChosenFilter = new(0.4481132f, 1, 0.5672389f);
+
+    public required UiBehaviour filteringOptionsPanel { get; init; }
+    public required UiBehaviour filteredMissionListPanel { get; init; }
+
+    /// <summary>Lies behind an open panel and closes it.</summary>
+    public required UiBehaviour discardButton { get; init; }
+
+    /// <summary>The face of each filter's button.</summary>
+    public required IReadOnlyDictionary<MissionFilter, Graphic> FilterButtons { get; init; }
+
+    public void ShowFunnel() => ShowPanel(filteringOptionsPanel);
+
+    public void ShowList() => ShowPanel(filteredMissionListPanel);
+
+    public void HidePanels() => ShowPanel(null);
+
+    public void ChangeFilter(MissionFilter whichFilter)
+    {
+        StoryKeys.Filter.Value = whichFilter;
+        foreach (var (filter, face) in FilterButtons)
+            face.Colour = filter == whichFilter ? ChosenFilter : Colour.White;
+        foreach (var marker in Markers)
+            marker.ChangeFIltr(whichFilter, playerLevel);
+    }
+
+    private void ShowPanel(UiBehaviour? panel)
+    {
+        discardButton.Visible = panel is not null;
+        filteringOptionsPanel.Visible = panel == filteringOptionsPanel;
+        filteredMissionListPanel.Visible = panel == filteredMissionListPanel;
+    }
+}

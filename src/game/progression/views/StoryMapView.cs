@@ -1,0 +1,89 @@
+using Korvell.Game.Core;
+using Korvell.Game.Garage;
+using Korvell.Game.Models.Story;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Progression.Views;
+
+/// <summary>Puts the story map into the garage: the model landscape, its markers, its camera and its screen.</summary>
+public static class StoryMapView
+{
+    /// <summary>Metres in the garage for one unit of the map.</summary>
+    private const float MapScale = 0.06f;
+
+    private const float CameraHeight = 78;
+    private const int CarPictureSize = 256;
+
+    /// <summary>The landscape is drawn with x to the right and z away; the map's own space looks along −x.</summary>
+    private static readonly Quaternion LandscapeTurn = Rotations.Euler(0, -90, 0);
+
+    /// <summary>Returns the camera's object, which opens the map when it is switched on.</summary>
+    public static SceneObject Add(Scene scene, Camera playgroundCamera, Canvas garageCanvas)
+    {
+        var map = scene.Add(new SceneObject("Story map"));
+        map.LocalPosition = GarageLayout.StoryMap + (Vector3.UnitY * Landscape.BaseDepth * MapScale);
+        map.LocalRotation = Quaternion.Inverse(LandscapeTurn);
+        map.Scale = new Vector3(MapScale);
+        Landscape.AddTo(map).LocalRotation = LandscapeTurn;
+
+        var camera = AddCamera(map);
+        var carPicture = new CameraTexture(CarPictureSize, CarPictureSize);
+        var screen = new StoryScreenView(carPicture, () => camera.Owner.Require<StoryMode>());
+        scene.Add(screen.Canvas);
+        var markers = map.Child("Markers");
+        markers.Active = false;
+
+        var reach = new Vector2(Route.HalfDepth - 42, Route.HalfWidth - 55);
+        var storyMode = camera.Owner.Add(new StoryMode
+        {
+            playgroundCam = playgroundCamera,
+            carStoryCam = AddCarCamera(map, carPicture),
+            mainCanvas = garageCanvas,
+            storyCanvas = screen.Canvas,
+            emptyMissionHolder = markers,
+            X_limits = new Vector2(StoryMode.ViewDistance - reach.X, StoryMode.ViewDistance + reach.X),
+            Z_limits = new Vector2(-reach.Y, reach.Y + 30),
+            moveYspeed = 95,
+            Briefing = screen.Briefing,
+            filteringOptionsPanel = screen.Filters,
+            filteredMissionListPanel = screen.List,
+            discardButton = screen.Discard,
+            FilterButtons = screen.FilterButtons,
+        });
+        foreach (var marker in MissionMarkers.All)
+        {
+            var place = markers.Child($"Marker {marker.Number}", LandscapeTurn.Turn(Route.Stops[marker.Number - 1]));
+            var listPlace = screen.AddListPlace();
+            place.Add(new StoryMission
+            {
+                Marker = marker,
+                m_storyMode = storyMode,
+                cam = camera,
+                Sensor = place.Add(new ViewSensor(Bounds.Around(Vector3.Zero, new Vector3(12)))),
+                barPrefab = mission => StoryBarViews.Pin(mission, screen.Pins),
+                barPrefabForFiltering = mission => StoryBarViews.Row(mission, listPlace),
+            });
+        }
+
+        return camera.Owner;
+    }
+
+    /// <summary>The camera brings its own daylight, which outshines the garage's dusk while the map is open.</summary>
+    private static Camera AddCamera(SceneObject map)
+    {
+        var start = LandscapeTurn.Turn(Route.Stops[0]);
+        var holder = map.Child("Story camera", new Vector3(StoryMode.ViewDistance, CameraHeight, start.Z + 110));
+        holder.Active = false;
+        holder.LocalRotation = Rotations.Facing(new Vector3(-StoryMode.ViewDistance, -CameraHeight, 0));
+        var sun = holder.Child("Daylight").With(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xfff1d6), Intensity = 1.25f });
+        sun.LocalRotation = Rotations.Euler(-4, 42, 0);
+        return holder.With(new CameraEffects(), new Atmosphere()).Add(new Camera { FieldOfView = 44, Far = 20 });
+    }
+
+    private static Camera AddCarCamera(SceneObject map, CameraTexture picture)
+    {
+        var holder = map.Child("Car camera");
+        holder.Active = false;
+        return holder.Add(new Camera { FieldOfView = 68, Far = 10, Target = picture, Background = Palette.Button });
+    }
+}

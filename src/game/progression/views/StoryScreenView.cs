@@ -1,0 +1,81 @@
+using Korvell.Game.Core;
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Progression.Views;
+
+/// <summary>What lies over the story map: the pins, the header, the briefing, and the panels of the filters and the list.</summary>
+internal sealed class StoryScreenView
+{
+    private const float Margin = Theme.Margin;
+    private const float AboveButtons = Margin + Theme.ButtonHeight + Theme.Gap;
+
+    private readonly ColumnLayout listContent = Theme.Column(0).Named("Missions");
+
+    public StoryScreenView(Texture carPicture, Func<StoryMode> map)
+    {
+        var briefing = new BriefingView(() => map().GoFurther());
+        Briefing = briefing.Briefing;
+        Discard = Theme.Tappable("Discard", () => map().HidePanels()).Stretch().OnKey(Key.Escape).Hidden();
+        Filters = Theme.Panel("Filters",
+                [Theme.TitleBar(Theme.Title("Story_Filter", 44)), .. Enum.GetValues<MissionFilter>().Select(filter => FilterButton(filter, map))])
+            .Sized(660, 0).At(Anchor.BottomLeft, Margin, AboveButtons).Floating().Hidden();
+        List = Theme.Card("MissionList", Theme.Scroll("Scroll", listContent).Stretch(6, Theme.Gap, 6, Theme.Gap))
+            .Sized(780, 740).At(Anchor.BottomLeft, Margin, AboveButtons).Floating().Hidden();
+        var buttons = Theme.Row(Theme.Gap,
+            Theme.BackButton(() => map().Back()),
+            Theme.Button("Filter", "Story_Filter", () => map().ShowFunnel(), "Filter"),
+            Theme.Button("List", "Story_List", () => map().ShowList(), "List")).At(Anchor.BottomLeft, Margin, Margin);
+        Canvas = Theme.Canvas("StoryMap", CanvasOrder.Screen, Pins, Header(carPicture), buttons, Discard, briefing.Card, Filters, List).Hidden();
+    }
+
+    public Canvas Canvas { get; }
+    public UiRect Pins { get; } = Theme.Group("Pins").Clipping();
+    public MissionBriefing Briefing { get; }
+    public Button Discard { get; }
+    public Panel Filters { get; }
+    public Panel List { get; }
+    public Dictionary<MissionFilter, Graphic> FilterButtons { get; } = [];
+
+    /// <summary>Keeps a mission's place in the list, so that rows stand in order whenever they are made.</summary>
+    public UiRect AddListPlace()
+    {
+        var place = Theme.Group("Place").Hidden();
+        listContent.With(place);
+        return place;
+    }
+
+    private static Panel Header(Texture carPicture)
+    {
+        var name = Theme.Heading().Left().Set(label => label.ReadsTags = false).Named("Name");
+        var progress = Theme.Row(12,
+            Theme.Caption("Story_Level"),
+            Theme.Number().Tinted(Palette.Accent).Named("Level").Out(out var level),
+            Theme.Bar(out var fill).Grow(),
+            Theme.Amount("Experience", Theme.Number(size: 28).Named("Experience").Out(out var experience)));
+        var medals = Theme.Column(8,
+            Theme.Amount("MedalGold", Theme.Number().Named("Gold").Out(out var gold)),
+            Theme.Amount("MedalSilver", Theme.Number().Named("Silver").Out(out var silver))).Aligned(Anchor.Left);
+        var header = new StoryHeader
+        {
+            playerNameText = name,
+            levelText = level,
+            experienceText = experience,
+            experienceImage = fill,
+            goldAwardsText = gold,
+            silverAwardsText = silver,
+        };
+        return Theme.Card("StoryHeader",
+                Theme.Picture(null).Set(picture => picture.Texture = carPicture).Named("Car").Sized(136, 136).At(Anchor.Left, 8),
+                Theme.Column(6, name.Sized(0, 48), progress.Sized(0, 48)).Stretch(168, 0, 160, 0),
+                medals.Sized(120, 110).At(Anchor.Right, -12))
+            .Also(header).Sized(780, 152).At(Anchor.TopLeft, Margin, -Margin);
+    }
+
+    private Button FilterButton(MissionFilter filter, Func<StoryMode> map)
+    {
+        var face = Theme.Box(Colour.White, 10);
+        FilterButtons[filter] = face;
+        var text = Theme.Label($"Story_Filter{filter}").In(Typeface.Bold).Tinted(Palette.Ink).Left().Stretch(24, 0, 24, 0);
+        return Theme.Tappable($"{filter}", () => map().ChangeFilter(filter), face, text).Sized(0, 72);
+    }
+}
