@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
+using Korvell.Game.Progression;
 using static Korvell.Game.Garage.TinyVehicleStats;
 
 namespace Korvell.Game.Workshop;
@@ -66,7 +67,7 @@ public sealed partial class BuyingWorkshop
     {
         int car = quasiCurrentCarInt;
         if (!CarKeys.Owned(car).Value)
-            return ProfileKeys.Level.Value >= CarKeys.RequiredLevel(car).Value && CarLedger.TryBuy(car) ? TakeDelivery(car) : null;
+            return CarLedger.TryBuy(car) ? TakeDelivery(car) : null;
         if (CarLedger.IsLastCar(car))
         {
             buySellText.Text = LocalizationManager.Text("Shop_35");
@@ -82,6 +83,7 @@ public sealed partial class BuyingWorkshop
         yield return Wait.For(CountDeal());
         Roster.ChangeCar();
         Report("Car bougthed", car);
+        Achievement.AchievementCarOwned();
     }
 
     private IEnumerator<Wait> HandOver(int car)

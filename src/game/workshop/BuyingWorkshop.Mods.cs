@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
+using Korvell.Game.Progression;
 using static Korvell.Game.Garage.TinyVehicleStats;
 
 namespace Korvell.Game.Workshop;
@@ -51,7 +52,7 @@ public sealed partial class BuyingWorkshop
     private IEnumerator<Wait>? SaveMods() => TryBuyLevels(ModPaySeconds, GrowSeconds) ? FinishModPurchase() : null;
 
     private IEnumerator<Wait> FinishModPurchase() =>
-        Routine.Then(Wait.Seconds(ModFinishSeconds), () => { });
+        Routine.Then(Wait.Seconds(ModFinishSeconds), () => Achievement.AchiemeventMaxedMod(currentCarInt));
 
     /// <summary>Each mod's bars have a pace of their own; some would cross the whole rest of the bar in one second.</summary>
     private float GrowSeconds(StatPreview preview) => (whichModToUnlock, preview.Scale.IsInverse) switch

@@ -42,7 +42,7 @@ public sealed partial class BuyingWorkshop
 
     private IEnumerator<Wait>? SavePaint()
     {
-        if (!CarLedger.TryPay(currentCarInt, PaintPrice, addsValue: false))
+        if (!m_tinyPainting.IsTrying || !CarLedger.TryPay(currentCarInt, PaintPrice, addsValue: false))
             return null;
         m_tinyPainting.SavePaint();
         Till.Drain(SpraySeconds, MenuSoundLibrary.MS.PlaySzpreyClip);

@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
+using Korvell.Game.Progression;
 using static Korvell.Game.Garage.TinyVehicleStats;
 
 namespace Korvell.Game.Workshop;
@@ -36,7 +37,8 @@ public sealed partial class BuyingWorkshop
     {
         TinyStats.ShowBadges(currentCarInt);
         var upgrades = VehicleStats.Instance.vehicleStatsData[currentCarInt].Category(category);
-        previews = [.. Rows[category].Select((row, stat) => new StatPreview(this, upgrades[stat], StatScale.Of(category, stat), row))];
+        previews = [.. upgrades.Select((upgrade, stat) =>
+            new StatPreview(this, upgrade, StatScale.Of(category, stat), Rows[category][stat]))];
         foreach (var preview in previews)
         {
             if (owned)
@@ -93,10 +95,12 @@ public sealed partial class BuyingWorkshop
         }
     }
 
-    private IEnumerator<Wait>? SaveRaw()
+    private IEnumerator<Wait>? SaveRaw() =>
+        TryBuyLevels(RawPaySeconds, _ => RawGrowSeconds) ? FinishRawPurchase(currentCarInt) : null;
+
+    private IEnumerator<Wait> FinishRawPurchase(int car)
     {
-        if (!TryBuyLevels(RawPaySeconds, _ => RawGrowSeconds))
-            return null;
-        return Routine.Then(Wait.Seconds(RawPaySeconds + RawRestSeconds), () => { });
+        After(RawAchievementDelay, () => Achievement.AchievementMaxedStats(car));
+        yield return Wait.Seconds(RawPaySeconds + RawRestSeconds);
     }
 }

@@ -24,9 +24,8 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>
     /// <summary>False while a payment or the paint price is being counted, and once the player is on the way out.</summary>
     public bool mayBack => !Paying.IsRunning && !Leaving.IsRunning;
 
-    public bool mayBuy => !IsBusy && Till.IsAffordable;
-
-    private bool IsBusy => !mayBack || Growing.IsRunning || RawOrModsOrPainting == WorkshopMode.None;
+    /// <summary>While this holds, the confirm button does nothing at all.</summary>
+    public bool IsBusy => !mayBack || Growing.IsRunning || RawOrModsOrPainting == WorkshopMode.None;
 
     private RoutineSlot Paying => field ??= new(this);
 

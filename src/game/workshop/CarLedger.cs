@@ -25,11 +25,11 @@ public static class CarLedger
         return true;
     }
 
-    /// <summary>Buys the car and makes it the current one, if the wallet allows.</summary>
+    /// <summary>Buys the car and makes it the current one, if the player's level and wallet allow.</summary>
     public static bool TryBuy(int car)
     {
         var price = PriceList.Car(car);
-        if (!TryPay(car, price))
+        if (ProfileKeys.Level.Value < CarKeys.RequiredLevel(car).Value || !TryPay(car, price))
             return false;
         CarKeys.MoneySpent(car).Value = price.Money;
         CarKeys.MoneySpentToSell(car).Value = price.Money;

@@ -15,6 +15,9 @@ public sealed class TinyPainting : Behaviour
 
     public bool canPaint { get; set; } = true;
 
+    /// <summary>Whether the car wears a paint other than the one it owns.</summary>
+    public bool IsTrying => working != PaintKeys.Load(currentCar);
+
     /// <summary>Starts from the car's own paint, so that nothing tried on another car can be saved on this one.</summary>
     public void Begin(int car, Material material)
     {

@@ -41,6 +41,9 @@ public sealed partial class TinyVehicleStats : Sole<TinyVehicleStats>
     public required IReadOnlyList<Colour> rawBonusColor { get; init; }
     public required IReadOnlyList<ModBadge> ModBadges { get; init; }
 
+    /// <summary>How far the left panel has come in, from 0 to 1.</summary>
+    public float Openness => tinyRawModsStats.Visible ? Blend.Share(-SlideDistance, 0, tinyRawModsStats.Position.Y) : 0;
+
     private static IEnumerator<Wait> Slide(UiRect panel, float from, float to)
     {
         panel.Visible = true;

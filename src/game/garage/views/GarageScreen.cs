@@ -28,8 +28,10 @@ public sealed partial class GarageScreen
             changeCar_CG = ChangeCarControl(),
         };
         var arrows = Theme.Group("CarArrows",
-            Theme.Group("Left", controls.leftArrowChooseCar).Sized(ArrowWidth, ArrowHeight).At(Anchor.Left, 28, -100),
-            Theme.Group("Right", controls.rightArrowChooseCar).Sized(ArrowWidth, ArrowHeight).At(Anchor.Right, -28, -100),
+            Theme.Group("Left", controls.leftArrowChooseCar).Sized(ArrowWidth, ArrowHeight).At(Anchor.Left, 28, -100)
+                .Also(new ClearOfOverlay(new(640, -330))),
+            Theme.Group("Right", controls.rightArrowChooseCar).Sized(ArrowWidth, ArrowHeight).At(Anchor.Right, -28, -100)
+                .Also(new ClearOfOverlay(new(-540, -330))),
             controls.changeCar_CG);
         Main.Also(controls).With(
             arrows,

@@ -1,6 +1,7 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
 using Korvell.Game.Garage.Views;
+using Korvell.Game.Store;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Workshop.Views;
@@ -15,7 +16,8 @@ public static class WorkshopView
     {
         var badges = new Badges();
         var sheets = Enumerable.Range(0, Categories.Count).Select(category => new UpgradeSheetView(category, badges)).ToArray();
-        Panel[] notes = [UpgradeNotesView.Perks(), .. Categories.Mods.Select(mod => UpgradeNotesView.About(mod, badges))];
+        var videos = new ModVideoPlayer();
+        Panel[] notes = [UpgradeNotesView.Perks(), .. Categories.Mods.Select(mod => UpgradeNotesView.About(mod, badges, videos))];
         var paintMenu = PaintMenuView.Build(out var painter);
         var menu = new ChooseWhatToTune { carPaintPanel = paintMenu };
         var tuneButtons = TuneMenuView.Build(menu, badges);
@@ -34,7 +36,7 @@ public static class WorkshopView
                 .Sized(CheckoutWidth, Theme.ButtonHeight).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin),
             NoMoneyNotice().Out(out var noMoney)).Hidden();
 
-        var root = Theme.Group("Workshop", tuneButtons, overlay, controls, equip);
+        var root = Theme.Group("Workshop", tuneButtons, overlay, controls, equip).Also(videos);
         return root.Also(new BuyingWorkshop
         {
             Controls = controls.Owner,

@@ -5,7 +5,7 @@ namespace Korvell.Game.Garage.Views;
 /// <summary>Lays out the stats overlay: sheets down the left edge, notes and the wallet down the right, the car free between.</summary>
 public static class StatsOverlayView
 {
-    public const float NoteWidth = 480;
+    public const float NoteWidth = 440;
 
     private const float WalletHeight = 76;
 
@@ -29,7 +29,7 @@ public static class StatsOverlayView
         var back = Theme.BackButton(() => carStats.Instance.ShowOrHide()).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Hidden();
         left.Owner.With(overview.Root);
 
-        return Theme.Group("Stats", left, right, wallet, back).Owner.With(totalCost.Root).With(new carStats()).Add(new TinyVehicleStats
+        return Theme.Group("StatsOverlay", left, right, wallet, back).Owner.With(totalCost.Root).With(new carStats()).Add(new TinyVehicleStats
         {
             tinyRawModsStats = left,
             tinyMileageStats = right,

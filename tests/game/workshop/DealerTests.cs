@@ -1,0 +1,75 @@
+using Korvell.Game.Core;
+using Korvell.Game.Garage;
+using Korvell.Game.Workshop;
+
+namespace Korvell.Tests.Game.Workshop;
+
+public class DealerTests
+{
+    [Fact]
+    public void ABoughtCarBecomesCurrentAndSellsForTwoFifths()
+    {
+        using var game = WorkshopPlayer.Start(money: 90000).Tap("Dealer").Wait(1).Tap("NextCar").Wait(1);
+        Assert.Equal("80000", game.Text("Total/Coins"));
+
+        game.Tap("Confirm");
+        Assert.Equal((10000, true, 1), (Wallet.Money, CarKeys.Owned(1).Value, ProfileKeys.CurrentCar.Value));
+
+        game.Tap("Confirm").Tap("NextCar").Wait(2);
+        Assert.Equal(("32000", "10000", 1), (game.Text("Total/Coins"), game.Text("Wallet/Coins"), PlayerInventory.Instance.quasiCurrentCar));
+
+        game.Confirm().LeaveMode();
+        Assert.Equal((42000, false, 0), (Wallet.Money, CarKeys.Owned(1).Value, PlayerInventory.Instance.quasiCurrentCar));
+    }
+
+    [Fact]
+    public void ASaleCutShortByACrashLeavesTheCarResetAndAnOwnedCarCurrent()
+    {
+        using var game = WorkshopPlayer.Start(arrange: () =>
+        {
+            CarKeys.Owned(3).Value = CarKeys.HasMod(0, Mod.Nitro).Value = true;
+            CarKeys.Slot(0, 1).Value = Mod.Nitro;
+            CarKeys.Level(0, 5, 3).Value = 4;
+            CarKeys.MoneySpentToSell(0).Value = 12345.5f;
+            StatisticsKeys.Car(0).MaxCombo.Value = 6;
+        });
+
+        game.Tap("Dealer").Wait(1).Tap("Confirm").Restart(killed: true);
+
+        Assert.Equal((4939, 3, false), (Wallet.Money, ProfileKeys.CurrentCar.Value, CarKeys.Owned(0).Value));
+        Assert.Equal((0, 0, 0), (CarKeys.Level(0, 5, 3).Value, StatisticsKeys.Car(0).MaxCombo.Value, PriceList.SaleValue(0).Money));
+        Assert.Equal([Mod.Invincibility], Categories.Mods.Where(mod => CarKeys.HasMod(0, mod).Value));
+        Assert.Equal((Mod.Invincibility, null), (CarKeys.Slot(0, 0).Value, CarKeys.Slot(0, 1).Value));
+    }
+
+    [Fact]
+    public void TheLastCarAndALockedCarAreRefusedAndTheGemCarCostsOnlyGems()
+    {
+        using var game = WorkshopPlayer.Start(money: 999999, gems: 500000).Tap("Dealer").Wait(1);
+
+        game.Confirm();
+        Assert.Contains("only car", game.Text("Confirm"), StringComparison.OrdinalIgnoreCase);
+        game.Tap("NextCar").Tap("NextCar").Confirm();
+        Assert.Equal((999999, true, false), (Wallet.Money, CarKeys.Owned(0).Value, CarKeys.Owned(2).Value));
+
+        game.Tap("PreviousCar").Tap("PreviousCar").Tap("PreviousCar");
+        Assert.Equal("Cheap tuning", game.Text("Total/Coins"));
+        game.Confirm();
+        Assert.Equal((new Price(999999, 0), 7), (Wallet.Balance, ProfileKeys.CurrentCar.Value));
+    }
+
+    [Fact]
+    public void TheCompareViewPutsTwoCarsOnOneScale()
+    {
+        using var game = WorkshopPlayer.Start(arrange: () => CarKeys.HasMod(6, Mod.Nitro).Value = true).Tap("Dealer").Wait(1);
+
+        BuyingWorkshop.Instance.UpdateCompare(6);
+
+        var rows = TinyVehicleStats.Instance.Overview.Rows;
+        var (health, nitro, boom) = (rows[0][0], rows[Mod.Nitro.Category()][1], rows[Mod.Boom.Category()][0]);
+        Assert.Equal((70 / 450f, 150 / 450f, "150"), (health.Bar.Fill, health.FutureBar.Fill, health.FutureText.Text));
+        Assert.Equal((false, 20 / 50f), (nitro.Bar.Visible, nitro.FutureBar.Fill));
+        Assert.False(boom.Bar.Visible || boom.FutureBar.Visible);
+        Assert.Equal("300000", game.Text("Total/Coins"));
+    }
+}

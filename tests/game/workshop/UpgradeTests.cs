@@ -1,0 +1,98 @@
+using Korvell.Game.Core;
+using Korvell.Game.Garage;
+
+namespace Korvell.Tests.Game.Workshop;
+
+public class UpgradeTests
+{
+    private static int Level(int category, int stat) => CarKeys.Level(0, category, stat).Value;
+
+    [Fact]
+    public void StepsArePricedAndNothingIsStoredUntilTheConfirm()
+    {
+        using var game = WorkshopPlayer.Start(money: 2484).OpenWorkshop().Tap("RawStats").Wait(1);
+
+        game.Step("Health", +3).Step("Health", -1).Step("Armour", +1).Wait(0.5f);
+        Assert.Equal(("84", "+14", "2484"), (game.Text("Health/Value"), game.Text("Health/Gain"), game.Text("Total/Coins")));
+        Assert.Equal((2484, 0), (Wallet.Money, Level(0, 0)));
+
+        game.Confirm();
+        Assert.Equal((0, 2, 1), (Wallet.Money, Level(0, 0), Level(0, 1)));
+        Assert.Equal((2484, 2484), (CarKeys.MoneySpent(0).Value, CarKeys.MoneySpentToSell(0).Value));
+        Assert.False(game.CanTap("Health/Minus"));
+
+        game.Step("Health", +1).LeaveMode().Tap("RawStats").Wait(1);
+        Assert.Equal(("84", "0"), (game.Text("Health/Value"), game.Text("Total/Coins")));
+    }
+
+    [Fact]
+    public void AHastyConfirmPaysTheFullPriceOnceAndSurvivesACrash()
+    {
+        using var game = WorkshopPlayer.Start(money: 20000, gems: 25, () => CarKeys.Level(0, 0, 2).Value = 6);
+
+        game.OpenWorkshop().Tap("RawStats").Wait(1).Tap("TopSpeed/Plus").Tap("Confirm").Tap("Confirm").Restart(killed: true);
+
+        Assert.Equal((new Price(20000 - 8640, 15), 7), (Wallet.Balance, Level(0, 2)));
+        Assert.Equal((10, 10), (CarKeys.GemsSpent(0).Value, ProfileKeys.GemsSpentOnCars.Value));
+    }
+
+    [Theory]
+    [InlineData(8639, 10)]
+    [InlineData(8640, 9)]
+    public void AShortWalletBuysNothingAndCanStillLeave(int money, int gems)
+    {
+        using var game = WorkshopPlayer.Start(money, gems, () => CarKeys.Level(0, 0, 2).Value = 6);
+
+        game.OpenWorkshop().Tap("RawStats").Wait(1).Tap("TopSpeed/Plus").Tap("Confirm");
+
+        Assert.True(game.Sees("NoMoney"));
+        Assert.Equal((new Price(money, gems), 6), (Wallet.Balance, Level(0, 2)));
+        Assert.True(game.LeaveMode().CanTap("RawStats"));
+    }
+
+    [Fact]
+    public void AMarkerLightsInThePreviewAndTheLastLevelEndsTheRow()
+    {
+        using var game = WorkshopPlayer.Start(money: 8640, gems: 10, () => CarKeys.Level(0, 0, 2).Value = 6);
+        game.OpenWorkshop().Tap("RawStats").Wait(1);
+        var marker = game.Rect("Upgrades/Perk_TopSpeed7").Owner.Require<Picture>();
+        var colours = TinyVehicleStats.Instance.rawBonusColor;
+
+        Assert.Equal(colours[(int)BonusState.BelowLevel], marker.Colour);
+        game.Step("TopSpeed", +1);
+        Assert.Equal(colours[(int)BonusState.Previewed], marker.Colour);
+        game.Confirm();
+        Assert.Equal(colours[(int)BonusState.Owned], marker.Colour);
+        Assert.Equal("MAX", game.Text("TopSpeed/Gain"));
+        Assert.False(game.CanTap("TopSpeed/Plus"));
+    }
+
+    [Fact]
+    public void AModIsUnlockedBeforeItsLevelsCanBeBought()
+    {
+        using var game = WorkshopPlayer.Start(money: 45000 + 960).OpenWorkshop().OpenMod(Mod.SlowMotion);
+        Assert.False(game.CanTap("TimeScale/Plus"));
+        Assert.Equal("Unlock Slow motion", game.Text("Confirm"), ignoreCase: true);
+
+        game.Tap("Confirm").Confirm();
+        Assert.Equal((960, true), (Wallet.Money, CarKeys.HasMod(0, Mod.SlowMotion).Value));
+        Assert.False(game.Sees("NoMoney"));
+
+        game.Step("TimeScale", +1);
+        Assert.Equal(("0.44", "-0.06"), (game.Text("TimeScale/Value"), game.Text("TimeScale/Gain")));
+        game.Confirm();
+        Assert.Equal((0, 1), (Wallet.Money, Level(1, 3)));
+    }
+
+    [Fact]
+    public void AModeOpenedRightAfterAnotherWasLeftKeepsItsPanels()
+    {
+        using var game = WorkshopPlayer.Start().OpenWorkshop().OpenMod(Mod.Boom);
+
+        game.Tap("Controls/Back").WaitUntil(() => game.CanTap("ModList/Nitro")).Tap("ModList/Nitro").Wait(2);
+
+        Assert.True(game.Sees("Upgrades/Power") && game.Sees("About") && game.Sees("Wallet"));
+        Assert.Equal("27000", game.Text("Total/Coins"));
+        Assert.False(game.Tap("ShowHide").Wait(1).Sees("Upgrades"));
+    }
+}

@@ -1,0 +1,35 @@
+using Korvell.Game.Core;
+using Korvell.Game.Workshop;
+
+namespace Korvell.Playtesting.Shots;
+
+/// <summary>The stats view, the dealer and every mode of the workshop, for a player some way into the game.</summary>
+internal sealed class WorkshopShots : ShotSet
+{
+    public override string Name => "workshop";
+
+    public override void Take(Snap snap)
+    {
+        using var game = Playtest.InGarage(money: 68450, gems: 24, experience: 7000, arrange: () =>
+        {
+            foreach (var (stat, level) in ((int[])[6, 4, 5, 7, 2]).Index())
+                CarKeys.Level(0, Categories.Raw, stat).Value = level;
+            CarKeys.HasMod(0, Mod.SlowMotion).Value = CarKeys.HasMod(0, Mod.Nitro).Value = true;
+            CarKeys.Level(0, Mod.SlowMotion.Category(), 0).Value = 6;
+            CarKeys.Slot(0, 1).Value = Mod.Nitro;
+        });
+        snap(game.Tap("Stats").Wait(1), "stats");
+        snap(game.Press(Key.Escape).Wait(1).Tap("Dealer").Wait(1).Tap("NextCar").Tap("NextCar").Wait(3), "dealer");
+        snap(game.Tap("PreviousCar").Tap("PreviousCar").Tap("PreviousCar").Wait(4), "dealer-gems");
+        BuyingWorkshop.Instance.UpdateCompare(7);
+        snap(game.Frames(1), "compare");
+
+        snap(game.LeaveMode().OpenWorkshop(), "menu");
+        snap(game.Tap("RawStats").Wait(1).Tap("Health/Plus").Wait(0.5f).Tap("Health/Plus").Tap("Armour/Plus").Wait(1), "upgrades");
+        snap(game.LeaveMode().Tap("TuneMenu/Paint").Wait(1).Tap("Preset39").Wait(1), "paint");
+        snap(game.LeaveMode().Tap("TuneMenu/Mods").Wait(1), "mods");
+        snap(game.OpenMod(Mod.Taran), "mod-locked");
+        snap(game.LeaveMode().OpenMod(Mod.SlowMotion).Tap("Quantity/Plus").Tap("TimeScale/Plus").Wait(1), "mod");
+        snap(game.Tap("Equip").Wait(1), "equip");
+    }
+}
