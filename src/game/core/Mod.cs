@@ -39,4 +39,7 @@ public static class Categories
     public static IReadOnlyList<Mod> Mods { get; } = Enum.GetValues<Mod>();
 
     public static int Category(this Mod mod) => (int)mod + 1;
+
+    /// <summary>The mod that a category upgrades, or null for the raw stats.</summary>
+    public static Mod? ModOf(int category) => category == Raw ? null : Mods[category - 1];
 }

@@ -28,15 +28,15 @@ public sealed partial class VehicleStats : Sole<VehicleStats>
 
     protected override void OnCreate()
     {
-        Run(PiszemyStaty());
+        PiszemyStaty();
         Run(MakeMissionsStart());
+        After(WarmUpSeconds, () => IsWarm = true);
     }
 
-    private IEnumerator<Wait> PiszemyStaty()
+    /// <summary>Stores the player level that each car needs, over whatever a save says.</summary>
+    private static void PiszemyStaty()
     {
         for (int car = 0; car < RequiredLevels.Length; car++)
             CarKeys.RequiredLevel(car).Value = RequiredLevels[car];
-        yield return Wait.Seconds(WarmUpSeconds);
-        IsWarm = true;
     }
 }

@@ -1,6 +1,6 @@
 namespace Korvell.Game.Progression;
 
-/// <summary>What a story goal counts. Distances are in metres and mod use in seconds; two kinds serve only as bonus goals.</summary>
+/// <summary>What a story goal counts: distances in metres, mod use in seconds. In time and no hit are bonus goals.</summary>
 public enum GoalKind
 {
     Distance,

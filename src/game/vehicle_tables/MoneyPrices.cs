@@ -38,9 +38,9 @@ internal static class MoneyPrices
         if (car == GemCar)
             return [.. Enumerable.Range(0, values.Length).Select(level => level * GemCarPricePerLevel)];
         decimal stock = (decimal)values[0];
-        return category == Categories.Raw
-            ? OfRawStat(car, (RawStat)stat, CarFactor[car] * RawStatFactor[stat] * stock)
-            : OfModStat(car, Categories.Mods[category - 1], (ModStat)stat, stock);
+        return Categories.ModOf(category) is { } mod
+            ? OfModStat(car, mod, (ModStat)stat, stock)
+            : OfRawStat(car, (RawStat)stat, CarFactor[car] * RawStatFactor[stat] * stock);
     }
 
     private static int[] OfRawStat(int car, RawStat stat, decimal unit) => (car, stat) switch

@@ -28,6 +28,10 @@ public sealed partial class BuyingWorkshop
             Till.TotalCost(PriceList.Unlock(currentCarInt, mod));
     }
 
+    public void PlusMods(Mod whichMod, int whichStatInOrder) => Step(whichMod.Category(), whichStatInOrder, +1);
+
+    public void MinusMods(Mod whichMod, int whichStatInOrder) => Step(whichMod.Category(), whichStatInOrder, -1);
+
     private void SetUpModsUpgrader()
     {
         SetUpUpgrader(whichModToUnlock.Category(), owned: buyOrUnlockMod);

@@ -14,6 +14,7 @@ public sealed partial class BuyingWorkshop
     private const float RawAchievementDelay = 0.5f;
 
     private StatPreview[] previews = [];
+    private int? shownCategory;
 
     /// <summary>By upgrade category and stat.</summary>
     public required IReadOnlyList<IReadOnlyList<UpgradeRow>> Rows { get; init; }
@@ -29,12 +30,13 @@ public sealed partial class BuyingWorkshop
         SetUpUpgrader(Categories.Raw, owned: true);
     }
 
-    public void PlusStats(int whichStat) => Step(whichStat, +1);
+    public void PlusStats(int whichStat) => Step(Categories.Raw, whichStat, +1);
 
-    public void MinusStats(int whichStat) => Step(whichStat, -1);
+    public void MinusStats(int whichStat) => Step(Categories.Raw, whichStat, -1);
 
     private void SetUpUpgrader(int category, bool owned)
     {
+        shownCategory = category;
         TinyStats.ShowBadges(currentCarInt);
         var upgrades = VehicleStats.Instance.vehicleStatsData[currentCarInt].Category(category);
         previews = [.. upgrades.Select((upgrade, stat) =>
@@ -50,14 +52,15 @@ public sealed partial class BuyingWorkshop
 
     private void StopUpgrading()
     {
+        shownCategory = null;
         Growing.Stop();
         foreach (var preview in previews)
             preview.Stop();
     }
 
-    private void Step(int stat, int direction)
+    private void Step(int category, int stat, int direction)
     {
-        if (previews[stat].Step(direction) is not { } change)
+        if (category != shownCategory || previews[stat].Step(direction) is not { } change)
             return;
         MenuSoundLibrary.MS.PlayClick();
         Till.TotalCost(change);

@@ -47,7 +47,7 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>
     public void RefreshMoney()
     {
         Till.Refresh();
-        if (Till.IsAffordable || showednoMoneyHelp || ProfileKeys.Experience.Value > NoMoneyHelpExperience)
+        if (Till.mayBuy || showednoMoneyHelp || ProfileKeys.Experience.Value > NoMoneyHelpExperience)
             return;
         showednoMoneyHelp = true;
         Tutorial.Instance.ShowPanel(TutorialPanel.NotEnoughMoney);

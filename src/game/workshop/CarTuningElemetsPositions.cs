@@ -1,8 +1,10 @@
 namespace Korvell.Game.Workshop;
 
-/// <summary>Where the tune buttons stand beside each car: at its nose, over its roof and at its tail.</summary>
+/// <summary>Where the tune buttons stand beside each car: over its nose, its roof and its tail.</summary>
 public static class CarTuningElemetsPositions
 {
+    private const float Headroom = 0.45f;
+
     public static IReadOnlyList<Variables> positionsForElements { get; } =
     [
         Around(halfLength: 1.9f, roof: 1.1f),
@@ -16,7 +18,7 @@ public static class CarTuningElemetsPositions
     ];
 
     private static Variables Around(float halfLength, float roof) =>
-        new(new(0, roof / 2, halfLength), new(0, roof, 0), new(0, roof / 2, -halfLength));
+        new(new(0, roof, halfLength), new(0, roof + Headroom, 0), new(0, roof, -halfLength));
 
     /// <summary>Offsets from the car's origin, along its own axes.</summary>
     public readonly record struct Variables(Vector3 rawStatsPosition, Vector3 paintingPosition, Vector3 modsPosition);

@@ -2,7 +2,7 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Workshop;
 
-/// <summary>A mod's icon in the equip panel: it follows the finger, and is equipped or sent home by where it is dropped.</summary>
+/// <summary>A mod's icon in the equip panel: it follows the finger, and a drop equips it or sends it home.</summary>
 public sealed class DragMod : UiBehaviour, IDragListener
 {
     public required ModSetter m_modSetter { get; init; }

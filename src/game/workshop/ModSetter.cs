@@ -3,7 +3,7 @@ using Korvell.Game.Garage;
 
 namespace Korvell.Game.Workshop;
 
-/// <summary>The equip panel: the player drags the car's mods into its two slots, which are stored when the panel is closed.</summary>
+/// <summary>The equip panel: the player drags the car's mods into its two slots, which are stored on closing.</summary>
 public sealed class ModSetter : Behaviour
 {
     private const float FadeSeconds = 0.5f;

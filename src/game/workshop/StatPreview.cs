@@ -4,7 +4,7 @@ using Korvell.Game.VehicleTables;
 
 namespace Korvell.Game.Workshop;
 
-/// <summary>A raw stat or a mod's stat while it is being upgraded: the level being tried, and the animations of its row.</summary>
+/// <summary>A raw or mod stat that is being upgraded: the level being tried, and the animations of its row.</summary>
 internal sealed class StatPreview(Behaviour host, Upgrade upgrade, StatScale scale, UpgradeRow row)
 {
     private const float StepSeconds = 1 / 3f;
@@ -55,7 +55,7 @@ internal sealed class StatPreview(Behaviour host, Upgrade upgrade, StatScale sca
         return Price - priceBefore;
     }
 
-    /// <summary>Stores the previewed level. The row takes no further step until <see cref="Grow"/> has caught up with it.</summary>
+    /// <summary>Stores the previewed level. The row takes no further step until <see cref="Grow"/> has caught up.</summary>
     public void Save()
     {
         Stop();

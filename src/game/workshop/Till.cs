@@ -25,7 +25,7 @@ public sealed class Till : Behaviour
 
     public Price Total { get; private set; }
 
-    public bool IsAffordable => isRefund || Wallet.CanAfford(Total);
+    public bool mayBuy => isRefund || Wallet.CanAfford(Total);
 
     public bool IsCounting => Counting.IsRunning;
 
@@ -50,7 +50,7 @@ public sealed class Till : Behaviour
     /// <summary>Marks the currencies of which the wallet holds too little.</summary>
     public void Judge()
     {
-        noMoneyInfo.Active = !IsAffordable;
+        noMoneyInfo.Active = !mayBuy;
         totalCost.Money.Colour = isRefund || Total.Money <= Wallet.Money ? Colour.White : Colour.Red;
         totalCost.Gems.Colour = isRefund || Total.Gems <= Wallet.Gems ? Colour.White : Colour.Red;
     }

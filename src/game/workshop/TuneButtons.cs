@@ -3,13 +3,16 @@ using Korvell.Game.Garage;
 
 namespace Korvell.Game.Workshop;
 
-/// <summary>The three tune buttons that keep their places beside the parked car, and the five mod cards that one of them deals.</summary>
+/// <summary>The three tune buttons that float beside the parked car, and the five mod cards that one of them deals.</summary>
 public sealed class TuneButtons : Sole<TuneButtons>
 {
     private const float DealSeconds = 0.1f;
 
+    /// <summary>The least distance between two buttons, in canvas units.</summary>
+    private const float Clearance = 170;
+
     /// <summary>The share of the screen, at each edge, that the buttons keep out of.</summary>
-    private static readonly Vector2 Margin = new(0.12f, 0.24f);
+    private static readonly Vector2 Margin = new(0.14f, 0.17f);
 
     private SceneObject? car;
     private CarTuningElemetsPositions.Variables offsets;
@@ -54,12 +57,22 @@ public sealed class TuneButtons : Sole<TuneButtons>
         if (car is null || !ModsButton.Visible || Engine.Graphics.MainCamera is not { } camera)
             return;
         var screen = Engine.Display.Size;
-        RawStatsButton.ScreenPosition = Beside(offsets.rawStatsPosition);
-        PaintButton.ScreenPosition = Beside(offsets.paintingPosition);
-        ModsButton.ScreenPosition = Beside(offsets.modsPosition);
+        var paint = PaintButton.ScreenPosition = Beside(offsets.paintingPosition);
+        var (nose, tail) = (Beside(offsets.rawStatsPosition), Beside(offsets.modsPosition));
+        float clearance = Clearance * Canvas.ScaleFor(screen);
+
+        // Seen from its nose or tail the car lines the three up, so the outer two step aside, each its own way.
+        float noseSide = nose.X < tail.X ? -1 : 1;
+        RawStatsButton.ScreenPosition = Aside(nose, noseSide);
+        ModsButton.ScreenPosition = Aside(tail, -noseSide);
+
+        Vector2 Aside(Vector2 point, float side) =>
+            point with { X = paint.X + (side * MathF.Max(MathF.Abs(point.X - paint.X), clearance)) };
 
         Vector2 Beside(Vector3 offset) => Vector2.Clamp(
-            camera.ToScreen(car.Position + car.Rotation.Turn(offset)).AsVector2(), screen * Margin, screen * (Vector2.One - Margin));
+            camera.ToScreen(car.Position + car.Rotation.Turn(offset)).AsVector2(),
+            screen * Margin,
+            screen * (Vector2.One - Margin));
     }
 
     private IEnumerator<Wait> OpenTinyModsies()

@@ -4,7 +4,7 @@ using Korvell.Game.VehicleTables;
 
 namespace Korvell.Game.Workshop;
 
-/// <summary>A stat's row in the workshop: its bars, its two steppers, a pip for each level and the price of the next one.</summary>
+/// <summary>A stat's row in the workshop: bars, two steppers, a pip for each level and the price of the next.</summary>
 public sealed class UpgradeRow
 {
     public required StatRow Stat { get; init; }
@@ -21,7 +21,8 @@ public sealed class UpgradeRow
     {
         foreach (var (index, pip) in Pips.Index())
         {
-            var state = index >= previewed ? BonusState.BelowLevel : index < upgrade.Level ? BonusState.Owned : BonusState.Previewed;
+            var state = index >= previewed ? BonusState.BelowLevel
+                : index < upgrade.Level ? BonusState.Owned : BonusState.Previewed;
             pip.Visible = index < upgrade.TopLevel;
             pip.Colour = PipColours[(int)state];
         }

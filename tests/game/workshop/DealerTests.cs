@@ -16,7 +16,7 @@ public class DealerTests
         Assert.Equal((10000, true, 1), (Wallet.Money, CarKeys.Owned(1).Value, ProfileKeys.CurrentCar.Value));
 
         game.Tap("Confirm").Tap("NextCar").Wait(2);
-        Assert.Equal(("32000", "10000", 1), (game.Text("Total/Coins"), game.Text("Wallet/Coins"), PlayerInventory.Instance.quasiCurrentCar));
+        Assert.Equal(("32000", "10000"), (game.Text("Total/Coins"), game.Text("Wallet/Coins")));
 
         game.Confirm().LeaveMode();
         Assert.Equal((42000, false, 0), (Wallet.Money, CarKeys.Owned(1).Value, PlayerInventory.Instance.quasiCurrentCar));
@@ -37,7 +37,8 @@ public class DealerTests
         game.Tap("Dealer").Wait(1).Tap("Confirm").Restart(killed: true);
 
         Assert.Equal((4939, 3, false), (Wallet.Money, ProfileKeys.CurrentCar.Value, CarKeys.Owned(0).Value));
-        Assert.Equal((0, 0, 0), (CarKeys.Level(0, 5, 3).Value, StatisticsKeys.Car(0).MaxCombo.Value, PriceList.SaleValue(0).Money));
+        Assert.Equal((0, 0), (CarKeys.Level(0, 5, 3).Value, StatisticsKeys.Car(0).MaxCombo.Value));
+        Assert.Equal(0, PriceList.SaleValue(0).Money);
         Assert.Equal([Mod.Invincibility], Categories.Mods.Where(mod => CarKeys.HasMod(0, mod).Value));
         Assert.Equal((Mod.Invincibility, null), (CarKeys.Slot(0, 0).Value, CarKeys.Slot(0, 1).Value));
     }

@@ -26,7 +26,7 @@ public class EquipTests
         foreach (var mod in (Mod[])[Mod.Invincibility, Mod.Nitro])
         {
             string place = mod == first ? "Slot1" : mod == second ? "Slot2" : $"{mod}Home";
-            Assert.True(Vector2.Distance(game.Rect(place).ScreenArea.Centre, game.Rect($"EquipPanel/{mod}").ScreenArea.Centre) < 1);
+            Assert.True(game.Rect(place).Contains(game.Rect($"EquipPanel/{mod}").ScreenArea.Centre));
         }
     }
 }

@@ -26,8 +26,8 @@ public class RandomShopperTests
         game.BeforeFrame += () =>
         {
             var now = Holdings.Now();
-            Assert.Equal(books.Wallet - now.CostSince(books), now.Wallet);
-            deals += now.Wallet == books.Wallet ? 0 : 1;
+            Assert.Equal(books.Balance - now.CostSince(books), now.Balance);
+            deals += now.Balance == books.Balance ? 0 : 1;
             books = now;
         };
 
@@ -63,9 +63,9 @@ public class RandomShopperTests
         return [.. controls.Where(game.CanTap)];
     }
 
-    private sealed record Holdings(Price Wallet, Holdings.Car[] Cars)
+    private sealed record Holdings(Price Balance, Holdings.Car[] Cars)
     {
-        public static Holdings Now() => new(Korvell.Game.Core.Wallet.Balance, [.. Enumerable.Range(0, CarKeys.CarCount).Select(Read)]);
+        public static Holdings Now() => new(Wallet.Balance, [.. Enumerable.Range(0, CarKeys.CarCount).Select(Read)]);
 
         public Price CostSince(Holdings before) =>
             Cars.Index().Aggregate(new Price(), (sum, car) => sum + Cost(car.Index, before.Cars[car.Index], car.Item));
@@ -83,7 +83,8 @@ public class RandomShopperTests
             var fitted = new Price();
             foreach (var mod in Categories.Mods.Where(mod => CarKeys.HasMod(car, mod).Value))
                 fitted += PriceList.Unlock(car, mod);
-            foreach (var upgrade in Enumerable.Range(0, Categories.Count).SelectMany(VehicleStats.Instance.vehicleStatsData[car].Category))
+            var tables = VehicleStats.Instance.vehicleStatsData[car];
+            foreach (var upgrade in Enumerable.Range(0, Categories.Count).SelectMany(tables.Category))
                 fitted = Enumerable.Range(1, upgrade.Level).Aggregate(fitted, (sum, level) => sum + upgrade.PriceOf(level));
             return new Car(CarKeys.Owned(car).Value, fitted, PaintKeys.Load(car), PriceList.SaleValue(car).Money);
         }

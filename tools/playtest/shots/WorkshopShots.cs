@@ -10,6 +10,14 @@ internal sealed class WorkshopShots : ShotSet
 
     public override void Take(Snap snap)
     {
+        EveryMode(snap);
+        using var game = Playtest.InGarage(money: 3000, experience: 350).OpenWorkshop();
+        snap(game.Tap("RawStats").Wait(1), "first-visit");
+        snap(game.DismissHint().Tap("PerkHelp").Wait(1), "perk-help");
+    }
+
+    private static void EveryMode(Snap snap)
+    {
         using var game = Playtest.InGarage(money: 68450, gems: 24, experience: 7000, arrange: () =>
         {
             foreach (var (stat, level) in ((int[])[6, 4, 5, 7, 2]).Index())
@@ -25,7 +33,8 @@ internal sealed class WorkshopShots : ShotSet
         snap(game.Frames(1), "compare");
 
         snap(game.LeaveMode().OpenWorkshop(), "menu");
-        snap(game.Tap("RawStats").Wait(1).Tap("Health/Plus").Wait(0.5f).Tap("Health/Plus").Tap("Armour/Plus").Wait(1), "upgrades");
+        game.Tap("RawStats").Wait(1).Tap("Health/Plus").Wait(0.5f);
+        snap(game.Tap("Health/Plus").Tap("Armour/Plus").Wait(1), "upgrades");
         snap(game.LeaveMode().Tap("TuneMenu/Paint").Wait(1).Tap("Preset39").Wait(1), "paint");
         snap(game.LeaveMode().Tap("TuneMenu/Mods").Wait(1), "mods");
         snap(game.OpenMod(Mod.Taran), "mod-locked");

@@ -1,6 +1,6 @@
 namespace Korvell.Game.Core;
 
-/// <summary>The settings that are read outside the settings menu too. The volumes fall back to the music player's levels.</summary>
+/// <summary>Settings that are read outside the settings menu too. The volumes fall back to the music player's.</summary>
 public static class PreferenceKeys
 {
     /// <summary>The number of a language file; 0 until one is chosen.</summary>

@@ -89,6 +89,6 @@ public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
         Owner.Position = Blend.Spring(Owner.Position, target, ref velocity, smoothTime, Time.Delta);
         if (inGarage)
             garage.Position = garage.Position with { X = car.Position.X };
-        Owner.TurnTowards(car.Position, Time.Delta * damping);
+        Owner.TurnTowards(car.Position + RoomForOverlay.AimOffset(Owner), Time.Delta * damping);
     }
 }

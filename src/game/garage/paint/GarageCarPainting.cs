@@ -2,7 +2,7 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Garage;
 
-/// <summary>The free paint editor: two colour pickers and three sliders. It keeps its own values and saves without payment.</summary>
+/// <summary>The free paint editor: two colour pickers and three sliders. It keeps its own values and saves for free.</summary>
 public sealed class GarageCarPainting : Behaviour
 {
     private NPCcar paint = NPCcarData.StarterPaint(0);

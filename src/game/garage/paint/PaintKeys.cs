@@ -8,7 +8,7 @@ public static class PaintKeys
 
     public static void Save(int car, NPCcar paint) => Visit(car, paint, (key, value) => key.Value = value);
 
-    /// <summary>Passes each of the paint's numbers with its key to <paramref name="visit"/> and makes a paint of the answers.</summary>
+    /// <summary>Visits each of the paint's numbers with its key, and makes a paint of the answers.</summary>
     private static NPCcar Visit(int car, NPCcar paint, Func<StoreKey<float>, float, float> visit)
     {
         float Number(string name, float value) => visit(StoreKey.Setting($"{name} {car}", 0f), value);

@@ -3,7 +3,7 @@ using Korvell.Game.Workshop;
 
 namespace Korvell.Game.Garage;
 
-/// <summary>Tries paint presets on a car. The workshop takes the money, and then has the paint stored or taken off again.</summary>
+/// <summary>Tries paint presets on a car. The workshop takes the money, then has the paint stored or taken off.</summary>
 public sealed class TinyPainting : Behaviour
 {
     private Material carMaterial = new();

@@ -50,7 +50,7 @@ public sealed record CarSheet(SceneObject Root, Label Title, IReadOnlyList<IRead
     }
 
     private static Upgrade? Fitted(int car, int category, int stat) =>
-        category == Categories.Raw || CarKeys.HasMod(car, Categories.Mods[category - 1]).Value
+        Categories.ModOf(category) is not { } mod || CarKeys.HasMod(car, mod).Value
             ? VehicleStats.Instance.vehicleStatsData[car].Category(category)[stat]
             : null;
 

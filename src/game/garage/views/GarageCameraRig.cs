@@ -17,7 +17,9 @@ public static class GarageCameraRig
 
         // The key light travels with the camera, so the car in view is always the best-lit thing on screen.
         eye.Child("Key light", new(-0.8f, 2.4f, 3)).Add(new Light { Colour = Colour.Hex(0xFFF1DE), Intensity = 1.7f, Range = 8 });
-        return eye.Add(new Camera { FieldOfView = 46, Far = 600 });
+        var camera = eye.Add(new Camera { FieldOfView = 46, Far = 600 });
+        eye.Add(new RoomForOverlay(camera));
+        return camera;
     }
 
     public static SceneObject AddGarageAnchor(Scene scene) => scene.Add("Garage anchor", BayView);

@@ -26,7 +26,7 @@ public sealed partial class GarageScreen
         Theme.Button("Choose", "Garage_ChooseCar", () => Roster.ChangeCar(), "Check").At(Anchor.Bottom, 0, 150)).Hidden();
 
     private static Panel LevelLock(out Label text) => Theme.Box(Palette.Panel, 14).Bordered(Palette.Bad, 2).Named("LevelLock")
-        .Also(new RowLayout { Spacing = Theme.Gap, Padding = new(Theme.Margin, 0) }).Sized(0, 88).At(Anchor.Top, 0, -200)
+        .Also(new RowLayout { Spacing = Theme.Gap, Padding = new(Theme.Margin, 0) }).Sized(0, 88).At(Anchor.Top, 60, -128)
         .With(Theme.Icon("Lock").Tinted(Palette.Bad), text = Theme.Heading()).Hidden();
 
     /// <summary>It has a canvas of its own, so that it stays in reach above the screens that it explains.</summary>

@@ -29,9 +29,9 @@ public sealed partial class GarageScreen
         };
         var arrows = Theme.Group("CarArrows",
             Theme.Group("Left", controls.leftArrowChooseCar).Sized(ArrowWidth, ArrowHeight).At(Anchor.Left, 28, -100)
-                .Also(new ClearOfOverlay(new(640, -330))),
+                .Also(new ClearOfOverlay(new(664, -330))),
             Theme.Group("Right", controls.rightArrowChooseCar).Sized(ArrowWidth, ArrowHeight).At(Anchor.Right, -28, -100)
-                .Also(new ClearOfOverlay(new(-540, -330))),
+                .Also(new ClearOfOverlay(new(-504, -330))),
             controls.changeCar_CG);
         Main.Also(controls).With(
             arrows,

@@ -17,7 +17,9 @@ internal static class EquipView
         var homes = Categories.Mods.Select(Home).ToArray();
         var panel = Theme.Dialog("EquipPanel", "Equip_Title", 1160, onClose: null,
             Theme.Row(72, slots.Select(slot => slot.Place)).Sized(0, 270),
-            Theme.Row(Theme.Gap, Theme.Icon("Mouse", 40).Tinted(Palette.Accent).Out(out var hint), Theme.Label(size: 28).Out(out var advice)),
+            Theme.Row(Theme.Gap,
+                Theme.Icon("Mouse", 40).Tinted(Palette.Accent).Out(out var hint),
+                Theme.Label(size: 28).Out(out var advice)),
             Theme.Tile("Shelf", 220, Categories.Mods.Select(mod =>
                 Theme.Column(12, homes[(int)mod], Theme.Caption(mod.NameKey())).Grow())),
             Theme.Row(0, Theme.MainButton("Done", "Equip_Done", null, "Check").OnKey(Key.Enter, Key.Escape).Out(out var done)));
@@ -39,7 +41,8 @@ internal static class EquipView
     {
         var colour = ModBadge.modsOnFingersColor[slot];
         var empty = Theme.Caption("Equip_Empty");
-        var place = Theme.Box(Palette.Track, 28).Bordered(colour, 4).Glowing(colour.WithAlpha(0.2f)).Named($"Slot{slot + 1}").Sized(208, 208);
+        var place = Theme.Box(Palette.Track, 28).Bordered(colour, 4).Glowing(colour.WithAlpha(0.2f))
+            .Named($"Slot{slot + 1}").Sized(208, 208);
         return (place.With(
             empty,
             Theme.Badge(Theme.Label($"Equip_Slot{slot + 1}", TypeSize.Small).InCapitals(), colour).At(Anchor.Top, 0, 16),

@@ -14,7 +14,8 @@ internal static class TuneMenuView
     {
         var cards = Categories.Mods.Select(mod => Card(mod, badges, () => menu.OpenModsPanel(mod))).ToArray();
         var list = Theme.Fader("ModList",
-            Theme.Row(Theme.Gap, cards.Select(card => Theme.Group("Place", card).Sized(264, 250))).At(Anchor.Bottom, 0, Theme.Margin),
+            Theme.Row(Theme.Gap, cards.Select(card => Theme.Group("Place", card).Sized(248, 250)))
+                .At(Anchor.Bottom, 0, Theme.Margin),
             Theme.BackButton(ToggleMods).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin)).Hidden();
         var raw = Disc("RawStats", "Upgrade", menu.OpenTuningStats);
         var paint = Disc("Paint", "Paint", menu.OpenCarPaint);
@@ -35,7 +36,8 @@ internal static class TuneMenuView
         Theme.Box(Palette.Panel, DiscSize / 2).Shaded(Palette.Button, Palette.PanelFoot)
             .Bordered(Palette.Accent, 4).Glowing(Palette.DeepAccent.WithAlpha(0.35f), 18),
         Theme.Icon(icon, 62),
-        Theme.Badge(Theme.Label($"Tune_{name}", TypeSize.Small).InCapitals(), Palette.Accent).At(Anchor.Bottom, 0, -26).CatchingPointer())
+        Theme.Badge(Theme.Label($"Tune_{name}", TypeSize.Small).InCapitals(), Palette.Accent)
+            .At(Anchor.Bottom, 0, -26).CatchingPointer())
         .Sized(DiscSize, DiscSize).Hidden();
 
     private static Button Card(Mod mod, Badges badges, Action onClick) => Theme.Tappable($"{mod}", onClick,

@@ -16,7 +16,7 @@ internal static class UpgradeNotesView
         Theme.Column(6, RawBonus.All.Select(Perk)));
 
     public static Panel About(Mod mod, Badges badges) => StatsOverlayView.Note("About",
-        Theme.Row(24, badges.Mod(mod, 104), Theme.Heading(mod.NameKey(), 32).Left().Grow(), VideoButton(mod)),
+        Theme.Row(24, badges.Mod(mod, 104), Theme.Heading("Mod_AboutTitle").Left().Grow(), VideoButton(mod)),
         Theme.Paragraph($"Mod_About{mod}", 26).Left(),
         Theme.Divider(),
         Theme.Paragraph("Mod_HowToUse", TypeSize.Small).Left().Tinted(Palette.Muted));

@@ -17,48 +17,42 @@ internal sealed class UpgradeSheetView(int category, Badges badges)
 
     private bool IsRaw => category == Categories.Raw;
 
-    public Panel Build() => Theme.Panel("Upgrades",
-        Theme.TitleBar(Theme.Title(IsRaw ? "Tune_RawStats" : Categories.Mods[category - 1].NameKey(), 46)).Sized(0, 68),
-        Theme.Column(10, Enumerable.Range(0, StatScale.StatCount(category)).Select(Tile)))
-        .Sized(600, 0).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Hidden();
+    public Panel Build() => StatsOverlayView.Sheet("Upgrades",
+        Theme.Title(Categories.ModOf(category)?.NameKey() ?? "Tune_RawStats"),
+        Theme.Column(10, Enumerable.Range(0, StatScale.StatCount(category)).Select(Tile))).Hidden();
 
     private Panel Tile(int stat)
     {
         var (name, icon) = StatLooks.Of(category, stat);
+        var heading = Theme.Row(10,
+            Theme.Icon(icon, 36),
+            Theme.Heading($"Stat_{name}", 28),
+            IsRaw ? badges.Markers((RawStat)stat, 26) : Theme.Space(0),
+            Theme.Spacer(),
+            Theme.Number(size: 26).Tinted(Palette.Good).Named("Gain").Out(out var gain),
+            Theme.Number(size: 36).Named("Value").Out(out var value));
+        var bar = Theme.Strip(Palette.Track).Sized(0, 22).With(
+            Theme.BarFill(Palette.Good).Out(out var preview),
+            Theme.BarFill(IsRaw ? Palette.Accent : Palette.Info).Out(out var bought));
         var pips = Enumerable.Range(0, MostLevels).Select(_ => Theme.Strip(Palette.Accent).Sized(15, 14)).ToArray();
-        var tile = Theme.Box(Palette.Tile, 10).Named(name).Sized(0, 140).With(
-            Theme.Row(10,
-                Theme.Icon(icon, 36),
-                Theme.Heading($"Stat_{name}", 28),
-                IsRaw ? badges.Markers((RawStat)stat, 26) : Theme.Space(0),
-                Theme.Spacer(),
-                Theme.Number(size: 26).Tinted(Palette.Good).Named("Gain").Out(out var gain),
-                Theme.Number(size: 36).Named("Value").Out(out var value)).Stretch(16, 84, 18, 10),
-            Theme.Row(14,
-                Theme.IconButton("Minus", "Minus", () => BuyingWorkshop.Instance.MinusStats(stat), StepperSize).Out(out var minus),
-                Theme.Column(10,
-                    Theme.Strip(Palette.Track).Sized(0, 22).With(
-                        Theme.BarFill(Palette.Good).Out(out var preview),
-                        Theme.BarFill(IsRaw ? Palette.Accent : Palette.Info).Out(out var bought)),
-                    Theme.Row(2,
-                    [
-                        .. pips,
-                        Theme.Spacer(),
-                        Theme.Row(10, Theme.Coins(out var money, TypeSize.Small), Theme.Gems(out var gems, TypeSize.Small).Out(out var gemTag))
-                            .Named("Price").Out(out var price),
-                    ]).Sized(0, 30)).Grow(),
-                Theme.IconButton("Plus", "Plus", () => BuyingWorkshop.Instance.PlusStats(stat), StepperSize).Out(out var plus))
-                .Stretch(14, 14, 14, 62));
-        rows.Add(new UpgradeRow
+        var gemTag = Theme.Gems(out var gems, TypeSize.Small);
+        var price = Theme.Row(10, Theme.Coins(out var money, TypeSize.Small), gemTag).Named("Price");
+        var steppers = new PlusMinusButton(Categories.ModOf(category), stat);
+        var row = new UpgradeRow
         {
             Stat = new StatRow(bought, value, preview, gain),
-            Plus = plus,
-            Minus = minus,
+            Plus = Theme.IconButton("Plus", "Plus", steppers.PlusStats, StepperSize),
+            Minus = Theme.IconButton("Minus", "Minus", steppers.MinusStats, StepperSize),
             Pips = pips,
             PipColours = Badges.StateColours,
             NextPrice = new WalletPanel(price.Owner, money, gems),
             NextGems = gemTag.Owner,
-        });
-        return tile;
+        };
+        rows.Add(row);
+
+        var gauge = Theme.Column(10, bar, Theme.Row(2, [.. pips, Theme.Spacer(), price]).Sized(0, 30));
+        return Theme.Box(Palette.Tile, 10).Named(name).Sized(0, 140).With(
+            heading.Stretch(16, 84, 18, 10),
+            Theme.Row(14, row.Minus, gauge.Grow(), row.Plus).Stretch(14, 14, 14, 62));
     }
 }

@@ -1,7 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
 using Korvell.Game.Garage.Views;
-using Korvell.Game.Store;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Workshop.Views;
@@ -11,32 +10,33 @@ public static class WorkshopView
 {
     private const float CheckoutWidth = StatsOverlayView.NoteWidth;
     private const float TotalHeight = 104;
+    private const float TotalBottom = Theme.Margin + Theme.ButtonHeight + Theme.Gap;
 
     public static UiRect Build()
     {
         var badges = new Badges();
         var sheets = Enumerable.Range(0, Categories.Count).Select(category => new UpgradeSheetView(category, badges)).ToArray();
-        var videos = new ModVideoPlayer();
-        Panel[] notes = [UpgradeNotesView.Perks(), .. Categories.Mods.Select(mod => UpgradeNotesView.About(mod, badges, videos))];
+        Panel[] notes = [UpgradeNotesView.Perks(), .. Categories.Mods.Select(mod => UpgradeNotesView.About(mod, badges))];
         var paintMenu = PaintMenuView.Build(out var painter);
         var menu = new ChooseWhatToTune { carPaintPanel = paintMenu };
         var tuneButtons = TuneMenuView.Build(menu, badges);
         var equip = EquipView.Build();
         var total = Total(out var caption, out var gemTotal);
-        var overlay = StatsOverlayView.Build(
-            badges, [.. sheets.Select(sheet => sheet.Build()).Zip(notes)], Theme.Group("PaintSection", paintMenu).Hidden(), total);
+        var paintSection = Theme.Group("PaintSection", paintMenu).Hidden();
+        var overlay = StatsOverlayView.Build(badges, [.. sheets.Select(sheet => sheet.Build()).Zip(notes)], paintSection, total);
 
+        var (showHide, buySell) = (Theme.ButtonText(), Theme.ButtonText().Tinted(Palette.Ink));
         var controls = Theme.Group("Controls",
             Theme.Row(Theme.Gap,
                 Theme.BackButton(() => BuyingWorkshop.Instance.CancelBuy()),
-                Theme.Button("ShowHide", () => BuyingWorkshop.Instance.ShowHide(), Theme.Icon("Eye", 40), Theme.ButtonText().Out(out var showHide)),
+                Theme.Button("ShowHide", () => BuyingWorkshop.Instance.ShowHide(), Theme.Icon("Eye", 40), showHide),
                 Theme.Button("Equip", "Equip_Title", () => equip.Owner.Active = true, "Mods").Out(out var equipButton))
                 .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
-            Theme.MainButton("Confirm", () => BuyingWorkshop.Instance.ConfirmBuy(), Theme.ButtonText().Tinted(Palette.Ink).Grow().Out(out var buySell))
+            Theme.MainButton("Confirm", () => BuyingWorkshop.Instance.ConfirmBuy(), buySell.Grow())
                 .Sized(CheckoutWidth, Theme.ButtonHeight).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin),
             NoMoneyNotice().Out(out var noMoney)).Hidden();
 
-        var root = Theme.Group("Workshop", tuneButtons, overlay, controls, equip).Also(videos);
+        var root = Theme.Group("Workshop", tuneButtons, overlay, controls, equip);
         return root.Also(new BuyingWorkshop
         {
             Controls = controls.Owner,
@@ -61,12 +61,12 @@ public static class WorkshopView
     {
         var card = Theme.Card("Total", Theme.Column(2,
             caption = Theme.Caption(),
-            Theme.Row(28, Theme.Coins(out var money, 40), gemTotal = Theme.Gems(out var gems, 40))).Stretch(12))
-            .Sized(CheckoutWidth, TotalHeight).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin + Theme.ButtonHeight + Theme.Gap);
+            Theme.Row(20, Theme.Coins(out var money, 40), gemTotal = Theme.Gems(out var gems, 40))).Stretch(20, 12, 20, 12))
+            .Sized(CheckoutWidth, TotalHeight).At(Anchor.BottomRight, -Theme.Margin, TotalBottom);
         return new WalletPanel(card.Hidden().Owner, money, gems);
     }
 
     private static Panel NoMoneyNotice() => Theme.Strip(Palette.Bad * 0.8f).Named("NoMoney")
         .With(Theme.Amount("Warning", Theme.Heading("Workshop_NoMoney", 26)))
-        .Sized(CheckoutWidth, 48).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin + Theme.ButtonHeight + TotalHeight + 28);
+        .Sized(CheckoutWidth, 48).At(Anchor.BottomRight, -Theme.Margin, TotalBottom + TotalHeight + Theme.Gap);
 }

@@ -13,14 +13,16 @@ public static class PaintMenuView
         var painting = painter = new TinyPainting { ChosenMarks = [.. marks.Select(mark => mark.Owner)] };
         var swatches = NPCcarData.npcCars.Select((paint, preset) =>
             Theme.Tappable($"Preset{preset}", () => painting.PaintCar(preset), Swatch(paint), marks[preset]));
-        return Theme.Fader("PaintMenu", Theme.Panel("Trays",
-            [Theme.TitleBar(Theme.Title("Tune_Paint", 46)).Sized(0, 68), .. swatches.Chunk(NPCcarData.PresetsPerTier).Select(Tray)])
-            .Sized(560, 0).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin)).Also(painter).Hidden();
+        var trays = Theme.Column(Theme.Gap, swatches.Chunk(NPCcarData.PresetsPerTier).Select(Tray));
+        return Theme.Fader("PaintMenu", StatsOverlayView.Sheet("Trays", Theme.Title("Tune_Paint"), trays))
+            .Also(painter).Hidden();
     }
 
     private static ColumnLayout Tray(Button[] swatches, int index) => Theme.Column(10,
-        Theme.Row(2, [Theme.Caption($"Paint_Tier{index + 1}").Left().Grow(), .. Enumerable.Range(0, index + 1).Select(_ => Theme.Icon("Coin", 28))]),
-        Theme.Grid(Columns, 88, 58, swatches).Set(grid => grid.Spacing = 12));
+        Theme.Row(0,
+            Theme.Caption($"Paint_Tier{index + 1}").Left().Grow(),
+            Theme.Row(2, Enumerable.Range(0, index + 1).Select(_ => Theme.Icon("Coin", 28)))),
+        Theme.Grid(Columns, 97, 58, swatches).Set(grid => grid.Spacing = 12));
 
     /// <summary>The gleam across the top is as strong as the paint's reflection, and has its highlight's colour.</summary>
     private static Panel Swatch(NPCcar paint) => Theme.Box(paint.mainColor, 12)
@@ -29,5 +31,6 @@ public static class PaintMenuView
             .Shaded(paint.specularColor.WithAlpha(paint.reflection * 1.5f), paint.specularColor.WithAlpha(0))
             .Stretch(4, 24, 4, 4));
 
-    private static Panel ChosenMark() => Theme.Box(Colour.Clear, 16).Bordered(Palette.Text, 4).Named("Chosen").Stretch(-6).Hidden();
+    private static Panel ChosenMark() =>
+        Theme.Box(Colour.Clear, 16).Bordered(Palette.Text, 4).Named("Chosen").Stretch(-6).Hidden();
 }

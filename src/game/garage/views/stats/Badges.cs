@@ -3,7 +3,7 @@ using Korvell.Game.Themes;
 
 namespace Korvell.Game.Garage.Views;
 
-/// <summary>Makes the bonus markers and mod icons of every sheet, and remembers them so that the overlay can colour them all.</summary>
+/// <summary>Makes the bonus markers and mod icons of every sheet, and remembers them for the overlay to colour.</summary>
 public sealed class Badges
 {
     /// <summary>By <see cref="BonusState"/>.</summary>

@@ -6,21 +6,17 @@ namespace Korvell.Game.Garage.Views;
 /// <summary>The sheet with a car's five raw stats above its five mods.</summary>
 public static class CarSheetView
 {
-    private const float Width = 580;
-    private const float ModStatWidth = 102;
+    private const float ModStatWidth = 105;
 
     public static CarSheet Build(Badges badges)
     {
         List<StatRow>[] rows = [.. Enumerable.Range(0, Categories.Count).Select(_ => new List<StatRow>())];
-        var sheet = Theme.Panel("CarSheet",
-            Theme.TitleBar(Theme.Title(size: 46).Out(out var title)).Sized(0, 72),
+        var sheet = StatsOverlayView.Sheet("CarSheet", Theme.Title().Out(out var title),
             Theme.Column(14, Enum.GetValues<RawStat>().Select(stat => RawLine(stat, badges, rows[Categories.Raw]))),
             Theme.Divider(),
-            Theme.Column(12, Categories.Mods.Select(mod => ModLine(mod, badges, rows[mod.Category()]))));
-        return new CarSheet(sheet.Padded().Sized(Width, 0).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Hidden().Owner, title, rows);
+            Theme.Column(10, Categories.Mods.Select(mod => ModLine(mod, badges, rows[mod.Category()]))));
+        return new CarSheet(sheet.Hidden().Owner, title, rows);
     }
-
-    private static Panel Padded(this Panel sheet) => sheet.Set(_ => sheet.Owner.Require<ColumnLayout>().Padding = new(28, 20));
 
     private static RowLayout RawLine(RawStat stat, Badges badges, List<StatRow> rows)
     {
@@ -45,14 +41,15 @@ public static class CarSheetView
         var (name, icon) = StatLooks.Of(mod.Category(), stat);
         var (bar, row) = Gauge(Palette.Info, height: 8, TypeSize.Small, rows);
         return Theme.Column(2,
-            Theme.Row(4, Theme.Icon(icon, 22).Tinted(Palette.Muted), row.Text.Left().Grow(), row.FutureText),
+            Theme.Row(4, Theme.Icon(icon, 22).Tinted(Palette.Muted), row.Text.Left().Grow(), row.FutureText).Aligned(Anchor.Left),
             bar).Named(name).Sized(ModStatWidth, 0);
     }
 
     /// <summary>A compared car gets the lower half of the bar, so that both are seen whichever is longer.</summary>
     private static (Panel Bar, StatRow Row) Gauge(Colour colour, float height, float typeSize, List<StatRow> rows)
     {
-        var bar = Theme.Bar(out var fill, colour, height).With(Theme.BarFill(Palette.Good).Region(0, 0, 1, 0.5f).Out(out var rival));
+        var rival = Theme.BarFill(Palette.Good).Region(0, 0, 1, 0.5f);
+        var bar = Theme.Bar(out var fill, colour, height).With(rival);
         rows.Add(new StatRow(fill, Theme.Number(size: typeSize), rival, Theme.Number(size: typeSize).Tinted(Palette.Good)));
         return (bar, rows[^1]);
     }

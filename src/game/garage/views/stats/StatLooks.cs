@@ -10,7 +10,7 @@ public static class StatLooks
 
     /// <summary>The name is that of the stat's row, and after "Stat_" the key of its text.</summary>
     public static (string Name, string Icon) Of(int category, int stat) =>
-        category == Categories.Raw ? RawStats[stat] : Of(Categories.Mods[category - 1], (ModStat)stat);
+        Categories.ModOf(category) is { } mod ? Of(mod, (ModStat)stat) : RawStats[stat];
 
     private static (string Name, string Icon) Of(Mod mod, ModStat stat) => (stat, mod) switch
     {

@@ -2,11 +2,13 @@ using Korvell.Game.Themes;
 
 namespace Korvell.Game.Garage.Views;
 
-/// <summary>Lays out the stats overlay: sheets down the left edge, notes and the wallet down the right, the car free between.</summary>
+/// <summary>Lays out the stats overlay: sheets on the left, notes and the wallet on the right, the car between them.</summary>
 public static class StatsOverlayView
 {
     public const float NoteWidth = 440;
 
+    private const float SheetWidth = 600;
+    private const float SheetTitleSize = 46;
     private const float WalletHeight = 76;
 
     private static readonly (string Name, string Icon)[] Statistics =
@@ -21,15 +23,19 @@ public static class StatsOverlayView
     {
         var overview = CarSheetView.Build(badges);
         var values = Statistics.Select(_ => Theme.Number(size: 32).Left()).ToArray();
-        var statistics = Note("Statistics", Theme.Heading("Stats_Title").Left(), Theme.Column(8, Statistics.Zip(values, Statistic)));
+        var statistics = Note("Statistics",
+            Theme.Heading("Stats_Title").Left(),
+            Theme.Column(8, Statistics.Zip(values, Statistic)));
         var left = Theme.Group("Sheets", [.. tuneSections.Select(section => section.Sheet), paintSection]).Hidden();
         var right = Theme.Group("Notes", [statistics, .. tuneSections.Select(section => section.Info)]).Hidden();
         var wallet = Theme.Card("Wallet", Theme.Row(36, Theme.Coins(out var money), Theme.Gems(out var gems)))
             .Sized(NoteWidth, WalletHeight).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Hidden();
-        var back = Theme.BackButton(() => carStats.Instance.ShowOrHide()).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Hidden();
+        var back = Theme.BackButton(() => carStats.Instance.ShowOrHide())
+            .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Hidden();
+        var root = Theme.Group("StatsOverlay", left, right, wallet, back).Also(new carStats()).Owner;
         left.Owner.With(overview.Root);
 
-        return Theme.Group("StatsOverlay", left, right, wallet, back).Owner.With(totalCost.Root).With(new carStats()).Add(new TinyVehicleStats
+        return root.With(totalCost.Root).Add(new TinyVehicleStats
         {
             tinyRawModsStats = left,
             tinyMileageStats = right,
@@ -45,6 +51,15 @@ public static class StatsOverlayView
             rawBonusColor = Badges.StateColours,
             ModBadges = badges.AllMods,
         });
+    }
+
+    /// <summary>A titled panel in the top left corner.</summary>
+    public static Panel Sheet(string name, Label title, params IEnumerable<Behaviour> children)
+    {
+        title.Size = SheetTitleSize;
+        var sheet = Theme.Panel(name, [Theme.TitleBar(title).Sized(0, 68), .. children]);
+        sheet.Owner.Require<ColumnLayout>().Padding = new(Theme.Margin, 24);
+        return sheet.Sized(SheetWidth, 0).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin);
     }
 
     /// <summary>A panel in the place under the wallet.</summary>
