@@ -2,7 +2,7 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Store;
 
-/// <summary>Shows a plain advert at every fourth return to the garage, and pays for a rewarded one that is watched to its end.</summary>
+/// <summary>Shows a plain advert at every fourth return to the garage, and pays for a rewarded one watched to its end.</summary>
 public sealed class Ads : Behaviour
 {
     private const int VisitsPerAdvert = 4;

@@ -35,8 +35,8 @@ public sealed partial class BuyMoney
         if (isClosing || IsSoldOut(whichOffer))
             return;
 
-        if (Grant.All[whichOffer].Product is { } product)
-            m_IAP.BuyProductID(product);
+        if (Offer.All[whichOffer].Buy is { } buy)
+            buy(m_IAP);
         else
             BuySomething(whichOffer);
     }

@@ -4,7 +4,7 @@ using Korvell.Game.Workshop;
 
 namespace Korvell.Game.Store;
 
-/// <summary>The shop, open while its panel is active: a carousel of offers, and the one place where a grant code is paid out.</summary>
+/// <summary>The shop, open while its panel is active: a carousel of offers, and where every grant is paid out.</summary>
 public sealed partial class BuyMoney : Behaviour
 {
     private const float FadesPerSecond = 2;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Korvell.Game.Store;
 
-/// <summary>Registers the game's products with the store, starts purchases, and has the shop pay out each one that completes.</summary>
+/// <summary>Registers the game's products with the store, starts purchases, and has the shop pay them out.</summary>
 public sealed class IAP : Sole<IAP>, IPurchaseListener
 {
     public const string PRODUCT_50_gems_N = "50gemsnormal";
@@ -30,6 +30,20 @@ public sealed class IAP : Sole<IAP>, IPurchaseListener
         var gemPacks = Grant.All.Where(grant => grant.Gems > 0).Select(grant => (grant.Product!, ProductKind.Consumable));
         Engine.Services.Purchases.Initialise([.. gemPacks, (PRODUCT_Remove_Ads, ProductKind.NonConsumable)], this);
     }
+
+    public void Buy50GemsNormal() => BuyProductID(PRODUCT_50_gems_N);
+
+    public void Buy200GemsNormal() => BuyProductID(PRODUCT_200_gems_N);
+
+    public void Buy500GemsNormal() => BuyProductID(PRODUCT_500_gems_N);
+
+    public void Buy2000GemsNormal() => BuyProductID(PRODUCT_2000_gems_N);
+
+    public void Buy5000GemsNormal() => BuyProductID(PRODUCT_5000_gems_N);
+
+    public void Buy20000GemsNormal() => BuyProductID(PRODUCT_20000_gems_N);
+
+    public void RemoveAds() => BuyProductID(PRODUCT_Remove_Ads);
 
     public void Buy700GemsSpecial() => BuyProductID(PRODUCT_700_gems_S);
 
@@ -62,17 +76,20 @@ public sealed class IAP : Sole<IAP>, IPurchaseListener
         {
             Engine.Log.Info("RestorePurchases started ...");
             m_StoreController.Restore(result =>
-                Engine.Log.Info($"RestorePurchases continuing: {result}. If no further messages, no purchases available to restore."));
+                Engine.Log.Info(
+                    $"RestorePurchases continuing: {result}. If no further messages, no purchases available to restore."));
         }
         else
         {
-            Engine.Log.Info($"RestorePurchases FAIL. Not supported on this platform. Current = {RuntimeInformation.RuntimeIdentifier}");
+            Engine.Log.Info(
+                $"RestorePurchases FAIL. Not supported on this platform. Current = {RuntimeInformation.RuntimeIdentifier}");
         }
     }
 
     public void OnInitialized(IStoreFront store) => m_StoreController = store;
 
-    public void OnInitializeFailed(PurchaseFailure reason) => Engine.Log.Info($"OnInitializeFailed InitializationFailureReason:{reason}");
+    public void OnInitializeFailed(PurchaseFailure reason) =>
+        Engine.Log.Info($"OnInitializeFailed InitializationFailureReason:{reason}");
 
     public void ProcessPurchase(Product product)
     {

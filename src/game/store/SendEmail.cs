@@ -14,7 +14,8 @@ public sealed class SendEmail : Behaviour
 
     public void ShowHideEmailPanel(bool show) => emailPanel.Visible = show;
 
-    public void PrepareMissionFailedEmail(string mes, string sub) => (message.Text, subject.Text, errorText.Text) = (mes, sub, "");
+    public void PrepareMissionFailedEmail(string mes, string sub) =>
+        (message.Text, subject.Text, errorText.Text) = (mes, sub, "");
 
     public void SendMailStart() => Run(Routine.Then(Wait.Frame, SendMail));
 

@@ -48,7 +48,9 @@ public sealed class SocialScript : Sole<SocialScript>
     public void GetFriendsPlayingThisGame()
     {
         FriendLabel.Visible = true;
-        Network.Get(ISocialNetwork.FriendsPath, answer => FriendsText.Text = string.Concat(NamesIn(answer).Select(name => name + "\n")));
+        Network.Get(
+            ISocialNetwork.FriendsPath,
+            answer => FriendsText.Text = string.Concat(NamesIn(answer).Select(name => name + "\n")));
     }
 
     protected override void OnCreate() => InitializeSocial();

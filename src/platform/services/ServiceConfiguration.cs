@@ -17,6 +17,6 @@ public sealed record ServiceConfiguration
     /// <summary>By product id.</summary>
     public required IReadOnlyDictionary<string, string> Prices { get; init; }
 
-    /// <summary>The games service's own identifier for an achievement or leaderboard, where it is not the game's name for it.</summary>
+    /// <summary>The games service's identifier for an achievement or leaderboard, where it has one of its own.</summary>
     public required IReadOnlyDictionary<string, string> GamesServiceIds { get; init; }
 }

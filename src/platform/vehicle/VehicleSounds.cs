@@ -1,6 +1,6 @@
 namespace Korvell.Platform.Vehicles;
 
-/// <summary>Makes a vehicle heard: starter, engine, gearbox, turbo, tyres, wind and crashes. It belongs on the body's object.</summary>
+/// <summary>Makes a vehicle heard: engine, gearbox, turbo, tyres, wind and crashes. It belongs on the body's object.</summary>
 public sealed class VehicleSounds : Behaviour, IContactListener
 {
     private const float LoudestWindKmh = 300;
@@ -9,7 +9,8 @@ public sealed class VehicleSounds : Behaviour, IContactListener
     private const float SecondsBetweenImpacts = 0.12f;
 
     /// <summary>Each crash sound with the closing speed, in m/s, at which it is at its loudest.</summary>
-    private readonly (float Speed, Sound Sound)[] impacts = [(7, Car("ImpactLight")), (20, Car("ImpactMedium")), (40, Car("ImpactHeavy"))];
+    private readonly (float Speed, Sound Sound)[] impacts =
+        [(7, Car("ImpactLight")), (20, Car("ImpactMedium")), (40, Car("ImpactHeavy"))];
 
     private readonly Sound starter = Car("Starter");
     private readonly Sound gearShift = Car("GearShift");
@@ -55,7 +56,8 @@ public sealed class VehicleSounds : Behaviour, IContactListener
         float pace = Blend.Share(0, LoudestWindKmh, Vehicle.Body.Speed);
         Sustain(road, volume: pace, pitch: 0.7f + pace);
         Sustain(skid, volume: scrub, pitch: 0.85f + 0.25f * scrub);
-        Sustain(turbo, volume: drive.TurboPressure * drive.Throttle, pitch: 0.5f + drive.TurboPressure * drive.Rpm / Drivetrain.RedLineRpm);
+        Sustain(turbo, volume: drive.TurboPressure * drive.Throttle,
+            pitch: 0.5f + drive.TurboPressure * drive.Rpm / Drivetrain.RedLineRpm);
     }
 
     private static Sound Car(string name) => Sound.Load($"Audio/Car/{name}");

@@ -10,14 +10,16 @@ public sealed class SoundTests
     {
         using var game = Playtest.Stage();
         var sounds = SoundCheck.Paths().Select(Sound.Load).ToList();
-        Assert.Empty(sounds.AsParallel().SelectMany(sound => SoundCheck.Faults(Recording.Of(sound)).Select(fault => $"{sound}: {fault}")));
+        Assert.Empty(sounds.AsParallel()
+            .SelectMany(sound => SoundCheck.Faults(Recording.Of(sound)).Select(fault => $"{sound}: {fault}")));
     }
 
     [Fact]
     public void EveryTrackOfThePlaylistsLastsAMinuteAndHasItsOwnTempo()
     {
         using var game = Playtest.Stage();
-        var tracks = Playlist.Menu.Titles.Concat(Playlist.Game.Titles).Select(title => (Score)Sound.Load($"Audio/Music/{title}")).ToList();
+        var tracks = Playlist.Menu.Titles.Concat(Playlist.Game.Titles)
+            .Select(title => (Score)Sound.Load($"Audio/Music/{title}")).ToList();
         Assert.All(tracks, track => Assert.True(track.Length > 60));
         Assert.Equal(17, tracks.DistinctBy(track => track.BeatSeconds).Count());
     }

@@ -27,10 +27,13 @@ public sealed class AchievementTests
             RunKeys.BestTimeAttack(SceneNames.Outskirts, RidingMode.Forward, TrafficDensity.Medium, 3).Value = 77.7f;
         });
         Assert.Equal(
-            [achievement_reach_150_kph, achievement_reach_200_kph, achievement_high_speed_50_km, achievement_level_5, achievement_combo_x4,
+            [achievement_reach_150_kph, achievement_reach_200_kph, achievement_high_speed_50_km,
+                achievement_level_5, achievement_combo_x4,
                 achievement_combo_x8],
             Unlocked);
-        Assert.Equal([2, 1, 77, null, null, 1234], Leaderboard.All.Select(board => Service.ScoresOf(board.Id).SingleOrDefault()?.Score));
+        Assert.Equal(
+            [2, 1, 77, null, null, 1234],
+            Leaderboard.All.Select(board => Service.ScoresOf(board.Id).SingleOrDefault()?.Score));
 
         StatisticsKeys.HighestSpeed(7).Value = 90;
         game.Restart().EnterGarage().DismissHint().Tap("Navigation/Achievements");

@@ -41,7 +41,10 @@ public sealed class ShopTests
     {
         using var game = Playtest.InGarage();
         (string Product, int Gems, bool RemovesAdverts)[] packs =
-            [("700gemsspecial", 700, false), ("20000gemsspecial", 20_000, true), ("5000gemsnormal", 5000, true), ("20000gemsnormal", 20_000, true)];
+        [
+            ("700gemsspecial", 700, false), ("20000gemsspecial", 20_000, true),
+            ("5000gemsnormal", 5000, true), ("20000gemsnormal", 20_000, true),
+        ];
         foreach (var (product, gems, removesAdverts) in packs)
         {
             (Wallet.Balance, ProfileKeys.AdvertsRemoved.Value) = (default, false);
@@ -63,7 +66,9 @@ public sealed class ShopTests
 
         Assert.Equal(new Price(0, 5), Wallet.Balance);
         string events = game.DataFiles.Read(LocalAnalytics.FileName)!;
-        Assert.Contains("""Purchase failed","values":{"Failed ID number":"500gemsnormal","Failure reason":"UserCancelled","  ":""", events);
+        Assert.Contains(
+            """Purchase failed","values":{"Failed ID number":"500gemsnormal","Failure reason":"UserCancelled","  ":""",
+            events);
         Assert.Contains("Unrecognized purchase", events);
     }
 

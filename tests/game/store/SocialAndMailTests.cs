@@ -1,7 +1,5 @@
 using Korvell.Game.Core;
 using Korvell.Game.Store;
-using Korvell.Game.Store.Views;
-using Korvell.Game.Themes;
 
 namespace Korvell.Tests.Game.Store;
 
@@ -34,36 +32,42 @@ public sealed class SocialAndMailTests
     public void AnOddAnswerNamesNoFriends(string answer) => Assert.Empty(SocialScript.NamesIn(answer));
 
     [Fact]
-    public void WhatIsTypedGoesOnTheEmptyLineAndCannotAddAFieldToTheLink()
+    public void WhatIsTypedGoesAboveTheReportAndCannotAddAFieldToTheLink()
     {
-        using var game = Composing(Configured, "Hi\n\nID = 4", "a?cc=x");
-        game.Tap("SupportMail/Message").Engine.Input.Type("ż+ &bcc=$(x)");
+        using var game = Composing(Configured);
+        game.Tap("SupportMail/Subject").Engine.Input.Type("?cc=x");
+        game.Frames(1).Tap("SupportMail/Message").Engine.Input.Type("ż+ &bcc=$(x)");
         game.Frames(1).Press(Key.Enter).Tap("Send").Frames(2);
 
-        Assert.Equal(
-            $"mailto:help@example.org?subject=a%3Fcc%3Dx&body=%0A%20{new string('-', 35)}%0A%0A"
-            + "Hi%0A%C5%BC%2B%20%26bcc%3D%24%28x%29%0A%0AID%20%3D%204",
-            Assert.Single(game.OpenedLinks));
+        string link = Assert.Single(game.OpenedLinks);
+        Assert.Matches("^mailto:help@example.org[?]subject=[^&?=]+%3Fcc%3Dx&body=%0A%20-{35}%0A%0AHi[^&?=+]+$", link);
+        Assert.Contains("Problem%20is...%0A%C5%BC%2B%20%26bcc%3D%24%28x%29%0A%0A----Please", link);
     }
 
-    [Theory]
-    [InlineData("", true, "PleaseInsert")]
-    [InlineData("Subject", false, "Link_NotConfigured")]
-    public void AMailThatCannotGoSaysWhy(string subject, bool hasAddress, string key)
+    [Fact]
+    public void AMailThatCannotGoSaysWhy()
     {
-        using var game = Composing(hasAddress ? Configured : null, "Text", subject);
-        game.Tap("Send").Frames(2);
-        Assert.True(game.SeesText(LocalizationManager.Text(key)));
+        using var game = Composing(options: null);
+        Assert.Equal(LocalizationManager.Text("Link_NotConfigured"), game.Tap("Send").Frames(2).Text("SupportMail/Error"));
+
+        game.Find<SendEmail>().subject.Text = "";
+        Assert.Equal(LocalizationManager.Text("PleaseInsert"), game.Tap("Send").Frames(2).Text("SupportMail/Error"));
         Assert.Empty(game.OpenedLinks);
     }
 
-    private static Playtest Composing(PlaytestOptions? options, string message, string subject)
+    [Fact]
+    public void AModsVideoOpensFromItsSheetInTheWorkshop()
     {
-        var game = Playtest.AtBriefing(new RunPlan { Mission = 1 }, options);
-        var mail = SupportMailView.Build();
-        game.Engine.Scenes.Active.Add(Theme.Canvas("X", 2000, mail));
-        mail.ShowHideEmailPanel(true);
-        mail.PrepareMissionFailedEmail(message, subject);
-        return game.Frames(1);
+        var options = new PlaytestOptions { ServicesJson = """{ "modVideos": ["", "", "https://example.org/boom"] }""" };
+        using var game = Playtest.InGarage(options: options).OpenWorkshop().Wait(2);
+        game.Tap("TuneMenu/Mods").Wait(1).Tap("ModList/Boom").Wait(1.5f).DismissHint().Tap("About/Video");
+        Assert.Equal(["https://example.org/boom"], game.OpenedLinks);
+    }
+
+    private static Playtest Composing(PlaytestOptions? options)
+    {
+        var game = Playtest.InRun(new RunPlan { Mission = 1 }, options);
+        game.Car.Mission!.Clock!.Set(0.1f);
+        return game.Wait(1).Tap("Failed/Mail").Wait(0.5f);
     }
 }

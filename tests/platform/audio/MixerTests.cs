@@ -61,7 +61,8 @@ public sealed class MixerTests : IDisposable
         source.Loop = true;
         source.Play();
         List<Vector2> heard = [.. Listen(2.3f).Frames];
-        Action[] changes = [() => source.Volume = 0.1f, () => source.Volume = 1, () => source.Pitch = 1.3f, source.Play, source.Stop];
+        Action[] changes =
+            [() => source.Volume = 0.1f, () => source.Volume = 1, () => source.Pitch = 1.3f, source.Play, source.Stop];
         foreach (var change in changes)
         {
             change();
@@ -93,7 +94,9 @@ public sealed class MixerTests : IDisposable
     public void PatternsFollowTheChordsAndHoldTheirNotes()
     {
         var score = Read("tempo 60\ntone a sine\nsection s Am F\na 1-3. \nsection t\nwith s\na C5 | .\nsong s t");
-        Assert.Equal([(0, 57), (2, 60), (4, 53), (6, 57), (8, 72)], score.Notes.Select(note => ((int)note.Start, (int)note.Pitch)));
+        Assert.Equal(
+            [(0, 57), (2, 60), (4, 53), (6, 57), (8, 72)],
+            score.Notes.Select(note => ((int)note.Start, (int)note.Pitch)));
         Assert.InRange(score.Notes[0].Duration, 1.5f, 2);
     }
 
@@ -103,7 +106,9 @@ public sealed class MixerTests : IDisposable
     [InlineData("section s Hm")]
     [InlineData("a x.x.x")]
     public void AMistakeInAScoreNamesItsLine(string line) =>
-        Assert.StartsWith("score, line 3:", Assert.Throws<FormatException>(() => Read($"tone a sine\nsection z C\n{line}")).Message);
+        Assert.StartsWith(
+            "score, line 3:",
+            Assert.Throws<FormatException>(() => Read($"tone a sine\nsection z C\n{line}")).Message);
 
     private static Score Read(string text) => ScoreReader.Read("score", _ => text);
 

@@ -78,7 +78,8 @@ public sealed class LocalServicesTests
             engine.Services.Analytics.Send("Event", ("number", i), ("text", new string('\n', 500)), ("odd", float.NaN));
 
         string text = files.Read(LocalAnalytics.FileName)!;
-        var numbers = text.TrimEnd().Split('\n').Select(line => JsonElement.Parse(line).GetProperty("values").GetProperty("number").GetInt32());
+        var numbers = text.TrimEnd().Split('\n')
+            .Select(line => JsonElement.Parse(line).GetProperty("values").GetProperty("number").GetInt32());
         Assert.InRange(text.Length, 1, LocalAnalytics.LargestSize);
         Assert.Equal(Enumerable.Range(400 - numbers.Count(), numbers.Count()), numbers);
     }

@@ -21,16 +21,13 @@ public sealed partial class Playtest
         void Note(Sound sound) => heard.Add(Path.GetFileName($"{sound}"));
     }
 
-    /// <summary>All that comes out of the speakers while something is done, and the moment in which it is then faded out.</summary>
+    /// <summary>All that comes out of the speakers while something is done.</summary>
     public Recording Record(Action action)
     {
-        const float FadeSeconds = 0.2f;
         var mix = Engine.Audio.Connect();
         List<Vector2> frames = [];
         BeforeFrame += Capture;
         action();
-        Engine.Audio.MasterVolume = 0;
-        Wait(FadeSeconds);
         BeforeFrame -= Capture;
         return new Recording([.. frames]);
 

@@ -15,11 +15,11 @@ internal sealed class StoreShots : ShotSet
         snap(game, "achievement-earned");
         game.Wait(30);
 
-        snap(game.Tap("Navigation/Achievements"), "achievements");
-        snap(game.Press(Key.Escape).Tap("Navigation/Leaderboards"), "leaderboards");
-        snap(game.Press(Key.Escape).Tap("Navigation/Friends"), "social");
+        snap(game.Tap("Navigation/Achievements").Wait(0.3f), "achievements");
+        snap(game.Press(Key.Escape).Tap("Navigation/Leaderboards").Wait(0.3f), "leaderboards");
+        snap(game.Press(Key.Escape).Tap("Navigation/Friends").Wait(0.3f), "social");
         snap(game.Tap("LogIn").Tap("ListFriends"), "social-logged-in");
-        snap(game.Tap("Website"), "no-address");
+        snap(game.Tap("Website").Wait(0.3f), "no-address");
 
         game.Press(Key.Escape).Press(Key.Escape).Tap("Navigation/Shop").Wait(1.5f);
         foreach (var _ in Offer.All)
@@ -28,7 +28,7 @@ internal sealed class StoreShots : ShotSet
             game.Tap("Shop/Next").Wait(1.5f);
         }
 
-        snap(game.Tap("Shop/Buy"), "purchase");
+        snap(game.Tap("Shop/Buy").Wait(0.3f), "purchase");
         snap(game.Press(Key.Escape).Tap("WatchAdvert").Wait(3), "advert");
     }
 

@@ -15,16 +15,18 @@ public static class SoundCheck
     private static readonly string[] Folders = ["Menu", "Misc", "Car", "Mods", "Music"];
 
     public static IEnumerable<string> Paths() =>
-        Folders.SelectMany(folder => Engine.Current.Resources.List($"Audio/{folder}")).Select(file => file[..^Sound.Extension.Length]);
+        Folders.SelectMany(folder => Engine.Current.Resources.List($"Audio/{folder}"))
+            .Select(file => file[..^Sound.Extension.Length]);
 
-    public static IEnumerable<string> Faults(Recording recording)
+    /// <param name="isExcerpt">The recording was cut out of something longer, so its edges mean nothing.</param>
+    public static IEnumerable<string> Faults(Recording recording, bool isExcerpt = false)
     {
         var frames = recording.Frames;
         if (!(recording.Loudness > QuietestLoudness))
             yield return "silent";
         if (recording.Peak > HighestPeak)
             yield return "clipped";
-        if (Math.Max(Stereo.Peak(frames[0]), Stereo.Peak(frames[^1])) > LargestEdge)
+        if (!isExcerpt && Math.Max(Stereo.Peak(frames[0]), Stereo.Peak(frames[^1])) > LargestEdge)
             yield return "clicks";
         if (Math.Abs(frames.Average(frame => frame.X)) > LargestOffset)
             yield return "off centre";

@@ -4,7 +4,7 @@ using Korvell.Platform.Vehicles;
 
 namespace Korvell.Playtesting;
 
-/// <summary>Renders every sound and track, each car's engine run up to its red line, and the mix of a drive to WAVE files and measures them.</summary>
+/// <summary>Renders every sound and track, each car's engine and the mix of a drive to WAVE files, and measures them.</summary>
 internal sealed class SoundsVerb : Verb
 {
     private const float RunUpSeconds = 4;
@@ -21,15 +21,15 @@ internal sealed class SoundsVerb : Verb
         using (Playtest.Stage())
         {
             foreach (string path in SoundCheck.Paths())
-                Measure(path, () => Recording.Of(Sound.Load(path)));
+                Measure(path, () => Recording.Of(Sound.Load(path)), isExcerpt: false);
         }
 
         foreach (int car in Enumerable.Range(0, CarKeys.CarCount))
-            Measure($"Engine of car {car}", () => RunUp(GameSounds.EngineOf(car)));
+            Measure($"Engine of car {car}", () => RunUp(GameSounds.EngineOf(car)), isExcerpt: true);
 
-        Measure("Drive", Drive);
+        Measure("Drive", Drive, isExcerpt: true);
 
-        void Measure(string name, Func<Recording> render)
+        void Measure(string name, Func<Recording> render, bool isExcerpt)
         {
             if (!name.Contains(filter, StringComparison.OrdinalIgnoreCase))
                 return;
@@ -39,8 +39,9 @@ internal sealed class SoundsVerb : Verb
             double seconds = (double)recording.Frames.Length / Sound.SampleRate;
             double load = watch.Elapsed.TotalSeconds / seconds;
             recording.Save(Path.Combine(folder, $"{Path.GetFileName(name)}.wav"));
-            report.Value(name, $"{seconds:F2} s, peak {recording.Peak:F3}, {recording.Loudness:F1} dB, {load * 100:F1} % of a core");
-            foreach (string fault in SoundCheck.Faults(recording))
+            report.Value(
+                name, $"{seconds:F2} s, peak {recording.Peak:F3}, {recording.Loudness:F1} dB, {load * 100:F1} % of a core");
+            foreach (string fault in SoundCheck.Faults(recording, isExcerpt))
                 report.Miss(name, fault);
         }
     }

@@ -11,14 +11,15 @@ public static class ShopDisplayView
     private static readonly Colour AdvertFree = Colour.Hex(0x4FC4FF);
     private static readonly Material Surface = new();
 
-    /// <summary>By offer: the car, its paint, and how full it is from 0 to 1. From a half, the treasure spills on the floor.</summary>
+    /// <summary>By offer: the car, its paint, and how full it is from 0 to 1. From a half, treasure spills out.</summary>
     private static readonly (int Car, int Paint, float Plenty)[] Cars =
     [
         (0, 0x3E9C6B, 0.1f), (3, 0x2457C5, 0.5f), (4, 0xB3202A, 1), (0, 0xECEEF2, 0), (3, 0xE8D9A8, 0),
-        (0, 0x1FA3A3, 0.25f), (7, 0x2F6BE0, 0.5f), (4, 0xF2A616, 0.65f), (6, 0x6B34C9, 0.8f), (7, 0xE9B83C, 1),
+        (0, 0x1FA3A3, 0.25f), (6, 0x2FA8F0, 0.5f), (4, 0xF27A16, 0.65f), (6, 0x7B44E0, 0.8f), (7, 0xF4C430, 1),
     ];
 
-    private static readonly Lazy<Mesh> Pavilion = new(() => ShopPavilion.Build(Offer.All.Select(offer => (LightOf(offer), SignOf(offer)))).ToMesh());
+    private static readonly Lazy<Mesh> Pavilion =
+        new(() => ShopPavilion.Build(Offer.All.Select(offer => (LightOf(offer), SignOf(offer)))).ToMesh());
     private static readonly Lazy<Mesh> PlateLettering =
         new(() => Lettering.Text("KORVELL", 0.055, maxWidth: 0.24).Paint(Colour.Black).At(0, 0, -0.004).ToMesh());
 
@@ -33,10 +34,13 @@ public static class ShopDisplayView
         var pivot = root.Child("Pivot");
         pivot.Active = false;
         pivot.LocalRotation = Heading(offer: 5);
-        var camera = pivot.Child("Camera", new Vector3(1.0f, 1.9f, 2.75f)).With(new Camera { FieldOfView = 50, Priority = 1 }, new CameraEffects());
+        var camera = pivot.Child("Camera", new Vector3(1.0f, 1.9f, 2.75f))
+            .With(new Camera { FieldOfView = 50, Priority = 1 }, new CameraEffects());
         camera.LocalRotation = Rotations.Euler(14, -14, 0);
-        pivot.Child("Key light", new Vector3(0.8f, 3, 4)).Add(new Light { Colour = Colour.Hex(0xFFF0DA), Intensity = 1.2f, Range = 9 });
-        return pivot.Add(new CameraMoneyShop { emptyParent = pivot, offersCars = [.. Offer.All.Select(offer => AddCar(root, offer))] });
+        pivot.Child("Key light", new Vector3(0.8f, 3, 4))
+            .Add(new Light { Colour = Colour.Hex(0xFFF0DA), Intensity = 1.45f, Range = 11 });
+        CarMoneyAnimate[] cars = [.. Offer.All.Select(offer => AddCar(root, offer))];
+        return pivot.Add(new CameraMoneyShop { emptyParent = pivot, offersCars = cars });
     }
 
     private static Quaternion Heading(int offer) => Rotations.Euler(0, 360f * offer / ShopPavilion.Bays, 0);
@@ -46,26 +50,43 @@ public static class ShopDisplayView
         var model = CarModels.Player(Cars[offer.Code].Car, openingBoot: true);
         var boot = model.Boot!;
         model.Paint.Colour = Colour.Hex(Cars[offer.Code].Paint);
-        model.Root.LocalPosition = new Vector3(-model.Box.Centre.X, ShopPavilion.FloorHeight + 0.02f + model.RideHeight, -model.Box.Min.Z);
+        model.Root.LocalPosition =
+            new Vector3(-model.Box.Centre.X, ShopPavilion.BayHeight + model.RideHeight, -model.Box.Min.Z);
+        model.Root.AllBelow<ContactShadow>().First().Ground = ShopPavilion.BayHeight;
         model.Root.Child("Plate", model.Plate.Position).With(new MeshView(PlateLettering.Value, Surface)).LocalRotation =
             Rotations.Euler(model.Plate.Tilt, 0, 0);
-        model.Root.Child("Load", boot.Load).Add(new MeshView(Loads.Value[offer.Code], Surface));
+        var load = model.Root.Child("Load", boot.Load).With(new MeshView(Loads.Value[offer.Code], Surface));
 
-        var stand = root.Child($"Offer {offer.Code}", Heading(offer.Code).Turn(Vector3.UnitZ * ShopPavilion.TailRadius)).With(model.Root);
+        var stand = root.Child($"Offer {offer.Code}", Heading(offer.Code).Turn(Vector3.UnitZ * ShopPavilion.TailRadius))
+            .With(model.Root);
         (stand.Active, stand.LocalRotation) = (false, Heading(offer.Code));
         stand.Child("Spill", Vector3.UnitY * ShopPavilion.FloorHeight).Add(new MeshView(Spills.Value[offer.Code], Surface));
 
-        var ajar = new Vector3(3, 0, 0);
-        var open = new Vector3(CarBoot.OpenAngle, 0, 0);
-        bool useHandle = offer.Code % 2 == 0;
+        return AddBoot(stand, boot.Lid, load, useHandle: offer.Code % 2 == 0);
+    }
+
+    private static CarMoneyAnimate AddBoot(SceneObject stand, SceneObject lid, SceneObject load, bool useHandle)
+    {
+        const float Ajar = 0.05f;
+        Pose(0);
         return stand.Add(new CarMoneyAnimate
         {
             animation = stand.Add(new ClipPlayer()),
             useHandle = useHandle,
-            rotateHandleClip = AnimationClip.Turn(boot.Lid, Vector3.Zero, ajar, 0.25f),
-            openTrunkClip = AnimationClip.Turn(boot.Lid, useHandle ? ajar : Vector3.Zero, open, useHandle ? 0.65f : 0.9f),
-            closeTrunkClip = AnimationClip.Turn(boot.Lid, open, Vector3.Zero, 0.5f),
+            rotateHandleClip = Swing(0, Ajar, seconds: 0.25f),
+            openTrunkClip = useHandle ? Swing(Ajar, 1, seconds: 0.65f) : Swing(0, 1, seconds: 0.9f),
+            closeTrunkClip = Swing(1, 0, seconds: 0.5f),
         });
+
+        AnimationClip Swing(float from, float to, float seconds) =>
+            new(seconds, progress => Pose(float.Lerp(from, to, Blend.Smooth(progress))));
+
+        // The load is taller than the boot, so it wells up as the lid rises.
+        void Pose(float open)
+        {
+            lid.LocalRotation = Rotations.Euler(open * CarBoot.OpenAngle, 0, 0);
+            (load.Active, load.Scale) = (open > Ajar, new Vector3(1, Math.Max(open, Ajar), 1));
+        }
     }
 
     private static Colour LightOf(Offer offer) => offer.Grant switch
@@ -75,7 +96,8 @@ public static class ShopDisplayView
         _ => AdvertFree,
     };
 
-    private static string SignOf(Offer offer) => offer.Code == Offer.AdvertRemoval ? "KORVELL" : $"{offer.Grant.Money + offer.Grant.Gems}";
+    private static string SignOf(Offer offer) =>
+        offer.Code == Offer.AdvertRemoval ? "KORVELL" : $"{offer.Grant.Money + offer.Grant.Gems}";
 
     private static Shape Heap(Offer offer, float radius, float height, int count) =>
         offer.Grant.Money > 0 ? Treasure.Coins(radius, height, count * 3 / 2) : Treasure.Gems(radius, height, count);

@@ -20,21 +20,25 @@ public static class Treasure
         Fill(Outline.Circle(0.05, 7)).TurnX(90).At(0, 0.022, 0).Paint(Colour.Lerp(Gold, DarkGold, 0.4f))).Gloss().Glow(0.05);
 
     private static readonly Shape Gem = Lathe(6, (0, -0.085), (0.08, 0.01), (0.048, 0.05), (0, 0.05)).Flat()
-        .PaintFaces((centre, normal) => normal.Y > 0.99f ? Colour.Hex(0xF0485C) : Ruby * (0.75f + 0.35f * MathF.Sin(60 * centre.X + 25 * centre.Z)))
+        .PaintFaces((centre, normal) => normal.Y > 0.99f
+            ? Colour.Hex(0xF0485C)
+            : Ruby * (0.75f + 0.35f * MathF.Sin(60 * centre.X + 25 * centre.Z)))
         .Gloss().Glow(0.12);
 
-    public static Shape Coins(float radius, float height, int count) => Heap(Coin, DarkGold * 0.6f, radius, height, count, tilt: 30);
+    public static Shape Coins(float radius, float height, int count) =>
+        Heap(Coin, DarkGold * 0.6f, radius, height, count, tilt: 30);
 
     public static Shape Gems(float radius, float height, int count) => Heap(Gem, Ruby * 0.3f, radius, height, count, tilt: 65);
 
     /// <summary>Bars in a pyramid with this many in its lowest row.</summary>
-    public static Shape Ingots(int rows) => Merge(Enumerable.Range(0, rows).Select(row => Block(0.17, 0.085, 0.38).Taper(0.72, 0.88)
+    public static Shape Ingots(int rows) => Merge(Enumerable.Range(0, rows).Select(row =>
+        Block(0.17, 0.085, 0.38).Taper(0.72, 0.88)
         .PaintFaces((_, normal) => Colour.Lerp(DarkGold, Gold, 0.5f + normal.Y / 2)).Gloss()
         .Repeat(rows - row, (0.18, 0, 0)).At(0.09 * (row - rows + 1), 0.085 * row, 0)));
 
     /// <summary>One great gem on a stand.</summary>
     public static Shape Showpiece(double size) => Merge(
-        Cone(0.26, 0.3, 8, topRadius: 0.2).Paint(Colour.Hex(0x1B2236)).Gloss(),
+        Cone(0.26, 0.3, 8, topRadius: 0.2).Paint(Colour.Hex(0xD9DEE8)).Gloss(),
         Torus(0.2, 0.025, 8).Paint(Gold).Gloss().At(0, 0.3, 0),
         Gem.Scale(4.4).At(0, 0.56, 0)).Scale(size);
 

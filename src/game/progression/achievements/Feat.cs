@@ -4,7 +4,7 @@ using static Korvell.Game.Progression.GamesServiceIds;
 
 namespace Korvell.Game.Progression;
 
-/// <summary>A saved statistic, and the achievements that it earns on the way up. An achievement's id is its name's text key.</summary>
+/// <summary>A saved statistic and the achievements that it earns. An achievement's id is its name's text key.</summary>
 /// <param name="TextKey">The task, with a place for the threshold.</param>
 public sealed record Feat(string Icon, string TextKey, Func<float> Statistic, params (string Id, int Threshold)[] Tiers)
 {
@@ -13,9 +13,11 @@ public sealed record Feat(string Icon, string TextKey, Func<float> Statistic, pa
     public static readonly Feat Cars = new("Garage", "Feat_Cars", () => AllCars.Count(car => CarKeys.Owned(car).Value),
         (achievement_own_3_cars, 3), (achievement_own_5_cars, 5), (achievement_own_8_cars, 8));
 
-    public static readonly Feat MaxedStats = new("Upgrade", "Feat_MaxStats", () => AllCars.Max(MaxedStatsOf), (achievement_max_stats, 5));
+    public static readonly Feat MaxedStats =
+        new("Upgrade", "Feat_MaxStats", () => AllCars.Max(MaxedStatsOf), (achievement_max_stats, 5));
 
-    public static readonly Feat MaxedMods = new("Nitro", "Feat_MaxedMod", () => AllCars.Max(MaxedModsOf), (achievement_maxed_mod, 1));
+    public static readonly Feat MaxedMods =
+        new("Nitro", "Feat_MaxedMod", () => AllCars.Max(MaxedModsOf), (achievement_maxed_mod, 1));
 
     public static readonly Feat[] All =
     [
@@ -49,9 +51,11 @@ public sealed record Feat(string Icon, string TextKey, Func<float> Statistic, pa
     public static int MaxedStatsOf(int car) => UpgradesOf(car, Categories.Raw).Count(IsMaxed);
 
     /// <summary>A mod's last stat takes no part: it counts as maxed once all its others are.</summary>
-    public static int MaxedModsOf(int car) => Categories.Mods.Count(mod => UpgradesOf(car, mod.Category()).SkipLast(1).All(IsMaxed));
+    public static int MaxedModsOf(int car) =>
+        Categories.Mods.Count(mod => UpgradesOf(car, mod.Category()).SkipLast(1).All(IsMaxed));
 
-    private static IReadOnlyList<Upgrade> UpgradesOf(int car, int category) => VehicleStats.Instance.vehicleStatsData[car].Category(category);
+    private static IReadOnlyList<Upgrade> UpgradesOf(int car, int category) =>
+        VehicleStats.Instance.vehicleStatsData[car].Category(category);
 
     private static bool IsMaxed(Upgrade upgrade) => upgrade.Level >= upgrade.TopLevel;
 }

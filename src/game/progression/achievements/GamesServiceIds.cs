@@ -1,6 +1,6 @@
 namespace Korvell.Game.Progression;
 
-/// <summary>The achievements and leaderboards. services.json can map each to an identifier that a games service has issued.</summary>
+/// <summary>The achievements and leaderboards. services.json can map each to an identifier of the games service.</summary>
 public static class GamesServiceIds
 {
     public const string achievement_reach_150_kph = nameof(achievement_reach_150_kph);

@@ -12,7 +12,8 @@ public sealed record Leaderboard(string Id, string Icon, Func<float> Best, strin
         new(leaderboard_mission_succed__special_reward, "Medal", () => Missions(PassState.Gold)),
         new(leaderboard_time_attack, "TimeAttack", () => Enum.GetValues<TrafficDensity>().Max(BestTime), Unit: " s"),
         new(leaderboard_score_record_with_small_traffic, "TrafficSmall", () => BestOf(RunKeys.BestScore, TrafficDensity.Small)),
-        new(leaderboard_score_record_with_medium_traffic, "TrafficMedium", () => BestOf(RunKeys.BestScore, TrafficDensity.Medium)),
+        new(leaderboard_score_record_with_medium_traffic, "TrafficMedium",
+            () => BestOf(RunKeys.BestScore, TrafficDensity.Medium)),
         new(leaderboard_score_record_with_big_traffic, "TrafficBig", () => BestOf(RunKeys.BestScore, TrafficDensity.Big)),
     ];
 
@@ -22,7 +23,8 @@ public sealed record Leaderboard(string Id, string Icon, Func<float> Best, strin
     private static float BestTime(TrafficDensity traffic) => BestOf(RunKeys.BestTimeAttack, traffic);
 
     /// <summary>The best of a record over every map, riding mode and car.</summary>
-    private static float BestOf(Func<string, RidingMode, TrafficDensity, int, StoreKey<float>> record, TrafficDensity traffic) => (
+    private static float BestOf(
+        Func<string, RidingMode, TrafficDensity, int, StoreKey<float>> record, TrafficDensity traffic) => (
         from map in SceneNames.Maps
         from mode in Enum.GetValues<RidingMode>()
         from car in Enumerable.Range(0, CarKeys.CarCount)

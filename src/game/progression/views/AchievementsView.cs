@@ -7,17 +7,21 @@ namespace Korvell.Game.Progression.Views;
 public static class AchievementsView
 {
     /// <summary>From a feat's last tier backwards, so that the hardest is always gold.</summary>
-    private static readonly Colour[] Metals = [.. new[] { 0xFFC933, 0xB48CFF, 0x5CC8FF, 0x63D98A, 0xE0915A }.Select(rgb => Colour.Hex(rgb))];
+    private static readonly Colour[] Metals =
+        [.. new[] { 0xFFC933, 0xB48CFF, 0x5CC8FF, 0x63D98A, 0xE0915A }.Select(rgb => Colour.Hex(rgb))];
 
     public static FadeGroup Build(Func<string, DateOnly?> unlockedOn, Action onClose)
     {
-        var all = Feat.All.SelectMany(feat => feat.Tiers.Select((tier, index) => (Feat: feat, Tier: index, Day: unlockedOn(tier.Id)))).ToList();
+        var all = Feat.All
+            .SelectMany(feat => feat.Tiers.Select((tier, index) => (Feat: feat, Tier: index, Day: unlockedOn(tier.Id))))
+            .ToList();
         int earned = all.Count(entry => entry.Day is not null);
         return Theme.Dialog("Achievements", "Games_Achievements", 1760, onClose,
             Theme.Row(24,
                 Theme.Heading().Saying(string.Format(LocalizationManager.Text("Games_Count"), earned, all.Count)).Named("Count"),
                 Theme.Bar(out var fill).Grow().Set(_ => fill.Fill = (float)earned / all.Count)).Sized(0, 48),
-            Theme.Scroll("List", Theme.Grid(3, 545, 132, all.Select(entry => Tile(entry.Feat, entry.Tier, entry.Day)))).Sized(0, 680),
+            Theme.Scroll("List", Theme.Grid(3, 545, 132, all.Select(entry => Tile(entry.Feat, entry.Tier, entry.Day))))
+                .Sized(0, 680),
             Theme.Paragraph("Games_AchievementsNote", TypeSize.Small).Tinted(Palette.Muted));
     }
 
@@ -40,13 +44,16 @@ public static class AchievementsView
             ? Theme.Row(12,
                 Theme.Bar(out var fill, Palette.Info, height: 10).Grow().Set(_ => fill.Fill = reached / threshold),
                 Theme.Caption().Saying($"{(int)reached} / {threshold}"))
-            : Theme.Row(8, Theme.Icon("Check", 24).Tinted(Palette.Good), Theme.Caption().Saying($"{day:yyyy-MM-dd}").Tinted(Palette.Good).Left().Grow());
+            : Theme.Row(8,
+                Theme.Icon("Check", 24).Tinted(Palette.Good),
+                Theme.Caption().Saying($"{day:yyyy-MM-dd}").Tinted(Palette.Good).Left().Grow());
 
         return Theme.Tile(id, 0,
             Badge(feat, tier, day is not null),
             Theme.Column(2,
                 Theme.Label(id).In(Typeface.BoldItalic).Left(),
-                Theme.Text(string.Format(LocalizationManager.Text(feat.TextKey), threshold), TypeSize.Small).Tinted(Palette.Muted).Left(),
+                Theme.Text(string.Format(LocalizationManager.Text(feat.TextKey), threshold), TypeSize.Small)
+                    .Tinted(Palette.Muted).Left(),
                 status.Sized(0, 30).Named(day is null ? "Locked" : "Earned")).Grow())
             .Set(tile => tile.Bordered(day is null ? Colour.Clear : MetalOf(feat, tier).WithAlpha(0.5f)));
     }

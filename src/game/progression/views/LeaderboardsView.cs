@@ -12,10 +12,11 @@ public static class LeaderboardsView
             Theme.Grid(3, 528, 330, Leaderboard.All.Select(board => Board(board, scoresOf(board.Id)))),
             Theme.Paragraph("Games_LeaderboardsNote", TypeSize.Small).Tinted(Palette.Muted));
 
-    private static Panel Board(Leaderboard board, IReadOnlyList<LeaderboardEntry> entries) => Theme.Box(Palette.Tile, 10).Named(board.Id).With(
-        Theme.Column(8,
+    private static Panel Board(Leaderboard board, IReadOnlyList<LeaderboardEntry> entries) => Theme.Box(Palette.Tile, 10)
+        .Named(board.Id).With(Theme.Column(8,
         [
-            Theme.Row(Theme.Gap, Theme.Icon(board.Icon, 56).Tinted(Palette.Accent), Theme.Heading(board.Id, 32).Left().Grow()).Sized(0, 70),
+            Theme.Row(Theme.Gap, Theme.Icon(board.Icon, 56).Tinted(Palette.Accent), Theme.Heading(board.Id, 32).Left().Grow())
+                .Sized(0, 70),
             .. Medals.Select((medal, place) => Place(board, medal, entries.ElementAtOrDefault(place), isFirst: place == 0)),
         ]).Stretch(20, 12, 20, 12));
 

@@ -12,7 +12,12 @@ public sealed class HouseAdvert(float seconds, Action<AdvertResult> ended) : Beh
     private const float SecondsPerSlide = 5;
 
     private static readonly (string Art, string Slogan)[] Slides =
-        [("Art/Loading/1", "Advert_1"), ("Art/Loading/3", "Advert_2"), ("Art/Loading/5", "Advert_3"), ("Art/Loading/7", "Advert_4")];
+    [
+        ("Art/Loading/1", "Advert_1"),
+        ("Art/Loading/3", "Advert_2"),
+        ("Art/Loading/5", "Advert_3"),
+        ("Art/Loading/7", "Advert_4"),
+    ];
 
     private readonly int firstSlide = Dice.Int(0, Slides.Length);
     private readonly Picture picture = Theme.Picture(null, AspectMode.Cover);
@@ -29,7 +34,8 @@ public sealed class HouseAdvert(float seconds, Action<AdvertResult> ended) : Beh
             advert.picture.Stretch(),
             Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0), Palette.Ink).Dock(Anchor.Bottom, 260),
             Theme.Picture(Artwork.Load("Art/Logo")).Sized(560, 140).At(Anchor.TopLeft, 56, -48),
-            Theme.Group("Timer", Theme.Disc(), advert.ring.Stretch(), advert.countdown.Stretch()).Sized(116, 116).At(Anchor.TopRight, -56, -48),
+            Theme.Group("Timer", Theme.Disc(), advert.ring.Stretch(), advert.countdown.Stretch())
+                .Sized(116, 116).At(Anchor.TopRight, -56, -48),
             advert.slogan.Sized(1700, 110).At(Anchor.TopLeft, 64, -200),
             Theme.Label("Advert_Note", 26).Tinted(Palette.Muted).At(Anchor.BottomLeft, 64, 70),
             Theme.Button("Skip", rewarded ? "Advert_SkipReward" : "Advert_Skip", () => ended(AdvertResult.Skipped), "Skip")

@@ -17,9 +17,12 @@ public static class PurchaseView
                 Theme.Icon(grant.Gems == 0 ? "NoAdverts" : grant.Gems < GemsInAChest ? "Gems" : "GemChest", 128),
                 Theme.Column(4,
                     Theme.Number(gems, 48).Left().Set(label => label.Visible = grant.Gems > 0),
-                    Theme.Heading("RemoveAds", 32).Tinted(Palette.Good).Left().Set(label => label.Visible = grant.RemovesAdverts)).Grow(),
+                    Theme.Heading("RemoveAds", 32).Tinted(Palette.Good).Left()
+                        .Set(label => label.Visible = grant.RemovesAdverts)).Grow(),
                 Theme.Number(product.Price, 44).Tinted(Palette.Muted).Named("Price")),
-            Theme.Row(Theme.Gap, Theme.Icon("Info", 44).Tinted(Palette.Info), Theme.Paragraph("Store_FreeNote", 28).Left().Grow()).Sized(0, 110),
+            Theme.Row(Theme.Gap,
+                Theme.Icon("Info", 44).Tinted(Palette.Info),
+                Theme.Paragraph("Store_FreeNote", 28).Left().Grow()).Sized(0, 110),
             Theme.Row(Theme.Gap,
                 Theme.Button("Cancel", "Store_Cancel", () => decided(false)).OnKey(Key.Escape).Grow(),
                 Theme.MainButton("Confirm", "Store_Buy", () => decided(true), "Check").Grow()));

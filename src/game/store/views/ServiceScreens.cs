@@ -4,7 +4,7 @@ using Korvell.Game.Themes;
 
 namespace Korvell.Game.Store.Views;
 
-/// <summary>A canvas above all others on which the local services' screens are built when asked for, and destroyed when done.</summary>
+/// <summary>A canvas above all others, where the local services' screens are built when asked for.</summary>
 public sealed class ServiceScreens : Behaviour, IServiceScreens
 {
     private const float AnnouncementSeconds = 2.6f;
@@ -14,9 +14,11 @@ public sealed class ServiceScreens : Behaviour, IServiceScreens
 
     public static Canvas Build() => Theme.Canvas("Services", CanvasOrder.Service).Also(new ServiceScreens());
 
-    public void ConfirmPurchase(Product product, Action<bool> decided) => Ask(answer => PurchaseView.Build(product, answer), decided);
+    public void ConfirmPurchase(Product product, Action<bool> decided) =>
+        Ask(answer => PurchaseView.Build(product, answer), decided);
 
-    public void ShowAdvert(bool rewarded, Action<AdvertResult> ended) => Ask(answer => HouseAdvert.Build(rewarded, answer), ended);
+    public void ShowAdvert(bool rewarded, Action<AdvertResult> ended) =>
+        Ask(answer => HouseAdvert.Build(rewarded, answer), ended);
 
     public void ShowAchievements(Func<string, DateOnly?> unlockedOn) => Show(close => AchievementsView.Build(unlockedOn, close));
 
@@ -57,7 +59,7 @@ public sealed class ServiceScreens : Behaviour, IServiceScreens
             screen.Destroy();
             answered(answer);
         }).Owner;
-        Owner.With(screen);
+        Owner.With(screen.With(new Entrance()));
         MenuSoundLibrary.MS.PlayOpenClip();
     }
 

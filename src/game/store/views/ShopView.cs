@@ -4,7 +4,7 @@ using Korvell.Game.Themes;
 
 namespace Korvell.Game.Store.Views;
 
-/// <summary>The shop's panel. It keeps to the edges of the screen and leaves the middle to the car that carries the offer.</summary>
+/// <summary>The shop's panel. It leaves the middle of the screen to the car that carries the offer.</summary>
 public sealed class ShopView : Behaviour
 {
     private const float AmountSize = 76;
@@ -28,7 +28,8 @@ public sealed class ShopView : Behaviour
         moneyPanel = Theme.Coins(out moneyText, AmountSize);
         gemPanel = Theme.Gems(out gemText, AmountSize);
         forGemPanel = Theme.Amount("Gem", forGemText = Theme.ButtonText().Tinted(Palette.Ink)).Named("GemPrice");
-        buy = Theme.MainButton("Buy", () => shop.ClickBuy(), Theme.ButtonText("Store_Buy").Tinted(Palette.Ink), forGemPanel, forDollartext);
+        buy = Theme.MainButton(
+            "Buy", () => shop.ClickBuy(), Theme.ButtonText("Store_Buy").Tinted(Palette.Ink), forGemPanel, forDollartext);
     }
 
     /// <summary>Builds the closed shop with the purchase listener and the adverts, which live while it is closed too.</summary>

@@ -31,9 +31,10 @@ public sealed class SocialView : Behaviour
                 Theme.Button("ListFriends", "Social_List", Act(social => social.GetFriendsPlayingThisGame()), "Friends").Grow(),
                 Theme.Button("Invite", "Social_Invite", Act(social => social.SocialGameRequest()), "Mail").Grow(),
                 Theme.Button("Website", "Social_Website", website.GoToLink, "Link").Also(website).Grow()),
-            Theme.Paragraph("Social_Note", TypeSize.Small).Tinted(Palette.Muted)).Also(view).Hidden();
+            Theme.Paragraph("Social_Note", TypeSize.Small).Tinted(Palette.Muted)).Also(view).Also(new Entrance()).Hidden();
 
-        return UiTree.Node("SocialNetwork", new SocialScript { FriendsText = view.friends, FriendLabel = heading, socialPanel = panel })
+        return UiTree.Node(
+            "SocialNetwork", new SocialScript { FriendsText = view.friends, FriendLabel = heading, socialPanel = panel })
             .With(panel);
     }
 

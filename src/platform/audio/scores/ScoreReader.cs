@@ -8,6 +8,7 @@ namespace Korvell.Platform.Audio.Scores;
 public sealed class ScoreReader
 {
     private const int BeatsPerBar = 4;
+    private const BindingFlags AnyCase = BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
 
     private readonly Func<string, string> textOf;
     private readonly Dictionary<string, List<Tone>> instruments = [];
@@ -44,13 +45,11 @@ public sealed class ScoreReader
         var tone = new Tone { Wave = Enum.Parse<Wave>(wave, ignoreCase: true) };
         foreach (string assignment in assignments)
         {
-            if (assignment.Split('=') is not [var name, var value]
-                || typeof(Tone).GetProperty(name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is not { } property)
-            {
+            if (assignment.Split('=') is not [var name, var text] || typeof(Tone).GetProperty(name, AnyCase) is not { } property)
                 throw new FormatException($"\"{assignment}\" is not a setting of a tone.");
-            }
 
-            property.SetValue(tone, property.PropertyType.IsEnum ? Enum.Parse(property.PropertyType, value, true) : Number(value));
+            var type = property.PropertyType;
+            property.SetValue(tone, type.IsEnum ? Enum.Parse(type, text, ignoreCase: true) : Number(text));
         }
 
         return tone;

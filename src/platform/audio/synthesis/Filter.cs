@@ -11,7 +11,7 @@ internal struct Filter
     private float damping;
     private float scale;
 
-    /// <summary>Tuned below hearing: as a high pass it takes out the constant offset that overdrive and modulation leave.</summary>
+    /// <summary>Tuned below hearing: as a high pass it takes out the offset that overdrive and modulation leave.</summary>
     public static Filter Subsonic
     {
         get

@@ -38,7 +38,8 @@ internal struct Voice(Note note, int seed)
         float sweep = Settle(tone.SweepTime);
         filter.Tune(tone.Cutoff * MathF.Pow(2, tone.Sweep * sweep), tone.Resonance);
 
-        float target = tone.Level * note.Velocity * Envelope() * (1 - tone.Tremolo * (1 + swell) / 2) * Flutter() * Pump(beatPhase);
+        float target = tone.Level * note.Velocity * Envelope()
+            * (1 - tone.Tremolo * (1 + swell) / 2) * Flutter() * Pump(beatPhase);
         float levelStep = (target - level) / block.Length;
         var balance = Stereo.Balance(tone.Pan);
         foreach (ref var frame in block)

@@ -15,7 +15,8 @@ internal static class JsonFiles
         WriteIndented = true,
     };
 
-    public static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("It is null.");
+    public static T Parse<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("It is null.");
 
     /// <summary>A data file as parsed, or null when it is missing or malformed; the latter is logged in one line.</summary>
     public static T? Load<T>(EngineHost host, string name, Func<string, T> parse)

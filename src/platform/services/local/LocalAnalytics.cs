@@ -9,7 +9,8 @@ public sealed class LocalAnalytics(Engine engine) : IAnalytics
     public const string FileName = "analytics.jsonl";
     public const int LargestSize = 256 * 1024;
 
-    private static readonly JsonSerializerOptions Options = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    private static readonly JsonSerializerOptions Options =
+        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     private int? size;
 

@@ -1,12 +1,13 @@
 namespace Korvell.Platform.Services.Local;
 
-/// <summary>A store that asks the player to confirm and charges nothing. It sells what the configuration has a price for.</summary>
+/// <summary>A store that asks the player to confirm and charges nothing. It sells whatever has a configured price.</summary>
 internal sealed class LocalPurchases(Engine engine) : IPurchases
 {
     public void Initialise(IEnumerable<(string Id, ProductKind Kind)> products, IPurchaseListener listener)
     {
         var prices = engine.Services.Configuration.Prices;
-        Product[] priced = [.. products.Select(product => new Product(product.Id, product.Kind, prices.GetValueOrDefault(product.Id, "")))];
+        Product[] priced =
+            [.. products.Select(product => new Product(product.Id, product.Kind, prices.GetValueOrDefault(product.Id, "")))];
         listener.OnInitialized(new StoreFront(engine, priced, listener));
     }
 
@@ -26,7 +27,8 @@ internal sealed class LocalPurchases(Engine engine) : IPurchases
             var order = product with { TransactionId = $"local-{engine.Calendar.GetUtcNow().ToUnixTimeMilliseconds()}" };
             if (isAsking || engine.Services.Screens is not { } screens)
             {
-                listener.OnPurchaseFailed(order, isAsking ? PurchaseFailure.ExistingPurchasePending : PurchaseFailure.PurchasingUnavailable);
+                listener.OnPurchaseFailed(
+                    order, isAsking ? PurchaseFailure.ExistingPurchasePending : PurchaseFailure.PurchasingUnavailable);
                 return;
             }
 

@@ -23,7 +23,8 @@ public static class LocalServices
     private static ServiceConfiguration ReadConfiguration(Engine engine)
     {
         string shipped = engine.Resources.ReadText(ServiceConfiguration.FileName);
-        return JsonFiles.Load(engine.Host, ServiceConfiguration.FileName, Overridden) ?? JsonFiles.Parse<ServiceConfiguration>(shipped);
+        return JsonFiles.Load(engine.Host, ServiceConfiguration.FileName, Overridden)
+            ?? JsonFiles.Parse<ServiceConfiguration>(shipped);
 
         ServiceConfiguration Overridden(string json) => JsonFiles.Parse<ServiceConfiguration>(
             JsonFiles.Overlay(JsonFiles.Parse<JsonObject>(shipped), JsonFiles.Parse<JsonObject>(json)).ToJsonString());

@@ -22,11 +22,15 @@ public sealed class TextField : Control, IArranger
     /// <summary>Called on Esc, on Enter in a single line, and when the player presses anywhere else.</summary>
     public Action<string>? Submitted { get; set; }
 
-    /// <summary>Setting it puts the caret on the first empty line, as a form leaves one to be filled, or else at the end.</summary>
+    /// <summary>Setting it puts the caret on the first empty line, as in a form, or else at the end.</summary>
     public string Text
     {
         get => Label.Text;
-        set => (Label.Text, caret) = (value, value.IndexOf("\n\n", StringComparison.Ordinal) is >= 0 and int gap ? gap + 1 : value.Length);
+        set
+        {
+            var gap = value.IndexOf("\n\n", StringComparison.Ordinal);
+            (Label.Text, caret) = (value, gap < 0 ? value.Length : gap + 1);
+        }
     }
 
     public bool HasKeyboard => Engine.Ui.Typing == this;
