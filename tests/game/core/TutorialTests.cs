@@ -1,0 +1,55 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Tests.Game.Core;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData(190, TutorialPanel.Welcome)]
+    [InlineData(600, TutorialPanel.VisitWorkshop)]
+    [InlineData(600.5f, null)]
+    public void TheGarageOpensWithTheHintThatSuitsThePlayersExperience(float experience, TutorialPanel? expected)
+    {
+        using var game = Playtest.InGarage(experience: experience).Restart().EnterGarage();
+        Assert.Equal(expected, Tutorial.Instance.Shown);
+    }
+
+    [Fact]
+    public void APausingPanelStopsTimeUntilItIsClosedEvenWhenThatComesBeforeThePause()
+    {
+        using var game = Playtest.InGarage();
+        Tutorial.Instance.ShowPanelAndPause(TutorialPanel.Driving);
+        Assert.Equal(0, game.Wait(0.3f).Engine.Time.Scale);
+        Assert.Equal(1, game.Press(Key.Enter).Engine.Time.Scale);
+
+        Tutorial.Instance.ShowPanelAndPause(TutorialPanel.Driving);
+        Assert.Equal(1, game.Press(Key.Enter).Wait(1).Engine.Time.Scale);
+    }
+
+    [Fact]
+    public void TheArrowsStepThroughThePanelsOnlyWithCtrlHeld()
+    {
+        using var game = Playtest.InGarage().Press(Key.Right);
+        Assert.Null(Tutorial.Instance.Shown);
+        game.Hold(Key.Control).Press(Key.Right);
+        Assert.Equal(TutorialPanel.Playground, Tutorial.Instance.Shown);
+        game.Press(Key.Left).Press(Key.Left);
+        Assert.Null(Tutorial.Instance.Shown);
+        game.Press(Key.Up);
+        Assert.Equal(LocalizationManager.Text("MT_03"), Tutorial.Instance.messageText.Text);
+    }
+
+    [Fact]
+    public void TheHelpButtonFollowsThePlayerAndIsGoneWhereThereIsNoHelp()
+    {
+        using var game = Playtest.InGarage(experience: 700);
+        Assert.False(game.CanTap("Help"));
+        game.Tap("Navigation/Dealer").Wait(1).Tap("Help");
+        Assert.Equal(TutorialPanel.DealerHelp, Tutorial.Instance.Shown);
+
+        game.Press(Key.Escape).Press(Key.Escape).Wait(1.5f);
+        Assert.False(game.CanTap("Help"));
+        game.OpenWorkshop().Tap("RawStats").Wait(1).Tap("Help");
+        Assert.Equal(TutorialPanel.RawStatsHelp, Tutorial.Instance.Shown);
+    }
+}

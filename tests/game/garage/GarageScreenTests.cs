@@ -1,0 +1,84 @@
+using Korvell.Game.Core;
+using Korvell.Game.Garage;
+
+namespace Korvell.Tests.Game.Garage;
+
+public sealed class GarageScreenTests
+{
+    private static PlayerInventory Roster => PlayerInventory.Instance;
+
+    [Fact]
+    public void TheArrowsBrowseOnlyOwnedCarsAndChoosingOneTakesThePlateAlong()
+    {
+        using var game = Playtest.InGarage(arrange: () => CarKeys.Owned(3).Value = true);
+        game.Tap("NextCar").Wait(0.5f);
+        Assert.Equal((3, 0, true), (Roster.quasiCurrentCar, ProfileKeys.CurrentCar.Value, game.CanTap("Choose")));
+        game.Press(Key.D).Wait(0.5f);
+        Assert.Equal((0, false), (Roster.quasiCurrentCar, game.CanTap("Choose")));
+
+        game.Press(Key.Left).Wait(0.5f).Tap("Choose").Wait(6);
+        Assert.Equal((3, false), (ProfileKeys.CurrentCar.Value, game.CanTap("Choose")));
+        Assert.True(Roster.m_plate.text.Owner.IsWithin(Roster.allCars[3]));
+        Assert.Equal(GarageLayout.Bay(3).X, GarageCameraMove.Instance.Owner.Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void TheDealerShowsEveryCarAndLocksThoseAboveThePlayersLevel()
+    {
+        using var game = Playtest.InGarage(experience: PlayerLevels.Threshold(4)).Tap("Navigation/Dealer").Wait(1);
+        var locked = Enumerable.Range(0, CarKeys.CarCount).Select(_ => game.Tap("NextCar").Sees("LevelLock")).ToArray();
+        Assert.Equal([false, true, true, true, true, true, false, false], locked);
+        Assert.All(Roster.allCars, car => Assert.True(car.Active));
+
+        game.Tap("NextCar").Tap("NextCar").Press(Key.Escape).Wait(2);
+        Assert.Equal([Roster.allCars[0]], Roster.allCars.Where(car => car.Active));
+        Assert.Equal((0, false), (Roster.quasiCurrentCar, game.Sees("LevelLock")));
+    }
+
+    [Theory]
+    [InlineData(5000, "3", "500", 0.2f)]
+    [InlineData(662510, "50", "10", 1)]
+    public void TheHeaderShowsLevelMedalsAndWallet(float experience, string level, string gained, float fill)
+    {
+        using var game = Playtest.InGarage(money: 1234567, gems: 8, experience, () =>
+            (StoryKeys.Passed(1).Value, StoryKeys.Passed(101).Value) = (PassState.Gold, PassState.Silver));
+        var header = MainStats.Instance;
+        Label[] labels = [header.lvlText, header.expText, header.goldAwText, header.silvAwText, header.noMonText, header.spMonText];
+        Assert.Equal([level, gained, "1", "2", "1234567", "8"], labels.Select(label => label.Text));
+        Assert.Equal(fill, header.expFillImage.Fill, 0.001f);
+    }
+
+    [Fact]
+    public void RenamingWhileThePlateIsStillTypingLeavesOnlyTheNewName()
+    {
+        using var game = Playtest.InGarage();
+        game.Tap("Header/Rename").Type("Window/Name", "Kowalski").Press(Key.Enter).Wait(0.4f);
+        game.Tap("Header/Rename").Type("Window/Name", "Żółć gęślą Ad").Press(Key.Enter).Wait(3);
+        Assert.All([ProfileKeys.Name.Value, Roster.m_plate.text.Text, MainStats.Instance.nameText.Text], name => Assert.Equal("Żółć gęślą A", name));
+    }
+
+    [Fact]
+    public void EscAsksBeforeQuittingAndAChangeOfMindMidFadeBringsTheBarsBack()
+    {
+        using var game = Playtest.InGarage().Press(Key.Escape).Wait(0.1f).Press(Key.Escape).Wait(1);
+        Assert.Equal((false, 0, 0), (game.Sees("QuitPanel"), GarageVarHolder.Instance.navigationPanel_RT.Position.Y, GarageVarHolder.Instance.mainStats.Position.Y));
+        Assert.False(game.Engine.QuitRequested);
+        Assert.True(game.Tap("Navigation/Quit").Wait(0.6f).Tap("Leave").Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void TheDiamondViewStopsAtTheLastDiamondAndHandsTheCameraBack()
+    {
+        using var game = Playtest.InGarage();
+        var eye = GarageCameraMove.Instance.Owner;
+        var home = eye.Position;
+        game.Tap("Navigation/Funders").Tap("Menu/Diamond");
+        for (int press = 0; press < GarageLayout.DiamondCount + 1; press++)
+            game.Press(Key.D);
+        Assert.Equal(GarageLayout.Diamond(GarageLayout.DiamondCount - 1).Z, game.Wait(4).Find<FundersDiamondCam>().Owner.Position.Z, 0.05f);
+
+        Assert.True(game.Press(Key.Escape).CanTap("SilverGold"));
+        Assert.True(game.Press(Key.Escape).Wait(7).CanTap("NextCar") && game.CanTap("Navigation/Dealer"));
+        Assert.True(Vector3.Distance(home, eye.Position) < 0.05f);
+    }
+}
