@@ -71,7 +71,7 @@ public sealed class GarageScreenTests
     {
         using var game = Playtest.InGarage();
         var eye = GarageCameraMove.Instance.Owner;
-        var home = eye.Position;
+        var home = GarageCameraMove.Instance.garage.Position;
         game.Tap("Navigation/Funders").Tap("Menu/Diamond");
         for (int press = 0; press < GarageLayout.DiamondCount + 1; press++)
             game.Press(Key.D);

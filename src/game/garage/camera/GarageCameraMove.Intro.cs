@@ -22,7 +22,7 @@ public sealed partial class GarageCameraMove
     {
         Time.Scale = 0;
         garage.Position = garage.Position with { X = car.Position.X };
-        Owner.LookAt(car.Position);
+        Owner.LookAt(Focus);
         velocity = (garage.Position - Owner.Position) * RunUp;
         smoothTime = FlightSeconds;
         Run(CameraStart());

@@ -79,7 +79,7 @@ public sealed partial class GarageCameraMove
 
         // A cut, as the way from here would lead through the walls.
         (Owner.Position, velocity) = (currentTransformPos.Position, Vector3.Zero);
-        Owner.LookAt(car.Position);
+        Owner.LookAt(Focus);
         TinyVehicleStats.TinyStats.CloseTinyStatsPanel();
         TinyVehicleStats.TinyStats.BackFromStats(false);
         Controls.speedUpGame_RT.Visible = false;

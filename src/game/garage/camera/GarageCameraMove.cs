@@ -12,6 +12,7 @@ public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
     private const float CloseFollow = 0.25f;
     private const float QuickTurn = 5;
     private const float SlowTurn = 2;
+    private const float FocusHeight = 0.62f;
 
     /// <summary>While driving, the camera keeps this far above its anchor and this far to its left.</summary>
     private const float ChaseOffset = 2;
@@ -34,6 +35,9 @@ public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
     private SceneObject currentTransformPos { get => field ?? garage; set; }
     private float smoothTime { get; set; }
     private float damping { get; set; } = QuickTurn;
+
+    /// <summary>The origins of the cars lie at different heights, and all cars should be framed alike.</summary>
+    private Vector3 Focus => car.Position with { Y = FocusHeight };
 
     private static PlayerInventory Roster => PlayerInventory.Instance;
     private static GarageVarHolder Controls => GarageVarHolder.Instance;
@@ -89,6 +93,6 @@ public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
         Owner.Position = Blend.Spring(Owner.Position, target, ref velocity, smoothTime, Time.Delta);
         if (inGarage)
             garage.Position = garage.Position with { X = car.Position.X };
-        Owner.TurnTowards(car.Position + RoomForOverlay.AimOffset(Owner), Time.Delta * damping);
+        Owner.TurnTowards(Focus + RoomForOverlay.AimOffset(Owner), Time.Delta * damping);
     }
 }

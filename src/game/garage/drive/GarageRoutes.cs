@@ -34,10 +34,9 @@ public sealed class GarageRoutes
             new(work.X + 14, 0, lane), new(work.X - 0.6f, 0, lane));
         var backingOut = Path(work, new(work.X + 9, 0, lane), new(work.X + 15, 0, lane - 2.5f), new(work.X + 18, 0, lane - 10));
         var crossing = Path(
-            new(work.X + 17, 0, lane - 3), new(work.X + 20, 0, lane + 1.5f), new(work.X + 26, 0, lane + 2.5f),
-            new(x + 12, 0, lane + 2.5f), new(x + 18, 0, lane + 2));
-        var backingIn = Path(
-            new(x + 14, 0, lane + 2.5f), home + (nose * 13), home + (nose * 9), home + (nose * 5), home - (nose * 2.9f));
+            new(work.X + 17, 0, lane - 3), new(work.X + 20, 0, lane + 1.5f), new(work.X + 25, 0, lane + 3.5f),
+            new(x + 5, 0, lane + 3.5f), home + (nose * 19), home + (nose * 23), home + (nose * 27));
+        var backingIn = Path(home + (nose * 24), home - (nose * 2.1f));
 
         fromWorkshopTogaragePath = [.. backingOut, .. crossing, .. backingIn];
         ForwardPoint = backingOut.Length - 1;

@@ -23,7 +23,7 @@ public static class FundersView
             Window("SilverGoldPanel", "Funders_SilverGold", Tier("Gold", Palette.Coin), Tier("Silver", Palette.Text)).Out(out var tiers),
             Theme.Group("DiamondArrows",
                 Theme.Title("Funders_Diamond").Haloed().Sized(1200, 70).At(Anchor.Top, 0, -48),
-                Theme.Paragraph("Funders_DiamondText").Haloed().Sized(1100, 90).At(Anchor.Bottom, 0, 36),
+                Theme.Paragraph("Funders_DiamondText").Haloed().Sized(1400, 50).At(Anchor.Top, 0, -120),
                 Theme.IconButton("Previous", "Left", () => camera.ChangeDiamond(0), 104).WithKey(Key.A, Key.Left).At(Anchor.Left, 40),
                 Theme.IconButton("Next", "Right", () => camera.ChangeDiamond(1), 104).WithKey(Key.D, Key.Right).At(Anchor.Right, -40))
                 .Out(out var arrows),

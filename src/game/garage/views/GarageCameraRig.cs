@@ -6,9 +6,9 @@ namespace Korvell.Game.Garage.Views;
 public static class GarageCameraRig
 {
     /// <summary>High over the lawn, from where the whole place is in view.</summary>
-    private static readonly Vector3 FlightStart = new(-4, 36, -104);
+    private static readonly Vector3 FlightStart = new(-6, 34, -96);
 
-    private static readonly Vector3 BayView = new(0, 1.6f, -5.9f);
+    private static readonly Vector3 BayView = new(0, 1.5f, -5.7f);
 
     public static Camera AddCamera(Scene scene)
     {
@@ -16,7 +16,7 @@ public static class GarageCameraRig
         eye.Tag = "MainCamera";
 
         // The key light travels with the camera, so the car in view is always the best-lit thing on screen.
-        eye.Child("Key light", new(-0.8f, 2.4f, 3)).Add(new Light { Colour = Colour.Hex(0xFFF1DE), Intensity = 1.7f, Range = 8 });
+        eye.Child("Key light", new(-0.9f, 2.3f, 3.6f)).Add(new Light { Colour = Colour.Hex(0xFFF1DE), Intensity = 2, Range = 6.5f });
         var camera = eye.Add(new Camera { FieldOfView = 46, Far = 600 });
         eye.Add(new RoomForOverlay(camera));
         return camera;
@@ -27,12 +27,12 @@ public static class GarageCameraRig
     public static SceneObject AddWorkshopAnchor(Scene scene)
     {
         var pivot = scene.Add("Workshop pivot", GarageLayout.WorkshopCentre);
-        pivot.Rotation = Rotations.Euler(0, 108, 0);
-        var point = pivot.Child("Workshop anchor", new(MoveEmptyInWorkShop.StartZoom, MoveEmptyInWorkShop.StartHeight, 2.6f));
+        pivot.Rotation = Rotations.Euler(0, 152, 0);
+        var point = pivot.Child("Workshop anchor", new(MoveEmptyInWorkShop.StartZoom, MoveEmptyInWorkShop.StartHeight, 3.2f));
         return point.With(new MoveEmptyInWorkShop
         {
             rotateSpeed = 16,
-            minMaxZoom = new(2.8f, 5.6f),
+            minMaxZoom = new(2.8f, 5.4f),
             minMaxYpos = new(0.4f, 3.4f),
             layerMask = Layers.Walls,
             Enabled = false,

@@ -14,8 +14,9 @@ internal static class Buildings
     public static Shape Hall() => Merge(
         Shell(HallHalfWidth, HallBack - HallFront, HallDoorHalfWidth),
         Box(17, 3.6, 0.3, 0.1).Paint(Iron).At(0, 7.2, -0.65),
-        Lettering.Text("KORVELL", 2.1, 0.2, 15, italic: true).Shining(Amber).At(0, 7.25, -0.8),
+        Lettering.Text("KORVELL", 2.1, 0.2, 15, italic: true).Shining(AmberLight).At(0, 7.25, -0.8),
         LoftWindow.Repeat(3, (4.4, 0, 0)).At(11.6, 7.1, -Thickness).MirrorX(),
+        Pilaster.Repeat(4, (4.4, 0, 0)).At(9.4, 0, 0).MirrorX(),
         Skylight.Repeat(6, (7.6, 0, 0)).At(-19, Height - 0.4, 6.5));
 
     public static Shape Workshop() => Merge(
@@ -24,6 +25,7 @@ internal static class Buildings
         Extrude(Outline.Circle(0.7), 0.3).Paint(Iron).At(0, 7.2, -0.66),
         LoftWindow.Scale(0.8).At(4.4, 7.1, -Thickness).MirrorX(),
         LoftWindow.Repeat(3, (4.2, 0, 0)).At(-4.2, 6.6, 0).TurnY(90).At(-WorkshopHalfSize - Thickness, 0, WorkshopHalfSize),
+        Pilaster.At(2.3, 0, 0).MirrorX(),
         Skylight.At(3, Height - 0.4, 7).MirrorX(),
         Cylinder(0.5, 3.5, 8).Paint(Steel).At(-5, Height - 0.4, 12));
 
@@ -46,8 +48,10 @@ internal static class Buildings
         Panel(3.3, 0.1).Repeat(3, (0, 1, 0)).At(0, -1, -0.08).Paint(Iron),
         Box(3.6, 0.18, 0.3).Paint(Cream).At(0, -1.14, -0.1));
 
+    private static Shape Pilaster => Block(0.6, Height - DoorHeight - 0.6, 0.25).Paint(Brick * 1.15f).At(0, DoorHeight + 0.6, -Thickness - 0.1);
+
     private static Shape Skylight =>
-        Block(4, 0.3, 7).Paint(Iron) + Block(3.6, 1, 6.6).Taper(0.05, 0.85).Shining(Lamplight, 0.35).At(0, 0.3, 0);
+        Block(4, 0.3, 7).Paint(Iron) + Block(3.6, 1, 6.6).Taper(0.05, 0.85).Shining(Lamplight, 0.22).At(0, 0.3, 0);
 
     private static Shape Shell(double halfWidth, double depth, double doorHalfWidth)
     {
@@ -57,7 +61,7 @@ internal static class Buildings
             Box((inner, 0, -Thickness), (outer, Height, back)).MirrorX(),
             Box((doorHalfWidth, 0, -Thickness), (inner, DoorHeight, -0.05)).MirrorX(),
             Box((-inner, DoorHeight, -Thickness), (inner, Height, -0.05)),
-            Box((-inner, 0, depth + 0.05), (inner, Height, back))).Paint(Brick).Shade(0.7);
+            Box((-inner, 0, depth + 0.05), (inner, Height, back))).Paint(Brick).Lit(point => point.Y < Height ? 0.14 : 0.02);
         var coping = Merge(
             Box((inner - 0.15, Height, -0.7), (outer + 0.2, Height + 0.3, back + 0.2)).MirrorX(),
             Box((-inner, Height, -0.7), (inner, Height + 0.3, 0.1)),
@@ -65,8 +69,10 @@ internal static class Buildings
         return Merge(
             walls,
             coping,
+            Panel(outer * 2, 0.05).Repeat(9, (0, 0.42, 0)).Paint(Mortar).At(0, DoorHeight + 1, -Thickness - 0.02),
+            Box((doorHalfWidth - 0.02, 0, -Thickness - 0.06), (outer + 0.06, 1.05, -0.1)).MirrorX().Paint(Teal).NightGlow(0.2),
             Floor(inner * 2, depth).Paint(Colour.Hex(0x4C4E58)).At(0, Height - 0.4, depth / 2),
             Box((-outer - 0.1, DoorHeight, -1.1), (outer + 0.1, DoorHeight + 0.6, -Thickness)).Paint(Teal),
-            Box(outer * 2, 0.1, 0.06).Shining(Amber).At(0, DoorHeight + 0.3, -1.12));
+            Box(outer * 2, 0.1, 0.06).Shining(AmberLight).At(0, DoorHeight + 0.3, -1.12));
     }
 }

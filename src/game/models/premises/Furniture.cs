@@ -60,7 +60,7 @@ internal static class Furniture
         Panel(0.58, 1.15).Shining(Colour.Hex(0xD6F2FF), 0.5).At(-0.1, 1.15, -0.735),
         Merge(Enumerable.Range(0, 4).Select(row =>
             Panel(0.08, 0.18).Repeat(4, (0.135, 0, 0)).Shining(Labels[row % 3], 0.3).At(-0.3, 0.72 + (row * 0.28), -0.745))),
-        Panel(0.08, 0.05).Repeat(4, (0, 0.1, 0)).Shining(Amber).At(0.32, 1.15, -0.735),
+        Panel(0.08, 0.05).Repeat(4, (0, 0.1, 0)).Shining(AmberLight).At(0.32, 1.15, -0.735),
         Panel(0.58, 0.18).Paint(Rubber).At(-0.1, 0.3, -0.735));
 
     public static Shape TrophyShelf { get; } = Box(1.5, 0.05, 0.26).Paint(Wood).At(0, -0.025, -0.14)

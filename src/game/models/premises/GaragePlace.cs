@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
+using Korvell.Game.Models.Cars;
 using Korvell.Game.Road;
 using Korvell.Platform.Modelling;
 using static Korvell.Game.Garage.GarageLayout;
@@ -10,7 +11,11 @@ namespace Korvell.Game.Models.Premises;
 /// <summary>Puts the garage's place into a scene, a part at a time: its meshes, lights, doors and solids.</summary>
 public sealed class GaragePlace(Scene scene)
 {
+    /// <summary>From further off than this, nothing can be made out through a door.</summary>
+    private const float InteriorSight = 60;
+
     private static readonly ConcurrentDictionary<string, Lazy<Mesh[]>> Built = [];
+    private static readonly (int Space, int Kind)[] Visitors = [(1, 2), (4, 6), (6, 5)];
     private static readonly int[] PosterPictures = [1, 2, 6];
 
     private static readonly Lazy<Texture[]> Posters =
@@ -30,7 +35,7 @@ public sealed class GaragePlace(Scene scene)
         scene.Add("Dusk").Add(new Atmosphere
         {
             Sky = Sky.Evening with { Stars = 0 },
-            Ambient = Colour.Hex(0x7C80A4),
+            Ambient = Colour.Hex(0x8084A8),
             GroundAmbient = Colour.Hex(0x5C504C),
             FogStart = 90,
             FogEnd = 520,
@@ -38,13 +43,18 @@ public sealed class GaragePlace(Scene scene)
         });
         Show("Grounds", Vector3.Zero, Grounds.Pieces).With(Solid.Box(new(200, 2, 160), new(0, -1, 0)));
         AddFlares(Grounds.Lamps, 3);
+        foreach (var (space, kind) in Visitors)
+        {
+            var visitor = scene.Add(CarModels.Traffic(kind).Root);
+            visitor.Position = Grounds.ParkingSpace(space);
+        }
     }
 
     public void AddHall()
     {
         var front = new Vector3(0, 0, HallFront);
         Show("Hall", front, () => [Buildings.Hall()]);
-        Show("Hall interior", Vector3.Zero, HallInterior.Pieces);
+        Show("Hall interior", Vector3.Zero, HallInterior.Pieces, InteriorSight);
         AddFlares(HallInterior.Lamps, 1.1f);
         foreach (var (bay, picture) in HallInterior.PosterBays.Zip(Posters.Value))
         {
@@ -57,24 +67,24 @@ public sealed class GaragePlace(Scene scene)
         AddTrigger(WorkshopCentre + new Vector3(17, 0, -8), new(8, 3, 8), new HitBoxChangeDirection { garageDoor = HallDoor });
 
         Diamonds = [.. Enumerable.Range(0, DiamondCount).Select(AddDiamond)];
-        DiamondAnchor = scene.Add("Diamond anchor", Diamond(0) + new Vector3(-2.9f, 2, 0));
+        DiamondAnchor = scene.Add("Diamond anchor", Diamond(0) + new Vector3(-3.7f, 2, 0));
     }
 
     public void AddWorkshop()
     {
         var front = WorkshopCentre + new Vector3(WorkshopHalfSize, 0, 0);
         Show("Workshop building", front, () => [Buildings.Workshop().TurnY(WorkshopYaw)]);
-        Show("Workshop interior", WorkshopCentre, WorkshopInterior.Pieces);
+        Show("Workshop interior", WorkshopCentre, WorkshopInterior.Pieces, InteriorSight);
         WorkshopDoor = AddDoor("Workshop door", front, WorkshopYaw, WorkshopDoorHalfWidth);
         AddTrigger(WorkshopCentre, new(8, 3, 8), new TriggerCarGarageWorkshop { garageOrWorkshop = false, garageDoor = WorkshopDoor });
     }
 
     /// <summary>Nothing here casts a shadow, so the low sun also reaches the cars indoors.</summary>
-    private SceneObject Show(string name, Vector3 position, Func<IEnumerable<Shape>> pieces)
+    private SceneObject Show(string name, Vector3 position, Func<IEnumerable<Shape>> pieces, float sight = float.MaxValue)
     {
         var holder = scene.Add(name, position);
         foreach (var mesh in Built.GetOrAdd(name, _ => new(() => [.. pieces().Select(piece => piece.ToMesh())])).Value)
-            holder.Add(new MeshView(mesh, plain) { CastsShadow = false });
+            holder.Add(new MeshView(mesh, plain) { CastsShadow = false, DetailLevels = [new(sight, null)] });
         return holder;
     }
 
@@ -101,6 +111,6 @@ public sealed class GaragePlace(Scene scene)
     }
 
     private SceneObject AddDiamond(int number) =>
-        Show("Diamond", Diamond(number) with { Y = (float)HallInterior.DiamondHeight }, () => [HallInterior.Diamond()])
-            .With(new simpleRotation { rotationMultipler = new(0, 30, 0) });
+        Show("Diamond", Diamond(number) with { Y = DiamondGallery.StoneHeight }, () => [DiamondGallery.Stone()])
+            .With(new simpleRotation { rotationMultipler = new(0, 30, 0) }, new Flare { Colour = Paints.Ice, Size = 1.5f, Brightness = 0.3f });
 }

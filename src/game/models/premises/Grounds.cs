@@ -10,8 +10,8 @@ internal static class Grounds
 {
     private const float LampHeight = 6;
 
-    private static readonly Colour Grass = Colour.Hex(0x4E7A44);
-    private static readonly Colour Asphalt = Colour.Hex(0x4B4D57);
+    private static readonly Colour Grass = Colour.Hex(0x5C8A48);
+    private static readonly Colour Asphalt = Colour.Hex(0x53555F);
 
     public static IReadOnlyList<Vector3> Lamps { get; } =
     [
@@ -19,7 +19,11 @@ internal static class Grounds
         new(-31, LampHeight, HallFront - 1.2f), new(31, LampHeight, HallFront - 1.2f),
     ];
 
-    public static IEnumerable<Shape> Pieces() => [Lawn(), Yard(), YardFurniture(), Trees(), Horizon()];
+    public static IEnumerable<Shape> Pieces() => [Lawn(), Lighting.Ground(-64, -72, 72, YardFront, 4).PaintFaces(MownStripe).Lit(point => 0.3 * Lamplit(point)).At(0, -0.06, 0), Yard(), YardFurniture(), Trees(), Horizon()];
+
+    public static Vector3 ParkingSpace(int number) => new(9.4f + (2.8f * number), 0, YardFront + 2.9f);
+
+    private static Colour MownStripe(Vector3 centre, Vector3 normal) => Grass * ((int)MathF.Floor(centre.X / 4) % 2 == 0 ? 1 : 0.92f);
 
     private static double Lamplit(Vector3 point) => Lamps.Sum(lamp => Lighting.Pool(point, lamp with { Y = 0 }, 8));
 
@@ -29,12 +33,16 @@ internal static class Grounds
 
     private static Shape Yard()
     {
-        var lane = Floor(2.2, 0.16).Repeat(15, (4.6, 0, 0)).At(-33, 0.02, WorkshopCentre.Z - 3);
+        var lane = Floor(2.2, 0.16).Repeat(15, (4.6, 0, 0)).At(-33, 0.02, WorkshopCentre.Z - 5.5);
         var apron = Floor(0.3, 1.2).Warp(p => (p.X + (p.Z * 0.6), 0, p.Z)).Repeat(44, (1, 0, 0)).At(-21.5, 0.02, HallFront - 1.2);
+        var arrow = Fill(Outline.Of((-0.7, 0), (0.2, 0.9), (0.8, 0.9), (-0.1, 0), (0.8, -0.9), (0.2, -0.9))).TurnX(90);
         var parking = Floor(0.14, 4.6).Repeat(9, (2.8, 0, 0)).At(8, 0.02, YardFront + 2.8);
         return Merge(
                 Lighting.Ground(-YardHalfWidth, YardFront, YardHalfWidth, HallFront, 2).Paint(Asphalt).Mottle(0.02),
                 (lane + parking).Paint(Cream),
+                Floors.Stencil("KORVELL", 2.6).At(0, 0.015, -17),
+                Merge(Enumerable.Range(0, 6).Select(loop => Floors.Skid(3.2 + (loop % 3 * 0.9), loop).At(17 + (loop / 3 * 7.5), 0.01, -20))),
+                Merge(Enumerable.Range(0, 4).Select(index => arrow.At(-32 + (index * 5), 0.02, WorkshopCentre.Z))).Paint(Amber),
                 apron.Paint(Amber))
             .Lit(point => (0.4 * Lamplit(point))
                 + (0.45 * Lighting.Pool(point, (Math.Clamp(point.X, -19, 19), 0, HallFront), 9))
@@ -83,8 +91,8 @@ internal static class Grounds
     {
         var dice = new Dice(3);
         var towers = Enumerable.Range(0, 34).Select(index =>
-            Tower(dice, dice.Real(9, 15), dice.Real(10, 26) + (22 * MathF.Exp(-MathF.Pow((index - 19) / 6f, 2))))
-                .At(-170 + (index * 10), 0, dice.Real(100, 150)));
+            Tower(dice, dice.Real(9, 15), dice.Real(8, 20) + (18 * MathF.Exp(-MathF.Pow((index - 19) / 6f, 2))))
+                .At(-170 + (index * 10), 0, dice.Real(120, 170)));
         var hills = Enumerable.Range(0, 16).Select(index => Cone(dice.Real(60, 90), dice.Real(22, 44), 7).Roughen(4, index)
             .Paint(Colour.Hex(0x4A5068)).At(0, -4, 290).TurnY(index * 22.5));
         return Merge(towers.Concat(hills));
@@ -94,7 +102,7 @@ internal static class Grounds
     {
         int columns = (int)(width / 2.4f);
         var windows = Enumerable.Range(0, columns * (int)((height - 2) / 3)).Where(_ => dice.Chance(0.35f)).Select(index =>
-            Panel(1.3, 1.4).At(((index % columns) - ((columns - 1) / 2.0)) * 2.4, 2.5 + (index / columns * 3), -5.4));
-        return Block(width, height, 10).Paint(Colour.Hex(0x454C6A) * dice.Real(0.8f, 1.2f)) + Merge(windows).Shining(Lamplight);
+            Panel(1.5, 1).At(((index % columns) - ((columns - 1) / 2.0)) * 2.4, 2.5 + (index / columns * 3), -5.4));
+        return Block(width, height, 10).Paint(Colour.Hex(0x454C6A) * dice.Real(0.8f, 1.2f)) + Merge(windows).Shining(Lamplight, 0.5).Mottle(0.25);
     }
 }

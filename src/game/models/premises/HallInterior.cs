@@ -8,25 +8,23 @@ using static Korvell.Game.Models.Premises.Paints;
 
 namespace Korvell.Game.Models.Premises;
 
-/// <summary>The inside of the hall: eight bays, each with a backdrop of its own, and the funders' corner at the east end.</summary>
+/// <summary>The inside of the hall: eight bays, each with a backdrop of its own, and a lounge.</summary>
 internal static class HallInterior
 {
-    public const double DiamondHeight = 1.6;
-
     private const double LampHeight = 3.05;
     private const double Depth = HallBack - HallFront;
 
     /// <summary>What stands behind each bay. Cars hide the middle of the floor, so the middle is furnished higher up.</summary>
     private static readonly Shape[] Backdrops =
     [
-        Merge(Neon("KORVELL", Amber, 2.5, 0.42).At(0, 2.2, 0), ToolChest(Red).At(1.35, 0, 0), TyreStack(4).At(-1.6, 0, -0.5)),
+        Merge(Neon("KORVELL", AmberLight, 2.5, 0.42).At(0, 2.2, 0), ToolChest(Blue).At(1.35, 0, 0), TyreStack(4).At(-1.6, 0, -0.5)),
         Merge(Bench.At(-0.7, 0, 0), ToolBoard.At(-0.7, 1.8, 0), Shelves.Scale(0.8, 1, 1).At(1.3, 0, 0)),
         Merge(Drum(Blue).At(-1.6, 0, -0.45), Drum(Red).At(-0.95, 0, -0.4), EngineOnStand.TurnY(30).At(1.4, 0, -0.8)),
         Merge(Neon("V8", Pink, 1, 0.55).At(0.3, 2.15, 0), TyreRack.At(-1.25, 0, 0), GasBottles.At(1.7, 0, -0.3)),
         Merge(Compressor.At(-1.4, 0, -0.5), ToolChest(Blue).Scale(0.8).At(1.5, 0, 0), Extinguisher.At(-1.85, 1.2, -0.12)),
         Merge(Window(2, 1.2).At(-0.4, 2.05, 0), Lockers.At(1.4, 0, 0), Bench.At(-0.7, 0, 0)),
         Merge(Wheel.Repeat(2, (0, 0.75, 0)).At(1.65, 1.65, 0), Jack.TurnY(50).At(-1.5, 0, -0.7), TyreStack(3).At(1.5, 0, -0.5)),
-        Merge(Neon("360", Ice, 1.5, 0.5).At(0, 2.15, 0), TrophyShelf.Scale(0.75).At(-1.55, 1.6, 0), ToolChest(Amber).At(1.45, 0, 0)),
+        Merge(Neon("NITRO", Ice, 1.8, 0.4).At(0, 2.15, 0), TrophyShelf.Scale(0.75).At(-1.55, 1.6, 0), ToolChest(Red).At(1.45, 0, 0)),
     ];
 
     public static IEnumerable<Vector3> Lamps => Enumerable.Range(-1, Backdrops.Length + 3)
@@ -42,11 +40,9 @@ internal static class HallInterior
         return Backdrops.Select(BayWall).Concat([WestEnd(), EastEnd(), Ceiling()])
             .Select(piece => piece.Lit(point => 0.04 + (0.85 * lamps.Sum(lamp => Lighting.Scallop(point, lamp)))))
             .Append(Merge(lamps.Select(lamp => WallLamp.At(lamp))))
-            .Append(Flooring());
+            .Append(Flooring())
+            .Append(DiamondGallery.Setting());
     }
-
-    public static Shape Diamond() => Lathe(8, (0, -0.34), (0.36, 0.06), (0.36, 0.09), (0.21, 0.24), (0, 0.24))
-        .Paint(Colour.Hex(0xE4F8FF)).Mottle(0.3).Gloss().Glow(0.2);
 
     private static Shape BayWall(Shape backdrop, int bay) => Merge(
         Wall(BayPitch, bay),
@@ -72,15 +68,7 @@ internal static class HallInterior
         var lounge = Merge(
             Wall(length, 22), Column.At(-length / 2, 0, 0), Sofa.At(-1.9, 0, 0), ChequeredFlags.At(-1.9, 2, 0), Plant.At(-3.5, 0, 0),
             DrinksMachine.At(0.2, 0, 0), Window(2.4, 1.2).At(2.5, 2.1, 0), Plant.At(3.5, 0, 0));
-        var pedestal = Merge(
-            Lathe(8, (0.42, 0), (0.42, 0.1), (0.3, 0.16), (0.26, 0.95), (0.38, 1.03), (0.38, 1.1), (0, 1.1)).Paint(Cream).Shade(0.6),
-            Torus(0.28, 0.025, 12, 3).Shining(Ice).At(0, 1.11, 0));
-        var drapes = Sheet(64, 1, (u, v) => ((u - 0.5) * Depth, v * CeilingHeight, -0.15 + (Math.Sin(u * 64 * Math.PI / 2) * 0.09)))
-            .Paint(Colour.Hex(0x5E1830)).Smooth(80).Shade(0.6);
-        return Merge(
-            lounge.At(start + (length / 2), 0, HallBack),
-            drapes.TurnY(90).At(HallHalfWidth, 0, HallBack - (Depth / 2)),
-            Merge(Enumerable.Range(0, DiamondCount).Select(number => pedestal.At(Garage.GarageLayout.Diamond(number)))));
+        return lounge.At(start + (length / 2), 0, HallBack);
     }
 
     private static Shape Ceiling() => Merge(
@@ -92,20 +80,16 @@ internal static class HallInterior
     private static Shape Flooring()
     {
         var bays = Enumerable.Range(0, Backdrops.Length).Select(Bay).ToArray();
-        var slabs = Lighting.Ground(-HallHalfWidth, HallFront, HallHalfWidth, HallBack, 1).Paint(Concrete).Mottle(0.035)
-            .Shade(point => 0.55 + (0.45 * Blend.Share(HallBack, HallBack - 1.5f, point.Z)));
-        return Merge(slabs, Merge(bays.Select(bay => Pad(2.9, 5.6).TurnY(BayYaw).At(bay))))
-            .Lit(point => 0.03 + (0.3 * bays.Sum(bay => Lighting.Pool(point, bay, 3.2))));
-    }
-
-    /// <summary>A chequered parking mat between two strips of light.</summary>
-    public static Shape Pad(double width, double length)
-    {
-        const double Square = 0.48;
-        var (columns, rows) = ((int)(width / Square), (int)(length / Square));
-        var squares = Enumerable.Range(0, columns * rows).Select(index => (X: index % columns, Z: index / columns)).Select(square =>
-            Floor(Square, Square).Paint((square.X + square.Z) % 2 == 0 ? Colour.Hex(0x33363E) : Colour.Hex(0x50535C))
-                .At((square.X + 0.5 - (columns / 2.0)) * Square, 0.004, (square.Z + 0.5 - (rows / 2.0)) * Square));
-        return Merge(squares) + Floor(0.06, rows * Square).Shining(Amber, 0.7).At((columns * Square / 2) + 0.03, 0.004, 0).MirrorX();
+        var markings = bays.Select((bay, index) => Merge(
+            Floors.Pad(2.9, 5.6),
+            Floors.TyreMarks(5).At(0, 0, 2.7),
+            Floors.Stencil($"0{index + 1}", 0.4).TurnY(180).At(2, 0, 1),
+            Floors.Stain(index).At(2.1, 0, -1.4)).TurnY(BayYaw).At(bay));
+        return Merge(
+                Floors.Slabs(-HallHalfWidth, HallFront, HallHalfWidth, HallBack),
+                Floors.Drain(HallHalfWidth * 2).At(0, 0, HallFront + 0.5),
+                Merge(markings))
+            .Lit(point => 0.14 + (0.4 * bays.Sum(bay => Lighting.Pool(point, bay, 3.2)))
+                + (0.5 * Lamps.Sum(lamp => Lighting.Pool(point, lamp with { Y = 0, Z = HallBack - 1.2f }, 2.2))));
     }
 }

@@ -32,7 +32,7 @@ internal static class Masonry
     public static Shape Wall(double length, int seed)
     {
         double top = DadoHeight + (Courses * CourseHeight);
-        var bricks = Merge(Enumerable.Range(0, Courses).Select(course => Course(length, course))).Paint(Brick).Mottle(0.16, seed);
+        var bricks = Merge(Enumerable.Range(0, Courses).Select(course => Course(length, course))).Paint(Brick).Mottle(0.13, seed);
         return Merge(
             Band(length, 0, DadoHeight, -0.03).Paint(Teal).Shade(0.55),
             Band(length, DadoHeight - 0.2, DadoHeight - 0.1, -0.04).Paint(Amber),
@@ -45,9 +45,11 @@ internal static class Masonry
     /// <summary>A lit tube sign on a dark board, centred on the origin.</summary>
     public static Shape Neon(string text, Colour colour, double width, double height = 0.34) => Merge(
         Box(width + 0.4, height + 0.4, 0.08, 0.02).Paint(Rubber).At(0, 0, -0.06),
+        Sheet(6, 2, (u, v) => ((u - 0.5) * (width + 0.3), (v - 0.5) * (height + 0.3), -0.105))
+            .Shining(colour, 0.4).Shade(point => 0.12 + (0.3 * Lighting.Pool(point with { X = point.X / (float)width, Z = 0 }, (0, 0, 0), 0.55))),
         Fill(Outline.Rectangle(width + 0.3, height + 0.3).Rounded(0.12), Outline.Rectangle(width + 0.25, height + 0.25).Rounded(0.1))
             .Shining(colour).At(0, 0, -0.11),
-        Lettering.Text(text, height, maxWidth: width, italic: true).Shining(Colour.Lerp(colour, Colour.White, 0.25f), 1.6).At(0, 0, -0.11));
+        Lettering.Text(text, height, maxWidth: width, italic: true).Shining(Colour.Lerp(colour, Colour.White, 0.1f), 1.3).At(0, 0, -0.11));
 
     /// <summary>A steel window on the last of the sunset.</summary>
     public static Shape Window(double width, double height) => Merge(
@@ -83,6 +85,6 @@ internal static class Masonry
         .Select(index => (index - (course % 2 * 0.5)) * BrickLength)
         .Select(start => (Left: Math.Max(start, 0), Right: Math.Min(start + BrickLength - Joint, length)))
         .Where(brick => brick.Right - brick.Left > Joint)
-        .Select(brick => Panel(brick.Right - brick.Left, CourseHeight - Joint)
-            .At((brick.Left + brick.Right - length) / 2, DadoHeight + ((course + 0.5) * CourseHeight), -0.015)));
+        .Select(brick => Sheet(1, 1, (u, v) => (double.Lerp(brick.Left, brick.Right, u), v * (CourseHeight - Joint), 0))))
+        .At(-length / 2, DadoHeight + (course * CourseHeight), -0.015);
 }

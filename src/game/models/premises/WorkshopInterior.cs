@@ -18,7 +18,7 @@ internal static class WorkshopInterior
     public static IEnumerable<Shape> Pieces() =>
     [
         Furnished(0, Bench.At(-4.6, 0, 0), ToolBoard.At(-4.6, 1.65, 0), ToolChest(Red).At(-1.3, 0, 0), ToolChest(Red).At(0.05, 0, 0),
-            Compressor.At(1.45, 0, -0.5), Neon("KORVELL", Amber, 2.2).At(0, 2.05, 0), TyreRack.At(3.6, 0, 0), Shelves.At(5.6, 0, 0),
+            Compressor.At(1.45, 0, -0.5), Neon("KORVELL", AmberLight, 2.2).At(0, 2.05, 0), TyreRack.At(3.6, 0, 0), Shelves.At(5.6, 0, 0),
             EngineOnStand.TurnY(-35).At(-2.9, 0, -1.7), TyreStack(2).At(3.4, 0, -1.6)),
         Furnished(-90, Lockers.At(-5.6, 0, 0), Shelves.At(-3.6, 0, 0), Bench.At(0, 0, 0), ToolBoard.At(0, 1.65, 0),
             GasBottles.At(1.65, 0, -0.3), Wheel.Repeat(3, (0.85, 0, 0)).At(3.5, 1.65, 0), Drum(Blue).At(3.4, 0, -0.45),
@@ -47,10 +47,12 @@ internal static class WorkshopInterior
     private static Shape Flooring()
     {
         var hazard = Merge(Enumerable.Range(0, 48).Select(index =>
-            Floor(0.2, 0.47).Paint(index % 2 == 0 ? Amber : Rubber).At(3.6, 0.004, 0).TurnY(index * 7.5)));
-        var slabs = Lighting.Ground(-WorkshopHalfSize, -WorkshopHalfSize, WorkshopHalfSize, WorkshopHalfSize, 0.875)
-            .Paint(Concrete).Mottle(0.035).Shade(point => 0.55 + (0.45 * Blend.Share(WorkshopHalfSize, 5, Vector3.Abs(point).X)
-                * Blend.Share(WorkshopHalfSize, 5, Vector3.Abs(point).Z)));
-        return Merge(slabs, hazard, HallInterior.Pad(2.9, 5.4).TurnY(90)).Lit(point => 0.04 + (0.3 * Lighting.Pool(point, (0, 0, 0), 5.5)));
+            Floor(0.2, 0.47).Paint(index % 2 == 0 ? Amber : Rubber).At(3.6, 0.008, 0).TurnY(index * 7.5)));
+        return Merge(
+                Floors.Slabs(-WorkshopHalfSize, -WorkshopHalfSize, WorkshopHalfSize, WorkshopHalfSize),
+                hazard,
+                Merge(Floors.Pad(2.9, 5.4), Floors.TyreMarks(4).At(0, 0, 2.7), Floors.Drain(5).TurnY(90).At(4.6, 0, 0).MirrorX()).TurnY(90),
+                Merge(Enumerable.Range(0, 5).Select(stain => Floors.Stain(stain).At(2.7 + (stain % 2 * 2.5), 0, 0).TurnY(60 + (stain * 65)))))
+            .Lit(point => 0.1 + (0.4 * Lighting.Pool(point, (0, 0, 0), 5.5)));
     }
 }
