@@ -15,11 +15,11 @@ public static class Palette
     public static readonly Colour Coin = Colour.Hex(0xFFD552);
     public static readonly Colour Gem = Colour.Hex(0xFF6478);
 
-    public static readonly Colour Panel = Colour.Hex(0x1A2130, 0.94f);
-    public static readonly Colour PanelFoot = Colour.Hex(0x0D111A, 0.94f);
+    public static readonly Colour Panel = Colour.Hex(0x1A2130, 0.96f);
+    public static readonly Colour PanelFoot = Colour.Hex(0x0D111A, 0.96f);
 
     /// <summary>A lighter, thinner backing for what lies over the road or the garage for a long time.</summary>
-    public static readonly Colour Glass = Colour.Hex(0x0C1019, 0.66f);
+    public static readonly Colour Glass = Colour.Hex(0x0C1019, 0.76f);
 
     /// <summary>A line of a list, or a tile, on a panel.</summary>
     public static readonly Colour Tile = Colour.Hex(0x8FA6D0, 0.1f);

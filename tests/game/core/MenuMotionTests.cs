@@ -7,7 +7,7 @@ namespace Korvell.Tests.Game.Core;
 public class MenuMotionTests
 {
     [Fact]
-    public void Slides_and_fades_wait_for_game_time_and_end_exactly()
+    public void SlidesAndFadesWaitForGameTimeAndEndExactly()
     {
         var group = Theme.Fader("Group").At(Anchor.Centre, 7, 0);
         using var game = Playtest.Stage(scene => scene.Add(Theme.Canvas("Screen", 0, group)));
@@ -27,7 +27,7 @@ public class MenuMotionTests
     }
 
     [Fact]
-    public void The_picker_stores_the_language_and_labels_follow_at_once_though_time_stands()
+    public void ThePickerStoresTheLanguageAndLabelsFollowAtOnceThoughTimeStands()
     {
         using var game = CoreStage.Start();
         game.Engine.Time.Scale = 0;

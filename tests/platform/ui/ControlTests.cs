@@ -7,7 +7,7 @@ public class ControlTests
     private readonly List<string> log = [];
 
     [Fact]
-    public void A_click_counts_only_on_a_usable_button_that_the_finger_is_lifted_from()
+    public void AClickCountsOnlyOnAUsableButtonThatTheFingerIsLiftedFrom()
     {
         Button disabled = null!;
         using var game = Screen(() => [Logged("A", -300), Logged("B", 300), disabled = Logged("Above", 300)]);
@@ -21,7 +21,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void A_key_goes_to_the_topmost_control_in_reach_and_to_no_other()
+    public void AKeyGoesToTheTopmostControlInReachAndToNoOther()
     {
         FadeGroup dialog = null!;
         using var game = Screen(() =>
@@ -40,7 +40,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void A_held_key_works_a_hold_button_exactly_while_it_is_in_reach()
+    public void AHeldKeyWorksAHoldButtonExactlyWhileItIsInReach()
     {
         FadeGroup cover = null!;
         HoldButton gas = null!;
@@ -61,7 +61,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void A_text_field_keeps_the_keys_until_it_is_submitted()
+    public void ATextFieldKeepsTheKeysUntilItIsSubmitted()
     {
         using var game = Screen(() =>
         [
@@ -75,7 +75,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void Dragging_a_list_scrolls_it_without_clicking_while_a_slider_in_it_keeps_its_drag()
+    public void DraggingAListScrollsItWithoutClickingWhileASliderInItKeepsItsDrag()
     {
         ScrollView list = null!;
         Slider slider = null!;

@@ -8,7 +8,7 @@ public class LayoutTests
     [InlineData(1280, 720, 1920, 1080)]
     [InlineData(1024, 768, 1920, 1440)]
     [InlineData(2560, 1080, 2560, 1080)]
-    public void A_canvas_is_never_smaller_than_the_reference(int width, int height, float unitsAcross, float unitsUp)
+    public void ACanvasIsNeverSmallerThanTheReference(int width, int height, float unitsAcross, float unitsUp)
     {
         using var game = Playtest.Stage(
             scene => scene.Add(Theme.Canvas("Screen", 0, Theme.Group("Corner").Sized(100, 100).At(Anchor.TopRight))),
@@ -19,7 +19,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void A_panel_follows_its_wrapped_text_and_a_row_shares_what_is_left()
+    public void APanelFollowsItsWrappedTextAndARowSharesWhatIsLeft()
     {
         var text = Theme.Paragraph().Saying("one <color=#ff0000>two</color>");
         using var game = Playtest.Stage(scene => scene.Add(Theme.Canvas("Screen", 0, Theme.Panel("Panel",
@@ -35,7 +35,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void The_check_reports_cut_stray_and_colliding_texts_but_not_covered_or_shrunk_ones()
+    public void TheCheckReportsCutStrayAndCollidingTextsButNotCoveredOrShrunkOnes()
     {
         using var game = Playtest.Stage(scene => scene.Add(Theme.Canvas("Screen", 0,
             Theme.Text("shrinks to fit").Sized(130, 40).At(Anchor.Top),

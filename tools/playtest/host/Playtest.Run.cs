@@ -52,15 +52,24 @@ public sealed partial class Playtest
     /// <summary>Sends cars head-on at the player until the car is wrecked and a revive is offered.</summary>
     public Playtest Wreck()
     {
-        for (int sent = 0; sent < 60 && !Car.Health.IsWrecked; sent++)
+        // A car does its damage only once, so the last one is kept aside until the next has been taken from the pool.
+        SceneObject? last = null;
+        for (int sent = 0; sent < 30 && !Car.Health.IsWrecked; sent++)
         {
-            var rammer = PutTraffic(Car.rigi.Position.X, ahead: 12, oncoming: true);
-            Wait(0.7f);
-            rammer.Owner.Active = false;
-            Wait(2);
+            DriveOn(3);
+            var next = PutTraffic(Car.rigi.Position.X, ahead: 12, oncoming: true).Owner;
+            last?.Active = false;
+            DriveOn(0.7f);
+            (last = next).Position = Car.Owner.Position + new Vector3(-6, 0, 150);
         }
 
         return WaitUntil(() => Sees("Offer"), within: 2).Wait(0.3f);
+
+        void DriveOn(float seconds)
+        {
+            double end = Engine.Time.RealNow + seconds;
+            WaitUntil(() => Car.Health.IsWrecked || Engine.Time.RealNow >= end);
+        }
     }
 
     /// <summary>All that the first scene makes for the life of the app, but without its way into the garage.</summary>

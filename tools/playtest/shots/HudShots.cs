@@ -16,6 +16,7 @@ internal sealed class HudShots : ShotSet
         DailyRun(snap);
         TimeAttack(snap);
         FreeRide(snap);
+        Wreck(snap);
     }
 
     private static void PassedMission(Snap snap)
@@ -51,7 +52,6 @@ internal sealed class HudShots : ShotSet
             Upgrades = 9,
             FirstMod = Mod.Nitro,
             SecondMod = Mod.Invincibility,
-            Arrange = () => Wallet.Add(gems: 12),
         });
         using (new Autopilot(game))
         {
@@ -59,9 +59,7 @@ internal sealed class HudShots : ShotSet
         }
 
         snap(game.Release(Key.Q).Press(Key.Escape).Wait(0.5f), "pause");
-        game.Press(Key.Escape).Wait(0.6f).Wreck();
-        snap(game.Wait(1.5f), "revive");
-        snap(game.Tap("ToResults").Wait(3), "results-daily");
+        snap(game.Tap("EndRun").Wait(3), "results-daily");
     }
 
     private static void TimeAttack(Snap snap)
@@ -79,14 +77,23 @@ internal sealed class HudShots : ShotSet
         snap(game.Wait(8), "results-time-attack");
     }
 
+    private static void Wreck(Snap snap)
+    {
+        using var game = Playtest.InRun(new RunPlan { Mission = 12, Arrange = () => Wallet.Add(gems: 12) });
+        snap(game.Wreck(), "revive");
+        snap(game.Wait(4).Press(Key.Enter).Wait(3), "results-wrecked");
+    }
+
     private static void FreeRide(Snap snap)
     {
         using var game = Playtest.InRun(new RunPlan
         {
             Arrange = () => (ControlKeys.Gas.Value, ControlKeys.Turning.Value) = (GasMode.Button, TurningMethod.Arrows),
         });
-        snap(game.Hold(Key.S).WaitUntil(() => game.Car.OffersRestore).Frames(1), "standing");
-        snap(game.Release(Key.S).Hold(Key.W).Wreck().Wait(1), "revive-free");
+        game.BeforeFrame += game.Car.rigi.Sleep;
+        snap(game.WaitUntil(() => game.Sees("Restore")), "standing");
+        game.BeforeFrame -= game.Car.rigi.Sleep;
+        snap(game.Hold(Key.W).Wreck().Wait(1), "revive-free");
         snap(game.Tap("ToResults").Wait(1), "results-free");
     }
 }

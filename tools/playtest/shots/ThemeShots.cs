@@ -16,7 +16,7 @@ internal sealed class ThemeShots : ShotSet
             scene.Add("Camera").Add(new Camera { Background = Colour.Hex(0x5C7FA8) });
             scene.Add(Theme.Canvas("Widgets", CanvasOrder.Screen, Theme.Row(Theme.Margin, Buttons(), Inputs()).Padded(64, 64)));
             var sign = scene.Add(Theme.WorldCanvas("Sign", 400, 80, Theme.Card("Plate"), Theme.Title().Saying("Zażółć gęślą")));
-            sign.Owner.SetPose(new Vector3(0, -2.6f, 5), Quaternion.CreateFromYawPitchRoll(0.5f, 0, 0));
+            sign.Owner.SetPose(new Vector3(0, -2.7f, 5), Quaternion.CreateFromYawPitchRoll(0.05f, 0, 0));
             sign.Owner.Scale = new Vector3(0.004f);
         });
         snap(game.MoveMouse(game.Rect("Hovered").ScreenArea.Centre), "widgets");

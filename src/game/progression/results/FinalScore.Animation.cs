@@ -10,6 +10,7 @@ public sealed partial class FinalScore
     private const float RewardSeconds = 1;
     private const float FinalScoreSeconds = 2;
     private const float SecondsPerLetter = 0.13f;
+    private const float SecondsPerNearMiss = 1 / 60f;
 
     public required ResultsBoard Board { get; init; }
 
@@ -63,7 +64,8 @@ public sealed partial class FinalScore
         var value = row.Line.Value(outcome.Run);
         var isCount = row.Line == ResultLine.Score || row.Line == ResultLine.NearMisses;
         row.Value.Text = isCount ? HudText.Whole(value) : HudText.Distance(value);
-        return CountUp(value, row.Line.Seconds, counted =>
+        var seconds = row.Line == ResultLine.NearMisses ? Math.Min(row.Line.Seconds, value * SecondsPerNearMiss) : row.Line.Seconds;
+        return CountUp(value, seconds, counted =>
         {
             var shown = (float)(row.Line == ResultLine.NearMisses ? Math.Ceiling(counted) : counted);
             row.Points.Text = isPaid ? HudText.Whole(row.Line.Points(shown, outcome.Traffic)) : "";

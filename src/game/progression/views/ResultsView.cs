@@ -34,13 +34,15 @@ public static class ResultsView
         revive = Theme.MainButton("Revive", () => menu().ResumePlus(),
             Theme.ButtonText(isFree ? "RebirthFree" : "RebirthWith").Tinted(Palette.Ink),
             Theme.Icon("Gem", 48).Set(gem => gem.Visible = !isFree));
-        return Theme.Column(24,
+
+        // It comes before the revive, so Enter reaches it only when that is not to be had.
+        var results = Theme.Button("ToResults", "Results_Show", () => menu().GoToFinalStats(), "Story").OnKey(Key.Escape, Key.Enter);
+        return Theme.Column(36,
                 Theme.Title("Results_Wrecked", 120),
                 Theme.Box(Palette.Glass, 200).Sized(300, 300).With(
-                    Theme.Ring(Palette.Line, 0.09f), ring = Theme.Ring(Palette.Accent, 0.09f), Theme.Icon("Crash", 160)),
+                    Theme.Ring(Palette.Line, 0.09f), ring = Theme.Ring(Palette.Accent, 0.09f), Theme.Icon("Crash", 160).Tinted(Palette.Bad)),
                 Theme.Row(Theme.Gap, Theme.Caption("Results_YourGems", 28), Theme.Gems(out gems, 44)).Set(row => row.Visible = !isFree),
-                revive.Clicking().Sized(600, 96),
-                Theme.Button("ToResults", "Results_Show", () => menu().GoToFinalStats(), "Forward").OnKey(Key.Escape).Clicking().Sized(600, 80))
+                Theme.Row(Theme.Margin, results.Clicking().Sized(520, 88), revive.Clicking().Sized(520, 88)))
             .Named("Offer").Also(new Entrance { FromScale = 1.15f }).Hidden();
     }
 }

@@ -19,6 +19,8 @@ public sealed partial class PlayerSensorHolder
 
     public required Label tutorialText { get; init; }
 
+    public required UiBehaviour counterPanel { get; init; }
+
     public required Label counterText { get; init; }
 
     public SoundSource CountdownSound { get; } = new() { Group = SoundGroup.Misc };
@@ -52,14 +54,14 @@ public sealed partial class PlayerSensorHolder
         for (var count = CountFrom; count > 0; count--)
         {
             // Switched off and on, so that each digit makes its own entrance.
-            counterText.Visible = false;
+            counterPanel.Visible = false;
             counterText.Text = $"{count}";
-            counterText.Visible = true;
+            counterPanel.Visible = true;
             CountdownSound.PlayOnce(GameSounds.Countdown);
             yield return Wait.Seconds(SecondsPerCount);
         }
 
-        counterText.Visible = false;
+        counterPanel.Visible = false;
         CountdownSound.PlayOnce(GameSounds.CountdownGo);
         hasCountedDown = true;
         if (ProfileKeys.Experience.Value < LearnerExperience && !ProfileKeys.RunTutorialShown.Value)

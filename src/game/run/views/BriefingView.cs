@@ -17,11 +17,13 @@ internal static class BriefingView
                 Hint("Hud_Mods", Key.Q, Key.E)),
             Theme.Space(4),
             Theme.MainButton("Start", "Hud_Start", Start, "Play").Sized(440, 88))
-        .Sized(1000, 0).Floating())
+        .Sized(1060, 0).Floating())
         .Set(backdrop => backdrop.Owner.Require<Panel>().Alpha = 0.25f);
 
-    public static Label Countdown() => Theme.Number("", 300).Tinted(Palette.Accent).Haloed().Named("Countdown").At(Anchor.Centre, 0, 190)
-        .Also(new Entrance { FromScale = 1.9f, Seconds = 0.3f }).Hidden();
+    public static Panel Countdown(out Label digit) => Theme.Disc().Bordered(Palette.Accent, 8).Glowing(Palette.Accent.WithAlpha(0.25f), 30)
+        .Named("Countdown").Sized(240, 240).At(Anchor.Centre, 0, 230)
+        .With(digit = Theme.Number("", 170).Stretch(0, 0, 12, 0))
+        .Also(new Entrance { FromScale = 1.5f, Seconds = 0.25f }).Hidden();
 
     private static void Start()
     {

@@ -22,8 +22,7 @@ public sealed class DrivingControls
             .Sized(ButtonSize, ButtonSize).WithKey(Key.S, Key.Down).Rect;
         Arrows = BuildArrows();
         Wheel = BuildWheel();
-        ChangeCamera =
-            Theme.Tappable("Camera", camera.ChangeCamera, Face("Camera")).Sized(ButtonSize, ButtonSize).WithKey(Key.C).Rect;
+        ChangeCamera = CornerButton("Camera", "Camera", Key.C, camera.ChangeCamera).Rect;
         Restore = Theme.Tappable("Restore", relay.RestorePlayer, Face("Restore"))
             .Sized(ButtonSize, ButtonSize).WithKey(Key.R).Hidden().Rect;
         ShowChosen();
@@ -36,6 +35,12 @@ public sealed class DrivingControls
     public UiRect Wheel { get; }
     public UiRect ChangeCamera { get; }
     public UiRect Restore { get; }
+
+    /// <summary>A button that is seldom needed: it looks smaller than it is, to leave the view free.</summary>
+    public static Button CornerButton(string name, string icon, Key key, Action? onClick) => Theme.Tappable(name, onClick,
+            Theme.Disc().Region(0.16f, 0.18f, 0.84f, 0.86f).With(Theme.Icon(icon).Region(0.25f, 0.25f, 0.75f, 0.75f)),
+            Theme.KeyHint(key).At(Anchor.Bottom, 0, 12))
+        .Sized(ButtonSize, ButtonSize).OnKey(key);
 
     private static Panel Backing() => Theme.Disc().Set(panel => panel.Radius = 28);
 

@@ -6,7 +6,7 @@ namespace Korvell.Game.Run.Views;
 internal static class MissionEndView
 {
     public static Panel Banner(out Label verdict) => Theme.Strip(Palette.Panel).Shaded(Palette.Panel, Palette.PanelFoot).Floating()
-        .Named("Banner").Sized(1100, 150).At(Anchor.Centre, 0, 200)
+        .Named("Banner").Sized(1100, 150).At(Anchor.Centre, 0, 210)
         .With(verdict = Theme.Title(size: TypeSize.Huge).Stretch(60, 0, 60, 0))
         .Also(new Entrance { From = new(-500, 0), Seconds = 0.35f }).Hidden();
 
@@ -20,5 +20,5 @@ internal static class MissionEndView
             Theme.Row(Theme.Gap,
                 Theme.Label("Failed_TooHard", 26).Tinted(Palette.Muted).Left().Grow(),
                 Theme.IconButton("Mail", "Mail", () => PlayerSensorHolder.Instance.OpenEmailPanel(), 60).Clicking()))
-        .Sized(960, 0).At(Anchor.Centre, 0, 90).Pivoted(Anchor.Top).Floating()).Also(new Entrance()).Hidden();
+        .Sized(1040, 0).At(Anchor.Centre, 0, 90).Pivoted(Anchor.Top).Floating()).Also(new Entrance()).Hidden();
 }

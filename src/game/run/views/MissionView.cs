@@ -1,4 +1,3 @@
-using Korvell.Game.Core;
 using Korvell.Game.Progression;
 using Korvell.Game.Themes;
 
@@ -7,13 +6,15 @@ namespace Korvell.Game.Run.Views;
 /// <summary>What takes the statistics' place in a story mission or a time attack: goals on the left, clocks on the right.</summary>
 internal static class MissionView
 {
+    private const float BarHeight = 7;
+
     private static readonly string[] GoalIcons = ["Distance", "WrongWay", "HighSpeed", "Score", "NearMiss", "Mods", "Combo"];
 
     public static ColumnLayout Goals(StoryItems mission)
     {
-        var goals = Stack("Goals", Goal("MainGoal", mission.normalMissionInt, MainGoalText(mission), car => car.Mission!.Main));
+        var goals = Stack("Goals", Goal("MainGoal", mission.normalMissionInt, car => car.Mission!.Main));
         return mission.HasSecondGoal
-            ? goals.With(Goal("SecondGoal", mission.secondMissionInt, mission.specialMissionDesc, car => car.Mission!.Second!))
+            ? goals.With(Goal("SecondGoal", mission.secondMissionInt, car => car.Mission!.Second!))
             : goals;
     }
 
@@ -27,27 +28,23 @@ internal static class MissionView
         MainClock("TA_1", car => car.TimeAttack!.Clock),
         BonusClock("TA_2", car => car.TimeAttack!.BonusClock));
 
-    private static string MainGoalText(StoryItems mission) => mission.normalMissionInt == GoalKind.Combo
-        ? $"{mission.normalMissionDesc}{mission.normalMissionValue}{LocalizationManager.Text("ComboLevel")}"
-        : mission.normalMissionDesc;
-
     private static ColumnLayout Stack(string name, params IEnumerable<Behaviour> children) =>
         Theme.Column(8, children).Named(name).Sized(StatsView.Width, 0);
 
-    private static Panel Goal(string name, GoalKind kind, string description, Func<playerSensors, Goal> goal)
+    private static Panel Goal(string name, GoalKind kind, Func<playerSensors, Goal> goal)
     {
         var remaining = Theme.Number("", 44).Left().Named("Value").Also(kind switch
         {
             GoalKind.Distance or GoalKind.WrongWay or GoalKind.HighSpeed => new Readout(car => goal(car).Remaining, HudText.Distance, 2.5f),
             GoalKind.ModUse => new Readout(car => goal(car).Remaining, seconds => $"{seconds:F1} s", step: 0.05f),
-            GoalKind.Combo => new Readout(car => car.Combo.Level, HudText.Combo),
+            GoalKind.Combo => new Readout(car => car.Combo.Level, level => $"{level}x / {goal(playerSensors.Instance).Remaining}x"),
             _ => new Readout(car => goal(car).Remaining, HudText.Whole),
         });
         var tick = Theme.Icon("Check", 40).Tinted(Palette.Good).At(Anchor.Left).Hidden();
         var figure = Theme.Group("Figure", remaining, tick).Sized(0, 46);
         return Metered(name, 104, out var bar, Palette.Accent,
                 Theme.Icon(GoalIcons[(int)kind], 52).Tinted(Palette.Accent),
-                Theme.Column(0, Theme.Caption(size: 22).Saying(description).Left(), figure).Grow())
+                Theme.Column(0, Theme.Caption($"SMI_{kind:D}", 22).Left(), figure).Grow())
             .Also(new GoalGauge(goal, remaining, tick, bar));
     }
 
@@ -63,11 +60,10 @@ internal static class MissionView
     }
 
     private static FadeGroup NoHit(string name, string icon) =>
-        StatsView.Plate(name, 60, Theme.Icon(icon, 40), Theme.Heading("NoHealthLoose", 28).Grow()).Owner.Add(new FadeGroup());
+        StatsView.Plate(name, 60, Theme.Icon(icon, 40), Theme.Heading("NoHealthLoose", 28).Right().Grow()).Owner.Add(new FadeGroup());
 
     /// <summary>A plate with a thin bar along its foot.</summary>
     private static Panel Metered(string name, float height, out Panel bar, Colour colour, params IEnumerable<Behaviour> children) =>
         StatsView.Plate(name, height, children)
-            .With(Theme.Bar(out bar, colour).Dock(Anchor.Bottom, 7).Set(track => track.Rect.Size = new(-height * Theme.Slant, 7))
-                .Set(track => track.Rect.Position = new(-height * Theme.Slant / 2, 0)));
+            .With(Theme.Bar(out bar, colour).Stretch(0, 0, right: (height - BarHeight) * Theme.Slant, top: height - BarHeight));
 }

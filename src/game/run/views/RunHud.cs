@@ -9,7 +9,6 @@ namespace Korvell.Game.Run.Views;
 /// <summary>Everything on the screen during a run, from its briefing to its results.</summary>
 public static class RunHud
 {
-    private const float ButtonSize = 150;
     private const float TopMargin = 28;
     private const int MediumStats = 1;
 
@@ -21,9 +20,7 @@ public static class RunHud
         var driving = Theme.Group("Driving", speedometer, AbilityButtons.Perks(relay, car).At(Anchor.BottomRight, -200, 200));
         AddTopPanels(driving, speedometer);
 
-        var pauseButton = Theme.Tappable("PauseButton", null,
-            Theme.Disc().Region(0.14f, 0.14f, 0.86f, 0.86f).With(Theme.Icon("Pause").Region(0.26f, 0.26f, 0.74f, 0.74f)),
-            Theme.KeyHint(Key.Escape).At(Anchor.Bottom, 0, 8)).Sized(ButtonSize, ButtonSize).OnKey(Key.Escape);
+        var pauseButton = DrivingControls.CornerButton("PauseButton", "Pause", Key.Escape, onClick: null);
         var controls = AddControls(driving, new DrivingControls(relay, camera), pauseButton.Rect, slot => AbilityButtons.Mod(relay, slot, mods[slot]));
 
         var results = ResultsView.Build();
@@ -39,13 +36,14 @@ public static class RunHud
             Controls = controls,
             tutorialPanel = BriefingView.Build(out var briefing),
             tutorialText = briefing,
-            counterText = BriefingView.Countdown(),
+            counterPanel = BriefingView.Countdown(out var digit),
+            counterText = digit,
             passedObj = MissionEndView.Banner(out var verdict),
             passedText = verdict,
             _missionFailedPanel = MissionEndView.Failed(),
             _sendEmail = SupportMailView.Build(),
         };
-        scene.Add(Theme.Canvas("Hud", CanvasOrder.Hud, driving, holder.counterText).Also(holder).Also(holder.CountdownSound));
+        scene.Add(Theme.Canvas("Hud", CanvasOrder.Hud, driving.With(holder.counterPanel)).Also(holder).Also(holder.CountdownSound));
         scene.Add(Theme.Canvas("RunPanels", CanvasOrder.Screen,
             holder._missionFailedPanel, holder.passedObj, holder.tutorialPanel, pause, results, holder._sendEmail));
         return holder;
@@ -78,7 +76,7 @@ public static class RunHud
         _brakeButtonRT = Place(driving, drive.Brake, Anchor.BottomRight, at: new(-204, 40), stored: new(300, 20)),
         _firstModRT = Place(driving, modButton(0), Anchor.BottomRight, at: new(-32, 360), stored: new(-150, 300)),
         _secondModRT = Place(driving, modButton(1), Anchor.BottomRight, at: new(-32, 510), stored: new(-150, 450)),
-        _changeCamRT = Place(driving, drive.ChangeCamera, Anchor.TopRight, at: new(-12, -150), stored: new(-150, -450)),
+        _changeCamRT = Place(driving, drive.ChangeCamera, Anchor.TopRight, at: new(-12, -156), stored: new(-150, -450)),
         _restoreRT = Place(driving, drive.Restore, Anchor.Centre, at: new(0, 120), stored: new(0, 0)),
         _settingsRT = Place(driving, pause, Anchor.TopRight, at: new(-12, -6), stored: new(-150, 10)),
     };

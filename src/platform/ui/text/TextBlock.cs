@@ -49,7 +49,7 @@ internal sealed class TextBlock
         for (var i = 0; i < Letters.Count; i++)
         {
             var letter = Letters[i];
-            if (letter.Value == ' ')
+            if (letter.Value == ' ' && !FollowsLoneLetter(i))
             {
                 upToSpace = new Line(start, i, width);
             }
@@ -78,6 +78,9 @@ internal sealed class TextBlock
                 ? Colour.Hex(rgb)
                 : null;
     }
+
+    /// <summary>A word of one letter stays with the next word: Polish never leaves one at the end of a line.</summary>
+    private bool FollowsLoneLetter(int index) => index > 1 && Letters[index - 2].Value == ' ' && char.IsLetter(Letters[index - 1].Value);
 
     private void Add(Line line)
     {

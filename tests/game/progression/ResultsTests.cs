@@ -1,0 +1,61 @@
+using Korvell.Game.Core;
+using Korvell.Game.Run;
+using Korvell.Playtesting.Driving;
+
+namespace Korvell.Tests.Game.Progression;
+
+public class ResultsTests
+{
+    [Fact]
+    public void TheFirstMissionIsPaidToTheCoinBeforeAnythingIsCountedUpAndOnlyOnce()
+    {
+        using var game = Playtest.InRun(new RunPlan { Mission = 1, Arrange = () => ProfileKeys.Experience.Value = 950 });
+        using (new Autopilot(game))
+        {
+            game.WaitUntil(() => game.Sees("Results"), within: 60);
+        }
+
+        var car = game.Car;
+        var earned = (car.score / 100.0 + car.distanceTraveled / 15.0 + car.highSpeed / 8.0 + car.nearMissTotal * 10) * 0.8;
+        var paid = (3000 + (int)Math.Ceiling(earned), 1300f, 1, PassState.Gold);
+        Assert.Equal(paid, Stored());
+        Assert.False(game.CanTap("Further"));
+
+        game.Press(Key.Escape).Wait(3);
+        Assert.Equal(paid, Stored());
+        Assert.Equal((HudText.Whole(3000 + earned), "1"), (game.Text("FinalScore"), game.Text("Experience/Level")));
+
+        game.Tap("Results/Restart").Continue().Wait(0.5f);
+        Assert.True(game.CanTap("Briefing/Start"));
+
+        static (int, float, int, PassState) Stored() =>
+            (Wallet.Money, ProfileKeys.Experience.Value, ProfileKeys.Level.Value, StoryKeys.Passed(1).Value);
+    }
+
+    [Fact]
+    public void AReviveCostsAGemAndEachWreckIsOfferedOneForFourSeconds()
+    {
+        using var game = Playtest.InRun(new RunPlan { Type = GameType.Daily, Arrange = () => Wallet.Add(gems: 2) });
+
+        game.Wreck().Wait(1).Tap("Revive").Wait(1.5f);
+        Assert.Equal((1, 1f, 1f), (Wallet.Gems, game.Car.Health.Share, game.Engine.Time.Scale));
+        Assert.True(game.CanTap("PauseButton"));
+
+        Assert.True(game.Wreck().Wait(3.2f).CanTap("Revive"));
+        Assert.False(game.Wait(0.8f).CanTap("Revive"));
+        Assert.True(game.Press(Key.Enter).Wait(0.5f).Sees("Results"));
+        Assert.Equal(1, Wallet.Gems);
+    }
+
+    [Theory]
+    [InlineData(GameType.FreeRide, true)]
+    [InlineData(GameType.Daily, false)]
+    public void WithoutGemsOnlyAFreeRideIsRevived(GameType type, bool revived)
+    {
+        using var game = Playtest.InRun(new RunPlan { Type = type }).Wreck().Wait(revived ? 6 : 0);
+
+        game.Press(Key.Enter).Wait(0.5f);
+
+        Assert.Equal((revived, !revived, 0), (game.Sees("Driving"), game.Sees("Results"), Wallet.Gems));
+    }
+}

@@ -1,0 +1,95 @@
+using Korvell.Game.Core;
+using Korvell.Game.Run;
+using Korvell.Platform.Services.Local;
+using Korvell.Tests.Game.Core;
+
+namespace Korvell.Tests.Game.Run;
+
+public class HudTests
+{
+    [Fact]
+    public void TheBriefingIsTypedWhileTimeStandsAndTheCountdownLeadsToTheFirstLesson()
+    {
+        using var game = Playtest.AtBriefing(new RunPlan { Mission = 1, Arrange = () => ProfileKeys.RunTutorialShown.Value = false });
+        var typed = game.Text("BriefingText").Length;
+        Assert.Equal((typed + 10, 0f), (game.Frames(10).Text("BriefingText").Length, game.Engine.Time.Scale));
+        Assert.False(game.CanTap("PauseButton"));
+
+        game.Tap("Start").Wait(0.2f);
+        Assert.Equal(["3", "2", "1"], [game.Text("Countdown"), game.Wait(0.5f).Text("Countdown"), game.Wait(0.5f).Text("Countdown")]);
+        Assert.Equal((false, "01:00.0"), (PlayerSensorHolder.tutorialEnded, game.Text("Clock/Value")));
+
+        game.Wait(0.8f);
+        Assert.Equal((true, TutorialPanel.Driving), (PlayerSensorHolder.tutorialEnded, Tutorial.Instance.Shown));
+    }
+
+    [Theory]
+    [InlineData(150, 1, "105.0 kph")]
+    [InlineData(200, 1, "130.0 kph")]
+    [InlineData(150, 0, "65.6 mph")]
+    public void AHighSpeedMissionQuotesTheSpeedForTheCar(float topSpeed, int units, string quoted)
+    {
+        using var game = CoreStage.Start(() => (PreferenceKeys.DisplayUnits.Value, StoryKeys.Passed(2).Value) = (units, PassState.Gold));
+
+        Assert.EndsWith($" {quoted} before the time runs out.", Briefing.Of(VehicleStats.Instance.storyHolder[2], topSpeed));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("pl")]
+    public void EveryMissionsBriefingReadsAsWholeSentences(string language)
+    {
+        using var game = CoreStage.Start(systemLanguage: language);
+
+        Assert.All(Enumerable.Range(1, StoryKeys.MissionCount), mission =>
+            Assert.Matches(@"^\p{Lu}[^\n]+(\n\p{Ll}[^\n]+)?\.\n\n[^\n]+\.$", Briefing.Of(VehicleStats.Instance.storyHolder[mission], 150)));
+    }
+
+    [Fact]
+    public void PausingEndsSlowMotionAndTheSettingsReturnToTheRoad()
+    {
+        using var game = Playtest.InRun(new RunPlan { FirstMod = Mod.SlowMotion }).Hold(Key.Q).Wait(0.2f);
+        Assert.InRange(game.Engine.Time.Scale, 0.01f, 0.99f);
+
+        game.Press(Key.Escape).Release(Key.Q).Wait(0.5f);
+        Assert.Equal((0f, false), (game.Engine.Time.Scale, game.Sees("Driving")));
+        Assert.Equal(0, game.Press(Key.Escape).Wait(0.4f).Engine.Time.Scale);
+        game.Wait(0.15f);
+        Assert.Equal((1, GameTime.DefaultPhysicsStep), (game.Engine.Time.Scale, game.Engine.Time.PhysicsStep));
+
+        game.Tap("PauseButton").Wait(0.5f).Tap("Pause/Settings").Wait(1);
+        Assert.Equal((0f, false), (game.Engine.Time.Scale, game.CanTap("PauseButton")));
+        game.Press(Key.Escape).Wait(1);
+        Assert.Equal((1f, true), (game.Engine.Time.Scale, game.CanTap("PauseButton")));
+    }
+
+    [Fact]
+    public void AFailedMissionCountsTheTryPaysNothingAndLeadsToTheGarage()
+    {
+        using var game = Playtest.InRun(new RunPlan { Mission = 12, Arrange = () => StoryKeys.FailedTries(12).Value = 9 });
+        game.Car.Mission!.Clock!.Set(1);
+
+        game.Wait(2).Press(Key.Escape).Tap("Failed/Mail");
+
+        Assert.Contains("ID = 12; 1 mission left = 1; 2 mission left = 1\n_0_0_0_0_0_0_100_100", game.Text("SupportMail/Message"));
+        Assert.Equal((10, 0), (StoryKeys.FailedTries(12).Value, Wallet.Money));
+        var events = game.DataFiles.Read(LocalAnalytics.FileName)!;
+        Assert.Equal((true, false), (events.Contains("seems too hard"), events.Contains("maybe too hard")));
+
+        game.Press(Key.Escape).Tap("Failed/Garage").Continue();
+        Assert.Equal(SceneNames.Garage, game.Engine.Scenes.Active.Name);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1, "Face200kph", 1)]
+    [InlineData(7, 9, 0, "Face400mph", 0.62f)]
+    public void TheDialFitsTheCarAndShowsItsSpeedInThePlayersUnits(int car, int upgrades, int units, string face, float factor)
+    {
+        using var game = Playtest.InRun(
+            new RunPlan { Car = car, Upgrades = upgrades, Arrange = () => PreferenceKeys.DisplayUnits.Value = units }).Wait(3);
+
+        Assert.True(game.Sees(face));
+        Assert.Equal(game.Car.curSpeed * factor, float.Parse(game.Text("Speedometer/Speed")), 0.51f);
+        Assert.Equal((upgrades == 9, false), (game.CanTap("InstantBrake"), game.Sees("FirstMod")));
+    }
+}
