@@ -51,6 +51,8 @@ public sealed class GarageVarHolder : Sole<GarageVarHolder>
     public void SlideMainBar(bool show)
     {
         showed_navigationPanel = show;
+        Arm(navigationPanel_RT, show);
+        Arm(mainStats, show);
         SlideY(navigationPanel_RT, NavigationAway, show);
         SlideY(mainStats, HeaderAway, show);
     }
@@ -59,8 +61,13 @@ public sealed class GarageVarHolder : Sole<GarageVarHolder>
     public void SlideStatsButton(bool show)
     {
         showed_showStatsButton = show;
+        Arm(showStatsButton_RT, show);
         AnimatingRect.Animate.AnimateRectX(showStatsButton_RT, show ? StatsButtonAway : 0, show ? 0 : StatsButtonAway, Speed);
     }
+
+    /// <summary>A control on its way out takes no press, or a quick second click would open two screens at once.</summary>
+    private static void Arm(UiRect rect, bool armed) =>
+        (rect.Owner.Get<FadeGroup>() ?? rect.Owner.Add(new FadeGroup())).Interactable = armed;
 
     private static void SlideY(UiRect rect, float away, bool show) =>
         AnimatingRect.Animate.AnimateRectY(rect, show ? away : 0, show ? 0 : away, Speed);

@@ -16,8 +16,8 @@ public class NextRunTests
         game.OpenMod(Mod.Nitro).Confirm().Step("Quantity", +2).Confirm();
         game.Tap("Equip").Wait(0.6f).Drag("EquipPanel/Nitro", "Slot2").Tap("Done").Wait(0.6f).LeaveMode();
 
-        (RunKeys.GameType.Value, RunKeys.MapName.Value) = (GameType.FreeRide, SceneNames.Desert);
-        LoadingScreenBarSystem.Instance.CallSceneChange();
+        game.Press(Key.Escape).Wait(1).Tap("Dealer").WaitUntil(() => game.CanTap("Skip")).Wait(0.4f).Tap("Skip").Wait(1);
+        game.Open(GameType.FreeRide).Tap("Start");
         game.Continue().WaitUntil(() => playerSensors.Current is not null);
 
         Assert.Equal((1, false), (ProfileKeys.CurrentCar.Value, CarKeys.Owned(0).Value));

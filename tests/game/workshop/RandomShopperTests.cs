@@ -52,11 +52,11 @@ public class RandomShopperTests
     {
         string[] stats = ["Health", "TopSpeed", "Brakes", "Quantity", "Consumption", "Regeneration"];
         string[] controls = atDealer
-            ? ["Dealer", "NextCar", "PreviousCar", "Confirm", "Confirm", "ShowHide", "Controls/Back"]
+            ? ["Dealer", "Stats", "StatsOverlay/Back", "NextCar", "PreviousCar", "Confirm", "Confirm", "ShowHide", "Controls/Back"]
             :
             [
                 "RawStats", "TuneMenu/Paint", "TuneMenu/Mods", "ModList/Back", "Confirm", "Confirm", "ShowHide", "Controls/Back",
-                "Equip", "Done", "Preset3", "Preset22", "Preset41",
+                "Stats", "StatsOverlay/Back", "Equip", "Done", "Preset3", "Preset22", "Preset41",
                 .. Categories.Mods.Select(mod => $"ModList/{mod}"),
                 .. stats.SelectMany(stat => (string[])[$"{stat}/Plus", $"{stat}/Minus"]),
             ];

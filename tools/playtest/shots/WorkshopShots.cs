@@ -14,6 +14,7 @@ internal sealed class WorkshopShots : ShotSet
         using var game = Playtest.InGarage(money: 3000, experience: 350).OpenWorkshop();
         snap(game.Tap("RawStats").Wait(1), "first-visit");
         snap(game.DismissHint().Tap("PerkHelp").Wait(1), "perk-help");
+        snap(game.Tap("GotIt").LeaveMode().Tap("TuneMenu/Paint").Wait(1), "no-money");
     }
 
     private static void EveryMode(Snap snap)

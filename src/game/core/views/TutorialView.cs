@@ -36,8 +36,8 @@ public static class TutorialView
             [TutorialPanel.VisitWorkshop] =
                 Hint(TutorialPanel.VisitWorkshop, "Workshop").Pointing(0.25f).At(Anchor.BottomRight, -32, 180),
             [TutorialPanel.Workshop] = Hint(TutorialPanel.Workshop, "Workshop").At(Anchor.TopRight, -32, -104),
-            [TutorialPanel.RawStats] = Hint(TutorialPanel.RawStats, "Upgrade").At(Anchor.BottomRight, -32, 180),
-            [TutorialPanel.NotEnoughMoney] = Hint(TutorialPanel.NotEnoughMoney, "Warning").At(Anchor.BottomRight, -32, 180),
+            [TutorialPanel.RawStats] = Hint(TutorialPanel.RawStats, "Upgrade").At(Anchor.Bottom, 80, 128),
+            [TutorialPanel.NotEnoughMoney] = Hint(TutorialPanel.NotEnoughMoney, "Warning").At(Anchor.Top, 80, -232),
             [TutorialPanel.LookAround] = Hint(TutorialPanel.LookAround, "Mouse").At(Anchor.TopRight, -32, -104),
             [TutorialPanel.Message] = Hint(TutorialPanel.Message, "Info", message).At(Anchor.Bottom, 0, 32),
             [TutorialPanel.Driving] = Page(TutorialPanel.Driving, KeyTable(DrivingKeys), Point("NearMiss", "Tutorial_Driving")),

@@ -54,5 +54,5 @@ internal static class EquipView
 
     private static Panel Icon(Mod mod) => Theme.Box(Palette.Button, 24).Shaded(Palette.Button * 1.25f, Palette.ButtonFoot)
         .Bordered(Palette.Text.WithAlpha(0.5f), 2.5f).Named($"{mod}").Sized(IconSize, IconSize).CatchingPointer()
-        .With(Theme.Icon(mod.Icon(), 92));
+        .With(Theme.Icon(mod.Icon(), 92).Tinted(mod.Hue()));
 }

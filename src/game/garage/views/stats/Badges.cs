@@ -22,7 +22,7 @@ public sealed class Badges
 
     public Panel Mod(Mod mod, float size)
     {
-        var icon = Theme.Icon(mod.Icon(), size * 0.72f);
+        var icon = Theme.Icon(mod.Icon(), size * 0.72f).Tinted(mod.Hue());
         var number = Theme.Number(size: TypeSize.Small).Tinted(Palette.Ink);
         var disc = Theme.Box(Palette.Accent, 16).Named("Slot").Sized(32, 32).At(Anchor.TopRight, 10, 8).With(number).Hidden();
         mods.Add(new ModBadge(mod, icon, disc, number));

@@ -39,7 +39,7 @@ public static class CarSheetView
     private static ColumnLayout ModCell(Mod mod, int stat, List<StatRow> rows)
     {
         var (name, icon) = StatLooks.Of(mod.Category(), stat);
-        var (bar, row) = Gauge(Palette.Info, height: 8, TypeSize.Small, rows);
+        var (bar, row) = Gauge(mod.Hue(), height: 8, TypeSize.Small, rows);
         return Theme.Column(2,
             Theme.Row(4, Theme.Icon(icon, 22).Tinted(Palette.Muted), row.Text.Left().Grow(), row.FutureText).Aligned(Anchor.Left),
             bar).Named(name).Sized(ModStatWidth, 0);
