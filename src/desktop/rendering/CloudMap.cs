@@ -6,7 +6,7 @@ namespace Korvell.Desktop.Rendering;
 internal static class CloudMap
 {
     private const int Size = 512;
-    private const int Octaves = 5;
+    private const int Octaves = 6;
     private const int CoarsestCells = 6;
     private const int SlopeSpan = 4;
     private const float SlopeGain = 2.6f;
@@ -16,7 +16,7 @@ internal static class CloudMap
         float[] density = new float[Size * Size];
         var random = new Random(11);
         for (int octave = 0; octave < Octaves; octave++)
-            AddOctave(density, CoarsestCells << octave, 0.5f * MathF.Pow(0.52f, octave), random);
+            AddOctave(density, CoarsestCells << octave, 0.5f * MathF.Pow(0.55f, octave), random);
 
         float At(int x, int y) => density[(y & (Size - 1)) * Size + (x & (Size - 1))];
 

@@ -5,17 +5,19 @@ namespace Korvell.Desktop.Rendering;
 /// <summary>Chooses, for each mesh, the few point and spot lights that matter most to it.</summary>
 internal sealed class LampPicker
 {
-    // The sizes of surface.frag's two lamp loops.
-    public const int Few = 2;
+    // The sizes of surface.frag's lamp loop.
+    public const int Few = 3;
     public const int Most = 6;
 
     private const float FadeStart = 90;
     private const float FadeEnd = 130;
+    private const float TwinGap = 1.7f;
 
     private readonly List<Lamp> lamps = [];
     private readonly Vector4[] places = new Vector4[Most];
     private readonly Vector4[] colours = new Vector4[Most];
     private readonly Vector4[] axes = new Vector4[Most];
+    private int picked;
 
     /// <summary>Gathers the lamps whose light the camera may see, the most prominent first.</summary>
     public void Collect(SceneView view)
@@ -30,7 +32,7 @@ internal sealed class LampPicker
             if (light.Kind is LightKind.Point or LightKind.Spot && intensity > 0 && Lamp.Of(light, place, intensity) is var lamp
                 && frustum.Touches(lamp.Reach))
             {
-                lamps.Add(lamp);
+                AddOrMerge(lamp);
             }
         }
 
@@ -40,7 +42,7 @@ internal sealed class LampPicker
     /// <summary>Picks the lamps that reach into a box and tells how many there are.</summary>
     public int Pick(in Bounds bounds)
     {
-        int count = 0;
+        picked = 0;
         Array.Clear(colours);
         foreach (var lamp in lamps)
         {
@@ -48,19 +50,37 @@ internal sealed class LampPicker
             if (!overlaps)
                 continue;
 
-            (places[count], colours[count], axes[count]) = (lamp.Place, lamp.Colour, lamp.Axis);
-            if (++count == Most)
+            (places[picked], colours[picked], axes[picked]) = (lamp.Place, lamp.Colour, lamp.Axis);
+            if (++picked == Most)
                 break;
         }
 
-        return count;
+        return picked;
     }
 
-    public void Describe(ShaderProgram program, int count)
+    public void Describe(ShaderProgram program)
     {
+        int count = picked switch { 1 => 1, <= Few => Few, _ => Most };
         program.Set("lampPlace", places.AsSpan(0, count));
         program.Set("lampColour", colours.AsSpan(0, count));
         program.Set("lampAxis", axes.AsSpan(0, count));
+    }
+
+    /// <summary>Twin beams, such as a car's headlights, cost half as much when drawn as one.</summary>
+    private void AddOrMerge(in Lamp lamp)
+    {
+        for (int i = 0; i < lamps.Count; i++)
+        {
+            var twin = lamps[i];
+            if (lamp.Axis == Vector4.Zero || Vector4.Distance(lamp.Axis, twin.Axis) > 0.1f || Vector4.Distance(lamp.Place, twin.Place) > TwinGap)
+                continue;
+
+            var colour = (twin.Colour + lamp.Colour) with { W = twin.Colour.W };
+            lamps[i] = twin with { Place = (twin.Place + lamp.Place) / 2, Colour = colour };
+            return;
+        }
+
+        lamps.Add(lamp);
     }
 
     /// <summary>A light packed as the shader wants it.</summary>

@@ -31,6 +31,7 @@ internal sealed class SkyPass(ScreenTriangle screen)
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(sky.Rotation));
         program.Bind("cloudMap", 0, cloudMap);
         program.Set("cloudPlace", new Vector3(drift, drift, float.Lerp(0.85f, 0.1f, sky.CloudCover)));
+        program.Set("cloudDepth", Blend.Lerp(3.4f, 0.5f, sky.CloudCover));
         program.Set("cloudLit", view.Flashed(sky.CloudLit));
         program.Set("cloudShade", view.Flashed(sky.CloudShade));
         program.Set("turn", new Vector2(cos, sin));

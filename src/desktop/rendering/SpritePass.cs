@@ -17,7 +17,8 @@ internal sealed class SpritePass
 
     public void Draw(SceneView view)
     {
-        batch.Begin(view.Camera.Owner, view.Atmosphere);
+        float uncast = view.Shadows == ShadowKind.None ? Math.Min(view.Sunlight.X, 1) : 0;
+        batch.Begin(view.Camera.Owner, view.Atmosphere, -view.TowardsSun * uncast);
         Collect(view, onGround: true);
         Collect(view, onGround: false);
         if (batch.Vertices.IsEmpty)

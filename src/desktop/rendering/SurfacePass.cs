@@ -6,6 +6,10 @@ namespace Korvell.Desktop.Rendering;
 internal sealed class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, TextureCache textures, ShadowPass shadows)
 {
     private const float RimStrength = 0.16f;
+    private const float LargestGlossyThing = 14;
+
+    /// <summary>Light that paint gets from nowhere, so that cars keep their colours after dark.</summary>
+    private const float PaintFillAtNight = 0.2f;
 
     private readonly ShaderVariants<Features> variants = new("surface.vert", "surface.frag");
     private readonly HashSet<ShaderProgram> prepared = [];
@@ -19,13 +23,20 @@ internal sealed class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, TextureCache t
         Cutout = 4,
         Additive = 8,
 
+        /// <summary>Reflections worked out at the vertices, which does for the windows of scenery.</summary>
+        RoughGloss = 16,
+
+        /// <summary>The shine of a wet or far road.</summary>
+        GroundSheen = 32,
+
         /// <summary>The normal and the albedo reach the pixel; all of those below need them.</summary>
-        Detailed = 16,
-        Glossy = 32 | Detailed,
-        Lamps = 64 | Detailed,
-        ManyLamps = 128 | Lamps,
-        Shadows = 256 | Detailed,
-        SoftShadows = 512 | Shadows,
+        Detailed = 64,
+        Glossy = 128 | Detailed,
+        Lamps = 256 | Detailed,
+        FewLamps = 512 | Lamps,
+        ManyLamps = 1024 | Lamps,
+        Shadows = 2048 | Detailed,
+        SoftShadows = 4096 | Shadows,
     }
 
     public void Begin(SceneView view)
@@ -51,7 +62,7 @@ internal sealed class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, TextureCache t
             if (prepared.Add(program))
                 DescribeScene(program, view);
             if (features.HasFlag(Features.Lamps))
-                lamps.Describe(program, features.HasFlag(Features.ManyLamps) ? LampPicker.Most : LampPicker.Few);
+                lamps.Describe(program);
 
             DescribeMaterial(program, view, material);
             program.Set("model", item.Model);
@@ -68,17 +79,27 @@ internal sealed class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, TextureCache t
             _ => 0,
         };
 
+    private static Features GlossOf(SceneView view, in DrawItem item, GpuMesh mesh)
+    {
+        var material = item.Material;
+        bool isScenery = item.Bounds.Size.Length() > LargestGlossyThing;
+        if (material.Shading == Shading.CarPaint || material.GetNumber(Material.Reflection) > 0 || (mesh.HasGloss && !isScenery))
+            return Features.Glossy;
+
+        bool shines = view.Atmosphere.Wetness > 0 || material.GetNumber(Material.RimPower) > 0;
+        return (mesh.HasGloss ? Features.RoughGloss : 0) | (shines && isScenery ? Features.GroundSheen : 0);
+    }
+
     private Features LightingOf(SceneView view, in DrawItem item, GpuMesh mesh)
     {
-        bool isGlossy = mesh.HasGloss || view.Atmosphere.Wetness > 0 || item.Material.Shading == Shading.CarPaint
-            || item.Material.GetNumber(Material.RimPower) > 0 || item.Material.GetNumber(Material.Reflection) > 0;
         bool isShadowed = view.Shadows != ShadowKind.None && item.Bounds.DistanceTo(Vector3.Zero) < view.World.Quality.ShadowDistance;
-        return (isGlossy ? Features.Glossy : 0)
+        return GlossOf(view, item, mesh)
             | (!isShadowed ? 0 : view.Shadows == ShadowKind.Soft ? Features.SoftShadows : Features.Shadows)
             | lamps.Pick(item.Bounds) switch
             {
                 0 => 0,
-                <= LampPicker.Few => Features.Lamps,
+                1 => Features.Lamps,
+                <= LampPicker.Few => Features.FewLamps,
                 _ => Features.ManyLamps,
             };
     }
@@ -105,6 +126,7 @@ internal sealed class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, TextureCache t
         float exposure = isPaint ? 0 : 1;
         float snow = atmosphere.Snow * material.GetNumber(Material.SnowCover, exposure);
         program.Set("weather", new Vector3(atmosphere.Night, atmosphere.Wetness * exposure, snow));
+        program.Set("fill", isPaint ? atmosphere.Night * PaintFillAtNight : 0);
         program.Set("tint", material.Colour.Rgba);
         program.Set("emission", SceneView.Linear(material.GetColour(Material.Emission)));
         program.Set("fogShare", material.GetNumber(Material.MaxFog, 1));

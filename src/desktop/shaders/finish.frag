@@ -12,24 +12,18 @@ out vec4 pixel;
 
 const vec3 Luma = vec3(0.3, 0.59, 0.11);
 
-vec3 fetch(vec2 texel)
+vec3 tap(vec2 pixels)
 {
-    return texelFetch(image, ivec2(clamp(texel, vec2(0.0), size - 1.0)), 0).rgb;
+    return textureLod(image, uv + pixels / size, 0.0).rgb;
 }
 
-// Finds the direction of the edge from four neighbours and blurs along it, never across.
-vec3 smoothed(vec3 centre, vec2 texel)
+// Finds the direction of an edge from the pixel's four corners and blurs along it, the further the straighter it runs.
+vec3 smoothed(vec3 centre)
 {
-    float west = dot(fetch(texel - vec2(1.0, 0.0)), Luma);
-    float east = dot(fetch(texel + vec2(1.0, 0.0)), Luma);
-    float south = dot(fetch(texel - vec2(0.0, 1.0)), Luma);
-    float north = dot(fetch(texel + vec2(0.0, 1.0)), Luma);
-    float contrast = max(max(west, east), max(south, north)) - min(min(west, east), min(south, north));
-
-    vec2 along = vec2(south - north, east - west);
-    along *= inversesqrt(dot(along, along) + 1e-6) * 0.8 / size;
-    vec3 blurred = (textureLod(image, uv + along, 0.0).rgb + textureLod(image, uv - along, 0.0).rgb) * 0.5;
-    return mix(centre, blurred, clamp(contrast * 14.0 - 0.4, 0.0, 0.85));
+    vec4 corners = Luma * mat4x3(tap(vec2(-0.5, -0.5)), tap(vec2(0.5, -0.5)), tap(vec2(-0.5, 0.5)), tap(vec2(0.5, 0.5)));
+    vec2 along = vec2(corners.x + corners.y - corners.z - corners.w, corners.y + corners.w - corners.x - corners.z);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.025), -4.5, 4.5) * 0.32;
+    return (centre + tap(along) + tap(-along)) / 3.0;
 }
 
 void main()
@@ -40,7 +34,7 @@ void main()
     vec3 colour = texelFetch(image, ivec2(gl_FragCoord.xy), 0).rgb;
 #endif
 #ifdef FXAA
-    colour = smoothed(colour, uv * size);
+    colour = smoothed(colour);
 #endif
 #ifdef BLOOM
     colour = 1.0 - (1.0 - colour) * (1.0 - textureLod(bloom, uv, 0.0).rgb);
@@ -60,7 +54,7 @@ void main()
 #ifdef VIGNETTE
     vec2 fromCentre = uv - 0.5;
     float outward = dot(fromCentre, fromCentre);
-    colour *= 1.0 - outward * (0.2 + outward * 0.95);
+    colour *= 1.0 - outward * (0.1 + outward * 0.9);
 #endif
     pixel = vec4(colour, 1.0);
 }

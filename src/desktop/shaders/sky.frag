@@ -9,6 +9,7 @@ uniform sampler2D cloudMap; // density, and its slope along x and z
 uniform vec3 cloudLit;
 uniform vec3 cloudShade;
 uniform vec3 cloudPlace;    // drift x, drift z, the density at which cloud begins
+uniform float cloudDepth;
 uniform vec2 turn;          // cosine and sine of the sky's rotation
 uniform vec3 discColour;
 uniform float stars;
@@ -48,18 +49,21 @@ void main()
 #ifdef MOON
     vec2 turned = rotation * direction.xz;
     colour += starlight(vec3(turned.x, direction.y, turned.y)) * stars;
-    float earthshine = 1.0 - 0.9 * disc(direction, towardsDisc + vec3(0.017, 0.008, 0.0), 0.031);
+    float earthshine = 1.0 - 0.95 * disc(direction, towardsDisc + vec3(0.017, 0.008, 0.0), 0.031);
     colour += discColour * (disc(direction, towardsDisc, 0.034) * earthshine + glare * 0.16);
 #else
-    colour += discColour * ((disc(direction, towardsDisc, 0.032) + glare * 0.6) * clamp(direction.y * 40.0, 0.0, 1.0));
+    colour += discColour * ((disc(direction, towardsDisc, 0.032) + glare * 0.42) * clamp(direction.y * 40.0, 0.0, 1.0));
 #endif
 
     vec2 overhead = rotation * direction.xz / (abs(direction.y) + 0.22);
-    vec3 cloud = textureLod(cloudMap, overhead * 0.17 + cloudPlace.xy, 0.0).rgb;
+    vec3 cloud = textureLod(cloudMap, overhead * 0.21 + cloudPlace.xy, 0.0).rgb;
     float thickness = cloud.r - cloudPlace.z;
-    float lit = 0.95 - thickness * 1.7 + dot(cloud.gb - 0.5, overhead * inversesqrt(dot(overhead, overhead) + 0.1)) * -1.5;
-    vec3 cloudColour = mix(cloudShade, cloudLit, clamp(lit, 0.0, 1.0)) + discColour * (glare * 0.3);
-    colour = mix(colour, cloudColour, smoothstep(0.0, 0.13, thickness) * aboveHaze * 0.95);
+
+    // The side of a cloud that looks towards the zenith is its top, and is lit; its thick middle is in shade.
+    float facing = dot(0.5 - cloud.gb, overhead * inversesqrt(dot(overhead, overhead) + 0.1));
+    float lit = 0.92 - thickness * cloudDepth + facing * cloudDepth * 0.8;
+    vec3 cloudColour = mix(cloudShade, cloudLit, clamp(lit, 0.0, 1.0)) + discColour * (glare * 0.15);
+    colour = mix(colour, cloudColour, smoothstep(0.0, 0.08, thickness) * aboveHaze * 0.95);
 
     // A little noise hides the steps of an eight-bit gradient.
     pixel = vec4(colour + (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0, 1.0);

@@ -1,4 +1,5 @@
 #include air.glsl
+#include sheen.glsl
 
 in vec3 position;
 in vec4 shaded;
@@ -6,16 +7,16 @@ in vec4 shaded;
 in vec4 normalGloss;
 in vec3 albedo;
 #endif
+#ifdef GROUND_SHEEN
+in float level;
+uniform vec3 weather;
+#endif
 #ifdef TEXTURED
 in vec2 uv;
 uniform sampler2D image;
 #endif
 
-uniform vec3 towardsSun;
-uniform vec3 sunlight;
-uniform vec3 groundAmbient;
-uniform vec4 specular; // colour, exponent
-uniform vec4 rim;      // colour, exponent
+uniform vec4 rim; // colour, exponent
 uniform float reflection;
 uniform float fogShare;
 uniform float cutoff;
@@ -27,32 +28,17 @@ out vec4 pixel;
 #endif
 
 #ifdef LAMPS
-#ifdef MANY_LAMPS
+#if defined(MANY_LAMPS)
 const int LampCount = 6;
+#elif defined(FEW_LAMPS)
+const int LampCount = 3;
 #else
-const int LampCount = 2;
+const int LampCount = 1;
 #endif
 uniform vec4 lampPlace[LampCount];  // position, 1 / range squared
 uniform vec4 lampColour[LampCount]; // colour, cone offset
 uniform vec4 lampAxis[LampCount];   // direction times cone scale
 #endif
-
-// Within a few percent of pow(x, exponent) where it is bright, at a fraction of the cost.
-float lobe(float x, float exponent)
-{
-    float falloff = max(1.0 - (1.0 - x) * exponent * 0.25, 0.0);
-    falloff *= falloff;
-    return falloff * falloff;
-}
-
-// The world as a mirror sees it: dark ground, a crisp skyline, and a bright band of cloud that draws a car's curves.
-vec3 surroundings(vec3 direction)
-{
-    vec3 sky = skyGradient(direction);
-    float band = clamp(3.0 - abs(direction.y - 0.62 + direction.x * 0.22) * 22.0, 0.0, 1.0);
-    sky = sky * sky + horizon * horizon * (band * 0.55);
-    return mix(groundAmbient * 0.22, sky, clamp(direction.y * 18.0 + 0.4, 0.0, 1.0));
-}
 
 // Leaves the mid-tones alone and rolls highlights off instead of clipping them.
 vec3 toneMap(vec3 light)
@@ -77,9 +63,16 @@ void main()
     if (colour.a < cutoff) discard;
 #endif
 
-    float range = length(position);
-    vec3 view = position / range;
+    float squaredRange = dot(position, position);
+    float nearness = inversesqrt(squaredRange);
+    float range = squaredRange * nearness;
+    vec3 view = position * nearness;
     vec3 sheen = vec3(0.0);
+
+#ifdef GROUND_SHEEN
+    float shallow = 1.0 - abs(view.y);
+    sheen = (rim.rgb * lobe(shallow, rim.w) + horizon * horizon * (lobe(shallow, 6.0) * weather.y * 0.42)) * level;
+#endif
 
 #ifdef DETAILED
     vec3 normal = normalize(normalGloss.xyz);
@@ -92,15 +85,12 @@ void main()
 
 #ifdef GLOSSY
     float gloss = max(normalGloss.w, reflection);
-    float facing = dot(normal, view);
-    vec3 mirrored = view - 2.0 * facing * normal;
-    float grazing = 1.0 - min(abs(facing), 1.0);
-    float fresnel = grazing * grazing;
-    float mirror = gloss * (0.05 + 0.11 * gloss + 0.6 * fresnel * fresnel);
-    float towardsGlint = dot(mirrored, towardsSun);
-    vec3 glint = sunlight * (sunShare * (lobe(towardsGlint, specular.w) * 1.4 + lobe(towardsGlint, 6.0) * 0.1));
+    vec3 mirrored = reflect(view, normal);
+    float grazing = 1.0 - min(abs(dot(normal, view)), 1.0);
+    float mirror = mirrorShare(gloss, grazing);
+    vec3 glint = sunGlint(mirrored) * sunShare;
     colour.rgb *= 1.0 - mirror;
-    sheen = surroundings(mirrored) * mirror + rim.rgb * lobe(grazing, rim.w);
+    sheen += surroundings(mirrored) * mirror + rim.rgb * lobe(grazing, rim.w);
 #endif
 
 #ifdef LAMPS

@@ -1,3 +1,6 @@
+#include air.glsl
+#include sheen.glsl
+
 layout(location = 0) in vec3 vertexPosition;
 layout(location = 1) in vec3 vertexNormal;
 layout(location = 2) in vec2 vertexUv;
@@ -9,10 +12,8 @@ uniform mat4 viewProjection;
 uniform vec4 tint;
 uniform vec2 uvOffset;
 uniform vec3 emission;
-uniform vec3 towardsSun;
-uniform vec3 sunlight;
 uniform vec3 skyAmbient;
-uniform vec3 groundAmbient;
+uniform float fill;
 uniform vec3 weather; // night, wetness, snow
 uniform vec2 wind;    // strength, phase
 
@@ -21,6 +22,9 @@ out vec4 shaded; // light leaving the surface, opacity
 #ifdef DETAILED
 out vec4 normalGloss;
 out vec3 albedo;
+#endif
+#ifdef GROUND_SHEEN
+out float level;
 #endif
 #ifdef TEXTURED
 out vec2 uv;
@@ -47,18 +51,28 @@ void main()
     vec3 normal = normalize(mat3(model) * vertexNormal);
     float upward = clamp(normal.y * 2.5 - 0.9, 0.0, 1.0);
     float wet = weather.y * upward;
-    base = mix(base * (1.0 - 0.4 * wet), vec3(0.8, 0.84, 0.9), weather.z * upward);
+    base = mix(base * (1.0 - 0.5 * wet), vec3(1.0, 1.08, 1.2), weather.z * upward);
 
     // The side of the sky that holds the sun is the brighter one, which keeps shaded walls apart.
     float facing = dot(normal, towardsSun);
     vec3 light = mix(groundAmbient, skyAmbient, normal.y * 0.5 + 0.5) * (1.0 + 0.2 * facing + 0.1 * abs(normal.z));
+    light += fill * (0.7 + 0.4 * normal.y);
 #ifndef SHADOWS
     light += sunlight * max(facing, 0.0);
 #endif
     vec3 glow = (vertexFinish.y + Lamplight * (vertexFinish.z * weather.x)) * GlowStrength;
     shaded = vec4(base * (light + glow) + emission, colour.a);
+#ifdef ROUGH_GLOSS
+    vec3 view = normalize(position);
+    vec3 mirrored = reflect(view, normal);
+    float mirror = mirrorShare(vertexFinish.x, 1.0 - min(abs(dot(normal, view)), 1.0));
+    shaded.rgb = mix(shaded.rgb, surroundings(mirrored), mirror) + sunGlint(mirrored) * (vertexFinish.x * 0.3);
+#endif
+#ifdef GROUND_SHEEN
+    level = upward;
+#endif
 #ifdef DETAILED
-    normalGloss = vec4(normal, max(vertexFinish.x, wet * 0.6));
+    normalGloss = vec4(normal, vertexFinish.x);
     albedo = base;
 #endif
 #endif

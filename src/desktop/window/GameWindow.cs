@@ -25,6 +25,7 @@ public sealed class GameWindow : IDisposable
 
     public static GameWindow Open(int width, int height)
     {
+        NativeHeap.KeepFreedMemory();
         NativeLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, KorvellGame.Title);

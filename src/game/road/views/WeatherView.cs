@@ -38,7 +38,7 @@ public static class WeatherView
 
     private static Precipitation Rain() => new()
     {
-        Drops = 700,
+        Drops = 1000,
         Velocity = new(1.5f, -17, 0),
         Width = 0.012f,
         Colour = Colour.Hex(0xC8D8EE),

@@ -41,7 +41,7 @@ public static class Daylight
             skyboxRotation = 110,
             Sky = EveningSky,
             RoadRim = (new(0.717f, 0.237f, 0.0507f), 4.34f),
-            Disc = new(0.085f, 0.1f, 1),
+            Disc = new(-0.075f, 0.135f, 1),
             Darkness = 0.55f,
         },
         new()

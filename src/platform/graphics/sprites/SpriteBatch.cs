@@ -42,13 +42,16 @@ public sealed class SpriteBatch
     /// <summary>See <see cref="Atmosphere.Wetness"/>.</summary>
     public float Wetness { get; private set; }
 
+    /// <summary>The sunlight's direction, scaled by its strength up to 1; zero while real shadows are drawn.</summary>
+    public Vector3 UncastSunlight { get; private set; }
+
     /// <summary>Four for each quad.</summary>
     public ReadOnlySpan<SpriteVertex> Vertices => vertices.AsSpan(0, count);
 
-    public void Begin(SceneObject camera, Atmosphere atmosphere)
+    public void Begin(SceneObject camera, Atmosphere atmosphere, Vector3 uncastSunlight)
     {
         (Eye, Right, Up, Forward) = (camera.PrecisePosition, camera.Right, camera.Up, camera.Forward);
-        (Night, Wetness, count) = (atmosphere.Night, atmosphere.Wetness, 0);
+        (Night, Wetness, UncastSunlight, count) = (atmosphere.Night, atmosphere.Wetness, uncastSunlight, 0);
     }
 
     /// <summary>Where an object is, relative to the camera.</summary>

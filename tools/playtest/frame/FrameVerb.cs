@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using Korvell.Desktop;
+using Korvell.Game.Core;
+
+namespace Korvell.Playtesting.Frames;
+
+/// <summary>
+/// Times frames at 1280×720 with the default settings: each map in big traffic, by day and in a night storm, and the garage.
+/// The yardstick is an empty frame with the one full-screen pass of the camera's effects, timed afresh beside each scene.
+/// </summary>
+internal sealed class FrameVerb : Verb
+{
+    private const int Frames = 600;
+    private const double MostEmptyFrames = 5;
+    private const double MostMedians = 2;
+    private const double MostStepMilliseconds = 2;
+    private const double MostLoadSeconds = 3;
+    private const long MostMegabytes = 400;
+
+    private static readonly (string Name, Daytime Daytime, Weather Weather)[] Conditions =
+        [("day", Daytime.Midday, Weather.Sunny), ("night storm", Daytime.Night, Weather.Stormy)];
+
+    public override string Name => "frame";
+
+    public override string Arguments => "[SCENE]";
+
+    public override void Run(string[] arguments, Report report)
+    {
+        using var window = GameWindow.Open(PlaytestOptions.Default.Width, PlaytestOptions.Default.Height);
+        foreach (string map in SceneNames.Maps.Where(map => arguments.Length == 0 || arguments[0] == map))
+        {
+            foreach (var (conditions, daytime, weather) in Conditions)
+            {
+                var plan = new RunPlan { Map = map, Daytime = daytime, Weather = weather };
+                Drive(window, $"{map} {conditions}", plan with { Mode = RidingMode.Both, Traffic = TrafficDensity.Big }, report);
+            }
+        }
+
+        long megabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        report.Target("peak memory", $"{megabytes} MB", megabytes < MostMegabytes, $"under {MostMegabytes} MB");
+    }
+
+    private static void Drive(GameWindow window, string name, RunPlan plan, Report report)
+    {
+        double empty = EmptyFrame(window);
+        Playtest? loaded = null;
+        double seconds = FrameTimes.MillisecondsOf(() => loaded = Playtest.AtBriefing(plan)) / 1000;
+        using var game = loaded!;
+        report.Target($"{name} load", $"{seconds:F2} s", seconds < MostLoadSeconds, $"under {MostLoadSeconds} s");
+        Measure(window, name, game.StartRun().Wait(5), empty, report);
+    }
+
+    private static void Measure(GameWindow window, string name, Playtest game, double empty, Report report)
+    {
+        var (median, slow) = FrameTimes.Of(Frames, () => window.Draw(game.Frames(1).Engine));
+        double step = FrameTimes.Of(Frames, () => game.Frames(1)).Median;
+        report.Value($"{name} empty frame", $"{empty:F1} ms");
+        report.Target($"{name} median", $"{median:F1} ms", median <= empty * MostEmptyFrames, $"at most {empty * MostEmptyFrames:F1} ms");
+        report.Target($"{name} 99th percentile", $"{slow:F1} ms", slow <= median * MostMedians, $"at most {median * MostMedians:F1} ms");
+        report.Target($"{name} without drawing", $"{step:F2} ms", step < MostStepMilliseconds, $"under {MostStepMilliseconds} ms");
+    }
+
+    private static double EmptyFrame(GameWindow window)
+    {
+        using var stage = Playtest.Stage(scene => scene.Add("Camera").With(new Camera { Background = Colour.Black }, new CameraEffects()));
+        return FrameTimes.Of(Frames / 4, () => window.Draw(stage.Engine)).Median;
+    }
+}
