@@ -1,5 +1,3 @@
-using Korvell.Desktop.Gpu;
-
 namespace Korvell.Desktop.Rendering;
 
 /// <summary>The tiling pattern that clouds are cut from: density in red, and its slopes, for shading, in green and blue.</summary>
@@ -11,7 +9,7 @@ internal static class CloudMap
     private const int SlopeSpan = 4;
     private const float SlopeGain = 2.6f;
 
-    public static uint Create()
+    public static Texture Create()
     {
         float[] density = new float[Size * Size];
         var random = new Random(11);
@@ -29,7 +27,7 @@ internal static class CloudMap
             pixels[index * 4 + 2] = AroundHalf((At(x, y - SlopeSpan) - At(x, y + SlopeSpan)) * SlopeGain);
         }
 
-        return GpuTextures.Create(pixels, Size, Size, repeats: true);
+        return new Texture(Size, Size, pixels) { Repeats = true };
     }
 
     /// <summary>Adds gradient noise on a grid that wraps round.</summary>

@@ -25,7 +25,7 @@ internal sealed class Renderer
         shadows = new ShadowPass(meshes);
         surfaces = new SurfacePass(meshes, textures, shadows);
         silhouettes = new SilhouettePass(meshes);
-        sky = new SkyPass(screen);
+        sky = new SkyPass(screen, textures);
         effects = new EffectsPass(screen);
         ui = new UiRenderer(textures);
     }
@@ -44,8 +44,8 @@ internal sealed class Renderer
         var display = engine.Display;
         if (engine.Graphics.MainCamera is { } main)
         {
-            var size = display.Size * Math.Clamp(engine.Graphics.Quality.RenderScale, 0.1f, 1);
-            DrawWorld(engine, main, world, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+            var (width, height) = engine.Graphics.Quality.RenderSize(display);
+            DrawWorld(engine, main, world, width, height);
             effects.Draw(world, main.Owner.Get<CameraEffects>(), display);
         }
         else

@@ -3,12 +3,12 @@ using Korvell.Desktop.Gpu;
 namespace Korvell.Desktop.Rendering;
 
 /// <summary>Paints the sky wherever nothing solid was drawn.</summary>
-internal sealed class SkyPass(ScreenTriangle screen)
+internal sealed class SkyPass(ScreenTriangle screen, TextureCache textures)
 {
     private const double CloudLapSeconds = 700;
 
     private readonly ShaderVariants<Features> variants = new(ScreenTriangle.VertexShader, "sky.frag");
-    private readonly uint cloudMap = CloudMap.Create();
+    private readonly Texture cloudMap = CloudMap.Create();
 
     [Flags]
     private enum Features
@@ -29,7 +29,7 @@ internal sealed class SkyPass(ScreenTriangle screen)
 
         float drift = (float)(view.Seconds / CloudLapSeconds % 1);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(sky.Rotation));
-        program.Bind("cloudMap", 0, cloudMap);
+        program.Bind("cloudMap", 0, textures.IdOf(cloudMap, view.World.Quality.TextureLimit));
         program.Set("cloudPlace", new Vector3(drift, drift, float.Lerp(0.85f, 0.1f, sky.CloudCover)));
         program.Set("cloudDepth", Blend.Lerp(3.4f, 0.5f, sky.CloudCover));
         program.Set("cloudLit", view.Flashed(sky.CloudLit));

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Garage;
 using Korvell.Game.Run;
 
 namespace Korvell.Game.Settings;
@@ -42,11 +43,13 @@ public sealed partial class GameOptions
     {
         hiding?.Stop();
         Menu.Open();
+        SetAtciveInactive.Current?.EnableDisableScript(false);
         MenuSoundLibrary.MS.PlayClick();
     }
 
     private void Close()
     {
+        GarageCameraMove.Current?.CheckTutorial();
         hiding = Run(HideAnimate());
         if (SaveOnDisable)
             SaveOptions();
@@ -59,8 +62,9 @@ public sealed partial class GameOptions
             ReturnToRun();
     }
 
-    private void ReturnToRun()
+    private static void ReturnToRun()
     {
+        SetAtciveInactive.Instance.EnableDisableScript(true);
         InfoGetter.Instance.RefreshSterring();
         if (playerSensors.Current is { } car)
             car.m_SimpleMove.mayControl = PlayerSensorHolder.tutorialEnded && !car.IsOver;
@@ -70,7 +74,9 @@ public sealed partial class GameOptions
     {
         Menu.Close();
         yield return Wait.RealSeconds(SettingsMenu.FadeSeconds);
-        if (!IsInRun || PlayerSensorHolder.tutorialEnded)
+
+        // The briefing and the pause menu hold time still for reasons of their own.
+        if (PlayerSensorHolder.Current is not { } hud || !(hud.tutorialPanel.Visible || hud._m_pauseMenu.Visible))
             Time.Scale = 1;
     }
 }

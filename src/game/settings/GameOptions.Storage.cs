@@ -82,8 +82,9 @@ public sealed partial class GameOptions
         Graphics.SaveMeanings();
     }
 
-    private void ChangeSceneToReloadLanguage()
+    private static void ChangeSceneToReloadLanguage()
     {
         RunKeys.MapName.Value = SceneNames.Garage;
+        LoadingScreenBarSystem.Instance.CallSceneChange();
     }
 }

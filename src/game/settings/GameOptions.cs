@@ -70,7 +70,8 @@ public sealed partial class GameOptions : Sole<GameOptions>, IQuitListener
 
     private void BindRun(PlayerSensorHolder holder)
     {
-        boundHud = holder;
+        boundHud = Panels.Holder = holder;
+        Hud.Bind(holder.Controls);
 
         // What was loaded for an earlier run says nothing about where this run's controls stand.
         foreach (var option in RunGroups.SelectMany(group => group))

@@ -34,6 +34,7 @@ public sealed class GraphicsWorld
     }
 
     internal List<Atmosphere> Atmospheres { get; } = [];
+    internal Registry<Shelter> Shelters { get; } = new();
     internal Registry<ViewSensor> Sensors { get; } = new();
 
     internal void UpdateVisibility()

@@ -36,6 +36,13 @@ internal sealed class FrameVerb : Verb
             }
         }
 
+        if (arguments.Length == 0 || arguments[0] == SceneNames.Garage)
+        {
+            double empty = EmptyFrame(window);
+            using var garage = Playtest.InGarage();
+            Measure(window, SceneNames.Garage, garage, empty, report);
+        }
+
         long megabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         report.Target("peak memory", $"{megabytes} MB", megabytes < MostMegabytes, $"under {MostMegabytes} MB");
     }
@@ -47,7 +54,8 @@ internal sealed class FrameVerb : Verb
         double seconds = FrameTimes.MillisecondsOf(() => loaded = Playtest.AtBriefing(plan)) / 1000;
         using var game = loaded!;
         report.Target($"{name} load", $"{seconds:F2} s", seconds < MostLoadSeconds, $"under {MostLoadSeconds} s");
-        Measure(window, name, game.StartRun().Wait(5), empty, report);
+        using var pilot = new Driving.Autopilot(game.StartRun());
+        Measure(window, name, game.Wait(5), empty, report);
     }
 
     private static void Measure(GameWindow window, string name, Playtest game, double empty, Report report)

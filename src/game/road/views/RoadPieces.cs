@@ -30,7 +30,8 @@ internal sealed class RoadPieces(MapDesign design, Material asphalt, SceneObject
 
     public SceneObject Tunnel(RoadModel model, bool hasPortal)
     {
-        var piece = Road(model);
+        var indoors = new Bounds(new Vector3(-Width - design.Verge, -5, 0), new Vector3(design.Verge, 20, Length));
+        var piece = Road(model).With(new Shelter(indoors));
         foreach (var (edge, outward) in (ReadOnlySpan<(float, float)>)[(0, 1), (-Width, -1)])
         {
             float inner = edge + outward * Tunnels.Clearance;

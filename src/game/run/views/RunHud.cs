@@ -1,6 +1,8 @@
 using Korvell.Game.Core;
 using Korvell.Game.Progression.Views;
 using Korvell.Game.Road;
+using Korvell.Game.Settings;
+using Korvell.Game.Settings.Views;
 using Korvell.Game.Store.Views;
 using Korvell.Game.Themes;
 
@@ -43,6 +45,8 @@ public static class RunHud
             _missionFailedPanel = MissionEndView.Failed(),
             _sendEmail = SupportMailView.Build(),
         };
+        HudHandles.Add(holder);
+        speedometer.Also(new UIScaler { speedometerPanel = speedometer.Rect });
         scene.Add(Theme.Canvas("Hud", CanvasOrder.Hud, driving.With(holder.counterPanel)).Also(holder).Also(holder.CountdownSound));
         scene.Add(Theme.Canvas("RunPanels", CanvasOrder.Screen,
             holder._missionFailedPanel, holder.passedObj, holder.tutorialPanel, pause, results, holder._sendEmail));

@@ -27,7 +27,7 @@ public sealed class DragElement : Control, IDragListener
     {
         isDragging |= Vector2.Distance(finger.Position, finger.Start) > LeastDrag * Canvas.ScaleFor(Engine.Display.Size);
         if (canMove && isDragging)
-            CentreOn(finger.Position);
+            rectTrans.CentreOn(finger.Position);
     }
 
     public void OnDragEnd(Finger finger) => isDragging = false;
@@ -36,19 +36,7 @@ public sealed class DragElement : Control, IDragListener
 
     protected override void OnLetGo(Finger finger, bool clicked)
     {
-        if (!Owner.IsLive || Time.RealNow - timerEnter > LongestTap)
-            return;
-
-        Resize(GameOptions.Instance);
-        if (canMove)
-            CentreOn(rectTrans.ScreenArea.Centre);
-    }
-
-    /// <summary>Puts the control's middle as near to a pixel as it can be with the whole control on the screen.</summary>
-    private void CentreOn(Vector2 pixel)
-    {
-        var area = rectTrans.ScreenArea;
-        var centre = Vector2.Clamp(pixel, area.Size / 2, Engine.Display.Size - (area.Size / 2));
-        rectTrans.ScreenPosition += centre - area.Centre;
+        if (Owner.IsLive && Time.RealNow - timerEnter <= LongestTap)
+            Resize(GameOptions.Instance);
     }
 }

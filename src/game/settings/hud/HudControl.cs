@@ -41,6 +41,7 @@ public sealed class HudControl(string label, HudKeys keys, float[] sizes, float 
     {
         step.Step(larger);
         Resize(sizes[step.Value]);
+        Rect?.KeepOnScreen();
     }
 
     public override void Load()
@@ -49,6 +50,9 @@ public sealed class HudControl(string label, HudKeys keys, float[] sizes, float 
         Resize(storedSize.Value is var size && size >= sizes[0] && size <= sizes[^1] ? size : storedSize.Fallback);
         var (x, y) = PositionKeys();
         Rect?.Position = new Vector2(x.Value, y.Value);
+
+        // It may have been placed in a window of another shape.
+        Rect?.KeepOnScreen();
         IsLoaded = true;
     }
 

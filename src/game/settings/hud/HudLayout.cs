@@ -1,3 +1,5 @@
+using Korvell.Game.Run;
+
 namespace Korvell.Game.Settings;
 
 /// <summary>The table of the run's on-screen controls: their keys, size steps and default places.</summary>
@@ -64,4 +66,12 @@ public sealed class HudLayout
     public HudControl SecondMod { get; }
     public HudControl Camera { get; }
     public HudControl Settings { get; }
+
+    public void Bind(HudControls controls)
+    {
+        (Arrows.Rect, Wheel.Rect) = (controls._arrowsRT, controls._wheelRT);
+        (GasButton.Rect, GasSlider.Rect, Brake.Rect) = (controls._accelButtonRT, controls._accelSliderRT, controls._brakeButtonRT);
+        (FirstMod.Rect, SecondMod.Rect) = (controls._firstModRT, controls._secondModRT);
+        (Camera.Rect, Restore.Rect, Settings.Rect) = (controls._changeCamRT, controls._restoreRT, controls._settingsRT);
+    }
 }

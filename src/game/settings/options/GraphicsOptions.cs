@@ -83,9 +83,5 @@ public sealed class GraphicsOptions
             change(effects);
     }
 
-    private static (int Width, int Height) RenderSize(int step)
-    {
-        var size = Engine.Current.Display.Size * RenderScales[step];
-        return ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-    }
+    private static (int Width, int Height) RenderSize(int step) => Quality.RenderSize(Engine.Current.Display, RenderScales[step]);
 }

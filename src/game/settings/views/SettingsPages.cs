@@ -1,3 +1,4 @@
+using Korvell.Game.Run.Views;
 using Korvell.Game.Themes;
 using static Korvell.Game.Settings.Views.OptionRows;
 
@@ -14,7 +15,7 @@ internal static class SettingsPages
         Stepper(options.General.Language, options.ChangeLanguage),
         Stepper(options.General.Units, options.ChangeUnits),
         Switch(options.General.ShowFrameRate, _ => options.ShowFPS()),
-        Hint("Settings_ControlsHint"));
+        Theme.Row(Theme.Margin, UnitsPreview(options.General.Units), Hint("Settings_ControlsHint").Grow()));
 
     public static Behaviour Sound(GameOptions options) => Narrow(
         Slider(options.Sound.Master, options.Volumen, VolumeSlider),
@@ -83,6 +84,9 @@ internal static class SettingsPages
                 Stepper(options.Hud.Restore, options.ChangeRestoreSize),
                 Stepper(options.Hud.Settings, options.ChangeSettingsSize))),
         Theme.Row(0, Theme.Button("EditLayout", "OPT_45", options.AllowScroll, "Move")));
+
+    private static Behaviour UnitsPreview(Choice units) =>
+        SpeedometerView.Preview().Out(out var dial).Also(new Follower(() => dial.PreviewsMetric = units.IsOn));
 
     private static ColumnLayout Rows(params Behaviour[] rows) => Theme.Column(RowGap, rows).Aligned(Anchor.Top);
 

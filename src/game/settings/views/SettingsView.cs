@@ -55,6 +55,6 @@ public static class SettingsView
 
     private static Panel EditHint(GameOptions options) => Theme.Panel("EditMode",
         Theme.Paragraph("Settings_EditHint", 28),
-        Theme.MainButton("Done", "OPT_46", options.AllowScroll, "Check").OnKey(Key.Enter, Key.Escape))
-        .Sized(600, 0).At(Anchor.Centre, 0, 110).Floating();
+        Theme.MainButton("Done", "OPT_46", options.AllowScroll, "Check").OnKey(Key.Enter, Key.Escape).Sized(280, Theme.ButtonHeight))
+        .Sized(600, 0).At(Anchor.Centre, 0, -110).Floating().CatchingPointer(false);
 }

@@ -13,6 +13,7 @@ public sealed class Precipitation : SpriteSource
     // Steps that fill a box evenly, without the clumps of random numbers.
     private static readonly Vector3 Scatter = new(0.8191725f, 0.6710436f, 0.5497005f);
 
+    private readonly List<Bounds> shelters = [];
     private PrecisePoint? lastPlace;
     private Vector3 travel;
     private double seconds;
@@ -43,12 +44,15 @@ public sealed class Precipitation : SpriteSource
             (float)((Velocity.Y * seconds - batch.Eye.Y) % Box.Y),
             (float)((Velocity.Z * seconds - batch.Eye.Z) % Box.Z));
 
+        FindShelters(batch, centre);
         for (int drop = 0; drop < Drops; drop++)
         {
             var cell = Scatter * (drop * drop % 4099) + (shift - centre) / Box;
             var place = (cell - Vector3.Round(cell)) * Box + centre;
             if (Flutter > 0)
                 place.X += MathF.Sin((float)seconds * 1.3f + drop) * Flutter;
+            if (IsSheltered(place))
+                continue;
 
             // Far drops are widened to stay a pixel across, and thinned to match.
             float distance = place.Length();
@@ -65,5 +69,27 @@ public sealed class Precipitation : SpriteSource
             travel = Vector3.Lerp(travel, (Owner.PrecisePosition - last) / delta, 0.2f);
         lastPlace = Owner.PrecisePosition;
         seconds += delta;
+    }
+
+    private void FindShelters(SpriteBatch batch, Vector3 centre)
+    {
+        shelters.Clear();
+        foreach (var shelter in Engine.Graphics.Shelters)
+        {
+            var bounds = shelter.LocalBounds.Transformed(shelter.Owner.MatrixFrom(batch.Eye));
+            if (bounds.DistanceTo(centre) < Box.Z)
+                shelters.Add(bounds);
+        }
+    }
+
+    private bool IsSheltered(Vector3 place)
+    {
+        foreach (var shelter in shelters)
+        {
+            if (shelter.DistanceTo(place) == 0)
+                return true;
+        }
+
+        return false;
     }
 }

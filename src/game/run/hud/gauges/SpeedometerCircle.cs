@@ -31,7 +31,10 @@ public sealed class SpeedometerCircle : Gauge
 
     public AspectFitter? healthPanel { get; set; }
 
-    public int whichArrow => band + (PreferenceKeys.Metric ? 0 : FullScales.Count);
+    public int whichArrow => band + (PreviewsMetric ?? PreferenceKeys.Metric ? 0 : FullScales.Count);
+
+    /// <summary>Units that have been chosen in the settings menu but not yet saved.</summary>
+    public bool? PreviewsMetric { get; set; }
 
     public static int BandOf(float topSpeed) => topSpeed <= FullScales[0] ? 0 : topSpeed <= FullScales[1] ? 1 : 2;
 

@@ -1,0 +1,99 @@
+using Korvell.Game.Core;
+using Korvell.Game.Settings;
+
+namespace Korvell.Tests.Game.Settings;
+
+public sealed class RunSettingsTests
+{
+    private const string Brake = "Driving/Brake";
+
+    private static readonly RunPlan WithMods = new() { FirstMod = Mod.Nitro, SecondMod = Mod.Boom };
+
+    [Fact]
+    public void AChangedSteeringMethodDrivesTheCarOnceTheMenuCloses()
+    {
+        using var game = Playtest.InRun().OpenSettings("Controls").Tap("Steering/Next").Tap("Sensitivity/Next").Tap("Gas/Previous");
+        Assert.False(game.Sees("Tabs/Game"));
+        Assert.Equal(0, game.Engine.Time.Scale);
+
+        game.SaveSettings().Wait(1).Hold("Arrows/Left", 1).Wait(0.5f);
+
+        Assert.Equal((TurningMethod.Arrows, 6, GasMode.Button), (ControlKeys.Turning.Value, ControlKeys.ArrowsSensitivity.Value, ControlKeys.Gas.Value));
+        Assert.True(game.Car.rigi.Position.X < -1.5f);
+        Assert.True(game.CanTap("Driving/Gas") && !game.Sees("Driving/GasSlider") && game.CanTap("PauseButton"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void AControlIsWhereItWasLeftInTheNextRun(int width, int height)
+    {
+        using var game = Playtest.InRun(options: new() { Width = width, Height = height }).OpenSettings("Hud").Tap("EditLayout");
+        var spot = game.Engine.Display.Size * new Vector2(0.25f, 0.6f);
+
+        game.Tap($"{Brake}/Handle");
+        Assert.Equal(new Vector2(250), game.Rect(Brake).Size);
+        DragSlowly(game, Brake, spot);
+        DragSlowly(game, "Driving/Camera", new Vector2(0, height));
+        game.Press(Key.Escape).Wait(0.1f).SaveSettings();
+        Assert.False(game.Sees("Handle"));
+
+        // The first of these runs is left before its layout has loaded, which must not store the default one.
+        game.Engine.Scenes.LoadNow(SceneNames.Desert);
+        GameOptions.Instance.OnQuit();
+        game.Frames(3);
+        GameOptions.Instance.OnQuit();
+        game.Engine.Scenes.LoadNow(SceneNames.Desert);
+        game.Wait(1);
+
+        Assert.Equal(new Vector2(250), game.Rect(Brake).Size);
+        Assert.True(Vector2.Distance(spot, game.Rect(Brake).ScreenArea.Centre) < 1);
+        Assert.True(Vector2.Distance(new Vector2(0, height), game.Rect("Driving/Camera").ScreenArea.At(Anchor.TopLeft)) < 1);
+    }
+
+    [Fact]
+    public void NoTwoControlsOverlapInTheDefaultLayout()
+    {
+        using var game = Playtest.InRun(WithMods).OpenSettings("Controls");
+        for (int step = 0; step < 3; step++)
+        {
+            game.Tap("Steering/Next").Tap("Gas/Next");
+            var shown = game.Engine.Scenes.FindAll<DragElement>().Select(handle => handle.rectTrans).Where(rect => rect.Visible).ToList();
+            Assert.Empty(
+                from first in shown
+                from second in shown
+                where first != second && !first.ScreenArea.Shrunk(0.1f).Intersect(second.ScreenArea).IsEmpty
+                select $"{first.Owner.Name} overlaps {second.Owner.Name}");
+        }
+    }
+
+    [Fact]
+    public void ClosingTheMenuLeavesTheEditModeAndNeitherEndsTheBriefingNorRevivesAFinishedRun()
+    {
+        using var game = Playtest.AtBriefing().Wait(1);
+        var options = GameOptions.Instance;
+        options.ShowMenu();
+        game.Wait(0.4f).Tap("Tabs/Hud").Wait(0.3f).Tap("EditLayout");
+        options.ShowMenu();
+        game.Wait(1);
+        Assert.Equal((0, false, false), (game.Engine.Time.Scale, game.Car.m_SimpleMove.mayControl, game.Sees("EditMode")));
+
+        game.StartRun().OpenSettings("Hud").Car.Settle();
+        game.SaveSettings();
+        Assert.False(game.Car.m_SimpleMove.mayControl);
+    }
+
+    [Fact]
+    public void APauseIsSilentOnlyWhenAskedFor()
+    {
+        using var game = Playtest.InRun().OpenSettings("Sound").Tap("PauseAudio/Switch");
+        Assert.Equal(1, game.Engine.Audio.MasterVolume);
+
+        Assert.Equal(0, game.SaveSettings().Press(Key.Escape).Wait(0.5f).Engine.Audio.MasterVolume);
+        Assert.Equal(1, game.Press(Key.Escape).Wait(1).Engine.Audio.MasterVolume);
+    }
+
+    private static void DragSlowly(Playtest game, string control, Vector2 to) =>
+        game.Hold($"{control}/Handle").Wait(0.25f).MoveMouse(to).LetGo();
+}

@@ -1,0 +1,113 @@
+using Korvell.Game.Core;
+using Korvell.Game.Settings;
+
+namespace Korvell.Tests.Game.Settings;
+
+public sealed class SettingsMenuTests
+{
+    private static Quality Quality => Engine.Current.Graphics.Quality;
+
+    private static CameraEffects Effects => Engine.Current.Graphics.MainCamera!.Owner.Require<CameraEffects>();
+
+    [Fact]
+    public void EveryGraphicsOptionTakesEffectAndSurvivesARestart()
+    {
+        (string Control, Func<object> Read, object Before, object After)[] changes =
+        [
+            ("Resolution/Previous", () => Quality.RenderScale, 1f, 0.9f),
+            ("FrameRate/Next", () => Quality.TargetFrameRate, 60, 90),
+            ("VSync/Next", () => Quality.VerticalSync, 1, 2),
+            ("Textures/Previous", () => Quality.TextureLimit, 0, 3),
+            ("AntiAliasing/Next", () => Effects.AntiAliasing, AntiAliasing.Fxaa, AntiAliasing.SmaaMedium),
+            ("Shadows/Next", () => Quality.Shadows, ShadowKind.None, ShadowKind.Hard),
+            ("Cascades/Previous", () => Quality.ShadowCascades, 0, 4),
+            ("ShadowDistance/Slider", () => MathF.Round(Quality.ShadowDistance), 40f, 80f),
+            ("Lookup/Switch", () => Effects.ColourLookup, true, false),
+            ("Curves/Switch", () => Effects.ColourCurves, true, false),
+            ("Bloom/Switch", () => Effects.Bloom, false, true),
+            ("Vignette/Switch", () => Effects.Vignette, true, false),
+            ("Wind/Switch", () => PreferenceKeys.HasWind, true, false),
+        ];
+
+        using var game = Playtest.InGarage().OpenSettings("Graphics");
+        Assert.Equal(changes.Select(change => change.Before), changes.Select(change => change.Read()));
+        Array.ForEach(changes, change => game.Tap(change.Control));
+
+        game.Press(Key.Escape);
+        Assert.Equal(changes.Select(change => change.After), changes.Select(change => change.Read()));
+        game.Restart(killed: true).EnterGarage().Wait(1);
+        Assert.Equal(changes.Select(change => change.After), changes.Select(change => change.Read()));
+    }
+
+    [Fact]
+    public void EachVolumeSliderMovesOnlyItsOwnGroup()
+    {
+        using var game = Playtest.InGarage().OpenSettings("Sound");
+        float[] Levels() => [.. Enum.GetValues<SoundGroup>().Select(game.Engine.Audio.GetDecibels)];
+
+        foreach (var group in Enum.GetValues<SoundGroup>())
+        {
+            float[] expected = Levels();
+            expected[(int)group] = AudioMixer.SilentDecibels;
+            game.Slide($"{group}Volume/Slider", 0);
+            Assert.Equal(expected, Levels());
+        }
+
+        game.Slide("MasterVolume/Slider", 0.05f).SaveSettings().Restart().EnterGarage().Wait(1).DismissHint().OpenSettings("Sound");
+        Assert.All(Levels(), level => Assert.Equal(AudioMixer.SilentDecibels, level));
+        Assert.Equal(0.05f, game.Engine.Audio.MasterVolume, 0.01f);
+        Assert.Equal("05%", game.Text("MasterVolume/Value"));
+    }
+
+    [Fact]
+    public void ALanguageChangeRelabelsTheMenuAtOnceAndReloadsTheGarage()
+    {
+        using var game = Playtest.InGarage().OpenSettings("Game").Tap("Language/Next").Tap("Units/Next").Tap("ShowFps/Switch");
+        Assert.Equal("Pełne", game.Tap("Tabs/Graphics").Wait(0.3f).Text("Textures/Value"));
+
+        game.SaveSettings().Wait(0.5f);
+        Assert.True(LoadingScreenBarSystem.IsShown);
+        game.EnterGarage().Wait(1);
+        Assert.Equal((LocalizationManager.Polish, false, false), (PreferenceKeys.Language.Value, PreferenceKeys.Metric, game.SeesText("FPS:")));
+    }
+
+    [Fact]
+    public void QuittingBeforeTheSettingsAreLoadedLeavesThemAsTheyWere()
+    {
+        var shadows = StoreKey.Setting("ShadowTypeInt", 0);
+        using var game = Playtest.InGarage(arrange: () => (shadows.Value, PreferenceKeys.MusicVolume.Value) = (2, 0.9f));
+
+        game.Restart().Restart().Continue().Wait(1).Restart();
+
+        Assert.Equal((2, 0.9f), (shadows.Value, PreferenceKeys.MusicVolume.Value));
+    }
+
+    [Fact]
+    public void StoredValuesOutsideTheirRangesReadAsDefaults()
+    {
+        using var game = Playtest.InRun(new RunPlan
+        {
+            Arrange = () =>
+            {
+                foreach (string key in new[] { "GameName.ShadowCascade", "FramerateQuantity", "TurningMethodInt", "BrakesSizeInt" })
+                    StoreKey.Setting(key, 0).Value = 77;
+                StoreKey.Setting("BrakesButtSize", 0f).Value = 0;
+            },
+        });
+
+        Assert.Equal((0, 60, 150), (Quality.ShadowCascades, Quality.TargetFrameRate, game.Rect("Driving/Brake").Size.X));
+        Assert.Equal("Keys (tilt)", game.OpenSettings("Controls").Text("Steering/Value"));
+    }
+
+    [Fact]
+    public void WithoutSavingOnCloseTheStoredSettingsComeBack()
+    {
+        using var game = Playtest.InGarage().OpenSettings("Graphics").Tap("VSync/Previous");
+        GameOptions.Instance.SaveOnDisable = false;
+        Assert.Equal(0, Quality.VerticalSync);
+
+        game.Press(Key.Escape).Wait(1);
+
+        Assert.Equal(1, Quality.VerticalSync);
+    }
+}
