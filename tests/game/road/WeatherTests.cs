@@ -29,13 +29,14 @@ public sealed class WeatherTests
         var flash = new List<float>();
         game.BeforeFrame += () => flash.AddRange(storm.stormLight.Enabled ? [MathF.Round(storm.stormLight.Intensity)] : []);
 
+        game.FrameSeconds = 0.02f;
         game.Wait(8).StartRun();
         Assert.Empty(flash);
         game.WaitUntil(() => flash.Count > 0, within: 6).Wait(5);
 
-        Assert.Equal([25, 50, 75], flash[..3]);
-        Assert.Equal([25, 0, -25], flash[^3..]);
-        Assert.InRange(flash.Count, 11, 14);
+        Assert.Equal([30, 60, 50], flash[..3]);
+        Assert.Equal([50, 20, -10], flash[^3..]);
+        Assert.InRange(flash.Count, 9, 11);
         Assert.NotNull(storm.stormAudioSource.Clip);
     }
 
