@@ -28,8 +28,6 @@ public sealed class StatsForVehicle
 
     public int Car { get; }
 
-    public IReadOnlyList<float> experienceLevels => PlayerLevels.Thresholds;
-
     public Upgrade this[RawStat stat] => upgrades[Categories.Raw][(int)stat];
 
     public Upgrade this[Mod mod, ModStat stat] => upgrades[mod.Category()][(int)stat];

@@ -52,15 +52,16 @@ public class RandomShopperTests
     {
         string[] stats = ["Health", "TopSpeed", "Brakes", "Quantity", "Consumption", "Regeneration"];
         string[] controls = atDealer
-            ? ["Dealer", "Stats", "StatsOverlay/Back", "NextCar", "PreviousCar", "Confirm", "Confirm", "ShowHide", "Controls/Back"]
+            ? ["Dealer", "NextCar", "PreviousCar"]
             :
             [
-                "RawStats", "TuneMenu/Paint", "TuneMenu/Mods", "ModList/Back", "Confirm", "Confirm", "ShowHide", "Controls/Back",
-                "Stats", "StatsOverlay/Back", "Equip", "Done", "Preset3", "Preset22", "Preset41",
+                "RawStats", "TuneMenu/Paint", "TuneMenu/Mods", "ModList/Back",
+                "Equip", "Done", "Preset3", "Preset22", "Preset41",
                 .. Categories.Mods.Select(mod => $"ModList/{mod}"),
                 .. stats.SelectMany(stat => (string[])[$"{stat}/Plus", $"{stat}/Minus"]),
             ];
-        return [.. controls.Where(game.CanTap)];
+        string[] everywhere = ["Stats", "StatsOverlay/Back", "Confirm", "Confirm", "ShowHide", "Controls/Back"];
+        return [.. controls.Concat(everywhere).Where(game.CanTap)];
     }
 
     private sealed record Holdings(Price Balance, Holdings.Car[] Cars)

@@ -7,8 +7,6 @@ public sealed partial class TinyVehicleStats
 {
     public static partial class TinyStats
     {
-        private const float KilometresPerMile = 1.6f;
-
         public static void SetTinyStats(int whichCar)
         {
             Instance.HurryCleanUp();
@@ -68,7 +66,6 @@ public sealed partial class TinyVehicleStats
                 label.Text = text;
         }
 
-        private static string Distance(float kilometres) =>
-            PreferenceKeys.Metric ? $"{kilometres:F2} km" : $"{kilometres / KilometresPerMile:F2} mi";
+        private static string Distance(float kilometres) => Units.Distance(kilometres, "F2");
     }
 }

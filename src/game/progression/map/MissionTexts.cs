@@ -6,8 +6,6 @@ namespace Korvell.Game.Progression;
 /// <summary>A mission's goals, put into words for the story map.</summary>
 public static class MissionTexts
 {
-    private const float KilometresPerMile = 1.6f;
-
     /// <summary>The main goal, the second if there is one, and the time limit.</summary>
     public static string Goals(StoryItems story)
     {
@@ -26,7 +24,7 @@ public static class MissionTexts
         GoalKind.NearMisses => $"{value:F0}{Text("Times")}",
         GoalKind.ModUse => $"{value:F0}{Text("Seconds")}",
         GoalKind.Combo => $"{value:F0}{Text("ComboLevel")}",
-        _ => PreferenceKeys.Metric ? $"{value / 1000:F1} km" : $"{value / 1000 / KilometresPerMile:F1} mi",
+        _ => Units.Distance(value / 1000, "F1"),
     };
 
     private static string Clock(float seconds)

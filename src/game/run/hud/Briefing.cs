@@ -7,8 +7,6 @@ namespace Korvell.Game.Run;
 /// <summary>Puts together what the player is told before a run.</summary>
 public static class Briefing
 {
-    private const float KilometresPerMile = 1.6f;
-
     private static readonly SpeedThreshold SecondGoalHighSpeed = SpeedThreshold.HighSpeed with { Kph = 150 };
 
     public static string OfChosenRun() => RunKeys.GameType.Value switch
@@ -38,7 +36,8 @@ public static class Briefing
             _ => "",
         };
 
-    private static string Speed(float kph) => PreferenceKeys.Metric ? $"{kph:F1} kph" : $"{kph / KilometresPerMile:F1} mph";
+    private static string Speed(float kph) =>
+        PreferenceKeys.Metric ? $"{kph:F1} kph" : $"{kph / Units.KilometresPerMile:F1} mph";
 
     private static string Bonus(StoryItems mission) => StoryKeys.Passed(mission.storyID).Value == PassState.Gold
         ? ""

@@ -32,7 +32,7 @@ internal sealed class UpgradeSheetView(int category, Badges badges)
             Theme.Number(size: 26).Tinted(Palette.Good).Named("Gain").Out(out var gain),
             Theme.Number(size: 36).Named("Value").Out(out var value));
         var bar = Theme.Strip(Palette.Track).Sized(0, 22).With(
-            Theme.BarFill(Palette.Good).Out(out var preview),
+            Theme.BarFill(IsRaw ? Palette.Good : Palette.Text).Out(out var preview),
             Theme.BarFill(Categories.ModOf(category)?.Hue() ?? Palette.Accent).Out(out var bought));
         var pips = Enumerable.Range(0, MostLevels).Select(_ => Theme.Strip(Palette.Accent).Sized(15, 14)).ToArray();
         var gemTag = Theme.Gems(out var gems, TypeSize.Small);
