@@ -3,7 +3,6 @@ namespace Korvell.Game.Core;
 /// <summary>The controls that several garage screens share, and the slides that take them on and off the screen.</summary>
 public sealed class GarageVarHolder : Sole<GarageVarHolder>
 {
-    public const float Speed = 3;
     public const float NavigationAway = -150;
     public const float HeaderAway = 80;
     public const float StatsButtonAway = -200;
@@ -18,7 +17,7 @@ public sealed class GarageVarHolder : Sole<GarageVarHolder>
     public required FadeGroup changeCar_CG { get; init; }
     public FadeGroup? dailyGiftPanel_CG { get; set; }
 
-    /// <summary>True while the navigation bar, and with it the header, is on screen.</summary>
+    /// <summary>True while the navigation bar and the header are on screen.</summary>
     public bool showed_navigationPanel { get; set; }
 
     public bool showed_showStatsButton { get; set; }
@@ -62,7 +61,7 @@ public sealed class GarageVarHolder : Sole<GarageVarHolder>
     {
         showed_showStatsButton = show;
         Arm(showStatsButton_RT, show);
-        AnimatingRect.Animate.AnimateRectX(showStatsButton_RT, show ? StatsButtonAway : 0, show ? 0 : StatsButtonAway, Speed);
+        AnimatingRect.Animate.AnimateRectX(showStatsButton_RT, show ? StatsButtonAway : 0, show ? 0 : StatsButtonAway);
     }
 
     /// <summary>A control on its way out takes no press, or a quick second click would open two screens at once.</summary>
@@ -70,5 +69,5 @@ public sealed class GarageVarHolder : Sole<GarageVarHolder>
         (rect.Owner.Get<FadeGroup>() ?? rect.Owner.Add(new FadeGroup())).Interactable = armed;
 
     private static void SlideY(UiRect rect, float away, bool show) =>
-        AnimatingRect.Animate.AnimateRectY(rect, show ? away : 0, show ? 0 : away, Speed);
+        AnimatingRect.Animate.AnimateRectY(rect, show ? away : 0, show ? 0 : away);
 }

@@ -2,7 +2,9 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Garage;
 
-/// <summary>The licence plate, on which the player's name is typed letter by letter. In the garage it can also be renamed.</summary>
+/// <summary>
+/// The licence plate, on which the player's name is typed letter by letter. In the garage it can also be renamed.
+/// </summary>
 public sealed class Plate : Behaviour
 {
     private const float TypingDelay = 0.2f;

@@ -16,7 +16,8 @@ public sealed class StartUpTests
         game.EnterGarage();
         Assert.Equal([SceneNames.Garage], game.Engine.Scenes.Loaded.Select(scene => scene.Name));
         Assert.Equal([0], Enumerable.Range(0, CarKeys.CarCount).Where(car => CarKeys.Owned(car).Value));
-        Assert.Equal([true, false, false, false, false, false, false, false], PlayerInventory.Instance.allCars.Select(car => car.Active));
+        Assert.Equal([true, false, false, false, false, false, false, false],
+            PlayerInventory.Instance.allCars.Select(car => car.Active));
         Assert.Equal(Mod.Invincibility, CarKeys.Slot(0, 0).Value);
 
         Wallet.Add(money: 756);
@@ -44,7 +45,8 @@ public sealed class StartUpTests
 
         RunKeys.MapName.Value = SceneNames.Garage;
         screen.CallSceneChange();
-        Assert.Equal((1, 0.01f, false, "%"), (time.Scale, time.PhysicsStep, WorldPooller.stopEverything, screen.loadingText.Text));
+        Assert.Equal((1, 0.01f, false, "%"),
+            (time.Scale, time.PhysicsStep, WorldPooller.stopEverything, screen.loadingText.Text));
         RunKeys.MapName.Value = SceneNames.Desert;
         screen.CallSceneChange();
 

@@ -16,7 +16,8 @@ public sealed class GarageDriveTests
     [MemberData(nameof(Cars))]
     public void EveryCarDrivesToTheWorkshopAndBackTwiceWithoutTouchingAnything(int index)
     {
-        using var game = Playtest.InGarage(experience: 700, arrange: () => (CarKeys.Owned(index).Value, ProfileKeys.CurrentCar.Value) = (true, index));
+        using var game = Playtest.InGarage(experience: 700, arrange: () =>
+            (CarKeys.Owned(index).Value, ProfileKeys.CurrentCar.Value) = (true, index));
         var info = PlayerInventory.Instance.carInformations[index];
         game.FrameSeconds = 0.05f;
         game.BeforeFrame += () => AssertClear(info.car, index);
@@ -87,7 +88,11 @@ public sealed class GarageDriveTests
     }
 
     private static bool IsInBay(Vector3 point, int bay) =>
-        Vector3.Abs(Rotations.Euler(0, GarageLayout.BayYaw, 0).TurnBack(point - GarageLayout.Bay(bay))) is { X: < HalfWidth, Z: < HalfLength };
+        Vector3.Abs(Rotations.Euler(0, GarageLayout.BayYaw, 0).TurnBack(point - GarageLayout.Bay(bay))) is
+        {
+            X: < HalfWidth,
+            Z: < HalfLength
+        };
 
     private static bool IsFree(Vector3 point)
     {

@@ -43,7 +43,8 @@ public sealed class GarageScreenTests
         using var game = Playtest.InGarage(money: 1234567, gems: 8, experience, () =>
             (StoryKeys.Passed(1).Value, StoryKeys.Passed(101).Value) = (PassState.Gold, PassState.Silver));
         var header = MainStats.Instance;
-        Label[] labels = [header.lvlText, header.expText, header.goldAwText, header.silvAwText, header.noMonText, header.spMonText];
+        Label[] labels = [header.lvlText, header.expText, header.goldAwText, header.silvAwText, header.noMonText,
+            header.spMonText];
         Assert.Equal([level, gained, "1", "2", "1234567", "8"], labels.Select(label => label.Text));
         Assert.Equal(fill, header.expFillImage.Fill, 0.001f);
     }
@@ -54,14 +55,16 @@ public sealed class GarageScreenTests
         using var game = Playtest.InGarage();
         game.Tap("Header/Rename").Type("Window/Name", "Kowalski").Press(Key.Enter).Wait(0.4f);
         game.Tap("Header/Rename").Type("Window/Name", "Żółć gęślą Ad").Press(Key.Enter).Wait(3);
-        Assert.All([ProfileKeys.Name.Value, Roster.m_plate.text.Text, MainStats.Instance.nameText.Text], name => Assert.Equal("Żółć gęślą A", name));
+        Assert.All([ProfileKeys.Name.Value, Roster.m_plate.text.Text, MainStats.Instance.nameText.Text], name =>
+            Assert.Equal("Żółć gęślą A", name));
     }
 
     [Fact]
     public void EscAsksBeforeQuittingAndAChangeOfMindMidFadeBringsTheBarsBack()
     {
         using var game = Playtest.InGarage().Press(Key.Escape).Wait(0.1f).Press(Key.Escape).Wait(1);
-        Assert.Equal((false, 0, 0), (game.Sees("QuitPanel"), GarageVarHolder.Instance.navigationPanel_RT.Position.Y, GarageVarHolder.Instance.mainStats.Position.Y));
+        Assert.Equal((false, 0, 0), (game.Sees("QuitPanel"), GarageVarHolder.Instance.navigationPanel_RT.Position.Y,
+            GarageVarHolder.Instance.mainStats.Position.Y));
         Assert.False(game.Engine.QuitRequested);
         Assert.True(game.Tap("Navigation/Quit").Wait(0.6f).Tap("Leave").Engine.QuitRequested);
     }
@@ -75,7 +78,8 @@ public sealed class GarageScreenTests
         game.Tap("Navigation/Funders").Tap("Menu/Diamond");
         for (int press = 0; press < GarageLayout.DiamondCount + 1; press++)
             game.Press(Key.D);
-        Assert.Equal(GarageLayout.Diamond(GarageLayout.DiamondCount - 1).Z, game.Wait(4).Find<FundersDiamondCam>().Owner.Position.Z, 0.05f);
+        Assert.Equal(GarageLayout.Diamond(GarageLayout.DiamondCount - 1).Z,
+            game.Wait(4).Find<FundersDiamondCam>().Owner.Position.Z, 0.05f);
 
         Assert.True(game.Press(Key.Escape).CanTap("SilverGold"));
         Assert.True(game.Press(Key.Escape).Wait(7).CanTap("NextCar") && game.CanTap("Navigation/Dealer"));

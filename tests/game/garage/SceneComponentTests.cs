@@ -12,7 +12,8 @@ public sealed class SceneComponentTests
         var shared = new Material();
         var view = new MeshView(Korvell.Platform.Modelling.Shapes.Box(1, 1, 1).ToMesh(), shared);
         using var game = Playtest.Stage(scene => scene.Add("Sign").With(
-            view, new ColorChange { rendi = [view] }, new LookAtObject { objectToLook = scene.Add("Target", new(5, 0, 0)) })).Frames(1);
+            view, new ColorChange { rendi = [view] }, new LookAtObject { objectToLook = scene.Add("Target", new(5, 0, 0)) }))
+                .Frames(1);
         Assert.Equal(-1, view.Owner.Forward.X, 0.001f);
 
         var first = view.Material.Colour;

@@ -1,5 +1,6 @@
 using Korvell.Game.Garage;
 using Korvell.Game.Themes;
+using static Korvell.Game.Core.TutorialPanel;
 
 namespace Korvell.Game.Core.Views;
 
@@ -10,6 +11,7 @@ namespace Korvell.Game.Core.Views;
 public static class TutorialView
 {
     private const float HintWidth = 640;
+    private const float NarrowHintWidth = 520;
     private const float PageWidth = 1040;
 
     private static readonly string[] StatNames = ["Stat_Health", "Stat_Armour", "Stat_TopSpeed", "Stat_Engine", "Stat_Brakes"];
@@ -30,24 +32,23 @@ public static class TutorialView
         var message = HintText(null);
         Dictionary<TutorialPanel, UiRect> panels = new()
         {
-            [TutorialPanel.Welcome] = Hint(TutorialPanel.Welcome, "Story").Pointing(0.75f).At(Anchor.BottomRight, -32, 180),
-            [TutorialPanel.Playground] = Hint(TutorialPanel.Playground, "Story").At(Anchor.TopRight, -32, -32),
-            [TutorialPanel.StoryMap] = Hint(TutorialPanel.StoryMap, "Map").At(Anchor.TopLeft, 32, -200),
-            [TutorialPanel.VisitWorkshop] =
-                Hint(TutorialPanel.VisitWorkshop, "Workshop").Pointing(0.25f).At(Anchor.BottomRight, -32, 180),
-            [TutorialPanel.Workshop] = Hint(TutorialPanel.Workshop, "Workshop").At(Anchor.TopRight, -32, -104),
-            [TutorialPanel.RawStats] = Hint(TutorialPanel.RawStats, "Upgrade").At(Anchor.Bottom, 80, 128),
-            [TutorialPanel.NotEnoughMoney] = Hint(TutorialPanel.NotEnoughMoney, "Warning").At(Anchor.Top, 80, -232),
-            [TutorialPanel.LookAround] = Hint(TutorialPanel.LookAround, "Mouse").At(Anchor.TopRight, -32, -104),
-            [TutorialPanel.Message] = Hint(TutorialPanel.Message, "Info", message).At(Anchor.Bottom, 0, 32),
-            [TutorialPanel.Driving] = Page(TutorialPanel.Driving, KeyTable(DrivingKeys), Point("NearMiss", "Tutorial_Driving")),
-            [TutorialPanel.Controls] = Page(TutorialPanel.Controls, KeyTable([.. DrivingKeys, .. FurtherKeys])),
-            [TutorialPanel.DealerHelp] = Points(TutorialPanel.DealerHelp, "Arrows", "Lock", "Sell"),
-            [TutorialPanel.RawStatsHelp] = Points(TutorialPanel.RawStatsHelp, "Health", "Armour", "Speed", "Engine", "Brake"),
-            [TutorialPanel.PaintHelp] = Points(TutorialPanel.PaintHelp, "Paint", "Eye", "Check"),
-            [TutorialPanel.ModsHelp] = Points(TutorialPanel.ModsHelp, "Unlock", "Quantity", "Keyboard"),
-            [TutorialPanel.MapChooser] = Hint(TutorialPanel.MapChooser, "Map").At(Anchor.Top, 0, -32),
-            [TutorialPanel.RawBonuses] = Page(TutorialPanel.RawBonuses, RawBonus.All.Select(Perk)),
+            [Welcome] = Hint(Welcome, "Play").OverNavigation().Pointing(0.75f),
+            [Playground] = Hint(Playground, "Story").AlongBottom(),
+            [StoryMap] = Hint(StoryMap, "Map").At(Anchor.TopLeft, 32, -200),
+            [VisitWorkshop] = Hint(VisitWorkshop, "Workshop").OverNavigation().Pointing(0.25f),
+            [TutorialPanel.Workshop] = Hint(TutorialPanel.Workshop, "Workshop").OverNavigation(),
+            [RawStats] = Hint(RawStats, "Upgrade").BetweenPanels(),
+            [NotEnoughMoney] = Hint(NotEnoughMoney, "Warning").BetweenPanels(),
+            [LookAround] = Hint(LookAround, "Mouse").Sized(NarrowHintWidth, 0).At(Anchor.Bottom, 80, 170),
+            [Message] = Hint(Message, "Info", message).BetweenPanels(),
+            [Driving] = Page(Driving, KeyTable(DrivingKeys), Point("NearMiss", "Tutorial_Driving")),
+            [Controls] = Page(Controls, KeyTable([.. DrivingKeys, .. FurtherKeys])),
+            [DealerHelp] = Points(DealerHelp, "Arrows", "Lock", "Sell"),
+            [RawStatsHelp] = Points(RawStatsHelp, "Health", "Armour", "Speed", "Engine", "Brake"),
+            [PaintHelp] = Points(PaintHelp, "Paint", "Eye", "Check"),
+            [ModsHelp] = Points(ModsHelp, "Unlock", "Quantity", "Keyboard"),
+            [MapChooser] = Hint(MapChooser, "Map").AlongBottom(),
+            [RawBonuses] = Page(RawBonuses, RawBonus.All.Select(Perk)),
         };
         return Theme.Canvas("Tutorial", CanvasOrder.Tutorial, panels.Values.Select(panel => panel.Hidden()))
             .Also(new Tutorial { tutorialPanels = panels, messageText = message });
@@ -67,7 +68,16 @@ public static class TutorialView
                 Theme.Heading($"Tutorial_{panel}_Title").Left().Tinted(Palette.Accent).Grow(),
                 Theme.IconButton("Dismiss", "Close", Close, 48)).Sized(0, 48),
             text ?? HintText($"Tutorial_{panel}"))
-        .Bordered(Palette.Accent, 2).Floating().Also(new ColumnLayout { Spacing = 10, Padding = new(26, 20) }).Sized(HintWidth, 0).Rect;
+        .Bordered(Palette.Accent, 2).Floating().Also(new ColumnLayout { Spacing = 6, Padding = new(26, 16) }).Sized(HintWidth, 0)
+        .Rect;
+
+    private static UiRect OverNavigation(this UiRect hint) => hint.At(Anchor.BottomRight, -32, 170);
+
+    /// <summary>In the gap that the stats overlay and the car arrows leave under the car.</summary>
+    private static UiRect BetweenPanels(this UiRect hint) => hint.Sized(NarrowHintWidth, 0).At(Anchor.Bottom, 80, 32);
+
+    /// <summary>One long line between a screen's back button and its main button.</summary>
+    private static UiRect AlongBottom(this UiRect hint) => hint.Sized(1080, 0).At(Anchor.Bottom, -40, 12);
 
     /// <summary>Hangs an arrow under a hint, at a share of its width.</summary>
     private static UiRect Pointing(this UiRect hint, float share) => hint.With(Theme.Icon("Down", 44).Tinted(Palette.Accent)
@@ -90,6 +100,7 @@ public static class TutorialView
         Theme.Badge(Theme.Number($"{bonus.PerkLevel}", 26), Palette.Accent),
         HintText(bonus.TextKey).Grow());
 
-    private static GridLayout KeyTable(IEnumerable<(string Text, Key[] Keys)> lines) => Theme.Grid(2, 480, 72, lines.Select(line =>
+    private static GridLayout KeyTable(IEnumerable<(string Text, Key[] Keys)> lines) =>
+        Theme.Grid(2, 480, 72, lines.Select(line =>
         Theme.Entry(line.Text, $"Tutorial_Key{line.Text}", Theme.Row(8, line.Keys.Select(Theme.KeyHint))).Sized(0, 0)));
 }

@@ -12,7 +12,9 @@ public sealed partial class GarageCameraMove
     private const float HeaderSecondsLeft = 3;
     private const float WorkshopHintExperience = 600;
 
-    /// <summary>The share of the way that the camera covers each second at first. Setting off briskly lets it arrive gently.</summary>
+    /// <summary>
+    /// The share of the way that the camera covers each second at first. Setting off briskly lets it arrive gently.
+    /// </summary>
     private const float RunUp = 0.24f;
 
     /// <summary>True once the fly-in is over and every control is in its place.</summary>
@@ -31,8 +33,10 @@ public sealed partial class GarageCameraMove
     private static void ShowOpeningHint()
     {
         float experience = ProfileKeys.Experience.Value;
-        if (experience <= WorkshopHintExperience)
-            Tutorial.Instance.ShowPanel(experience <= Tutorial.NewcomerExperience ? TutorialPanel.Welcome : TutorialPanel.VisitWorkshop);
+        if (experience <= Tutorial.NewcomerExperience)
+            Tutorial.Instance.ShowPanel(TutorialPanel.Welcome);
+        else if (experience <= WorkshopHintExperience)
+            Tutorial.Instance.ShowPanel(TutorialPanel.VisitWorkshop);
     }
 
     private static void ReportProgress()
@@ -47,12 +51,12 @@ public sealed partial class GarageCameraMove
         yield return Wait.Until(() => !LoadingScreenBarSystem.IsShown);
         Time.Scale = 1;
         yield return Wait.For(FlyUntil(HeaderSecondsLeft));
-        AnimatingRect.Animate.AnimateRectY(Controls.mainStats, GarageVarHolder.HeaderAway, 0, GarageVarHolder.Speed);
+        AnimatingRect.Animate.AnimateRectY(Controls.mainStats, GarageVarHolder.HeaderAway, 0);
         yield return Wait.For(FlyUntil(0));
 
         smoothTime = SlowFollow;
         ShowOpeningHint();
-        AnimatingRect.Animate.AnimateRectY(Controls.navigationPanel_RT, GarageVarHolder.NavigationAway, 0, GarageVarHolder.Speed);
+        AnimatingRect.Animate.AnimateRectY(Controls.navigationPanel_RT, GarageVarHolder.NavigationAway, 0);
         Controls.showed_navigationPanel = Controls.showed_showStatsButton = true;
         GameOptions.Instance.RefreshSceneVars();
         yield return Wait.Frame;

@@ -50,7 +50,7 @@ public sealed partial class GarageCameraMove
     public void ShowSpeedUpButton()
     {
         Controls.speedUpGame_RT.Visible = true;
-        AnimatingRect.Animate.AnimateRectX(Controls.speedUpGame_RT, GarageVarHolder.SpeedUpAway, 0, GarageVarHolder.Speed);
+        AnimatingRect.Animate.AnimateRectX(Controls.speedUpGame_RT, GarageVarHolder.SpeedUpAway, 0);
     }
 
     /// <summary>Skips the rest of the drive.</summary>

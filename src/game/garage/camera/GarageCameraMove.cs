@@ -4,7 +4,9 @@ using Korvell.Game.Workshop;
 
 namespace Korvell.Game.Garage;
 
-/// <summary>The garage scene's main camera. It follows the car between the garage and the workshop, and knows where it is.</summary>
+/// <summary>
+/// The garage scene's main camera. It follows the car between the garage and the workshop, and knows where it is.
+/// </summary>
 public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
 {
     private const float SlowFollow = 1;

@@ -1,6 +1,8 @@
 namespace Korvell.Game.Garage;
 
-/// <summary>Keeps its object turned towards another: by default with its back, which is the side that a sign is read from.</summary>
+/// <summary>
+/// Keeps its object turned towards another: by default with its back, which is the side that a sign is read from.
+/// </summary>
 public sealed class LookAtObject : Behaviour
 {
     public required SceneObject objectToLook { get; init; }

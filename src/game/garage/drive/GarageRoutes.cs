@@ -36,7 +36,7 @@ public sealed class GarageRoutes
         var crossing = Path(
             new(work.X + 17, 0, lane - 3), new(work.X + 20, 0, lane + 1.5f), new(work.X + 25, 0, lane + 3.5f),
             new(x + 5, 0, lane + 3.5f), home + (nose * 19), home + (nose * 23), home + (nose * 27));
-        var backingIn = Path(home + (nose * 24), home - (nose * 2.75f));
+        var backingIn = Path(home + (nose * 24.35f), home - (nose * 2.4f));
 
         fromWorkshopTogaragePath = [.. backingOut, .. crossing, .. backingIn];
         ForwardPoint = backingOut.Length - 1;

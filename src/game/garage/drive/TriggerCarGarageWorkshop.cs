@@ -1,6 +1,8 @@
 namespace Korvell.Game.Garage;
 
-/// <summary>The space behind one of the two doors: tells the camera that the car has arrived, and shuts the door behind it.</summary>
+/// <summary>
+/// The space behind one of the two doors: tells the camera that the car has arrived, and shuts the door behind it.
+/// </summary>
 public sealed class TriggerCarGarageWorkshop : Behaviour, ITriggerListener, ITriggerExitListener
 {
     /// <summary>True at the garage's end, false at the workshop's.</summary>

@@ -17,7 +17,6 @@ public sealed class FundersCorner : UiBehaviour
     public void OpenPanel()
     {
         MenuSoundLibrary.MS.PlayClick();
-        Tutorial.Instance.QuitTut();
         Show(menu);
         SetOpen(true);
     }

@@ -20,6 +20,7 @@ public sealed partial class ChooseWhereToGo : Sole<ChooseWhereToGo>
     {
         Tutorial.Instance.QuitTut();
         MenuSoundLibrary.MS.PlayClick();
+        PlayerInventory.Instance.LookAtCurrentCar();
         ShowPlayground(true);
         GarageControls.StatsButtonOut();
         GarageControls.MainBarOut();

@@ -53,9 +53,9 @@ public sealed partial class PlayerInventory : Sole<PlayerInventory>
             return;
         changeCarShown = show;
         if (show)
-            AnimatingRect.Animate.ShowCanvasGroup(GarageVarHolder.Instance.changeCar_CG, GarageVarHolder.Speed);
+            AnimatingRect.Animate.ShowCanvasGroup(GarageVarHolder.Instance.changeCar_CG);
         else
-            AnimatingRect.Animate.CloseCanvasGroup(GarageVarHolder.Instance.changeCar_CG, GarageVarHolder.Speed);
+            AnimatingRect.Animate.CloseCanvasGroup(GarageVarHolder.Instance.changeCar_CG);
     }
 
     /// <summary>Gives up browsing: the current car is the one looked at again.</summary>

@@ -3,7 +3,9 @@ using Korvell.Game.Themes;
 
 namespace Korvell.Game.Garage.Views;
 
-/// <summary>The funders' corner: its menu, the thanks to the silver and gold funders, and the controls of the diamond view.</summary>
+/// <summary>
+/// The funders' corner: its menu, the thanks to the silver and gold funders, and the controls of the diamond view.
+/// </summary>
 public static class FundersView
 {
     public static void Add(GarageScreen screen, GaragePlace place)
@@ -20,12 +22,15 @@ public static class FundersView
             Window("Menu", "Funders_Title", Theme.Paragraph("Funders_Thanks"), Theme.Row(Theme.Gap,
                 Choice("SilverGold", "Medal", Palette.Coin).Out(out var silverGold),
                 Choice("Diamond", "Diamond", Palette.Info).Out(out var diamond))).Out(out var menu),
-            Window("SilverGoldPanel", "Funders_SilverGold", Tier("Gold", Palette.Coin), Tier("Silver", Palette.Text)).Out(out var tiers),
+            Window("SilverGoldPanel", "Funders_SilverGold", Tier("Gold", Palette.Coin), Tier("Silver", Palette.Text))
+                .Out(out var tiers),
             Theme.Group("DiamondArrows",
                 Theme.Title("Funders_Diamond").Haloed().Sized(1200, 70).At(Anchor.Top, 0, -48),
                 Theme.Paragraph("Funders_DiamondText").Haloed().Sized(1400, 50).At(Anchor.Top, 0, -120),
-                Theme.IconButton("Previous", "Left", () => camera.ChangeDiamond(0), 104).WithKey(Key.A, Key.Left).At(Anchor.Left, 40),
-                Theme.IconButton("Next", "Right", () => camera.ChangeDiamond(1), 104).WithKey(Key.D, Key.Right).At(Anchor.Right, -40))
+                Theme.IconButton("Previous", "Left", () => camera.ChangeDiamond(0), 104).WithKey(Key.A, Key.Left)
+                    .At(Anchor.Left, 40),
+                Theme.IconButton("Next", "Right", () => camera.ChangeDiamond(1), 104).WithKey(Key.D, Key.Right)
+                    .At(Anchor.Right, -40))
                 .Out(out var arrows),
             Theme.BackButton(null).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Out(out var back));
 
@@ -50,6 +55,7 @@ public static class FundersView
         Theme.Icon(icon, 140).Tinted(colour).At(Anchor.Top, 0, -32),
         Theme.Heading($"Funders_{name}", 32).Dock(Anchor.Bottom, 84, 16)).Sized(0, 270).Grow();
 
-    private static Panel Tier(string name, Colour colour) => Theme.Tile(name, 180, Theme.Icon($"Medal{name}", 128), Theme.Column(6,
+    private static Panel Tier(string name, Colour colour) =>
+        Theme.Tile(name, 180, Theme.Icon($"Medal{name}", 128), Theme.Column(6,
         Theme.Heading($"Funders_{name}").Left().Tinted(colour), Theme.Paragraph($"Funders_{name}Text", 28).Left()).Grow());
 }

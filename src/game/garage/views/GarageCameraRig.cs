@@ -16,7 +16,8 @@ public static class GarageCameraRig
         eye.Tag = "MainCamera";
 
         // The key light travels with the camera, so the car in view is always the best-lit thing on screen.
-        eye.Child("Key light", new(-0.9f, 2.3f, 3.6f)).Add(new Light { Colour = Colour.Hex(0xFFF1DE), Intensity = 2, Range = 6.5f });
+        eye.Child("Key light", new(-0.9f, 2.3f, 3.6f))
+            .Add(new Light { Colour = Colour.Hex(0xFFF1DE), Intensity = 2, Range = 6.5f });
         var camera = eye.Add(new Camera { FieldOfView = 46, Far = 600 });
         eye.Add(new RoomForOverlay(camera));
         return camera;

@@ -3,12 +3,16 @@ using Korvell.Game.Models.Cars;
 
 namespace Korvell.Game.Garage.Views;
 
-/// <summary>The eight cars as the garage keeps them: in their stored paint, parked in their bays, and able to drive themselves.</summary>
+/// <summary>
+/// The eight cars as the garage keeps them: in their stored paint, parked in their bays, and able to drive themselves.
+/// </summary>
 public sealed class GarageCars
 {
     private const float Mass = 1200;
 
-    /// <summary>In m/s². Torques follow the size of the wheels, so that every car handles alike and one set of routes suits all.</summary>
+    /// <summary>
+    /// In m/s². Torques follow the size of the wheels, so that every car handles alike and one set of routes suits all.
+    /// </summary>
     private const float Acceleration = 2.6f;
 
     public List<CarModel> Models { get; } = [];

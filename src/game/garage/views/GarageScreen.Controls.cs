@@ -19,7 +19,8 @@ public sealed partial class GarageScreen
             Theme.Icon("Stats", 48).Tinted(Palette.Accent).At(Anchor.Top, 0, -14),
             Theme.Label("Garage_Stats", TypeSize.Small).Dock(Anchor.Bottom, 42, 6)));
 
-    private static Button SkipButton() => Theme.MainButton("Skip", "Garage_Skip", () => GarageCameraMove.Instance.SpeedUpGame(), "Skip")
+    private static Button SkipButton() =>
+        Theme.MainButton("Skip", "Garage_Skip", () => GarageCameraMove.Instance.SpeedUpGame(), "Skip")
         .Stretch().Hidden();
 
     private static FadeGroup ChangeCarControl() => Theme.Fader("ChangeCar",
@@ -42,7 +43,8 @@ public sealed partial class GarageScreen
     {
         var stay = Theme.Button("Stay", "Quit_Stay", null).OnKey(Key.Escape).Grow();
         var leave = Theme.MainButton("Leave", "Quit_Leave", null, "Quit").Grow();
-        var panel = Theme.Dialog("QuitPanel", "Quit_Title", 780, null, Theme.Paragraph("Quit_Ask"), Theme.Row(Theme.Gap, stay, leave));
+        var panel = Theme.Dialog("QuitPanel", "Quit_Title", 780, null, Theme.Paragraph("Quit_Ask"),
+            Theme.Row(Theme.Gap, stay, leave));
         var quit = new Quit { quitConfirmCanvasGroup = panel.Hidden(), garageOrGame = true };
         scene.Add(Theme.Canvas("Quitting", CanvasOrder.Tutorial + 1, panel)).Also(quit);
         stay.Clicked = () => quit.ShowHide(false);

@@ -4,7 +4,9 @@ using Korvell.Game.Themes;
 
 namespace Korvell.Game.Garage.Views;
 
-/// <summary>The garage's camera and its own controls, wired together. The screens that open from the garage plug into it.</summary>
+/// <summary>
+/// The garage's camera and its own controls, wired together. The screens that open from the garage plug into it.
+/// </summary>
 public sealed partial class GarageScreen
 {
     private readonly NavigationView navigation = new();

@@ -1,8 +1,9 @@
+using Korvell.Game.Core;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Garage.Views;
 
-/// <summary>The bar along the bottom of the garage. A button is greyed out until something is bound to it.</summary>
+/// <summary>The bar along the bottom of the garage.</summary>
 public sealed class NavigationView
 {
     private const float Height = 116;
@@ -29,7 +30,8 @@ public sealed class NavigationView
                     Large(NavigationSlot.Workshop, "Workshop", Theme.ButtonText("Garage_Workshop")),
                     Slot(NavigationSlot.Play, Theme.MainButton("Play", "Garage_Play", null, "Play").Sized(290, 84)))
                     .Padded(20, 0).Stretch(),
-                WorkshopHint = Theme.Label("Garage_LookAround", TypeSize.Small).Haloed().Sized(900, 30).At(Anchor.Top, 0, 32).Hidden())
+                WorkshopHint = Theme.Label("Garage_LookAround", TypeSize.Small).Haloed().Sized(900, 30).At(Anchor.Top, 0, 32)
+                    .Hidden())
             .Rect;
     }
 
@@ -39,9 +41,14 @@ public sealed class NavigationView
 
     public Button this[NavigationSlot slot] => buttons[slot];
 
-    public void Bind(NavigationSlot slot, Action onClick) => (buttons[slot].Clicked, buttons[slot].Interactable) = (onClick, true);
+    /// <summary>Every button first closes the tutorial's hint, which would otherwise lie over the screen that it opens.</summary>
+    public void Bind(NavigationSlot slot, Action onClick) => buttons[slot].Clicked = () =>
+    {
+        Tutorial.Instance.QuitTut();
+        onClick();
+    };
 
-    private Button Slot(NavigationSlot slot, Button button) => buttons[slot] = button.Set(_ => button.Interactable = false);
+    private Button Slot(NavigationSlot slot, Button button) => buttons[slot] = button;
 
     private Button Small(NavigationSlot slot, string icon) => Slot(slot, Theme.Tappable($"{slot}", null,
         Theme.Box(Palette.Tile, 10).Stretch(3, 0, 3, 0),

@@ -5,7 +5,9 @@ using static Korvell.Game.Models.Premises.Paints;
 
 namespace Korvell.Game.Models.Premises;
 
-/// <summary>The outsides of the hall and the workshop. Both have their front at z = 0, with a loft that their door slides into.</summary>
+/// <summary>
+/// The outsides of the hall and the workshop. Both have their front at z = 0, with a loft that their door slides into.
+/// </summary>
 internal static class Buildings
 {
     private const double Height = 9.4;
@@ -36,7 +38,8 @@ internal static class Buildings
         double section = DoorHeight / Sections;
         int panes = (int)halfWidth;
         return Merge(
-            Box(halfWidth * 2, section - 0.04, 0.12).Repeat(Sections, (0, section, 0)).At(0, section / 2, 0).Paint(Teal).Shade(0.7),
+            Box(halfWidth * 2, section - 0.04, 0.12).Repeat(Sections, (0, section, 0)).At(0, section / 2, 0).Paint(Teal)
+                .Shade(0.7),
             Block(halfWidth * 2, DoorHeight, 0.06).Paint(Iron),
             Box(halfWidth * 2, 0.2, 0.16).Paint(Amber).At(0, 0.1, 0),
             Box(1.5, 0.45, 0.15).Shining(Lamplight, 0.5).Repeat(panes, (2, 0, 0)).At(1 - panes, section * 2.5, 0)).NightGlow(0.1);
@@ -48,7 +51,8 @@ internal static class Buildings
         Panel(3.3, 0.1).Repeat(3, (0, 1, 0)).At(0, -1, -0.08).Paint(Iron),
         Box(3.6, 0.18, 0.3).Paint(Cream).At(0, -1.14, -0.1));
 
-    private static Shape Pilaster => Block(0.6, Height - DoorHeight - 0.6, 0.25).Paint(Brick * 1.15f).At(0, DoorHeight + 0.6, -Thickness - 0.1);
+    private static Shape Pilaster =>
+        Block(0.6, Height - DoorHeight - 0.6, 0.25).Paint(Brick * 1.15f).At(0, DoorHeight + 0.6, -Thickness - 0.1);
 
     private static Shape Skylight =>
         Block(4, 0.3, 7).Paint(Iron) + Block(3.6, 1, 6.6).Taper(0.05, 0.85).Shining(Lamplight, 0.22).At(0, 0.3, 0);

@@ -14,12 +14,14 @@ internal static class DiamondGallery
     private const int Facets = 10;
 
     private static readonly Colour Velvet = Colour.Hex(0x5E1830);
-    private static readonly Colour[] Fire = [Colour.White, Colour.Hex(0x7CCBFF), Colour.Hex(0xD2F0FF), Colour.Hex(0x3F7FD8), Colour.Hex(0xB4A8FF)];
+    private static readonly Colour[] Fire =
+        [Colour.White, Colour.Hex(0x7CCBFF), Colour.Hex(0xD2F0FF), Colour.Hex(0x3F7FD8), Colour.Hex(0xB4A8FF)];
 
     /// <summary>Each ring of the cut is turned half a facet against the last, which breaks the stone up into triangles.</summary>
     public static Shape Stone()
     {
-        (double Radius, double Y)[] rings = [(0.001, -0.36), (0.2, -0.14), (0.38, 0.06), (0.32, 0.16), (0.2, 0.24), (0.001, 0.24)];
+        (double Radius, double Y)[] rings =
+            [(0.001, -0.36), (0.2, -0.14), (0.38, 0.06), (0.32, 0.16), (0.2, 0.24), (0.001, 0.24)];
         var facets =
             from ring in Enumerable.Range(0, rings.Length - 1)
             from side in Enumerable.Range(0, Facets)
@@ -29,7 +31,8 @@ internal static class DiamondGallery
                 Polygon(Corner(ring, side + 1), Corner(ring + 1, side), Corner(ring + 1, side + 1)),
             }
             select facet;
-        return Merge(facets.Select((facet, index) => facet.Paint(Fire[((index * index / 3) + index) % Fire.Length]))).Gloss().Glow(0.12);
+        return Merge(facets.Select((facet, index) => facet.Paint(Fire[((index * index / 3) + index) % Fire.Length]))).Gloss()
+            .Glow(0.12);
 
         Point3 Corner(int ring, int side)
         {
@@ -42,7 +45,8 @@ internal static class DiamondGallery
     {
         var feet = Enumerable.Range(0, DiamondCount).Select(Diamond).ToArray();
         var drapes = Sheet(96, 6, (u, v) => ((u - 0.5) * Length, v * CeilingHeight, -0.15 + (Math.Sin(u * 48 * Math.PI) * 0.08)))
-            .Paint(Velvet).Smooth(80).Shade(point => 0.85 - ((point.Z + 0.15) * 3)).TurnY(90).At(HallHalfWidth, 0, HallBack - (Length / 2))
+            .Paint(Velvet).Smooth(80).Shade(point => 0.85 - ((point.Z + 0.15) * 3)).TurnY(90)
+            .At(HallHalfWidth, 0, HallBack - (Length / 2))
             .Lit(point => feet.Sum(foot => Lighting.Pool(point, (HallHalfWidth, StoneHeight, foot.Z), 1.1)));
         var carpet = Floor(2.6, Length).Paint(Velvet).At(HallHalfWidth - 1.3, 0.012, HallBack - (Length / 2));
         return Merge(drapes, carpet, Merge(feet.Select(foot => Pedestal.At(foot))));

@@ -8,7 +8,8 @@ namespace Korvell.Game.Models.Premises;
 internal static class Equipment
 {
     public static Shape Tyre { get; } =
-        Lathe(12, (0.19, 0.03), (0.28, 0), (0.33, 0.05), (0.33, 0.17), (0.28, 0.22), (0.19, 0.19), (0.19, 0.03)).Paint(Rubber).Smooth(50);
+        Lathe(12, (0.19, 0.03), (0.28, 0), (0.33, 0.05), (0.33, 0.17), (0.28, 0.22), (0.19, 0.19), (0.19, 0.03)).Paint(Rubber)
+            .Smooth(50);
 
     /// <summary>A wheel hung flat on a wall, centred on the origin.</summary>
     public static Shape Wheel { get; } = Merge(
@@ -27,7 +28,8 @@ internal static class Equipment
         Tube(0.012, 3, (0.05, 0.56, 0), (0.14, 0.45, 0), (0.12, 0.2, 0)).Paint(Rubber));
 
     public static Shape Jack { get; } = Merge(
-        ExtrudeAcross(Outline.Of((-0.4, 0.04), (0.35, 0.04), (0.35, 0.2), (0, 0.18), (-0.4, 0.1)), 0.24, 0.015).Paint(Red).Gloss(0.5),
+        ExtrudeAcross(Outline.Of((-0.4, 0.04), (0.35, 0.04), (0.35, 0.2), (0, 0.18), (-0.4, 0.1)), 0.24, 0.015).Paint(Red)
+            .Gloss(0.5),
         Cylinder(0.055, 0.34, 6).TurnZ(90).Paint(Iron).At(0.17, 0.055, -0.32).Repeat(2, (0, 0, 0.58)),
         Rod((0, 0.14, 0), (0, 0.28, -0.28), 0.04).Paint(Iron),
         Cylinder(0.07, 0.03, 8).Paint(Steel).At(0, 0.29, -0.29),

@@ -4,7 +4,9 @@ using static Korvell.Game.Models.Premises.Paints;
 
 namespace Korvell.Game.Models.Premises;
 
-/// <summary>Concrete floors and what is painted, spilt or skidded on them. Each layer lies a few millimetres above the last.</summary>
+/// <summary>
+/// Concrete floors and what is painted, spilt or skidded on them. Each layer lies a few millimetres above the last.
+/// </summary>
 internal static class Floors
 {
     private const double SlabSize = 1;
@@ -29,7 +31,8 @@ internal static class Floors
             from z in Enumerable.Range(0, rows)
             select Floor(Square, Square).Paint(Colour.Hex((x + z) % 2 == 0 ? 0x2A2D35 : 0x7E828C))
                 .At((x + 0.5 - (columns / 2.0)) * Square, 0.008, (z + 0.5 - (rows / 2.0)) * Square);
-        return Merge(squares) + Floor(0.05, rows * Square).Shining(AmberLight, 0.7).At((columns * Square / 2) + 0.025, 0.008, 0).MirrorX();
+        return Merge(squares)
+            + Floor(0.05, rows * Square).Shining(AmberLight, 0.7).At((columns * Square / 2) + 0.025, 0.008, 0).MirrorX();
     }
 
     /// <summary>Two tracks that fade away along +z.</summary>
@@ -42,7 +45,8 @@ internal static class Floors
         .TurnY(seed * 130).Paint(Rubber * 1.5f);
 
     public static Shape Stain(int seed) => Fill(new Outline(Outline.Circle(0.2, 14).Points
-            .Select((point, index) => point * (1 + (0.25f * MathF.Sin((index * 1.35f) + seed)) + (0.15f * MathF.Sin(index * 0.9f))))))
+            .Select((point, index) =>
+                point * (1 + (0.25f * MathF.Sin((index * 1.35f) + seed)) + (0.15f * MathF.Sin(index * 0.9f))))))
         .TurnX(90).Paint(Slab * 0.72f).At(0, 0.005, 0);
 
     public static Shape Stencil(string text, double height) =>

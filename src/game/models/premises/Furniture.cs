@@ -15,16 +15,19 @@ internal static class Furniture
         Drawers(0.8, 0.88, 4, Teal).At(0.62, 0, 0),
         Box(1.2, 0.04, 0.6).Paint(Wood * 0.7f).At(-0.4, 0.25, -0.4),
         Equipment.Carton(0.5, 0.3).At(-0.55, 0.27, -0.45),
-        Merge(Block(0.12, 0.16, 0.3, 0.02).Paint(Blue), Rod((-0.1, 0.06, -0.18), (0.1, 0.1, -0.18), 0.012).Paint(Steel)).At(-0.8, 0.96, -0.62),
+        Merge(Block(0.12, 0.16, 0.3, 0.02).Paint(Blue), Rod((-0.1, 0.06, -0.18), (0.1, 0.1, -0.18), 0.012).Paint(Steel))
+            .At(-0.8, 0.96, -0.62),
         Block(0.5, 0.2, 0.22, 0.03).Paint(Red).Gloss(0.6).At(0.55, 0.96, -0.35),
         Cans(3, 1).At(-0.3, 0.96, -0.25));
 
     /// <summary>A pegboard of spanners, screwdrivers, a hammer and a saw, centred on the origin.</summary>
     public static Shape ToolBoard { get; } = Merge(
         Box(2.1, 1, 0.04).Paint(Colour.Hex(0x39424E)),
-        Merge(Enumerable.Range(0, 7).Select(size => Spanner.Scale(1 - (size * 0.08)).At(-0.9 + (size * 0.13), 0.08 + (size * 0.025), -0.03))),
+        Merge(Enumerable.Range(0, 7)
+            .Select(size => Spanner.Scale(1 - (size * 0.08)).At(-0.9 + (size * 0.13), 0.08 + (size * 0.025), -0.03))),
         Merge(Enumerable.Range(0, 5).Select(index => Merge(
-            Panel(0.045, 0.13).Paint(Labels[index % 3]), Panel(0.014, 0.2).Paint(Steel).At(0, -0.16, 0)).At(0.1 + (index * 0.09), 0.32, -0.03))),
+            Panel(0.045, 0.13).Paint(Labels[index % 3]), Panel(0.014, 0.2).Paint(Steel).At(0, -0.16, 0))
+                .At(0.1 + (index * 0.09), 0.32, -0.03))),
         Merge(Panel(0.045, 0.5).Paint(Wood), Box(0.22, 0.08, 0.04).Paint(Steel).At(0, 0.24, 0)).At(0.8, 0.12, -0.03),
         Fill(Outline.Of((-0.1, -0.36), (0.6, -0.4), (0.6, -0.22), (-0.1, -0.29))).Paint(Steel).At(0, 0, -0.03),
         Box(0.16, 0.18, 0.03, 0.01).Paint(Red).At(0.67, -0.31, -0.03),
@@ -64,17 +67,20 @@ internal static class Furniture
         Panel(0.58, 0.18).Paint(Rubber).At(-0.1, 0.3, -0.735));
 
     public static Shape TrophyShelf { get; } = Box(1.5, 0.05, 0.26).Paint(Wood).At(0, -0.025, -0.14)
-        + Merge(new[] { 0.24, 0.36, 0.28, 0.2 }.Select((height, index) => Equipment.Cup(height).At(-0.54 + (index * 0.36), 0, -0.15)));
+        + Merge(new[] { 0.24, 0.36, 0.28, 0.2 }.Select((height, index) =>
+            Equipment.Cup(height).At(-0.54 + (index * 0.36), 0, -0.15)));
 
     public static Shape Plant { get; } = Merge(
         Cone(0.18, 0.42, 8, 0.25).Paint(Cream).Smooth(50),
         Polygon((0, 0.4, 0), (-0.11, 1, 0.2), (0, 1.35, 0.5), (0.11, 1, 0.2)).TwoSided().Around(6).Paint(Colour.Hex(0x2F7C3C)),
-        Polygon((0, 0.4, 0), (-0.1, 1.2, 0.08), (0, 1.7, 0.22), (0.1, 1.2, 0.08)).TwoSided().Around(4).TurnY(20).Paint(Colour.Hex(0x4C9C44)))
+        Polygon((0, 0.4, 0), (-0.1, 1.2, 0.08), (0, 1.7, 0.22), (0.1, 1.2, 0.08)).TwoSided().Around(4).TurnY(20)
+            .Paint(Colour.Hex(0x4C9C44)))
         .At(0, 0, -0.55);
 
     private static Shape Spanner => Merge(
         Panel(0.035, 0.5),
-        Fill(Outline.Of((-0.02, 0), (0.02, 0), (0.055, 0.05), (0.03, 0.11), (0.02, 0.05), (-0.02, 0.05), (-0.03, 0.11), (-0.055, 0.05)))
+        Fill(Outline.Of((-0.02, 0), (0.02, 0), (0.055, 0.05), (0.03, 0.11), (0.02, 0.05), (-0.02, 0.05), (-0.03, 0.11),
+            (-0.055, 0.05)))
             .At(0, 0.24, 0),
         Fill(Outline.Circle(0.042, 6)).At(0, -0.27, 0)).Paint(Steel);
 

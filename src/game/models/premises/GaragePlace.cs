@@ -15,7 +15,7 @@ public sealed class GaragePlace(Scene scene)
     private const float InteriorSight = 60;
 
     private static readonly ConcurrentDictionary<string, Lazy<Mesh[]>> Built = [];
-    private static readonly (int Space, int Kind)[] Visitors = [(1, 2), (4, 6), (6, 5)];
+    private static readonly (int Space, int Kind)[] Visitors = [(1, 0), (4, 6), (6, 5)];
     private static readonly int[] PosterPictures = [1, 2, 6];
 
     private static readonly Lazy<Texture[]> Posters =
@@ -45,8 +45,8 @@ public sealed class GaragePlace(Scene scene)
         AddFlares(Grounds.Lamps, 3);
         foreach (var (space, kind) in Visitors)
         {
-            var visitor = scene.Add(CarModels.Traffic(kind).Root);
-            visitor.Position = Grounds.ParkingSpace(space);
+            var visitor = CarModels.Traffic(kind);
+            scene.Add(visitor.Root).With(new ColorChange { rendi = [visitor.Body] }).Position = Grounds.ParkingSpace(space);
         }
     }
 
@@ -63,7 +63,8 @@ public sealed class GaragePlace(Scene scene)
         }
 
         HallDoor = AddDoor("Hall door", front, yaw: 0, HallDoorHalfWidth);
-        AddTrigger(new(0, 0, 0), new(HallHalfWidth * 2, 3, 10), new TriggerCarGarageWorkshop { garageOrWorkshop = true, garageDoor = HallDoor });
+        AddTrigger(new(0, 0, 0), new(HallHalfWidth * 2, 3, 10),
+            new TriggerCarGarageWorkshop { garageOrWorkshop = true, garageDoor = HallDoor });
         AddTrigger(WorkshopCentre + new Vector3(17, 0, -8), new(8, 3, 8), new HitBoxChangeDirection { garageDoor = HallDoor });
 
         Diamonds = [.. Enumerable.Range(0, DiamondCount).Select(AddDiamond)];
@@ -76,7 +77,8 @@ public sealed class GaragePlace(Scene scene)
         Show("Workshop building", front, () => [Buildings.Workshop().TurnY(WorkshopYaw)]);
         Show("Workshop interior", WorkshopCentre, WorkshopInterior.Pieces, InteriorSight);
         WorkshopDoor = AddDoor("Workshop door", front, WorkshopYaw, WorkshopDoorHalfWidth);
-        AddTrigger(WorkshopCentre, new(8, 3, 8), new TriggerCarGarageWorkshop { garageOrWorkshop = false, garageDoor = WorkshopDoor });
+        AddTrigger(WorkshopCentre, new(8, 3, 8),
+            new TriggerCarGarageWorkshop { garageOrWorkshop = false, garageDoor = WorkshopDoor });
     }
 
     /// <summary>Nothing here casts a shadow, so the low sun also reaches the cars indoors.</summary>
@@ -112,5 +114,6 @@ public sealed class GaragePlace(Scene scene)
 
     private SceneObject AddDiamond(int number) =>
         Show("Diamond", Diamond(number) with { Y = DiamondGallery.StoneHeight }, () => [DiamondGallery.Stone()])
-            .With(new simpleRotation { rotationMultipler = new(0, 30, 0) }, new Flare { Colour = Paints.Ice, Size = 1.5f, Brightness = 0.3f });
+            .With(new simpleRotation { rotationMultipler = new(0, 30, 0) },
+                new Flare { Colour = Paints.Ice, Size = 1.5f, Brightness = 0.3f });
 }

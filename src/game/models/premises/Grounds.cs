@@ -19,17 +19,20 @@ internal static class Grounds
         new(-31, LampHeight, HallFront - 1.2f), new(31, LampHeight, HallFront - 1.2f),
     ];
 
-    public static IEnumerable<Shape> Pieces() => [Lawn(), Lighting.Ground(-64, -72, 72, YardFront, 4).PaintFaces(MownStripe).Lit(point => 0.3 * Lamplit(point)).At(0, -0.06, 0), Yard(), YardFurniture(), Trees(), Horizon()];
+    public static IEnumerable<Shape> Pieces() => [Lawn(), MownLawn(), Yard(), YardFurniture(), Trees(), Horizon()];
 
     public static Vector3 ParkingSpace(int number) => new(9.4f + (2.8f * number), 0, YardFront + 2.9f);
 
-    private static Colour MownStripe(Vector3 centre, Vector3 normal) => Grass * ((int)MathF.Floor(centre.X / 4) % 2 == 0 ? 1 : 0.92f);
+    private static Shape MownLawn() => Lighting.Ground(-64, -72, 72, YardFront, 4).At(0, -0.06, 0)
+        .PaintFaces((centre, _) => Grass * ((int)MathF.Floor(centre.X / 4) % 2 == 0 ? 1 : 0.92f))
+        .Lit(point => 0.3 * Lamplit(point));
 
     private static double Lamplit(Vector3 point) => Lamps.Sum(lamp => Lighting.Pool(point, lamp with { Y = 0 }, 8));
 
     /// <summary>Well below the floors, which a distant camera could not otherwise tell apart from it.</summary>
     private static Shape Lawn() =>
-        Lighting.Ground(-300, -200, 300, 300, 25).Paint(point => Grass * (0.9f + (0.1f * MathF.Sin(point.X * point.Z)))).At(0, -0.12, 0);
+        Lighting.Ground(-300, -200, 300, 300, 25).Paint(point => Grass * (0.9f + (0.1f * MathF.Sin(point.X * point.Z))))
+            .At(0, -0.12, 0);
 
     private static Shape Yard()
     {
@@ -41,7 +44,8 @@ internal static class Grounds
                 Lighting.Ground(-YardHalfWidth, YardFront, YardHalfWidth, HallFront, 2).Paint(Asphalt).Mottle(0.02),
                 (lane + parking).Paint(Cream),
                 Floors.Stencil("KORVELL", 2.6).At(0, 0.015, -17),
-                Merge(Enumerable.Range(0, 6).Select(loop => Floors.Skid(3.2 + (loop % 3 * 0.9), loop).At(17 + (loop / 3 * 7.5), 0.01, -20))),
+                Merge(Enumerable.Range(0, 6)
+                    .Select(loop => Floors.Skid(3.2 + (loop % 3 * 0.9), loop).At(17 + (loop / 3 * 7.5), 0.01, -20))),
                 Merge(Enumerable.Range(0, 4).Select(index => arrow.At(-32 + (index * 5), 0.02, WorkshopCentre.Z))).Paint(Amber),
                 apron.Paint(Amber))
             .Lit(point => (0.4 * Lamplit(point))
@@ -74,17 +78,20 @@ internal static class Grounds
         var behind = Enumerable.Range(0, 46).Select(index => (X: -92 + (index * 4f), Z: dice.Real(12, 36)));
         var west = Enumerable.Range(0, 24).Select(index => (X: dice.Real(-78, -56), Z: -60 + (index * 3f)));
         var east = Enumerable.Range(0, 20).Select(index => (X: dice.Real(70, 88), Z: -56 + (index * 3.4f)));
-        (float X, float Z)[] close = [(-29, -2), (-35, 2), (-43, -4), (-50, -1), (30, 0), (37, 5), (-44, -32), (-50, -40), (-43, -50),
+        (float X, float Z)[] close =
+            [(-29, -2), (-35, 2), (-43, -4), (-50, -1), (30, 0), (37, 5), (-44, -32), (-50, -40), (-43, -50),
             (33, -40), (41, -46), (35, -54), (52, -44)];
         return Merge(behind.Concat(west).Concat(east).Concat(close).Select((spot, index) =>
             (index % 3 == 0 ? Fir() : Broadleaf(index)).Scale(dice.Real(0.8f, 1.35f)).At(spot.X, -0.1, spot.Z)));
     }
 
-    private static Shape Fir() => Merge(Enumerable.Range(0, 3).Select(tier => Cone(2.6 - (tier * 0.65), 4.2, 6).At(0, 1 + (tier * 2.3), 0)))
+    private static Shape Fir() =>
+        Merge(Enumerable.Range(0, 3).Select(tier => Cone(2.6 - (tier * 0.65), 4.2, 6).At(0, 1 + (tier * 2.3), 0)))
         .Fade(Colour.Hex(0x173C34), Colour.Hex(0x3C7850)) + Cylinder(0.3, 1.2, 4).Paint(Mortar);
 
     private static Shape Broadleaf(int seed) => Merge(Sphere(2.7, 6).At(0, 5, 0), Sphere(1.9, 5).At(1.7, 3.9, -0.8))
-        .Roughen(0.4, seed).TurnY(seed * 47).Fade(Colour.Hex(0x28502E), seed % 4 == 0 ? Colour.Hex(0xD09A3A) : Colour.Hex(0x7CA846))
+        .Roughen(0.4, seed).TurnY(seed * 47)
+        .Fade(Colour.Hex(0x28502E), seed % 4 == 0 ? Colour.Hex(0xD09A3A) : Colour.Hex(0x7CA846))
         + Cone(0.35, 3.4, 4, 0.2).Paint(Mortar);
 
     private static Shape Horizon()
@@ -103,6 +110,7 @@ internal static class Grounds
         int columns = (int)(width / 2.4f);
         var windows = Enumerable.Range(0, columns * (int)((height - 2) / 3)).Where(_ => dice.Chance(0.35f)).Select(index =>
             Panel(1.5, 1).At(((index % columns) - ((columns - 1) / 2.0)) * 2.4, 2.5 + (index / columns * 3), -5.4));
-        return Block(width, height, 10).Paint(Colour.Hex(0x454C6A) * dice.Real(0.8f, 1.2f)) + Merge(windows).Shining(Lamplight, 0.5).Mottle(0.25);
+        return Block(width, height, 10).Paint(Colour.Hex(0x454C6A) * dice.Real(0.8f, 1.2f))
+            + Merge(windows).Shining(Lamplight, 0.5).Mottle(0.25);
     }
 }

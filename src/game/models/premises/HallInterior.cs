@@ -17,14 +17,16 @@ internal static class HallInterior
     /// <summary>What stands behind each bay. Cars hide the middle of the floor, so the middle is furnished higher up.</summary>
     private static readonly Shape[] Backdrops =
     [
-        Merge(Neon("KORVELL", AmberLight, 2.5, 0.42).At(0, 2.2, 0), ToolChest(Blue).At(1.35, 0, 0), TyreStack(4).At(-1.6, 0, -0.5)),
+        Merge(Neon("KORVELL", AmberLight, 2.5, 0.42).At(0, 2.2, 0), ToolChest(Blue).At(1.35, 0, 0),
+            TyreStack(4).At(-1.6, 0, -0.5)),
         Merge(Bench.At(-0.7, 0, 0), ToolBoard.At(-0.7, 1.8, 0), Shelves.Scale(0.8, 1, 1).At(1.3, 0, 0)),
         Merge(Drum(Blue).At(-1.6, 0, -0.45), Drum(Red).At(-0.95, 0, -0.4), EngineOnStand.TurnY(30).At(1.4, 0, -0.8)),
         Merge(Neon("V8", Pink, 1, 0.55).At(0.3, 2.15, 0), TyreRack.At(-1.25, 0, 0), GasBottles.At(1.7, 0, -0.3)),
         Merge(Compressor.At(-1.4, 0, -0.5), ToolChest(Blue).Scale(0.8).At(1.5, 0, 0), Extinguisher.At(-1.85, 1.2, -0.12)),
         Merge(Window(2, 1.2).At(-0.4, 2.05, 0), Lockers.At(1.4, 0, 0), Bench.At(-0.7, 0, 0)),
         Merge(Wheel.Repeat(2, (0, 0.75, 0)).At(1.65, 1.65, 0), Jack.TurnY(50).At(-1.5, 0, -0.7), TyreStack(3).At(1.5, 0, -0.5)),
-        Merge(Neon("NITRO", Ice, 1.8, 0.4).At(0, 2.15, 0), TrophyShelf.Scale(0.75).At(-1.55, 1.6, 0), ToolChest(Red).At(1.45, 0, 0)),
+        Merge(Neon("NITRO", Ice, 1.8, 0.4).At(0, 2.15, 0), TrophyShelf.Scale(0.75).At(-1.55, 1.6, 0),
+            ToolChest(Red).At(1.45, 0, 0)),
     ];
 
     public static IEnumerable<Vector3> Lamps => Enumerable.Range(-1, Backdrops.Length + 3)
@@ -66,7 +68,8 @@ internal static class HallInterior
     {
         double start = Bay(Backdrops.Length).X - (BayPitch / 2), length = HallHalfWidth - start;
         var lounge = Merge(
-            Wall(length, 22), Column.At(-length / 2, 0, 0), Sofa.At(-1.9, 0, 0), ChequeredFlags.At(-1.9, 2, 0), Plant.At(-3.5, 0, 0),
+            Wall(length, 22), Column.At(-length / 2, 0, 0), Sofa.At(-1.9, 0, 0), ChequeredFlags.At(-1.9, 2, 0),
+                Plant.At(-3.5, 0, 0),
             DrinksMachine.At(0.2, 0, 0), Window(2.4, 1.2).At(2.5, 2.1, 0), Plant.At(3.5, 0, 0));
         return lounge.At(start + (length / 2), 0, HallBack);
     }

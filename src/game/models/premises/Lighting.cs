@@ -15,7 +15,8 @@ internal static class Lighting
     {
         var offset = point - lamp.Vector;
         double drop = 0.15 - offset.Y;
-        return drop <= 0 ? 0 : Pool(offset with { Y = 0 }, (0, 0, 0), 0.9 + (drop * 0.9)) * Math.Min(1, drop * 4) / (1 + (drop * 0.7));
+        return drop <= 0 ? 0
+            : Pool(offset with { Y = 0 }, (0, 0, 0), 0.9 + (drop * 0.9)) * Math.Min(1, drop * 4) / (1 + (drop * 0.7));
     }
 
     public static Shape Lit(this Shape shape, Func<Vector3, double> lightAt) =>

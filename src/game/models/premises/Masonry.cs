@@ -5,7 +5,9 @@ using static Korvell.Game.Models.Premises.Paints;
 
 namespace Korvell.Game.Models.Premises;
 
-/// <summary>The inside of a wall and what is fixed to it. As for all furnishings, the wall lies at z = 0 and is seen from −z.</summary>
+/// <summary>
+/// The inside of a wall and what is fixed to it. As for all furnishings, the wall lies at z = 0 and is seen from −z.
+/// </summary>
 internal static class Masonry
 {
     private const double DadoHeight = 1.05;
@@ -46,10 +48,13 @@ internal static class Masonry
     public static Shape Neon(string text, Colour colour, double width, double height = 0.34) => Merge(
         Box(width + 0.4, height + 0.4, 0.08, 0.02).Paint(Rubber).At(0, 0, -0.06),
         Sheet(6, 2, (u, v) => ((u - 0.5) * (width + 0.3), (v - 0.5) * (height + 0.3), -0.105))
-            .Shining(colour, 0.4).Shade(point => 0.12 + (0.3 * Lighting.Pool(point with { X = point.X / (float)width, Z = 0 }, (0, 0, 0), 0.55))),
-        Fill(Outline.Rectangle(width + 0.3, height + 0.3).Rounded(0.12), Outline.Rectangle(width + 0.25, height + 0.25).Rounded(0.1))
+            .Shining(colour, 0.4)
+            .Shade(point => 0.12 + (0.3 * Lighting.Pool(point with { X = point.X / (float)width, Z = 0 }, (0, 0, 0), 0.55))),
+        Fill(Outline.Rectangle(width + 0.3, height + 0.3).Rounded(0.12),
+            Outline.Rectangle(width + 0.25, height + 0.25).Rounded(0.1))
             .Shining(colour).At(0, 0, -0.11),
-        Lettering.Text(text, height, maxWidth: width, italic: true).Shining(Colour.Lerp(colour, Colour.White, 0.1f), 1.3).At(0, 0, -0.11));
+        Lettering.Text(text, height, maxWidth: width, italic: true).Shining(Colour.Lerp(colour, Colour.White, 0.1f), 1.3)
+            .At(0, 0, -0.11));
 
     /// <summary>A steel window on the last of the sunset.</summary>
     public static Shape Window(double width, double height) => Merge(

@@ -8,7 +8,9 @@ using static Korvell.Game.Models.Premises.Paints;
 
 namespace Korvell.Game.Models.Premises;
 
-/// <summary>The inside of the workshop, around its own origin and with its door to the east. The camera sees every wall.</summary>
+/// <summary>
+/// The inside of the workshop, around its own origin and with its door to the east. The camera sees every wall.
+/// </summary>
 internal static class WorkshopInterior
 {
     private const double Side = WorkshopHalfSize * 2;
@@ -17,13 +19,16 @@ internal static class WorkshopInterior
 
     public static IEnumerable<Shape> Pieces() =>
     [
-        Furnished(0, Bench.At(-4.6, 0, 0), ToolBoard.At(-4.6, 1.65, 0), ToolChest(Red).At(-1.3, 0, 0), ToolChest(Red).At(0.05, 0, 0),
-            Compressor.At(1.45, 0, -0.5), Neon("KORVELL", AmberLight, 2.2).At(0, 2.05, 0), TyreRack.At(3.6, 0, 0), Shelves.At(5.6, 0, 0),
+        Furnished(0, Bench.At(-4.6, 0, 0), ToolBoard.At(-4.6, 1.65, 0), ToolChest(Red).At(-1.3, 0, 0),
+            ToolChest(Red).At(0.05, 0, 0),
+            Compressor.At(1.45, 0, -0.5), Neon("KORVELL", AmberLight, 2.2).At(0, 2.05, 0), TyreRack.At(3.6, 0, 0),
+                Shelves.At(5.6, 0, 0),
             EngineOnStand.TurnY(-35).At(-2.9, 0, -1.7), TyreStack(2).At(3.4, 0, -1.6)),
         Furnished(-90, Lockers.At(-5.6, 0, 0), Shelves.At(-3.6, 0, 0), Bench.At(0, 0, 0), ToolBoard.At(0, 1.65, 0),
             GasBottles.At(1.65, 0, -0.3), Wheel.Repeat(3, (0.85, 0, 0)).At(3.5, 1.65, 0), Drum(Blue).At(3.4, 0, -0.45),
             Drum(Amber).At(4.1, 0, -0.5), Drum(Red).At(5.9, 0, -0.9), Jack.TurnY(60).At(-2.4, 0, -1.6)),
-        Furnished(180, TyreStack(5).At(-6, 0, -0.6), TyreStack(3).At(-5.2, 0, -0.5), ToolChest(Blue).At(-3.5, 0, 0), Sofa.At(0, 0, 0),
+        Furnished(180, TyreStack(5).At(-6, 0, -0.6), TyreStack(3).At(-5.2, 0, -0.5), ToolChest(Blue).At(-3.5, 0, 0),
+            Sofa.At(0, 0, 0),
             ChequeredFlags.At(0, 1.8, 0), Plant.At(1.6, 0, 0), DrinksMachine.At(3.1, 0, 0), Bench.At(5.2, 0, 0),
             TrophyShelf.At(5.2, 1.6, 0), TrafficCone.At(-2, 0, -1.4)),
         Merge(DoorJamb(30), DoorJamb(31).FlipX()).TurnY(90),
@@ -33,14 +38,16 @@ internal static class WorkshopInterior
     ];
 
     private static Shape Furnished(int turn, params Shape[] furnishings) =>
-        Merge([Wall(Side, turn), Column.At(2.25, 0, 0).MirrorX(), .. furnishings, .. LampsOfAWall.Select(lamp => WallLamp.At(lamp))])
+        Merge([Wall(Side, turn), Column.At(2.25, 0, 0).MirrorX(), .. furnishings,
+            .. LampsOfAWall.Select(lamp => WallLamp.At(lamp))])
             .Lit(point => 0.06 + (0.8 * LampsOfAWall.Sum(lamp => Lighting.Scallop(point, lamp))))
             .At(0, 0, WorkshopHalfSize).TurnY(turn);
 
     private static Shape DoorJamb(int seed)
     {
         const double Length = WorkshopHalfSize - WorkshopDoorHalfWidth;
-        return Merge(Wall(Length, seed), Column.At(-Length / 2, 0, 0), Extinguisher.At(-0.7, 1.1, -0.12), Drum(Teal).At(0.3, 0, -0.45))
+        return Merge(Wall(Length, seed), Column.At(-Length / 2, 0, 0), Extinguisher.At(-0.7, 1.1, -0.12),
+            Drum(Teal).At(0.3, 0, -0.45))
             .Lit(_ => 0.12).At(WorkshopDoorHalfWidth + (Length / 2), 0, WorkshopHalfSize);
     }
 
@@ -51,8 +58,10 @@ internal static class WorkshopInterior
         return Merge(
                 Floors.Slabs(-WorkshopHalfSize, -WorkshopHalfSize, WorkshopHalfSize, WorkshopHalfSize),
                 hazard,
-                Merge(Floors.Pad(2.9, 5.4), Floors.TyreMarks(4).At(0, 0, 2.7), Floors.Drain(5).TurnY(90).At(4.6, 0, 0).MirrorX()).TurnY(90),
-                Merge(Enumerable.Range(0, 5).Select(stain => Floors.Stain(stain).At(2.7 + (stain % 2 * 2.5), 0, 0).TurnY(60 + (stain * 65)))))
+                Merge(Floors.Pad(2.9, 5.4), Floors.TyreMarks(4).At(0, 0, 2.7), Floors.Drain(5).TurnY(90).At(4.6, 0, 0).MirrorX())
+                    .TurnY(90),
+                Merge(Enumerable.Range(0, 5)
+                    .Select(stain => Floors.Stain(stain).At(2.7 + (stain % 2 * 2.5), 0, 0).TurnY(60 + (stain * 65)))))
             .Lit(point => 0.1 + (0.4 * Lighting.Pool(point, (0, 0, 0), 5.5)));
     }
 }
