@@ -14,6 +14,7 @@ public sealed partial class playerSensors
     private const float NearMissComboPoints = 10;
 
     // Summed in doubles: a float that has reached 250 km drops a share of every frame's metres.
+    private readonly float mileageBefore = StatisticsKeys.Car(ProfileKeys.CurrentCar.Value).Kilometres.Value;
     private double totalScore, distance, wrongWay, atHighSpeed, mileage;
     private PrecisePoint prevTransform;
     private float scoreToAdd;
@@ -41,7 +42,7 @@ public sealed partial class playerSensors
     /// <summary>The kilometres driven on any ground, whatever unit is shown.</summary>
     public float sessionMileageFloat => (float)(mileage / 1000);
 
-    public float vehicleMileageFloat => StatisticsKeys.Car(currentCarInt).Kilometres.Value + sessionMileageFloat;
+    public float vehicleMileageFloat => mileageBefore + sessionMileageFloat;
 
     private bool IsInLanes => Owner.Position.X is >= LeftEdge and <= RightEdge;
 

@@ -8,7 +8,6 @@ public static class LayoutCheck
     public static List<string> Faults(UiSystem ui)
     {
         List<UiRect> shown = [.. ui.Shown().Where(rect => rect.State.Opacity > 0.9f)];
-        var screen = Area.Of(ui.ScreenSize);
         List<string> faults = [];
         List<(Label Label, Area Ink, int Height)> texts = [];
         foreach (var (height, rect) in shown.Index())
@@ -30,7 +29,7 @@ public static class LayoutCheck
                 faults.Add($"{Describe(label)} does not fit its rectangle");
             }
 
-            if (rect.State.Clip == screen && seen != ink)
+            if (seen != ink && !IsClipped(rect))
             {
                 faults.Add($"{Describe(label)} leaves the screen");
             }
@@ -45,6 +44,9 @@ public static class LayoutCheck
 
         return faults;
     }
+
+    /// <summary>What scrolls or pans is meant to be cut at the edge.</summary>
+    private static bool IsClipped(UiRect rect) => rect.Parent is { } parent && (parent.Clips || IsClipped(parent));
 
     private static bool Hides(UiRect rect, Vector2 pixel) =>
         rect.Owner.Get<Graphic>() is (Panel or Picture) and { Alpha: >= 0.5f } && rect.Covers(pixel);

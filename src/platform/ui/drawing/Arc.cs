@@ -3,8 +3,6 @@ namespace Korvell.Platform.Ui;
 /// <summary>A ring, or a part of one, that fills clockwise: the track or the reading of a round gauge.</summary>
 public sealed class Arc : Fillable
 {
-    private const float DegreesPerStep = 5;
-
     /// <summary>Degrees clockwise from twelve o'clock.</summary>
     public float StartAngle { get; set; }
 
@@ -21,7 +19,7 @@ public sealed class Arc : Fillable
         var radius = Math.Min(area.Size.X, area.Size.Y) / 2;
         var hole = radius * (1 - Thickness);
         var edge = painter.PixelSize / 2;
-        var steps = (int)MathF.Ceiling(Math.Abs(Sweep) * Fill / DegreesPerStep);
+        var steps = painter.StepsAlong(radius, Math.Abs(Sweep) * Fill);
         Span<ColouredPoint> before = stackalloc ColouredPoint[4];
         Span<ColouredPoint> spoke = stackalloc ColouredPoint[4];
         for (var step = 0; step <= steps && steps > 0; step++)

@@ -9,6 +9,9 @@ public sealed class Painter : IDisposable
     private const float LargeShape = 12_000;
     private const float DisabledOpacity = 0.5f;
 
+    /// <summary>How many pixels a straight step may stray from its curve.</summary>
+    private const float CurveTolerance = 0.3f;
+
     private readonly UiDrawList list = new();
     private Matrix3x2 transform;
     private Inherited state;
@@ -34,6 +37,10 @@ public sealed class Painter : IDisposable
         Paint(ui.LayOut(canvas), canvasScale: 1, Math.Clamp(pixelsPerUnit * 1.3f, 0.125f, 4));
 
     internal Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, transform);
+
+    /// <summary>The fewest straight steps in which a curve still looks round.</summary>
+    internal int StepsAlong(float radius, float degrees) =>
+        (int)MathF.Ceiling(float.DegreesToRadians(degrees) * MathF.Sqrt(radius / PixelSize / (8 * CurveTolerance)));
 
     internal void Convex(ReadOnlySpan<ColouredPoint> points)
     {

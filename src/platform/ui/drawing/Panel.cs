@@ -34,7 +34,7 @@ public sealed class Panel : Fillable
 
         var edge = painter.PixelSize / 2;
         var corner = Math.Min(Radius, Math.Min(shape.Size.X, shape.Size.Y) / 2) + GlowSize;
-        var count = 4 * Math.Min(1 + (int)MathF.Ceiling(MathF.Sqrt(corner / painter.PixelSize) * 1.3f), MostCornerPoints);
+        var count = 4 * Math.Min(1 + painter.StepsAlong(corner, degrees: 90), MostCornerPoints);
         Span<ColouredPoint> inner = stackalloc ColouredPoint[count];
         Span<ColouredPoint> outer = stackalloc ColouredPoint[count];
 
