@@ -18,6 +18,7 @@ public sealed class TuneButtons : Sole<TuneButtons>
     private CarTuningElemetsPositions.Variables offsets;
     private bool openedTinyMods;
 
+    public required FadeGroup Whole { get; init; }
     public required UiRect RawStatsButton { get; init; }
     public required UiRect PaintButton { get; init; }
     public required UiRect ModsButton { get; init; }
@@ -54,7 +55,10 @@ public sealed class TuneButtons : Sole<TuneButtons>
 
     protected override void OnLateFrame()
     {
-        if (car is null || !ModsButton.Visible || Engine.Graphics.MainCamera is not { } camera)
+        // The playground and the shop can be opened from the workshop, and look through cameras of their own.
+        var camera = GarageCameraMove.Instance.View;
+        (Whole.Alpha, Whole.BlocksPointer) = camera.Enabled ? (1, true) : (0, false);
+        if (car is null || !ModsButton.Visible)
             return;
         var screen = Engine.Display.Size;
         var paint = PaintButton.ScreenPosition = Beside(offsets.paintingPosition);

@@ -50,6 +50,16 @@ public sealed class GarageDriveTests
         Assert.Equal((0, 0), (Camera.garageDoor.Owner.Position.Y, Camera.workShopDoor.Owner.Position.Y));
     }
 
+    [Theory]
+    [InlineData("Navigation/Play")]
+    [InlineData("Navigation/Shop")]
+    public void TheTuneButtonsStayOutOfScreensOpenedFromTheWorkshop(string screen)
+    {
+        using var game = Playtest.InGarage(experience: 700).OpenWorkshop().Tap(screen).Wait(1);
+        Assert.False(game.Sees("TuneMenu/RawStats") || game.CanTap("TuneMenu/RawStats"));
+        Assert.True(game.Press(Key.Escape).Wait(1.5f).CanTap("TuneMenu/RawStats"));
+    }
+
     [Fact]
     public void InTheWorkshopADragTurnsTheViewAndTheWheelZoomsWithinLimits()
     {

@@ -26,6 +26,9 @@ public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
 
     public required SceneObject workshop { get; init; }
 
+    /// <summary>Disabled while a screen with a camera of its own is open.</summary>
+    public Camera View => field ??= Owner.Require<Camera>();
+
     /// <summary>What the camera looks at.</summary>
     public SceneObject car { get => field ?? Roster.currentCar; set; }
 
@@ -66,7 +69,7 @@ public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
 
     public void EnableRectButtons()
     {
-        if (inWorkShop)
+        if (inWorkShop && !IsDriving)
             TuneButtons.Instance.Show(car, ProfileKeys.CurrentCar.Value);
     }
 

@@ -45,7 +45,7 @@ public sealed class MoveEmptyInWorkShop : Sole<MoveEmptyInWorkShop>
 
     protected override void OnFrame()
     {
-        if (mayGo)
+        if (mayGo && GarageCameraMove.Instance.View.Enabled)
         {
             KeepClear();
             ReadInput(Engine.Input);
@@ -69,7 +69,8 @@ public sealed class MoveEmptyInWorkShop : Sole<MoveEmptyInWorkShop>
 
     private void ReadInput(InputState input)
     {
-        moveValue -= input.Scroll * MetresPerWheelNotch;
+        if (!Engine.Ui.IsPointerOverUi)
+            moveValue -= input.Scroll * MetresPerWheelNotch;
         if (input.Touches is [{ Stage: TouchStage.Pressed } pressed])
             isDragging = !Engine.Ui.Covers(pressed.Position);
 

@@ -37,8 +37,8 @@ public sealed partial class GarageCarMoving
         }
 
         GarageCameraMove.Instance.ParkedInWorkshop();
-        GarageCameraMove.Instance.EnableRectButtons();
         Enabled = false;
+        GarageCameraMove.Instance.EnableRectButtons();
     }
 
     /// <summary>Out of the workshop in reverse, forward past the bay, and into it in reverse again.</summary>

@@ -36,7 +36,7 @@ public sealed partial class PlayerInventory : Sole<PlayerInventory>
     /// <summary>Makes the car being looked at the current one.</summary>
     public void ChangeCar()
     {
-        if (!mayChange)
+        if (!mayChange || GarageCameraMove.Instance.IsDriving)
             return;
         MenuSoundLibrary.MS.PlayOpenClip();
         ProfileKeys.CurrentCar.Value = quasiCurrentCar;

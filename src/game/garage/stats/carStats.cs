@@ -33,7 +33,7 @@ public sealed class carStats : Sole<carStats>
     private static void Close()
     {
         var camera = GarageCameraMove.Instance;
-        if (camera.inGarage || camera.inWorkShop)
+        if (!camera.IsDriving)
             GarageVarHolder.Instance.MainBarIn();
         camera.EnableRectButtons();
         GarageVarHolder.Instance.StatsButtonIn();

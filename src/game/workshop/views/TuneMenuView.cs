@@ -20,8 +20,9 @@ internal static class TuneMenuView
         var raw = Disc("RawStats", "Upgrade", menu.OpenTuningStats);
         var paint = Disc("Paint", "Paint", menu.OpenCarPaint);
         var mods = Disc("Mods", "Mods", ToggleMods);
-        return Theme.Group("TuneMenu", paint, raw, mods, list).Also(menu).Owner.Add(new TuneButtons
+        return Theme.Fader("TuneMenu", paint, raw, mods, list).Out(out var whole).Also(menu).Owner.Add(new TuneButtons
         {
+            Whole = whole,
             RawStatsButton = raw.Rect,
             PaintButton = paint.Rect,
             ModsButton = mods.Rect,
