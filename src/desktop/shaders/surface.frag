@@ -90,7 +90,9 @@ void main()
     float mirror = mirrorShare(gloss, grazing);
     vec3 glint = sunGlint(mirrored) * sunShare;
     colour.rgb *= 1.0 - mirror;
-    sheen += surroundings(mirrored) * mirror + rim.rgb * lobe(grazing, rim.w);
+    // Paint colours what it mirrors; under a plain blue sky a red car would turn pink.
+    vec3 tint = mix(vec3(1.0), albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.05)), min(reflection * 3.0, 0.6));
+    sheen += surroundings(mirrored) * tint * mirror + rim.rgb * lobe(grazing, rim.w);
 #endif
 
 #ifdef LAMPS

@@ -3,7 +3,8 @@ using Korvell.Game.Core;
 namespace Korvell.Game.Progression;
 
 /// <summary>A story mission's place on the map: the level it asks for, and the conditions it is driven in.</summary>
-public sealed record MissionMarker(int Number, int Level, RidingMode Mode, TrafficDensity Traffic, string Map, Daytime Daytime, Weather Weather)
+public sealed record MissionMarker(
+    int Number, int Level, RidingMode Mode, TrafficDensity Traffic, string Map, Daytime Daytime, Weather Weather)
 {
     public RunConditions Conditions => new(Map, Mode, Traffic, Daytime, Weather);
 

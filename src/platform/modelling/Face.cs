@@ -91,10 +91,11 @@ internal readonly struct Face(Vertex[] corners)
         for (int index = 2; index < Corners.Length; index++)
         {
             var (a, b, c) = (Corners[0].Position - from, Corners[index - 1].Position - from, Corners[index].Position - from);
-            if (Passes(a, b) && Passes(b, c) && Passes(c, a))
+            var normal = Vector3.Cross(b - a, c - a);
+            float facing = Vector3.Dot(direction, normal);
+            if (facing < -1e-6f && Passes(a, b) && Passes(b, c) && Passes(c, a))
             {
-                var normal = Vector3.Cross(b - a, c - a);
-                float distance = Vector3.Dot(a, normal) / Vector3.Dot(direction, normal);
+                float distance = Vector3.Dot(a, normal) / facing;
                 return distance >= 0 ? distance : float.PositiveInfinity;
             }
         }

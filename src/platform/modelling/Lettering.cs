@@ -44,7 +44,8 @@ public static class Lettering
         return new Glyph(flat, solid, font.MeasureText(letter.ToString()) * unit);
     }
 
-    private static bool Surrounds(Outline outer, Outline inner) => outer != inner && Triangulation.Contains(outer, inner.Points[0]);
+    private static bool Surrounds(Outline outer, Outline inner) =>
+        outer != inner && Triangulation.Contains(outer, inner.Points[0]);
 
     private static Shape Walls(IEnumerable<Outline> contours) =>
         Shape.Merge(contours.Select(contour => Shapes.Sleeve([contour.AtDepth(-1), contour.AtDepth(0)]).Smooth()));

@@ -68,7 +68,8 @@ public sealed partial class Shape
     {
         float limit = MathF.Cos(Radians(creaseDegrees));
         var flat = Flat();
-        var meeting = flat.faces.SelectMany(face => face.Corners).ToLookup(corner => Cell(corner.Position), corner => corner.Normal);
+        var meeting = flat.faces.SelectMany(face => face.Corners)
+            .ToLookup(corner => Cell(corner.Position), corner => corner.Normal);
         return flat.Map(corner => corner with
         {
             Normal = Vector3.Normalize(meeting[Cell(corner.Position)]

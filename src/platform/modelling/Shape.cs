@@ -34,7 +34,8 @@ public sealed partial class Shape
 
     /// <summary>Sorts the faces into several shapes by where their centres lie, such as the tiles of a landscape.</summary>
     public Dictionary<TKey, Shape> Split<TKey>(Func<Vector3, TKey> keyAt)
-        where TKey : notnull => faces.GroupBy(face => keyAt(face.Centre)).ToDictionary(group => group.Key, group => new Shape(group));
+        where TKey : notnull =>
+            faces.GroupBy(face => keyAt(face.Centre)).ToDictionary(group => group.Key, group => new Shape(group));
 
     /// <summary>Keeps the faces that are turned within <paramref name="degrees"/> of a direction.</summary>
     public Shape Facing(Point3 direction, double degrees = 80) => Where((_, normal) => Within(normal, direction, degrees));

@@ -58,7 +58,8 @@ public static partial class Shapes
         Vector3.Normalize(path[Math.Min(index + 1, path.Count - 1)].Vector - path[Math.Max(index - 1, 0)].Vector);
 
     private static Vector3[] Ring(double radius, double y, int sides) =>
-        [.. Outline.Circle(1, sides).Points.Select(point => new Vector3(point.X * (float)radius, (float)y, point.Y * (float)radius))];
+        [.. Outline.Circle(1, sides)
+            .Points.Select(point => new Vector3(point.X * (float)radius, (float)y, point.Y * (float)radius))];
 
     private static IEnumerable<Face> Skin(IReadOnlyList<Vector3[]> rings, bool closed) =>
         rings.Zip(rings.Skip(1)).SelectMany(pair => Enumerable.Range(0, pair.First.Length - (closed ? 0 : 1)).Select(index =>

@@ -51,7 +51,8 @@ public static partial class Shapes
     public static Shape Floor(double width, double depth) => Panel(width, depth).TurnX(90);
 
     /// <summary>One convex face, seen from the side on which its points run clockwise.</summary>
-    public static Shape Polygon(params IEnumerable<Point3> points) => new([Face.Through([.. points.Select(point => point.Vector)])]);
+    public static Shape Polygon(params IEnumerable<Point3> points) =>
+        new([Face.Through([.. points.Select(point => point.Vector)])]);
 
     /// <summary>A flat figure in the plane z = 0, seen from −z.</summary>
     public static Shape Fill(Outline outline, params IReadOnlyList<Outline> holes)

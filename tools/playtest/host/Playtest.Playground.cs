@@ -10,7 +10,9 @@ public sealed partial class Playtest
     /// <summary>Clicks the sculpture of a game type.</summary>
     public Playtest Pick(GameType type) => ClickInWorld(SculptureOf(type));
 
-    /// <summary>From the garage to the screen that a game type opens: the story map, the daily missions or the map chooser.</summary>
+    /// <summary>
+    /// From the garage to the screen that a game type opens: the story map, the daily missions or the map chooser.
+    /// </summary>
     public Playtest Open(GameType type) => OpenPlayground().Pick(type).Tap("Go").Wait(1.2f);
 
     public Vector3 SculptureOf(GameType type) =>

@@ -12,41 +12,44 @@ internal sealed class MapChooserView
     private const float Frame = 8;
     private const int DesertLevel = 2;
 
+    private readonly RowLayout choices = Theme.Row(Spacing);
+
     public MapChooserView()
     {
         var maps = Theme.Row(Spacing, SceneNames.Maps.Select(MapCard).ToList());
-        var choices = Theme.Row(Spacing,
-            Choice<RidingMode>("Mode", RunChoiceNames.TextKey, plus => Chooser.ChangeMode(plus), out Mode),
-            Choice<TrafficDensity>("Traffic", RunChoiceNames.TextKey, plus => Chooser.ChangeTraffic(plus), out Traffic),
-            Choice<Weather>("Weather", RunChoiceNames.TextKey, plus => Chooser.ChangeWeather(plus), out Weather),
-            Choice<Daytime>("Daytime", RunChoiceNames.TextKey, plus => Chooser.ChangeTime(plus), out Daytime));
+        Mode = AddChoice<RidingMode>("Mode", RunChoiceNames.TextKey, plus => Chooser.ChangeMode(plus));
+        Traffic = AddChoice<TrafficDensity>("Traffic", RunChoiceNames.TextKey, plus => Chooser.ChangeTraffic(plus));
+        Weather = AddChoice<Weather>("Weather", RunChoiceNames.TextKey, plus => Chooser.ChangeWeather(plus));
+        Daytime = AddChoice<Daytime>("Daytime", RunChoiceNames.TextKey, plus => Chooser.ChangeTime(plus));
         var buttons = Theme.Row(0,
             Theme.BackButton(() => Chooser.GoBack()),
             Theme.Spacer(),
-            Theme.MainButton("Start", "Chooser_Start", () => Chooser.RunToNexWorld(), "Play").Sized(ChoiceWidth, Theme.ButtonHeight));
+            Theme.MainButton("Start", "Chooser_Start", () => Chooser.RunToNexWorld(), "Play")
+                .Sized(ChoiceWidth, Theme.ButtonHeight));
         Panel = Theme.Backdrop("MapChooser",
             Theme.Column(Spacing, Theme.TitleBar(Theme.Title("Chooser_Title")), maps, choices, buttons)
                 .Sized((3 * CardWidth) + (2 * Spacing), 0)).Hidden();
+        Panel.Owner.Require<Panel>().Colour = Palette.Ink.WithAlpha(0.86f);
     }
 
     public FadeGroup Panel { get; }
     public List<ColorPulse> Highlights { get; } = [];
     public List<Label> Records { get; } = [];
-
-    public readonly RunChoice<RidingMode> Mode;
-    public readonly RunChoice<TrafficDensity> Traffic;
-    public readonly RunChoice<Weather> Weather;
-    public readonly RunChoice<Daytime> Daytime;
+    public RunChoice<RidingMode> Mode { get; }
+    public RunChoice<TrafficDensity> Traffic { get; }
+    public RunChoice<Weather> Weather { get; }
+    public RunChoice<Daytime> Daytime { get; }
 
     private static ChooseWhereToGo Chooser => ChooseWhereToGo.Instance;
 
-    private static Panel Choice<T>(string name, Func<T, string> textKey, Action<bool> step, out RunChoice<T> choice)
+    private RunChoice<T> AddChoice<T>(string name, Func<T, string> textKey, Action<bool> step)
         where T : struct, Enum
     {
         var picture = Theme.Picture(null, fit: null).Stretch(Frame, 72, Frame, 52);
         var stepper = Theme.Stepper("Stepper", () => step(false), () => step(true), out var value).Dock(Anchor.Bottom, 56, Frame);
-        choice = new RunChoice<T>(value, picture, textKey);
-        return Theme.Card(name, Theme.Caption($"Chooser_{name}").Dock(Anchor.Top, 36, Frame), picture, stepper).Sized(ChoiceWidth, 324);
+        var caption = Theme.Caption($"Chooser_{name}").Dock(Anchor.Top, 36, Frame);
+        choices.With(Theme.Card(name, caption, picture, stepper).Sized(ChoiceWidth, 324));
+        return new RunChoice<T>(value, picture, textKey);
     }
 
     private static Panel LevelGate()
@@ -71,7 +74,8 @@ internal sealed class MapChooserView
             Theme.Icon("Trophy", 34).Tinted(Palette.Accent),
             record).Padded(14, 0);
         var card = Theme.Group(map,
-            Theme.Box(Palette.Accent, 20).Glowing(Palette.DeepAccent.WithAlpha(0.45f), 24).Named("Highlight").Stretch(-6).Also(pulse),
+            Theme.Box(Palette.Accent, 20).Glowing(Palette.DeepAccent.WithAlpha(0.45f), 24)
+                .Named("Highlight").Stretch(-6).Also(pulse),
             Theme.Tappable("Choose", () => Chooser.ChangeMap(map),
                 Theme.Box(Palette.PanelFoot.WithAlpha(1), 14).Bordered(Palette.Line),
                 Theme.Picture(Artwork.Load($"Art/Choices/{map}"), fit: null).Stretch(Frame, 76, Frame, Frame),

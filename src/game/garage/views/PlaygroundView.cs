@@ -8,8 +8,8 @@ namespace Korvell.Game.Garage.Views;
 /// <summary>Puts the playground into the garage, with the map chooser and the story map that open from it.</summary>
 public static class PlaygroundView
 {
-    private static readonly Vector3 Viewpoint = new(0, 4.6f, -17);
-    private static readonly Vector3 Focus = new(0, 2.3f, 0);
+    private static readonly Vector3 Viewpoint = new(0, 4.4f, -16);
+    private static readonly Vector3 Focus = new(0, 2.2f, 0);
 
     private static ChooseWhereToGo Chooser => ChooseWhereToGo.Instance;
 
@@ -58,7 +58,8 @@ public static class PlaygroundView
     }
 
     private static UiRect Controls(UiRect description) => Theme.Group("PlaygroundControls",
-        Theme.Title("Playground_Title").Haloed().Dock(Anchor.Top, 80, Theme.Margin),
+        Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0.85f), Palette.Ink.WithAlpha(0)).Dock(Anchor.Top, 220),
+        Theme.Title("Playground_Title", 50).Haloed().At(Anchor.Top, 0, -92),
         Theme.BackButton(() => Chooser.BackFromPlayground()).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
         description.Sized(1040, 104).At(Anchor.Bottom, 0, 20),
         Theme.MainButton("Go", "Playground_Go", () => Chooser.OpenMapChoosePanel(), "Play")

@@ -1,10 +1,15 @@
+using Korvell.Platform.Modelling;
+
 namespace Korvell.Game.Models.Cars;
 
 /// <summary>Puts one car together from the shared meshes of its levels of detail, nearest first.</summary>
 internal sealed class CarAssembly(CarDesign design, (float From, Detail Detail, CarMeshes Meshes)[] levels)
 {
+    private const double LeastClearance = 0.2;
+
     private static readonly Material TrimMaterial = new();
-    private static readonly string[] WheelNames = ["Front left wheel", "Front right wheel", "Rear left wheel", "Rear right wheel"];
+    private static readonly string[] WheelNames =
+        ["Front left wheel", "Front right wheel", "Rear left wheel", "Rear right wheel"];
 
     private readonly SceneObject root = new(design.Name);
 
@@ -12,8 +17,7 @@ internal sealed class CarAssembly(CarDesign design, (float From, Detail Detail, 
 
     public CarModel Build(Material paint)
     {
-        var hull = HullPoints();
-        var box = hull.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
+        var box = Measure();
         var shadowSize = new Vector2(box.Size.X, box.Size.Z) * 0.9f;
         root.Child("Shadow", box.Centre with { Y = -design.Origin.Y }).Add(new ContactShadow { Size = shadowSize });
         return new CarModel
@@ -27,7 +31,6 @@ internal sealed class CarAssembly(CarDesign design, (float From, Detail Detail, 
             HeadLamps = [.. Finest.HeadLamps.Select((_, side) => Loose("Head lamp", meshes => meshes.HeadLamps[side]))],
             TailLamps = [.. Finest.TailLamps.Select((_, side) => Loose("Tail lamp", meshes => meshes.TailLamps[side]))],
             Box = box,
-            Hull = hull,
             Plate = design.Plate,
             Bonnet = Finest.Bonnet,
             Exhausts = Finest.Exhausts,
@@ -75,24 +78,17 @@ internal sealed class CarAssembly(CarDesign design, (float From, Detail Detail, 
         return holder;
     }
 
-    /// <summary>A box up to the window line, with the roof's corners above it.</summary>
-    private Vector3[] HullPoints()
+    private Bounds Measure()
     {
-        var (body, cabin) = (design.Body, design.Cabin.Stations);
+        var body = design.Body;
         double width = Math.Max(design.Rear.Outside, body.Stations.Max(station => station.Width));
-        double floor = Math.Max(body.Stations.Min(station => station.Floor), 0.2);
+        double floor = Math.Max(body.Stations.Min(station => station.Floor), LeastClearance);
+
+        // Open wheels reach past the nose, and a lorry's load reaches back to the plate.
         double front = Math.Max(body.Front, design.Front.Z + design.Front.Radius);
         double back = Math.Min(body.Back, design.Plate.Position.Z);
-        double roof = design.Cabin.RoofHeight;
-
-        // A body that is only a cab has its load behind it, all the way to the tail.
-        double roofBack = body.Back > 0 ? back : cabin[1].Z;
-        (double X, double Y, double Z)[] right =
-        [
-            (width, floor, front), (width, body.Stations[^1].Top, front), (width, floor, back), (width, body.Stations[0].Top, back),
-            (cabin[1].Width, roof, cabin[^2].Z), (cabin[1].Width, roof, roofBack),
-        ];
-        return [.. right.SelectMany(_ => new[] { -1, 1 }, (point, side) =>
-            new Vector3((float)point.X * side, (float)point.Y, (float)point.Z) - design.Origin)];
+        Point3 low = (-width, floor, back);
+        Point3 high = (width, design.Cabin.RoofHeight, front);
+        return new Bounds(low - design.Origin, high - design.Origin);
     }
 }

@@ -8,7 +8,9 @@ internal readonly record struct CarPiece(Mesh Mesh, Vector3 Position)
     public static CarPiece Around(Vector3 pivot, Shape shape) => new(shape.At(-pivot).ToMesh(), pivot);
 }
 
-/// <summary>The meshes of one design at one level of detail, around the model's origin. All cars of the design share them.</summary>
+/// <summary>
+/// The meshes of one design at one level of detail, around the model's origin. All cars of the design share them.
+/// </summary>
 internal sealed class CarMeshes
 {
     public CarMeshes(CarDesign design, Detail detail, bool openingBoot)

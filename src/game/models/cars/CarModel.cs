@@ -26,9 +26,6 @@ public sealed class CarModel
     /// <summary>The box around the body and the glasshouse, without mirrors and aerials.</summary>
     public required Bounds Box { get; init; }
 
-    /// <summary>The corners of a simple convex solid around the car.</summary>
-    public required IReadOnlyList<Vector3> Hull { get; init; }
-
     /// <summary>Left and right. Each holds a lens and lies at its middle; switched off, it leaves a dark socket.</summary>
     public required IReadOnlyList<SceneObject> HeadLamps { get; init; }
 

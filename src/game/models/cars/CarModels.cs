@@ -30,9 +30,11 @@ public static class CarModels
     ];
 
     /// <summary>Each level of detail, and the distance from which it is drawn.</summary>
-    private static readonly (Detail Detail, float From)[] PlayerDetail = [(Detail.Showroom, 0), (Detail.Near, 13), (Detail.Middle, 35)];
+    private static readonly (Detail Detail, float From)[] PlayerDetail =
+        [(Detail.Showroom, 0), (Detail.Near, 13), (Detail.Middle, 35)];
 
-    private static readonly (Detail Detail, float From)[] TrafficDetail = [(Detail.Near, 0), (Detail.Middle, 35), (Detail.Far, 100)];
+    private static readonly (Detail Detail, float From)[] TrafficDetail =
+        [(Detail.Near, 0), (Detail.Middle, 35), (Detail.Far, 100)];
 
     private static readonly ConcurrentDictionary<(string Design, Detail Detail, bool OpeningBoot), Lazy<CarMeshes>> Built = [];
 
@@ -51,7 +53,8 @@ public static class CarModels
     {
         // The levels do not depend on each other, and the first car of a design would hold up its frame.
         var meshes = levels.AsParallel().AsOrdered().Select(level => (level.From, level.Detail, Built
-            .GetOrAdd((design.Name, level.Detail, openingBoot), _ => new(() => new CarMeshes(design, level.Detail, openingBoot))).Value));
+            .GetOrAdd((design.Name, level.Detail, openingBoot), _ => new(() => new CarMeshes(design, level.Detail, openingBoot)))
+            .Value));
         return new CarAssembly(design, [.. meshes]).Build(Paint(colour));
     }
 

@@ -29,7 +29,13 @@ public static class PlaygroundModel
 
     public static IEnumerable<GameType> GameTypes => Stands.Select(stand => stand.Type);
 
-    public static SceneObject Grounds() => new SceneObject("Playground").With(new MeshView(Stage.Value, Surface));
+    public static SceneObject Grounds()
+    {
+        var grounds = new SceneObject("Playground").With(new MeshView(Stage.Value, Surface));
+        grounds.Child("Floodlight", new Vector3(0, 6, -9))
+            .Add(new Light { Colour = Colour.Hex(0xf4f7ff), Range = 24, Intensity = 1.1f });
+        return grounds;
+    }
 
     public static PlaygroundStand AddStand(SceneObject grounds, GameType type)
     {
@@ -43,10 +49,12 @@ public static class PlaygroundModel
             Lettering.Text(text, 0.42, depth: 0.07, maxWidth: PlinthWidth - 0.4, italic: true).Glow(0.5)));
 
         var lights = root.Child("Lights").With(new MeshView(Halo(colour).ToMesh(), Surface));
-        lights.Child("Lamp", new Vector3(0, 3.5f, -3)).Add(new Light { Colour = Colour.Lerp(colour, Colour.White, 0.6f), Range = 6.5f, Intensity = 2 });
-        lights.Child("Glow", new Vector3(0, 3, 1.2f)).Add(new Flare { Colour = colour, Size = 7, Brightness = 0.7f });
+        lights.Child("Lamp", new Vector3(0, 3.5f, -3))
+            .Add(new Light { Colour = Colour.Lerp(colour, Colour.White, 0.6f), Range = 6.5f, Intensity = 1.3f });
+        lights.Child("Glow", new Vector3(0, 3, 1.2f)).Add(new Flare { Colour = colour, Size = 7, Brightness = 0.45f });
         var figure = root.Child("Sculpture", new Vector3(0, PlinthHeight, 0)).With(new MeshView(sculpture.Value, Surface));
-        return new PlaygroundStand(root, figure, lights, Bounds.Around(new Vector3(0, 2.4f, 0), new Vector3(PlinthWidth, 4.8f, 2.8f)));
+        return new PlaygroundStand(
+            root, figure, lights, Bounds.Around(new Vector3(0, 2.4f, 0), new Vector3(PlinthWidth, 4.8f, 2.8f)));
     }
 
     private static Shape Halo(Colour colour) => Merge(
@@ -56,25 +64,26 @@ public static class PlaygroundModel
     private static Shape Paving() => Merge(
         Block(23, 0.04, 17).At(0, 0, -2).Paint(Slate),
         Sheet(16, 11, (u, v) => ((u - 0.5) * 22.4, 0.06, (v * 15.4) - 9.8)).PaintFaces((centre, _) =>
-            (int)(MathF.Floor(centre.X / 1.4f) + MathF.Floor(centre.Z / 1.4f)) % 2 == 0 ? Colour.Hex(0x39415a) : Colour.Hex(0x9aa3b8)));
+            Colour.Hex((int)(MathF.Floor(centre.X / 1.4f) + MathF.Floor(centre.Z / 1.4f)) % 2 == 0 ? 0x39415a : 0x9aa3b8)));
 
     /// <summary>A wall of slanted boards, which keeps the sculptures clear of whatever lies behind.</summary>
     private static Shape Backdrop()
     {
-        var wall = Block(23, 6.4, 0.3).At(0, 0, 5.8).Fade(Colour.Hex(0x141a2b), Colour.Hex(0x2b3a63));
-        var stripe = Fill(Outline.Of((0, 0.6), (1.3, 0.6), (2.6, 6.1), (1.3, 6.1))).Fade(Colour.Hex(0x1d2742), Colour.Hex(0x3a4d80));
-        var kerb = Block(23 / 16.0, 0.5, 0.5).At(-23 * 15 / 32.0, 0, 5.4).Repeat(16, (23 / 16.0, 0, 0))
-            .PaintFaces((centre, _) => (int)MathF.Floor((centre.X * 16 / 23) + 16.001f) % 2 == 0 ? Colour.Hex(0xe0392f) : Colour.White);
+        var wall = Block(23, 7.4, 0.3).At(0, 0, 5.8).Fade(Colour.Hex(0x141a2b), Colour.Hex(0x2b3a63));
+        var stripe = Fill(Outline.Of((0, 0.6), (1.3, 0.6), (2.6, 7.1), (1.3, 7.1)))
+            .Fade(Colour.Hex(0x1d2742), Colour.Hex(0x3a4d80));
+        var stone = Block(1.4, 0.5, 0.5).At(-10.5, 0, 5.4);
+        var kerb = (stone.Paint(Colour.Hex(0xe0392f)) + stone.At(1.4, 0, 0)).Repeat(8, (2.8, 0, 0));
         var tyres = Torus(0.42, 0.34, 10, 5).Smooth(70).At(0, 0.22, 0).Repeat(4, (0, 0.32, 0))
             .PaintFaces((centre, _) => centre.Y is > 0.7f and < 1.02f ? Colour.White : Colour.Hex(0x25272d));
-        var coping = Box(23.3, 0.16, 0.5).At(0, 6.45, 5.8).Paint(Colour.Hex(0xffb81f)).Glow(0.6);
+        var coping = Box(23.3, 0.16, 0.5).At(0, 7.45, 5.8).Paint(Colour.Hex(0xffb81f)).Glow(0.6);
         return Merge(wall, stripe.At(-11, 0, 5.63).Repeat(8, (2.8, 0, 0)), kerb, coping, tyres.At(10.2, 0, 3.4).MirrorX());
     }
 
     private static Shape Bunting()
     {
         const int Flags = 14;
-        static Point3 Along(double share) => (share * 11.3, 6.3 - (Math.Sin(share * Math.PI) * 0.7), 5.2);
+        static Point3 Along(double share) => (share * 11.3, 6.0 - (Math.Sin(share * Math.PI) * 0.55), 5.2);
 
         var line = Tube(0.02, 3, [.. Enumerable.Range(0, Flags + 1).Select(step => Along((double)step / Flags))]).Paint(Slate);
         var flags = Enumerable.Range(0, Flags).Select(flag => Fill(Outline.Of((-0.28, 0), (0.28, 0), (0, -0.65)))

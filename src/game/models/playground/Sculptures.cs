@@ -21,14 +21,17 @@ internal static class Sculptures
         Point3 Folded(Vector3 point) => point with { Z = point.Z + (Blend.BackAndForth(point.X + 1.5f, (float)Fold) * 0.4f) };
 
         var leaves = Box(Fold, 2.2, 0.05).At(-1.5 * Fold, 1.1, 0).Repeat(4, (Fold, 0, 0)).Paint(Paper);
-        var print = Panel(Fold, 1.96).At(-1.5 * Fold, 1.1, -0.035).Repeat(4, (Fold, 0, 0)).Inside(Region.Everywhere.RightOf(-1.38).LeftOf(1.38));
+        var print = Panel(Fold, 1.96).At(-1.5 * Fold, 1.1, -0.035).Repeat(4, (Fold, 0, 0))
+            .Inside(Region.Everywhere.RightOf(-1.38).LeftOf(1.38));
         var lands = Merge(
             print.Paint(Colour.Hex(0x8fd06a)),
             print.Patch(Region.FromEnd(Circle(1.05, 14).At(-1.3, 2.1)), 0.01).Paint(Colour.Hex(0x4fb4f0)),
             print.Patch(Region.FromEnd(Circle(1.15, 14).At(1.4, 0.1)), 0.01).Paint(Colour.Hex(0xf2c566)));
         var route = Merge(Enumerable.Range(0, 9).Select(dot =>
-            Sphere(dot == 0 ? 0.16 : 0.085, 6).At(-1.05 + (dot * 0.22), 0.45 + (dot * 0.1) + (Math.Sin(dot * 0.9) * 0.26), -0.06)));
-        var drop = Lathe(12, (0, 0), (0.4, 0.72), (0.47, 0.98), (0.38, 1.26), (0.2, 1.41), (0, 1.45)).Smooth(60).Paint(Red).Gloss()
+            Sphere(dot == 0 ? 0.16 : 0.085, 6)
+                .At(-1.05 + (dot * 0.22), 0.45 + (dot * 0.1) + (Math.Sin(dot * 0.9) * 0.26), -0.06)));
+        var drop = Lathe(12, (0, 0), (0.4, 0.72), (0.47, 0.98), (0.38, 1.26), (0.2, 1.41), (0, 1.45))
+            .Smooth(60).Paint(Red).Gloss()
             + Cylinder(0.18, 0.48, 10).TurnX(-90).At(0, 1, 0).Paint(Paper);
         return ((leaves + lands).Warp(Folded) + route.Warp(Folded).Smooth(80).Paint(Red)).TurnX(12) + drop.At(0.85, 1.5, 0.1);
     }
@@ -36,8 +39,10 @@ internal static class Sculptures
     /// <summary>A desk calendar with a tick on its page and coins at its foot.</summary>
     public static Shape Calendar()
     {
-        var days = Panel(0.3, 0.26).At(-0.8, 0.36, -0.16).Repeat(5, (0.4, 0, 0)).Repeat(4, (0, 0.38, 0)).Paint(Colour.Hex(0xc3cad6));
-        var tick = Extrude(Of((-0.75, 0.95), (-0.2, 0.35), (0.95, 1.55), (0.66, 1.82), (-0.2, 0.9), (-0.48, 1.22)), 0.2, bevel: 0.04);
+        var days = Panel(0.3, 0.26).At(-0.8, 0.36, -0.16).Repeat(5, (0.4, 0, 0))
+            .Repeat(4, (0, 0.38, 0)).Paint(Colour.Hex(0xc3cad6));
+        var tick =
+            Extrude(Of((-0.75, 0.95), (-0.2, 0.35), (0.95, 1.55), (0.66, 1.82), (-0.2, 0.9), (-0.48, 1.22)), 0.2, bevel: 0.04);
         var ring = Torus(0.24, 0.1, 10, 5).Smooth(80).TurnZ(90).At(0.62, 2.55, 0).Paint(Steel).Gloss();
         var page = Merge(
             Box(2.3, 1.9, 0.3, bevel: 0.06).At(0, 0.95, 0).Paint(Paper),
@@ -46,15 +51,17 @@ internal static class Sculptures
             tick.At(0, -0.08, -0.28).Paint(Green).Gloss(),
             ring.MirrorX());
         var coin = Cylinder(0.33, 0.11, 10).Smooth(50).Shade(0.6);
-        var coins = (coin.Repeat(5, (0.015, 0.12, 0)).At(1.25, 0, -0.6) + coin.Repeat(2, (0.04, 0.12, 0)).At(0.7, 0, -0.95)).Paint(Gold).Gloss();
+        var coins = (coin.Repeat(5, (0.015, 0.12, 0)).At(1.25, 0, -0.6) + coin.Repeat(2, (0.04, 0.12, 0)).At(0.7, 0, -0.95))
+            .Paint(Gold).Gloss();
         return page.TurnX(10) + ExtrudeAcross(Of((0.1, 0), (1.1, 0), (0.5, 2.2)), 2).Paint(Ink) + coins;
     }
 
     public static Shape Stopwatch()
     {
         var crown = Cylinder(0.12, 0.3, 6).At(0, 1.15, 0).Paint(Steel) + Cylinder(0.28, 0.22, 10).At(0, 1.42, 0).Paint(Red);
-        var shell = Lathe(24, (0, -0.3), (1.05, -0.28), (1.22, -0.1), (1.22, 0.16), (1.12, 0.3), (1.0, 0.2)).Smooth(60).Paint(Steel).Gloss(1.4);
-        var elapsed = Fill(Of([(0, 0), .. Enumerable.Range(0, 7).Select(step => Math.SinCos(step * 0.35)).Select(turn => (turn.Sin * 0.78, turn.Cos * 0.78))]));
+        var shell = Lathe(24, (0, -0.3), (1.05, -0.28), (1.22, -0.1), (1.22, 0.16), (1.12, 0.3), (1.0, 0.2))
+            .Smooth(60).Paint(Steel).Gloss(1.4);
+        var elapsed = Fill(Of([(0, 0), .. Enumerable.Range(0, 7).Select(step => Math.SinCos(step * 0.35))])).Scale(0.78);
         var marks = Floor(0.07, 0.16).At(0, 0.22, 0.88).Around(12).Paint(Ink);
         var face = Merge(
             (shell + marks).TurnX(-90),
@@ -71,16 +78,19 @@ internal static class Sculptures
     public static Shape OpenRoad()
     {
         static Point3 OnRoad(double across, double along, double lift) =>
-            ((Math.Sin(along * 5.5) * 0.42 * (1.1 - along)) + (across * (1.9 - (along * 1.7))), lift + 0.06 + (along * 1.25), -1.2 + (along * 1.9));
+            ((Math.Sin(along * 5.5) * 0.42 * (1.1 - along)) + (across * (1.9 - (along * 1.7))),
+                lift + 0.06 + (along * 1.25), -1.2 + (along * 1.9));
 
-        var hills = Sheet(6, 5, (u, v) => ((u - 0.5) * 3.1, (v * 1.25) - 0.02 + (Math.Abs(u - 0.5) * v * 0.4), -1.2 + (v * 1.9))).Paint(Green).Mottle(0.12);
+        var hills = Sheet(6, 5, (u, v) => ((u - 0.5) * 3.1, (v * 1.25) - 0.02 + (Math.Abs(u - 0.5) * v * 0.4), -1.2 + (v * 1.9)))
+            .Paint(Green).Mottle(0.12);
         var bank = ExtrudeAcross(Of((-1.2, -0.04), (0.72, -0.04), (0.72, 1.2)), 3.05).Paint(Colour.Hex(0x9a6a3c));
         var road = Sheet(1, 12, (u, v) => OnRoad(u - 0.5, v, 0)).Paint(Ink);
         var dashes = Merge(Enumerable.Range(0, 6).Select(dash =>
             Sheet(1, 1, (u, v) => OnRoad((u - 0.5) * 0.07, (dash + 0.15 + (v * 0.55)) / 6, 0.025)))).Paint(Paper);
         var sun = Extrude(Circle(0.95, 20), 0.16, bevel: 0.04).Fade(Colour.Hex(0xff5a2a), Colour.Hex(0xffe14a)).Glow(0.5)
             + Extrude(Of((-0.13, 1.05), (0.13, 1.05), (0, 1.4)), 0.08).TurnX(90).Around(14).TurnX(-90).Paint(Gold).Glow(0.4);
-        var frond = Sheet(2, 3, (u, v) => ((u - 0.5) * 0.42 * Math.Sin(0.3 + (v * 2.8)), (v * 0.5) - (v * v * 0.8) - (Math.Abs(u - 0.5) * 0.14), v * 0.9));
+        var frond = Sheet(2, 3, (u, v) =>
+            ((u - 0.5) * 0.42 * Math.Sin(0.3 + (v * 2.8)), (v * 0.5) - (v * v * 0.8) - (Math.Abs(u - 0.5) * 0.14), v * 0.9));
         var palm = Tube(0.08, 5, (0, 0, 0), (-0.05, 0.7, 0), (0.12, 1.5, 0)).Paint(Colour.Hex(0x8a5a32))
             + frond.TwoSided().Around(7).At(0.12, 1.5, 0).Paint(Colour.Hex(0x1f9a4d));
         return Merge(hills, bank, road, dashes, sun.At(0.1, 1.65, 0.82), palm.At(-1.2, 0.5, -0.3));

@@ -33,9 +33,11 @@ internal static class Landscape
         var fine = Merge([Terrain.Ground(cell: 5), Terrain.Water(cell: 10), Road(), Markings(), .. things]).Split(Tile);
         var outstanding = things.Where(thing => thing.Size.Y > 9).Select(thing => thing.Where((_, normal) => normal.Y > -0.1f));
         var rough = Merge([Terrain.Ground(cell: 14), Terrain.Water(cell: 25), Road().At(0, 0.6, 0), .. outstanding]).Split(Tile);
-        return [.. fine.AsParallel().Select(tile => (tile.Value.ToMesh(), rough.GetValueOrDefault(tile.Key, Shape.Empty).ToMesh()))];
+        return [.. fine.AsParallel()
+            .Select(tile => (tile.Value.ToMesh(), rough.GetValueOrDefault(tile.Key, Shape.Empty).ToMesh()))];
 
-        static (int, int) Tile(Vector3 point) => ((int)((point.X + Route.HalfWidth) / TileSize), (int)((point.Z + Route.HalfDepth) / TileSize));
+        static (int, int) Tile(Vector3 point) =>
+            ((int)((point.X + Route.HalfWidth) / TileSize), (int)((point.Z + Route.HalfDepth) / TileSize));
     }
 
     private static Shape Ribbon(double left, double right, double lift, int from, int steps) =>
@@ -49,15 +51,20 @@ internal static class Landscape
         var dice = new Random(Route.Points.Count);
         var steps = Enumerable.Range(0, Route.Points.Count - 1);
         var verges = Ribbon(-HalfRoad - 0.6, HalfRoad + 0.6, 0, 0, Route.Points.Count - 1).Paint(Colour.Hex(0xf2eee2));
-        var dashes = steps.Where(step => step % 5 is 1 or 3).Select(step => Ribbon(-0.16, 0.16, 0.2, step, 1).Paint(Colour.Hex(0xffd24a)));
-        var bridges = steps.Where(step => Terrain.Inland(Route.Points[step]) < 4).SelectMany(step => new[] { Truss(step, -1), Truss(step, 1) });
+        var dashes = steps.Where(step => step % 5 is 1 or 3)
+            .Select(step => Ribbon(-0.16, 0.16, 0.2, step, 1).Paint(Colour.Hex(0xffd24a)));
+        var bridges = steps.Where(step => Terrain.Inland(Route.Points[step]) < 4)
+            .SelectMany(step => new[] { Truss(step, -1), Truss(step, 1) });
         var cars = steps.Where(step => step % 15 == 7).Select(step =>
         {
             var ahead = Route.Points[step + 1] - Route.Points[step];
-            return Miniatures.Car(dice).TurnY(double.RadiansToDegrees(Math.Atan2(ahead.X, ahead.Y))).At(Route.Beside(step, 1.15, 0.15));
+            return Miniatures.Car(dice).TurnY(double.RadiansToDegrees(Math.Atan2(ahead.X, ahead.Y)))
+                .At(Route.Beside(step, 1.15, 0.15));
         });
-        var disc = Cone(3.3, 0.6, 12, 3).Omit((0, -1, 0)) + Fill(Outline.Circle(2.2)).TurnX(90).At(0, 0.68, 0).Paint(Colour.Hex(0xffa818));
-        return Merge([verges, .. dashes, .. bridges, .. cars, .. Route.Stops.Select(stop => disc.At(stop)), FinishFlag().At(Route.Stops[^1])]);
+        var disc = Cone(3.3, 0.6, 12, 3).Omit((0, -1, 0))
+            + Fill(Outline.Circle(2.2)).TurnX(90).At(0, 0.68, 0).Paint(Colour.Hex(0xffa818));
+        var stops = Route.Stops.Select(stop => disc.At(stop));
+        return Merge([verges, .. dashes, .. bridges, .. cars, .. stops, FinishFlag().At(Route.Stops[^1])]);
     }
 
     private static Shape Truss(int step, int side)
@@ -65,12 +72,14 @@ internal static class Landscape
         var (from, to) = (Route.Beside(step, side * (HalfRoad + 0.5)), Route.Beside(step + 1, side * (HalfRoad + 0.5)));
         var rise = Vector3.UnitY * 2.6f;
         var apex = ((from + to) / 2) + rise;
-        return Merge(Rod(from, apex, 0.25), Rod(apex, to, 0.25), Rod(from + rise, to + rise, 0.3), Rod(from, from - (rise * 2), 0.5))
+        return Merge(
+            Rod(from, apex, 0.25), Rod(apex, to, 0.25), Rod(from + rise, to + rise, 0.3), Rod(from, from - (rise * 2), 0.5))
             .Paint(Colour.Hex(0xd9402f));
     }
 
     private static Shape FinishFlag() => Rod((5, 0, 6), (5, 17, 6), 0.35) + Merge(Enumerable.Range(0, 24).Select(square =>
-        Panel(1.6, 1.6).At(6 + (square % 6 * 1.6), 11.4 + (square / 6 * 1.6), 6).Paint((square + (square / 6)) % 2 == 0 ? Colour.White : Colour.Grey(0.1f))));
+        Panel(1.6, 1.6).At(6 + (square % 6 * 1.6), 11.4 + (square / 6 * 1.6), 6)
+            .Paint((square + (square / 6)) % 2 == 0 ? Colour.White : Colour.Grey(0.1f))));
 
     /// <summary>A wooden tray, whose back wall rises behind the mountains.</summary>
     private static Shape Frame()

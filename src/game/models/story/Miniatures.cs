@@ -3,7 +3,9 @@ using static Korvell.Platform.Modelling.Shapes;
 
 namespace Korvell.Game.Models.Story;
 
-/// <summary>The little buildings, plants and vehicles of the story map, in map units. A <see cref="Random"/> varies them.</summary>
+/// <summary>
+/// The little buildings, plants and vehicles of the story map, in map units. A <see cref="Random"/> varies them.
+/// </summary>
 internal static class Miniatures
 {
     private static readonly Colour White = Colour.Hex(0xf5f2ea);
@@ -12,6 +14,7 @@ internal static class Miniatures
     private static readonly Colour Window = Colour.Hex(0x33547d);
     private static readonly int[] Facades = [0xf1e7d2, 0xe0a583, 0x9fc2de, 0xd9dde4, 0xc9705a, 0xf0cd7e, 0x7ea6b8];
     private static readonly int[] Roofs = [0xc9503a, 0xa8402f, 0xdd7f3c, 0x566276];
+    private static readonly int[] Strata = [0xd58a4c, 0xb65434, 0xdb8c5a, 0xb65434, 0xe5a565];
     private static readonly int[] Leaves = [0x3f9a45, 0x5cae3e, 0x2f8547, 0x8dbb3c, 0xe0a030];
 
     public static Shape Conifer { get; } = Merge(Cone(1.9, 3.6, 5).At(0, 0.4, 0), Cone(1.35, 3.2, 5).TurnY(30).At(0, 2.5, 0))
@@ -23,11 +26,13 @@ internal static class Miniatures
         Tube(0.4, 3, (0, 2.2, 0), (-1.2, 2.4, 0), (-1.3, 3.8, 0))).Fade(Colour.Hex(0x2f7d45), Colour.Hex(0x5fb257));
 
     public static Shape Palm { get; } = Rod((0, -0.5, 0), (0.6, 5, 0), 0.35).Paint(Bark)
-        + Polygon((0, 0, 0), (-0.9, 0.5, 1.6), (0, -0.7, 3.4), (0.9, 0.5, 1.6)).Around(6).At(0.6, 5, 0).Paint(Colour.Hex(0x2f9e4a));
+        + Polygon((0, 0, 0), (-0.9, 0.5, 1.6), (0, -0.7, 3.4), (0.9, 0.5, 1.6))
+        .Around(6).At(0.6, 5, 0).Paint(Colour.Hex(0x2f9e4a));
 
     public static Shape Lighthouse { get; } = Merge(
         Sphere(5, 6).Roughen(0.8).Scale(1, 0.5, 1).Paint(Colour.Hex(0x868b96)),
-        Lathe(8, (2.2, 0), (2, 4), (1.8, 7), (1.6, 10), (1.4, 13)).PaintFaces((centre, _) => (int)(centre.Y / 3.3) % 2 == 0 ? White : Red),
+        Lathe(8, (2.2, 0), (2, 4), (1.8, 7), (1.6, 10), (1.4, 13))
+            .PaintFaces((centre, _) => (int)(centre.Y / 3.3) % 2 == 0 ? White : Red),
         Cylinder(1.2, 1.8, 6).At(0, 13, 0).Paint(Colour.Hex(0xffe680)).Glow(),
         Cone(2, 1.8, 8).At(0, 14.8, 0).Paint(Red));
 
@@ -37,7 +42,8 @@ internal static class Miniatures
         + Extrude(Outline.Of((0.7, 1.2), (0.7, 6), (3, 1.2)), 0.12).Paint(Red);
 
     public static Shape WindTurbine { get; } = Cone(0.55, 14, 5, 0.3)
-        + Extrude(Outline.Of((0, 0), (0.8, 1.4), (0, 6.5), (-0.3, 1)), 0.15).TurnX(90).Around(3).TurnY(20).TurnX(-90).At(0, 14, -0.6);
+        + Extrude(Outline.Of((0, 0), (0.8, 1.4), (0, 6.5), (-0.3, 1)), 0.15)
+        .TurnX(90).Around(3).TurnY(20).TurnX(-90).At(0, 14, -0.6);
 
     public static Shape Works { get; } = Merge(
         ExtrudeAcross(Outline.Of((0, 0), (3.4, 0), (3.4, 5.4), (0, 3.6)), 7).TurnY(90).At(-5, 0, 0).Repeat(3, (3.4, 0, 0))
@@ -45,12 +51,28 @@ internal static class Miniatures
         Cone(1, 12, 6, 0.7).At(3.5, 0, 4.5).Fade(White, Red),
         Sphere(1.2, 5).At(4, 13.5, 4.5) + Sphere(1.7, 5).At(5.6, 15.6, 4.5));
 
+    public static Shape BigWheel { get; } = Merge(
+        (Torus(8, 0.5, 16, 3) + Rod((0, 0, 0), (0, 0, 8), 0.2, 3).Around(8)).TurnX(90).At(0, 10, 0),
+        Box(1.7, 1.7, 1.7).At(0, 0, 8).Around(8).TurnX(90).At(0, 10, 0)
+            .PaintFaces((centre, _) => centre.X > 0 ? Red : Colour.Hex(0xffc21f)),
+        Rod((5, 0, 0.8), (0, 10, 0.8), 0.45).MirrorX().Paint(Window));
+
+    public static Shape Stadium { get; } = Merge(
+        Lathe(16, (9.5, 0), (11, 4), (10, 4.2), (8.5, 2.6), (6.5, 0.4), (0, 0.4)).Scale(1.3, 1, 0.95).PaintFaces((centre, _) =>
+            centre.Y switch { < 0.5f => Colour.Hex(0x4fb04a), < 1.8f => Red, > 3 and < 4 => Colour.Hex(0x2f7de0), _ => White }),
+        Floor(0.25, 10).At(0, 0.5, 0),
+        Torus(1.8, 0.25, 10, 3).At(0, 0.45, 0));
+
+    public static Shape Mast { get; } = Lathe(8, (3, 0), (1.1, 6), (0.8, 24), (3.4, 26), (3.4, 28), (0.5, 30), (0, 40))
+        .PaintFaces((centre, _) => centre.Y > 30 ? Red : centre.Y is > 26 and < 28 ? Window : White);
+
     public static Shape Pyramid { get; } = Cone(13, 12, 4).TurnY(20).Fade(Colour.Hex(0xdca95c), Colour.Hex(0xf7dc9a));
 
     public static Shape Tower(Random dice, double height)
     {
         var (width, depth) = (4.6 + (dice.NextDouble() * 1.8), 4.6 + (dice.NextDouble() * 1.8));
-        var storey = Panel(width - 1.2, 0.9).At(0, 1.9, (-depth / 2) - 0.06) + Panel(depth - 1.2, 0.9).At(0, 1.9, (-width / 2) - 0.06).TurnY(90).MirrorX();
+        var storey = Panel(width - 1.2, 0.9).At(0, 1.9, (-depth / 2) - 0.06)
+            + Panel(depth - 1.2, 0.9).At(0, 1.9, (-width / 2) - 0.06).TurnY(90).MirrorX();
         var facade = Pick(dice, Facades);
         return Merge(
             Block(width, height, depth).Omit((0, 0, 1)).Paint(facade).Shade(0.72),
@@ -80,12 +102,13 @@ internal static class Miniatures
     {
         double height = radius * (0.9 + (dice.NextDouble() * 0.6));
         return Lathe(7, (1.25, -0.2), (0.85, 0.3), (0.78, 0.55), (0.74, 0.72), (0.7, 1), (0, 1))
-            .PaintFaces((centre, _) => Colour.Hex(centre.Y switch { < 0.3f => 0xd58a4c, < 0.55f => 0xb65434, < 0.72f => 0xdb8c5a, < 0.95f => 0xb65434, _ => 0xe5a565 }))
+            .PaintFaces((centre, _) => Colour.Hex(Strata[(int)Math.Round(centre.Y * (Strata.Length - 1) - 0.4)]))
             .Scale(radius, height, radius).Roughen(radius * 0.09, dice.Next());
     }
 
     public static Shape Car(Random dice) =>
-        Block(1.3, 0.7, 2.6).Paint(Pick(dice, [0xe8372c, 0xffc21f, 0x2f7de0, 0xf5f2ea])) + Block(1.15, 0.55, 1.4).At(0, 0.7, -0.2).Paint(Window);
+        Block(1.3, 0.7, 2.6).Paint(Pick(dice, [0xe8372c, 0xffc21f, 0x2f7de0, 0xf5f2ea]))
+            + Block(1.15, 0.55, 1.4).At(0, 0.7, -0.2).Paint(Window);
 
     private static Colour Pick(Random dice, int[] colours) => Colour.Hex(colours[dice.Next(colours.Length)]);
 }

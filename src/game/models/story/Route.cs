@@ -1,6 +1,10 @@
+using Korvell.Game.Core;
+
 namespace Korvell.Game.Models.Story;
 
-/// <summary>The road through the story map and its stops, in map units: x runs from the city to the desert, z away from the viewer.</summary>
+/// <summary>
+/// The road through the story map and its stops, in map units: x runs from the city to the desert, z away from the viewer.
+/// </summary>
 internal static class Route
 {
     public const float HalfWidth = 250;
@@ -19,7 +23,8 @@ internal static class Route
     ];
 
     /// <summary>The middle of the road, in even steps.</summary>
-    public static IReadOnlyList<Vector2> Points { get; } = Spaced(Curve(), ((Core.StoryKeys.MissionCount - 1) * StepsBetweenStops) + 1);
+    public static IReadOnlyList<Vector2> Points { get; } =
+        Spaced(Curve(), ((StoryKeys.MissionCount - 1) * StepsBetweenStops) + 1);
 
     /// <summary>Where each mission lies, in order.</summary>
     public static IReadOnlyList<Vector3> Stops { get; } =

@@ -10,19 +10,27 @@ internal sealed class Scenery
     /// <summary>Half the road's width and a verge.</summary>
     private const float Verge = 4.2f;
 
+    private static readonly Vector2[] Moorings =
+        [new(-196, -112), new(-160, -106), new(-128, -118), new(-242, -40), new(-243, 30)];
+    private static readonly Vector2[] Factories = [new(2, -58), new(0, 0), new(52, -38)];
+    private static readonly Vector2[] WindFarm = [new(52, 50), new(56, 28), new(52, 4), new(6, 56)];
+
     // The map is the same for every player and at every start.
     private readonly Random dice = new(101);
     private readonly List<(Vector2 At, float Radius)> taken = [];
 
     public Scenery()
     {
-        Put(Miniatures.Lighthouse, new(-226, -92), 6);
+        Put(Miniatures.Lighthouse, new(-226, -90), 6);
+        Put(Miniatures.BigWheel, new(-186, -86), 10);
+        Put(Miniatures.Stadium, new(-186, -38), 13);
+        Put(Miniatures.Mast, new(-176, 34), 8);
         Put(Miniatures.Pyramid, new(192, 72), 11);
-        foreach (var at in new Vector2[] { new(-196, -112), new(-160, -106), new(-128, -118), new(-242, -40), new(-243, 30), new(-86, -124) })
+        foreach (var at in Moorings)
             Put(Miniatures.Yacht.TurnY(dice.Next(-40, 40)), at, 3);
-        foreach (var at in new Vector2[] { new(2, -58), new(0, 0), new(52, -38) })
+        foreach (var at in Factories)
             Put(Miniatures.Works, at, 7);
-        foreach (var at in new Vector2[] { new(52, 50), new(56, 28), new(52, 4), new(6, 56) })
+        foreach (var at in WindFarm)
             Put(Miniatures.WindTurbine, at, 3);
 
         for (float x = 5 - Route.HalfWidth; x < Route.HalfWidth - 4; x += Plot)
@@ -45,7 +53,9 @@ internal sealed class Scenery
         if (room < 1.5f || Terrain.HeightAt(at) > 16)
             return;
 
-        var (thing, radius) = town ? InTown(at, room) : Terrain.Dryness(at) > dice.NextSingle() ? InDesert(at, room) : InCountry(at, room);
+        var (thing, radius) = town ? InTown(at, room)
+            : Terrain.Dryness(at) > dice.NextSingle() ? InDesert(at, room)
+            : InCountry(at, room);
         if (thing is not null)
             Put(thing, at, radius);
     }
@@ -88,12 +98,26 @@ internal sealed class Scenery
         return (Chance(0.2) ? Miniatures.Cactus.TurnY(dice.Next(-40, 40)) : Chance(0.06) ? Miniatures.Mesa(dice, 1.5) : null, 0);
     }
 
+    /// <summary>A darker patch of ground that falls to the right and away, where the map's sun would put it.</summary>
+    private static Shape Shadow(Vector2 at, Vector3 size)
+    {
+        var half = new Vector2(size.X, Math.Min(size.Z, size.X)) * 0.45f;
+        var reach = new Vector2(0.5f, 0.25f) * Math.Min(size.Y, 9);
+        Vector2[] corners = [-half, half with { X = -half.X }, half with { X = 0 } + reach,
+            half with { Y = 0 } + reach, half with { Y = -half.Y }];
+        var patch = Shapes.Polygon(corners.Select(corner =>
+            (Point3)(at.X + corner.X, Terrain.HeightAt(at + corner) + 0.25, at.Y + corner.Y)));
+        return patch.Paint(Terrain.ColourAt(patch.Centre, Vector3.UnitY) * new Colour(0.62f, 0.66f, 0.76f));
+    }
+
     private bool Chance(double share) => dice.NextDouble() < share;
 
     /// <summary>Small things claim no room: the plots already keep them apart.</summary>
     private void Put(Shape thing, Vector2 at, float radius)
     {
         Things.Add(thing.At(at.X, Math.Max(Terrain.HeightAt(at), Terrain.WaterLevel) - 0.1, at.Y));
+        if (thing.Size is { Y: > 3, X: < 12 } size && Terrain.Inland(at) > 6)
+            Things.Add(Shadow(at, size));
         if (radius > 0)
             taken.Add((at, radius));
     }

@@ -2,7 +2,9 @@ using Korvell.Platform.Modelling;
 
 namespace Korvell.Game.Models.Story;
 
-/// <summary>The ground of the story map: a coastal plain, a river, wooded hills under snowy peaks, and a desert with mesas.</summary>
+/// <summary>
+/// The ground of the story map: a coastal plain, a river, wooded hills under snowy peaks, and a desert with mesas.
+/// </summary>
 internal static class Terrain
 {
     public const float WaterLevel = 0;
@@ -13,7 +15,7 @@ internal static class Terrain
     private const float TownEdge = -72;
     private const float DesertEdge = 96;
 
-    private static readonly Colour Paving = Colour.Hex(0xaab0b8);
+    private static readonly Colour Paving = Colour.Hex(0x979eab);
     private static readonly Colour Meadow = Colour.Hex(0x83bd52);
     private static readonly Colour Forest = Colour.Hex(0x4c9448);
     private static readonly Colour Beach = Colour.Hex(0xecdca4);
@@ -31,7 +33,9 @@ internal static class Terrain
     public static float Waves(Vector2 at, float size)
     {
         var (x, z) = (at.X / size, at.Y / size);
-        return (MathF.Sin((x * 2.1f) + (MathF.Sin(z * 1.7f) * 1.3f)) + MathF.Sin((z * 2.3f) + 1 + (MathF.Sin(x * 1.3f) * 1.6f))) / 2;
+        float across = MathF.Sin((x * 2.1f) + (MathF.Sin(z * 1.7f) * 1.3f));
+        float along = MathF.Sin((z * 2.3f) + 1 + (MathF.Sin(x * 1.3f) * 1.6f));
+        return (across + along) / 2;
     }
 
     /// <summary>How far inland a point lies; negative in the sea, the river or the oasis.</summary>
@@ -79,7 +83,7 @@ internal static class Terrain
 
     public static Vector2 Level(Vector3 point) => new(point.X, point.Z);
 
-    private static Colour ColourAt(Vector3 centre, Vector3 normal)
+    public static Colour ColourAt(Vector3 centre, Vector3 normal)
     {
         var at = Level(centre);
         float patches = (Waves(at, 15) + 1) / 2;

@@ -49,7 +49,8 @@ public sealed class MissionBriefing
     /// <summary>Says why nothing was launched.</summary>
     public void Refuse() => specialRewardDescriptionText.Text = LocalizationManager.Text("YouNeedChooseStory");
 
-    private void ShowDetails(bool shown) => (Details.Visible, Invitation.Visible, furtherText.Colour) = (shown, !shown, Colour.White);
+    private void ShowDetails(bool shown) =>
+        (Details.Visible, Invitation.Visible, furtherText.Colour) = (shown, !shown, Colour.White);
 
     private void SetMissionValues(int missID)
     {

@@ -11,7 +11,12 @@ public static class MissionTexts
     {
         string goals = story.normalMissionDesc + Target(story.normalMissionInt, story.normalMissionValue);
         if (story.HasSecondGoal)
-            goals += $"{Text("AND")}\n{story.specialMissionDesc}{Target(story.secondMissionInt, story.secondMissionValue)}";
+        {
+            // The second goal goes on with the sentence, so it loses its capital.
+            string second = char.ToLowerInvariant(story.specialMissionDesc[0]) + story.specialMissionDesc[1..];
+            goals += $"{Text("AND")}\n{second}{Target(story.secondMissionInt, story.secondMissionValue)}";
+        }
+
         return goals + (story.HasTimeLimit ? Text("In") + Clock(story.normalMissionTimeFor) : Text("NoHealthReduce"));
     }
 

@@ -2,7 +2,9 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Progression;
 
-/// <summary>The label of a mission, over its marker or in the list: the level it asks for and the medal won. A tap chooses it.</summary>
+/// <summary>
+/// The label of a mission, over its marker or in the list: the level it asks for and the medal won. A tap chooses it.
+/// </summary>
 public sealed class StoryBar : UiBehaviour
 {
     public required StoryMission m_storyMission { get; init; }

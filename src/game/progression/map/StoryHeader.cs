@@ -2,7 +2,9 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Progression;
 
-/// <summary>The story map's header: each time it is shown, it types the player's name and counts up level and experience.</summary>
+/// <summary>
+/// The story map's header: each time it is shown, it types the player's name and counts up level and experience.
+/// </summary>
 public sealed class StoryHeader : Behaviour
 {
     private const float LetterSeconds = 0.13f;

@@ -18,7 +18,8 @@ internal static class StoryBarViews
             Theme.Icon("Down", 56).Tinted(Palette.Accent).At(Anchor.Top, 0, 66).Also(new Hover { hoverVector = new(0, 8, 0) }));
         var tag = Tag(mission, highlight, out var level, out var medal).At(Anchor.Top);
         var point = Theme.Box(Palette.Ink, 3).Sized(26, 26).At(Anchor.Centre, 0, -42).Turned(45);
-        var pin = Theme.Tappable($"Mission {mission.Marker.Number}", null, point, tag).Sized(92, 116).At(Anchor.BottomLeft).Pivoted(Anchor.Bottom);
+        var pin = Theme.Tappable($"Mission {mission.Marker.Number}", null, point, tag)
+            .Sized(92, 116).At(Anchor.BottomLeft).Pivoted(Anchor.Bottom);
         var bar = Wire(pin, pin.Owner, mission, level, medal, highlight);
         parent.With(pin.Hidden());
         return bar;
@@ -29,7 +30,8 @@ internal static class StoryBarViews
         var marker = mission.Marker;
         var highlight = Theme.Box(Palette.Accent.WithAlpha(0.12f), 10).Bordered(Palette.Accent, 3).Named("Highlight");
         var goals = Theme.Paragraph(size: 26).Left().Also(new GoalsText(marker.Number));
-        var icons = Theme.Row(14, marker.Conditions.Descriptions.Select(condition => Theme.Icon(condition.Icon, 34).Tinted(Palette.Muted)));
+        var icons = Theme.Row(
+            14, marker.Conditions.Descriptions.Select(condition => Theme.Icon(condition.Icon, 34).Tinted(Palette.Muted)));
         var row = Theme.Tappable("Choose", null,
             Theme.Box(Palette.Tile, 10),
             highlight,
@@ -49,7 +51,8 @@ internal static class StoryBarViews
             level = Theme.Number(size: 26).Named("Level")),
         medal = Theme.Picture(null).Named("Medal").Sized(52, 52).At(Anchor.TopRight, 30, 18)).Sized(92, 98);
 
-    private static StoryBar Wire(Button button, SceneObject holder, StoryMission mission, Label level, Picture medal, UiBehaviour highlight)
+    private static StoryBar Wire(
+        Button button, SceneObject holder, StoryMission mission, Label level, Picture medal, UiBehaviour highlight)
     {
         var bar = holder.Add(new StoryBar
         {
@@ -67,6 +70,7 @@ internal static class StoryBarViews
     /// <summary>Words a row's goals each time it is shown: language, units and time limits may all have changed.</summary>
     private sealed class GoalsText(int mission) : Behaviour
     {
-        protected override void OnEnable() => Owner.Require<Label>().Text = MissionTexts.Goals(VehicleStats.Instance.storyHolder[mission]);
+        protected override void OnEnable() =>
+            Owner.Require<Label>().Text = MissionTexts.Goals(VehicleStats.Instance.storyHolder[mission]);
     }
 }

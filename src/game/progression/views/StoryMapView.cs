@@ -11,7 +11,7 @@ public static class StoryMapView
     /// <summary>Metres in the garage for one unit of the map.</summary>
     private const float MapScale = 0.06f;
 
-    private const float CameraHeight = 78;
+    private const float CameraHeight = 92;
     private const int CarPictureSize = 256;
 
     /// <summary>The landscape is drawn with x to the right and z away; the map's own space looks along −x.</summary>
@@ -33,7 +33,7 @@ public static class StoryMapView
         var markers = map.Child("Markers");
         markers.Active = false;
 
-        var reach = new Vector2(Route.HalfDepth - 42, Route.HalfWidth - 55);
+        var reach = new Vector2(Route.HalfDepth - 50, Route.HalfWidth - 70);
         var storyMode = camera.Owner.Add(new StoryMode
         {
             playgroundCam = playgroundCamera,
@@ -42,8 +42,8 @@ public static class StoryMapView
             storyCanvas = screen.Canvas,
             emptyMissionHolder = markers,
             X_limits = new Vector2(StoryMode.ViewDistance - reach.X, StoryMode.ViewDistance + reach.X),
-            Z_limits = new Vector2(-reach.Y, reach.Y + 30),
-            moveYspeed = 95,
+            Z_limits = new Vector2(-reach.Y, reach.Y + 22),
+            moveYspeed = 100,
             Briefing = screen.Briefing,
             filteringOptionsPanel = screen.Filters,
             filteredMissionListPanel = screen.List,
@@ -75,15 +75,16 @@ public static class StoryMapView
         var holder = map.Child("Story camera", new Vector3(StoryMode.ViewDistance, CameraHeight, start.Z + 110));
         holder.Active = false;
         holder.LocalRotation = Rotations.Facing(new Vector3(-StoryMode.ViewDistance, -CameraHeight, 0));
-        var sun = holder.Child("Daylight").With(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xfff1d6), Intensity = 1.25f });
-        sun.LocalRotation = Rotations.Euler(-4, 42, 0);
-        return holder.With(new CameraEffects(), new Atmosphere()).Add(new Camera { FieldOfView = 44, Far = 20 });
+        var sun = holder.Child("Daylight")
+            .With(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xfff1d6), Intensity = 1.25f });
+        sun.LocalRotation = Rotations.Euler(-8, 48, 0);
+        return holder.With(new CameraEffects(), new Atmosphere()).Add(new Camera { FieldOfView = 48, Far = 20 });
     }
 
     private static Camera AddCarCamera(SceneObject map, CameraTexture picture)
     {
         var holder = map.Child("Car camera");
         holder.Active = false;
-        return holder.Add(new Camera { FieldOfView = 68, Far = 10, Target = picture, Background = Palette.Button });
+        return holder.Add(new Camera { FieldOfView = 62, Far = 10, Target = picture, Background = Palette.Button });
     }
 }

@@ -3,7 +3,9 @@ using Korvell.Game.Themes;
 
 namespace Korvell.Game.Progression.Views;
 
-/// <summary>What lies over the story map: the pins, the header, the briefing, and the panels of the filters and the list.</summary>
+/// <summary>
+/// What lies over the story map: the pins, the header, the briefing, and the panels of the filters and the list.
+/// </summary>
 internal sealed class StoryScreenView
 {
     private const float Margin = Theme.Margin;
@@ -16,20 +18,21 @@ internal sealed class StoryScreenView
         var briefing = new BriefingView(() => map().GoFurther());
         Briefing = briefing.Briefing;
         Discard = Theme.Tappable("Discard", () => map().HidePanels()).Stretch().OnKey(Key.Escape).Hidden();
-        Filters = Theme.Panel("Filters",
-                [Theme.TitleBar(Theme.Title("Story_Filter", 44)), .. Enum.GetValues<MissionFilter>().Select(filter => FilterButton(filter, map))])
-            .Sized(660, 0).At(Anchor.BottomLeft, Margin, AboveButtons).Floating().Hidden();
+        var filters = Enum.GetValues<MissionFilter>().Select(filter => FilterButton(filter, map));
+        Filters = Theme.Panel("Filters", [Theme.TitleBar(Theme.Title("Story_Filter", 44)), .. filters])
+            .Sized(780, 0).At(Anchor.BottomLeft, Margin, AboveButtons).Floating().Hidden();
         List = Theme.Card("MissionList", Theme.Scroll("Scroll", listContent).Stretch(6, Theme.Gap, 6, Theme.Gap))
             .Sized(780, 740).At(Anchor.BottomLeft, Margin, AboveButtons).Floating().Hidden();
         var buttons = Theme.Row(Theme.Gap,
             Theme.BackButton(() => map().Back()),
             Theme.Button("Filter", "Story_Filter", () => map().ShowFunnel(), "Filter"),
             Theme.Button("List", "Story_List", () => map().ShowList(), "List")).At(Anchor.BottomLeft, Margin, Margin);
-        Canvas = Theme.Canvas("StoryMap", CanvasOrder.Screen, Pins, Header(carPicture), buttons, Discard, briefing.Card, Filters, List).Hidden();
+        Canvas = Theme.Canvas(
+            "StoryMap", CanvasOrder.Screen, Pins, Header(carPicture), buttons, Discard, briefing.Card, Filters, List).Hidden();
     }
 
     public Canvas Canvas { get; }
-    public UiRect Pins { get; } = Theme.Group("Pins").Clipping();
+    public UiRect Pins { get; } = Theme.Group("Pins").Stretch(1).Clipping();
     public MissionBriefing Briefing { get; }
     public Button Discard { get; }
     public Panel Filters { get; }
@@ -73,9 +76,8 @@ internal sealed class StoryScreenView
 
     private Button FilterButton(MissionFilter filter, Func<StoryMode> map)
     {
-        var face = Theme.Box(Colour.White, 10);
+        var face = Theme.ButtonText($"Story_Filter{filter}");
         FilterButtons[filter] = face;
-        var text = Theme.Label($"Story_Filter{filter}").In(Typeface.Bold).Tinted(Palette.Ink).Left().Stretch(24, 0, 24, 0);
-        return Theme.Tappable($"{filter}", () => map().ChangeFilter(filter), face, text).Sized(0, 72);
+        return Theme.Button($"{filter}", () => map().ChangeFilter(filter), face);
     }
 }

@@ -7,7 +7,7 @@ internal static class CarColours
 {
     public static readonly Colour Void = Colour.Hex(0x08090b);
     public static readonly Colour Plastic = Colour.Hex(0x1b1d21);
-    public static readonly Colour Rubber = Colour.Hex(0x222327);
+    public static readonly Colour Rubber = Colour.Hex(0x2b2c31);
     public static readonly Colour Gunmetal = Colour.Hex(0x484d55);
     public static readonly Colour Silver = Colour.Hex(0xd5dae0);
     public static readonly Colour Ivory = Colour.Hex(0xf2eee2);
@@ -33,5 +33,6 @@ internal static class CarColours
 
     /// <summary>Dark glass that lightens upwards, as if the sky lay in it.</summary>
     public static Shape Glass(this Shape shape, double foot, double head) =>
-        shape.Paint(point => Colour.Lerp(GlassFoot, GlassHead, (float)Math.Clamp((point.Y - foot) / (head - foot), 0, 1))).Gloss();
+        shape.Paint(point => Colour.Lerp(GlassFoot, GlassHead, (float)Math.Clamp((point.Y - foot) / (head - foot), 0, 1)))
+            .Gloss();
 }

@@ -21,7 +21,8 @@ internal sealed partial class Coachwork
         double floor = body.Stations.Min(station => station.Floor);
         double inner = design.Rear.Outside - design.Rear.Width - 0.06;
         double front = design.Front.Z + 0.36;
-        double height = design.OpenWheels ? floor + 0.1 : Math.Min(design.Front.Radius * 2 + ArchGap, TopAt(0.01, front).Y - 0.04);
+        double height =
+            design.OpenWheels ? floor + 0.1 : Math.Min(design.Front.Radius * 2 + ArchGap, TopAt(0.01, front).Y - 0.04);
         AddSingle(Box((-inner, floor - 0.02, design.Rear.Z - 0.42), (inner, height, front)).Omit((0, 1, 0)).Hollow());
         if (IsNear && !design.OpenWheels)
         {
@@ -39,7 +40,8 @@ internal sealed partial class Coachwork
             .ToList();
         var flare = new Vector3((float)design.Flare, 0, 0);
         float well = (float)(axle.Outside - axle.Width - 0.12);
-        Add(Sleeve([.. edge.Select(at => new[] { at.Inner + flare, at.Inner with { X = well } })], closed: false).Inverted().Hollow());
+        Add(Sleeve([.. edge.Select(at => new[] { at.Inner + flare, at.Inner with { X = well } })], closed: false)
+            .Inverted().Hollow());
         if (IsShowroom)
         {
             Painted(Sheet(2, edge.Count - 1, (u, v) =>

@@ -6,7 +6,7 @@ namespace Korvell.Game.Models.Cars;
 // The parts bin: fittings that many cars share.
 internal sealed partial class Coachwork
 {
-    private const double SeamWidth = 0.012;
+    private const double SeamWidth = 0.014;
 
     /// <summary>A round headlamp in a chrome bezel, whose bucket reaches back into the body.</summary>
     public void RoundHeadLamp(Point3 at, double radius, double tilt = 0) =>
@@ -43,7 +43,7 @@ internal sealed partial class Coachwork
     {
         var level = Region.Everywhere.Above(low).Below(high);
         var region = z > 0 ? level.AheadOf(z) : level.Behind(z);
-        return IsNear ? Skin.Emboss(region, thickness) : Skin.Patch(region, Layer);
+        return IsNear ? Skin.Emboss(region, thickness) : Skin.Facing((0, 0, z), 60).Patch(region, Layer);
     }
 
     /// <summary>A chrome bar that stands off the nose or the tail and wraps around its corner as far as z.</summary>
@@ -66,16 +66,16 @@ internal sealed partial class Coachwork
     /// <summary>Shut lines at each z, from the sill up, with a handle ahead of all but the last.</summary>
     public void Doors(double sill, double handleY, Colour handles, params double[] edges)
     {
-        AddNear(edges.Select(z => OnSide(Outline.Between(z, sill, z + SeamWidth, 3)).Hollow()));
-        AddFine(OnSide(Outline.Between(edges[0], sill, edges[^1], sill + SeamWidth)).Hollow());
+        Seams(edges.Select(z => OnSide(Outline.Between(z, sill, z + SeamWidth, 3))));
+        Seams(OnSide(Outline.Between(edges[0], sill, edges[^1], sill + SeamWidth)));
         AddFine(edges.SkipLast(1).Select(z => Box(0.04, 0.028, 0.14).At(SideAt(z + 0.15, handleY)).Paint(handles).Gloss()));
     }
 
     /// <summary>The shut line around a bonnet or a boot lid.</summary>
-    public void Lid(double halfWidth, double from, double to) => AddFine(
-        OnTop(Outline.Between(halfWidth, from, halfWidth + SeamWidth, to)).Hollow(),
-        OnTop(Outline.Between(0, from, halfWidth, from + SeamWidth)).Hollow(),
-        OnTop(Outline.Between(0, to - SeamWidth, halfWidth, to)).Hollow());
+    public void Lid(double halfWidth, double from, double to) => Seams(
+        OnTop(Outline.Between(halfWidth, from, halfWidth + SeamWidth, to)),
+        OnTop(Outline.Between(0, from, halfWidth, from + 2 * SeamWidth)),
+        OnTop(Outline.Between(0, to - 2 * SeamWidth, halfWidth, to)));
 
     /// <summary>A door mirror on a short arm; without a colour its shell takes the car's paint.</summary>
     public void Mirror(Point3 at, Colour? colour = null, double width = 0.15, double height = 0.09)
@@ -95,7 +95,8 @@ internal sealed partial class Coachwork
     /// <summary>A tailpipe that ends at a point; with <paramref name="paired"/> it has a twin on the left.</summary>
     public void Exhaust(Point3 at, double radius, bool paired = true)
     {
-        var pipe = Cylinder(radius, 0.3, Sides).Smooth(60).Chrome().TurnX(90) + Fill(Outline.Circle(radius * 0.78, Sides)).Hollow().At(0, 0, -0.003);
+        var pipe = Cylinder(radius, 0.3, Sides).Smooth(60).Chrome().TurnX(90)
+            + Fill(Outline.Circle(radius * 0.78, Sides)).Hollow().At(0, 0, -0.003);
         exhausts.AddRange(paired ? [at, at.Vector with { X = -at.Vector.X }] : [at]);
         if (IsNear)
         {
@@ -112,6 +113,9 @@ internal sealed partial class Coachwork
             AddSingle(letters.Warp(point => point with { Z = TailAt(Math.Abs(point.X), point.Y).Z - 0.012f }).Chrome());
         }
     }
+
+    /// <summary>Shut lines are darker paint: black ones would break up into dashes a few metres away.</summary>
+    private void Seams(params IEnumerable<Shape> lines) => Painted(IsNear ? Merge(lines).Paint(Colour.Grey(0.45f)) : Shape.Empty);
 
     /// <summary>Adds a lamp's bezel and socket, and returns its lens. Both are drawn looking up, then placed.</summary>
     private Shape RoundLamp(double radius, Func<Shape, Shape> place)

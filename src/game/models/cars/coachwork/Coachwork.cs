@@ -81,10 +81,12 @@ internal sealed partial class Coachwork
     public Shape OnTail(Outline outline, int layer = 1) => TailSkin.Patch(Region.FromEnd(outline), layer * Layer);
 
     /// <summary>A patch on the flank, outlined in (z, y).</summary>
-    public Shape OnSide(Outline outline, int layer = 1) => Skin.Facing((1, 0, 0), 72).Patch(Region.FromSide(outline), layer * Layer);
+    public Shape OnSide(Outline outline, int layer = 1) =>
+        Skin.Facing((1, 0, 0), 72).Patch(Region.FromSide(outline), layer * Layer);
 
     /// <summary>A patch on the bonnet or the deck, outlined in (x, z).</summary>
-    public Shape OnTop(Outline outline, int layer = 1) => Skin.Facing((0, 1, 0), 60).Patch(Region.FromAbove(outline), layer * Layer);
+    public Shape OnTop(Outline outline, int layer = 1) =>
+        Skin.Facing((0, 1, 0), 60).Patch(Region.FromAbove(outline), layer * Layer);
 
     public Vector3 NoseAt(double x, double y) => Measure((x, y, 9), (0, 0, -1));
 

@@ -2,11 +2,13 @@ using Korvell.Platform.Modelling;
 
 namespace Korvell.Game.Models.Cars;
 
-/// <summary>The roof, pillars and windows. Its stations' floors lie on the window line, and its ends sink into the body.</summary>
+/// <summary>
+/// The roof, pillars and windows. Its stations' floors lie on the window line, and its ends sink into the body.
+/// </summary>
 internal sealed record Glasshouse(params Station[] Stations) : Lofting(Stations)
 {
     private const double Skirt = 0.08;
-    private const double FrameWidth = 0.016;
+    private const double FrameWidth = 0.022;
 
     /// <summary>The windscreen runs from this z to the front.</summary>
     public required double RoofFront { get; init; }
@@ -42,9 +44,10 @@ internal sealed record Glasshouse(params Station[] Stations) : Lofting(Stations)
             return Panes(detail, 0, 0.02).Glass(WindowLine, RoofHeight);
         }
 
-        var frames = Panes(detail, 0, 0.006);
+        var frames = Panes(detail, 0, 0.006).Paint(Frames).Gloss(0.7);
+        var glass = Panes(detail, FrameWidth, 0.011).Glass(WindowLine, RoofHeight);
         var pillars = Pillars.Select(z => SideStrip(detail, 0).Patch(Upright(z), 0.016).Paint(CarColours.Plastic));
-        return Shape.Merge([frames.Paint(Frames).Gloss(0.7), Panes(detail, FrameWidth, 0.011).Glass(WindowLine, RoofHeight), .. pillars]);
+        return Shape.Merge([frames, glass, .. pillars]);
     }
 
     private static Region Upright(double z) => Region.Everywhere.AheadOf(z - 0.035).Behind(z + 0.035);

@@ -39,7 +39,8 @@ internal sealed record Shell(params Station[] Stations) : Lofting(Stations)
     private static (double, (double, double)[]) Narrowed((double Z, (double X, double Y)[] Section) rib, double share) =>
         (rib.Z, [.. rib.Section.Select(point => (point.X * share, point.Y))]);
 
-    private Station Shrunk(Station end) => new(end.Z, end.Width - Bevel, end.Floor + Bevel / 2, end.Edge - Bevel, end.Top - Bevel);
+    private Station Shrunk(Station end) =>
+        new(end.Z, end.Width - Bevel, end.Floor + Bevel / 2, end.Edge - Bevel, end.Top - Bevel);
 
     private (double X, double Y)[] Section(Station at, Detail detail)
     {

@@ -3,7 +3,9 @@ using static Korvell.Platform.Modelling.Shapes;
 
 namespace Korvell.Game.Models.Cars;
 
-/// <summary>The look of a tyre and its rim. <paramref name="Rim"/> and the other measures are shares of the tyre's radius.</summary>
+/// <summary>
+/// The look of a tyre and its rim. <paramref name="Rim"/> and the other measures are shares of the tyre's radius.
+/// </summary>
 internal sealed record WheelStyle(Colour Colour, double Rim, int Spokes, double SpokeWidth)
 {
     /// <summary>A pressed-steel wheel with a small cap, as most traffic has.</summary>
@@ -27,7 +29,8 @@ internal sealed record WheelStyle(Colour Colour, double Rim, int Spokes, double 
         {
             Detail.Showroom => Tyre(axle.Width) + SpokedRim(),
             Detail.Near => Plain(axle.Width, 12) + PaintedSpokes(),
-            _ => Plain(axle.Width, 6),
+            Detail.Middle => Plain(axle.Width, 6),
+            _ => Panel(2, axle.Width).At(0, -axle.Width / 2, 0).TwoSided().Paint(CarColours.Rubber),
         };
         return wheel.Scale(axle.Radius, 1, axle.Radius).At(0, axle.Width / 2, 0).TurnZ(-90);
     }
@@ -44,8 +47,10 @@ internal sealed record WheelStyle(Colour Colour, double Rim, int Spokes, double 
     private Shape Tyre(double width)
     {
         double wall = (1 + Rim) / 2;
-        var tyre = Lathe(20, (0, -width), (0.93, -width), (1, 0.03 - width), (1, -0.035), (0.94, -0.005), (wall, 0.006), (Rim, -0.006));
-        return tyre.Smooth(50).PaintFaces((centre, normal) =>
+        var tyre =
+            Lathe(20, (0, -width), (0.93, -width), (1, 0.03 - width), (1, -0.035), (0.94, -0.005), (wall, 0.006), (Rim, -0.006));
+        var groove = Lathe(20, (1.008, -0.009), (1.008, 0.009)).At(0, -width * 0.68, 0).Repeat(2, (0, width * 0.36, 0)).Hollow();
+        return groove + tyre.Smooth(50).PaintFaces((centre, normal) =>
             Whitewall && normal.Y > 0 && double.Hypot(centre.X, centre.Z) < wall ? CarColours.Ivory : CarColours.Rubber);
     }
 
@@ -54,7 +59,8 @@ internal sealed record WheelStyle(Colour Colour, double Rim, int Spokes, double 
         double barrel = Rim - 0.06;
         double depth = -Dish - 0.035;
         var lip = Sheet(2, 20, (u, v) => LipPoint(u, v * Math.Tau)).Inverted();
-        var spoke = Sleeve([SpokeSection(Cap * 0.5, -Dish, 1), SpokeSection(barrel + 0.02, -Dish * 0.3 - 0.004, 0.75)], closed: false);
+        var spoke =
+            Sleeve([SpokeSection(Cap * 0.5, -Dish, 1), SpokeSection(barrel + 0.02, -Dish * 0.3 - 0.004, 0.75)], closed: false);
         var spokes = (Fork > 0 ? spoke.TurnY(Fork / 2).MirrorX() : spoke).Around(Spokes);
         var cap = Lathe(10, (Cap, depth), (Cap, 0.004 - Dish), (Cap * 0.6, Cap * 0.07 - Dish), (0, Cap * 0.09 - Dish));
         var brake = Disc(barrel + 0.01, 20, depth).Hollow() + Disc(barrel * 0.78, 12, depth + 0.004).Paint(CarColours.Gunmetal);

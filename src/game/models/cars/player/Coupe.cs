@@ -52,10 +52,12 @@ internal static class Coupe
     private static void Fit(Coachwork car)
     {
         var wing = Lathe(12, (0, -1.0), (0.13, -0.45), (0.125, -0.1), (0.115, 0), (0, 0)).Smooth(50).TurnX(90);
-        car.Painted(wing.Warp(point => point with { Z = point.Z - point.Y * 0.4f * (1 + point.Z) }).Smooth(50).TurnX(4).At(0.58, 0.675, 1.8));
+        car.Painted(wing.Warp(point => point with { Z = point.Z - point.Y * 0.4f * (1 + point.Z) })
+            .Smooth(50).TurnX(4).At(0.58, 0.675, 1.8));
         car.RoundHeadLamp((0.58, 0.675, 1.8), 0.1, tilt: 18);
         car.Grille(Between(-0.32, 0.27, 0.32, 0.39).Rounded(0.04), bars: 1, Gunmetal);
-        car.Add(car.OnNose(Between(0.39, 0.27, 0.62, 0.38).Rounded(0.04)).Hollow(), car.OnNose(Between(0.42, 0.42, 0.63, 0.45)).Lens(Amber));
+        car.Add(car.OnNose(Between(0.39, 0.27, 0.62, 0.38).Rounded(0.04)).Hollow());
+        car.Add(car.OnNose(Between(0.42, 0.42, 0.63, 0.45)).Lens(Amber));
         car.Add(car.Band(1.62, 0.18, 0.24, 0.025).Black());
 
         car.Add(car.OnTail(Between(-0.72, 0.63, 0.72, 0.735).Rounded(0.04)).Hollow().Gloss());
@@ -71,7 +73,8 @@ internal static class Coupe
 
         car.AddNear(car.OnSide(Of((-0.68, 0.5), (-0.55, 0.55), (-0.5, 0.72), (-0.66, 0.7))).Hollow());
         car.AddNear(car.OnSide(Between(-0.72, 0.3, 0.86, 0.36), 2).Black());
-        car.AddNear(car.OnSide(Circle(0.17, 16).At(0.2, 0.58), 2).Black(), car.OnSide(Circle(0.13, 16).At(0.2, 0.58), 3).Paint(Gold));
+        car.AddNear(car.OnSide(Circle(0.17, 16).At(0.2, 0.58), 2).Black());
+        car.AddNear(car.OnSide(Circle(0.13, 16).At(0.2, 0.58), 3).Paint(Gold));
         car.Add(car.OnTop(Between(0, 0.92, 0.13, 2.0), 2).Black());
         car.Doors(sill: 0.25, handleY: 0.73, Plastic, -0.42, 0.66);
         car.Lid(0.4, 0.92, 1.9);

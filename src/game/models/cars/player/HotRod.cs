@@ -56,10 +56,13 @@ internal static class HotRod
         var shell = Extrude(shield, 0.16, 0.025).Smooth(50).Inside(Region.Everywhere.RightOf(0));
         car.Painted(shell.TurnX(-7).At(0, 0, 1.88));
         car.AddSingle((Extrude(shield.Inset(0.045), 0.17).Hollow() + bars).TurnX(-7).At(0, 0, 1.88));
-        car.Add(Sphere(0.115, car.Sides).Scale(1, 1, 1.2).Inside(Region.Everywhere.Behind(0)).Smooth(60).Chrome().At(0.43, 0.74, 1.86));
+        car.Add(Sphere(0.115, car.Sides).Scale(1, 1, 1.2).Inside(Region.Everywhere.Behind(0))
+            .Smooth(60).Chrome().At(0.43, 0.74, 1.86));
         car.RoundHeadLamp((0.43, 0.74, 1.86), 0.1);
-        car.Add(Rod((0.43, 0.66, 1.82), (0.3, 0.32, 1.75), 0.018).Chrome(), Rod((0, 0.3, 1.62), (0.66, 0.3, 1.62), 0.03).Chrome());
-        car.Add(Rod((0.4, 0.28, 0.4), (0.26, 0.3, 2.02), 0.055).Black(), Rod((0.58, 0.3, 1.62), (0.44, 0.3, 0.6), 0.014).Chrome());
+        car.Add(Rod((0.43, 0.66, 1.82), (0.3, 0.32, 1.75), 0.018).Chrome());
+        car.Add(Rod((0, 0.3, 1.62), (0.66, 0.3, 1.62), 0.03).Chrome());
+        car.Add(Rod((0.4, 0.28, 0.4), (0.26, 0.3, 2.02), 0.055).Black());
+        car.Add(Rod((0.58, 0.3, 1.62), (0.44, 0.3, 0.6), 0.014).Chrome());
         car.Add(Rod((0, 0.3, 2.02), (0.32, 0.3, 2.02), 0.025, 6).Chrome(), Rod((0, 0.41, -1.3), (0.6, 0.41, -1.3), 0.06).Black());
 
         car.RoundTailLamp((0.35, 0.5, -2.085), 0.055);
@@ -79,7 +82,8 @@ internal static class HotRod
         var bank = Box(0.2, 0.26, 0.72).Paint(Gunmetal) + Box(0.17, 0.09, 0.68, bevel: 0.025).At(0, 0.17, 0).Chrome();
         car.Add(bank.TurnZ(-40).At(0.16, 0.66, 1.03));
         car.AddSingle(Box(0.34, 0.4, 0.95).At(0, 0.5, 1.0).Paint(DeepRed).Gloss(0.5));
-        car.AddSingle(Box(0.26, 0.2, 0.5, bevel: 0.05).At(0, 0.87, 1.03).Chrome(), Box(0.13, 0.46, 0.04, 0.015).At(0, 0.72, 1.36).Black());
+        car.AddSingle(Box(0.26, 0.2, 0.5, bevel: 0.05).At(0, 0.87, 1.03).Chrome());
+        car.AddSingle(Box(0.13, 0.46, 0.04, 0.015).At(0, 0.72, 1.36).Black());
         var scoop = Between(-0.16, 1.0, 0.16, 1.13).Rounded(0.06);
         car.AddSingle(Loft(scoop.Inset(0.035).AtDepth(0.8), scoop.AtDepth(1.05), scoop.AtDepth(1.27)).Smooth(50).Chrome());
         car.AddSingle(Box(0.16, 0.08, 0.26).At(0, 0.99, 1.03).Paint(Gold).Gloss());
@@ -93,7 +97,7 @@ internal static class HotRod
     {
         (double Y, double Reach)[] tongues = [(0.44, -0.35), (0.55, -0.75), (0.66, -0.5), (0.77, -0.85)];
         car.Add(tongues.Select(tongue => car
-            .OnSide(Of((0.5, tongue.Y - 0.07), (0.5, tongue.Y + 0.04), (tongue.Reach, tongue.Y + 0.05), (-0.05, tongue.Y - 0.045)), 2)
+            .OnSide(Of((0.5, -0.07), (0.5, 0.04), (tongue.Reach, 0.05), (-0.05, -0.045)).At(0, tongue.Y), 2)
             .Paint(point => Colour.Lerp(Colour.Hex(0xffe14a), Colour.Hex(0xff4a12), Math.Clamp(0.45f - point.Z, 0, 1)))
             .Gloss()));
     }

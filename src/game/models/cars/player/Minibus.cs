@@ -54,9 +54,9 @@ internal static class Minibus
 
     private static void Fit(Coachwork car)
     {
-        car.Add(car.Roof.Lift(0.003).Paint(Ivory).Gloss(0.8));
-        car.Add(car.Skin.Emboss(Region.Everywhere.Above(1.1).Below(1.13), 0.012).Chrome());
-        car.Add(car.Skin.Patch(Region.Everywhere.Above(1.13), 0.003).Paint(Ivory).Gloss(0.8));
+        car.Add(car.Roof.Lift(0.004).Paint(Ivory).Gloss(0.8));
+        car.Add(car.Skin.Emboss(Region.Everywhere.Above(1.1).Below(1.135), 0.02).Chrome());
+        car.Add(car.Skin.Patch(Region.Everywhere.Above(1.13), 0.012).Paint(Ivory).Gloss(0.8));
 
         car.Grille(Between(-0.4, 0.7, 0.4, 0.96).Rounded(0.08), bars: 4, Silver);
         car.RoundHeadLamp(car.NoseAt(0.58, 0.83) + new Vector3(0, 0, 0.02f), 0.105);
@@ -68,7 +68,8 @@ internal static class Minibus
         car.ChromeBumper(-1.8, 0.42, 0.11);
         car.Exhaust((0.55, 0.29, -2.2), 0.032, paired: false);
         var cover = Lathe(car.Sides + 4, (0.27, 0), (0.27, 0.1), (0.23, 0.14), (0, 0.15)).Smooth(50).Paint(Ivory).Gloss(0.5);
-        car.AddSingle((cover + Fill(Star(0.15, 0.08, 8)).TurnX(90).At(0, 0.156, 0).Paint(Amber)).TurnX(-90).At(0.27, 0.82, -2.15));
+        car.AddSingle((cover + Fill(Star(0.15, 0.08, 8)).TurnX(90).At(0, 0.156, 0).Paint(Amber))
+            .TurnX(-90).At(0.27, 0.82, -2.15));
         car.Badge("Seaside", -0.33, 0.95);
 
         car.AddNear(car.OnSide(Between(-1.95, 0.88, -1.6, 0.9)).Repeat(4, (0, 0.045, 0)).Hollow());

@@ -56,7 +56,8 @@ internal static class MuscleCar
         car.RoundHeadLamp(car.NoseAt(0.6, 0.635), 0.075);
         car.RoundHeadLamp(car.NoseAt(0.24, 0.635), 0.05);
         car.ChromeBumper(1.72, 0.47, 0.06);
-        car.Add(ExtrudeAcross(Of((1.7, 0.32), (1.84, 0.32), (1.95, 0.2), (1.9, 0.2)), 0.68).At(0.34, 0, 0).Black(), car.OnNose(Between(0, 0.33, 0.45, 0.41)).Hollow());
+        car.Add(ExtrudeAcross(Of((1.7, 0.32), (1.84, 0.32), (1.95, 0.2), (1.9, 0.2)), 0.68).At(0.34, 0, 0).Black());
+        car.Add(car.OnNose(Between(0, 0.33, 0.45, 0.41)).Hollow());
 
         car.Add(car.OnTail(Between(-0.72, 0.65, 0.72, 0.85).Rounded(0.04)).Black());
         car.RoundTailLamp(car.TailAt(0.6, 0.75), 0.062);
@@ -79,5 +80,6 @@ internal static class MuscleCar
         car.Mirror((0.82, 0.94, 0.22), width: 0.12, height: 0.075);
     }
 
-    private static Outline ScoopSection(double halfWidth, double top) => Symmetric((halfWidth + 0.04, 0.82), (halfWidth - 0.04, top));
+    private static Outline ScoopSection(double halfWidth, double top) =>
+        Symmetric((halfWidth + 0.04, 0.82), (halfWidth - 0.04, top));
 }

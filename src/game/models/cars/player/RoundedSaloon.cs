@@ -55,7 +55,8 @@ internal static class RoundedSaloon
     {
         var mouth = Between(-0.46, 0.53, 0.46, 0.76).Rounded(0.1, 3);
         car.Add(car.OnNose(mouth.Inset(-0.025)).Chrome(), car.OnNose(mouth, 2).Hollow());
-        car.AddNear(Enumerable.Range(0, 5).Select(tooth => Box(0.03, 0.21, 0.04).At(car.NoseAt(0.04 + tooth * 0.082, 0.645)).Chrome()));
+        car.AddNear(Enumerable.Range(0, 5)
+            .Select(tooth => Box(0.03, 0.21, 0.04).At(car.NoseAt(0.04 + tooth * 0.082, 0.645)).Chrome()));
         car.Painted(Pod(0.125, 0.9).TurnX(-1).At(0.63, 0.815, 2.2));
         car.RoundHeadLamp((0.63, 0.815, 2.21), 0.1);
         car.Add(Sphere(0.04, 6).At(car.NoseAt(0.63, 0.6)).Lens(Amber));
@@ -63,7 +64,8 @@ internal static class RoundedSaloon
         car.AddFine(car.OnTop(Between(0, 1.05, 0.012, 2.2)).Chrome());
         car.AddSingle(ExtrudeAcross(Of((0, 0), (0.2, 0), (0.24, 0.07), (0.12, 0.05)), 0.02).At(car.TopAt(0.001, 1.93)).Chrome());
 
-        car.Painted(ExtrudeAcross(Of((-2.13, 0.6), (-2.17, 0.99), (-1.9, 1.0), (-1.0, 0.9), (-1.5, 0.72)), 0.17, 0.05).Smooth(50).At(0.68, 0, 0));
+        car.Painted(ExtrudeAcross(Of((-2.13, 0.6), (-2.17, 0.99), (-1.9, 1.0), (-1.0, 0.9), (-1.5, 0.72)), 0.17, 0.05)
+            .Smooth(50).At(0.68, 0, 0));
         car.RoundTailLamp((0.68, 0.89, -2.165), 0.056);
         car.RoundTailLamp((0.68, 0.74, -2.15), 0.056);
         car.ChromeBumper(-1.8, 0.5, 0.12);
@@ -71,7 +73,8 @@ internal static class RoundedSaloon
         car.Badge("Belvane", 0, 0.63);
 
         car.AddNear(car.OnSide(Of((-2.0, 0.74), (-2.0, 0.84), (0.6, 0.8), (0.6, 0.785)), 2).Paint(Ivory).Gloss());
-        car.AddFine(car.OnSide(Between(0.6, 0.782, 2.0, 0.802), 2).Chrome(), car.OnSide(Between(-0.85, 0.23, 1.1, 0.275)).Chrome());
+        car.AddFine(car.OnSide(Between(0.6, 0.782, 2.0, 0.802), 2).Chrome());
+        car.AddFine(car.OnSide(Between(-0.85, 0.23, 1.1, 0.275)).Chrome());
         car.Doors(sill: 0.3, handleY: 0.86, Silver, -0.95, -0.2, 0.8);
         car.Mirror((0.82, 1.05, 0.6), Silver, width: 0.1, height: 0.09);
     }

@@ -53,7 +53,8 @@ internal static class Wedge
     private static void Fit(Coachwork car)
     {
         car.Add(car.OnNose(Of((0.26, 0.17), (0.7, 0.17), (0.72, 0.35), (0.36, 0.31))).Hollow());
-        car.Add(car.OnNose(Of((0, 0.17), (0.2, 0.17), (0.27, 0.28), (0, 0.28))).Hollow(), car.Band(1.5, 0.1, 0.165, 0.04).Black());
+        car.Add(car.OnNose(Of((0, 0.17), (0.2, 0.17), (0.27, 0.28), (0, 0.28))).Hollow());
+        car.Add(car.Band(1.5, 0.1, 0.165, 0.04).Black());
         car.Add(car.OnTop(Of((0.42, 1.8), (0.66, 1.7), (0.73, 1.42), (0.58, 1.55))).Hollow().Gloss());
         car.HeadLamp(car.OnTop(Of((0.46, 1.775), (0.65, 1.69), (0.66, 1.65), (0.49, 1.725)), 2).Lens(IceBeam, 0.9));
         car.HeadLamp(car.OnTop(Of((0.62, 1.66), (0.66, 1.65), (0.71, 1.47), (0.68, 1.5)), 2).Lens(IceBeam, 0.9));
@@ -64,7 +65,8 @@ internal static class Wedge
         car.TailLamp(Enumerable.Range(0, 3).Select(blade =>
             car.OnTail(Of((0, 0.66), (0.05, 0.66), (0.11, 0.745), (0.06, 0.745)).At(0.42 + blade * 0.11, 0), 2).Lens(Red, 0.8)));
         car.Add(car.OnTail(Of((0, 0.24), (0.78, 0.24), (0.72, 0.5), (0.36, 0.42), (0, 0.42))).Black());
-        car.AddNear(ExtrudeAcross(Of((-2.0, 0.17), (-1.95, 0.32), (-1.6, 0.17)), 0.018).At(0.24, 0, 0).Repeat(3, (0.2, 0, 0)).Black());
+        car.AddNear(ExtrudeAcross(Of((-2.0, 0.17), (-1.95, 0.32), (-1.6, 0.17)), 0.018)
+            .At(0.24, 0, 0).Repeat(3, (0.2, 0, 0)).Black());
         car.Exhaust((0.065, 0.34, -2.0), 0.058);
         car.Badge("STRALE", 0, 0.69);
 

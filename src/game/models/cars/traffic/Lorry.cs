@@ -41,7 +41,8 @@ internal static class Lorry
         car.FlushHeadLamp(Between(0.48, 0.64, 0.76, 0.79));
         car.Add(car.Band(2.5, 0.36, 0.58).Black());
         car.Mirror((0.93, 1.65, 2.5), Plastic, width: 0.11, height: 0.26);
-        car.Painted(ExtrudeAcross(Of((1.3, 2.15), (1.3, 2.6), (2.45, 2.14)), 0.7).At(0.35, 0, 0).Omit((-1, 0, 0)).Omit((0, -1, 0)));
+        car.Painted(ExtrudeAcross(Of((1.3, 2.15), (1.3, 2.6), (2.45, 2.14)), 0.7)
+            .At(0.35, 0, 0).Omit((-1, 0, 0)).Omit((0, -1, 0)));
 
         car.AddSingle(Box((-0.88, 0.92, Tail), (0.88, 2.68, 1.18)).Paint(Ivory).Shade(0.8));
         car.Painted(Panel(4.08, 0.42).TurnY(-90).At(0.895, 1.35, -0.86));

@@ -42,7 +42,8 @@ internal static class Pickup
             car.Add(Floor(0.72, 1.7).At(0.36, 1.06, -1.33).Black());
             car.Painted(Block(0.08, 0.1, 1.8).At(0.75, 1.03, -1.34), Block(0.72, 0.1, 0.07).At(0.36, 1.03, -2.205));
             car.AddSingle(Block(0.62, 0.4, 0.7).TurnY(8).At(-0.3, 1.05, -1.05).Paint(Timber).Shade(0.6));
-            car.AddSingle(Cylinder(0.24, 0.42, car.Sides).Smooth(60).At(0.36, 1.05, -1.75).Paint(Colour.Hex(0x2668b0)).Gloss(0.5));
+            car.AddSingle(Cylinder(0.24, 0.42, car.Sides).Smooth(60)
+                .At(0.36, 1.05, -1.75).Paint(Colour.Hex(0x2668b0)).Gloss(0.5));
             car.Doors(sill: 0.4, handleY: 0.92, Plastic, -0.25, 0.92);
             car.Mirror((0.87, 1.15, 0.75), Plastic, height: 0.13);
         },
