@@ -34,7 +34,7 @@ public static class TutorialView
         {
             [Welcome] = Hint(Welcome, "Play").OverNavigation().Pointing(0.75f),
             [Playground] = Hint(Playground, "Story").AlongBottom(),
-            [StoryMap] = Hint(StoryMap, "Map").At(Anchor.TopLeft, 32, -200),
+            [StoryMap] = Hint(StoryMap, "Map").At(Anchor.Bottom, 30, 128),
             [VisitWorkshop] = Hint(VisitWorkshop, "Workshop").OverNavigation().Pointing(0.25f),
             [TutorialPanel.Workshop] = Hint(TutorialPanel.Workshop, "Workshop").OverNavigation(),
             [RawStats] = Hint(RawStats, "Upgrade").BetweenPanels(),

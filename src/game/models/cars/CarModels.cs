@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Korvell.Game.Garage;
 
 namespace Korvell.Game.Models.Cars;
 
@@ -41,7 +42,7 @@ public static class CarModels
     public static int TrafficKinds => TrafficDesigns.Length;
 
     public static CarModel Player(int car, bool openingBoot = false) =>
-        Assemble(PlayerDesigns[car], PlayerDetail, Garage.NPCcarData.StarterPaint(car).mainColor, openingBoot);
+        Assemble(PlayerDesigns[car], PlayerDetail, NPCcarData.StarterPaint(car).mainColor, openingBoot);
 
     public static CarModel Traffic(int kind) =>
         Assemble(TrafficDesigns[kind].Design, TrafficDetail, TrafficPaints(kind)[0].Colour, openingBoot: false);
@@ -52,10 +53,11 @@ public static class CarModels
     private static CarModel Assemble(CarDesign design, (Detail Detail, float From)[] levels, Colour colour, bool openingBoot)
     {
         // The levels do not depend on each other, and the first car of a design would hold up its frame.
-        var meshes = levels.AsParallel().AsOrdered().Select(level => (level.From, level.Detail, Built
-            .GetOrAdd((design.Name, level.Detail, openingBoot), _ => new(() => new CarMeshes(design, level.Detail, openingBoot)))
-            .Value));
+        var meshes = levels.AsParallel().AsOrdered().Select(level => (level.From, level.Detail, MeshesAt(level.Detail)));
         return new CarAssembly(design, [.. meshes]).Build(Paint(colour));
+
+        CarMeshes MeshesAt(Detail detail) =>
+            Built.GetOrAdd((design.Name, detail, openingBoot), _ => new(() => new CarMeshes(design, detail, openingBoot))).Value;
     }
 
     private static Material[] Paints(params int[] colours) => [.. colours.Select(rgb => Paint(Colour.Hex(rgb)))];

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Themes;
 
 namespace Korvell.Game.Progression;
 
@@ -35,11 +36,11 @@ public sealed class MissionBriefing
         ShowDetails(true);
         Number.Text = LocalizationManager.Text("Story_Mission") + marker.Number;
         RequiredLevel.Text = LocalizationManager.Text("ReqLvl") + marker.Level;
-        furtherText.Colour = RequiredLevel.Colour = mayLaunch ? Colour.White : Themes.Palette.Bad;
+        furtherText.Colour = RequiredLevel.Colour = mayLaunch ? Colour.White : Palette.Bad;
         MapPicture.Artwork = Artwork.Load($"Art/Choices/{marker.Map}");
         foreach (var (view, (icon, key)) in Conditions.Zip(marker.Conditions.Descriptions))
         {
-            view.Icon.Artwork = Themes.Theme.IconArt(icon);
+            view.Icon.Artwork = Theme.IconArt(icon);
             view.Name.Text = LocalizationManager.Text(key);
         }
 

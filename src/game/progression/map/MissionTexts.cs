@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Run;
 using static Korvell.Game.Core.LocalizationManager;
 
 namespace Korvell.Game.Progression;
@@ -17,11 +18,11 @@ public static class MissionTexts
             goals += $"{Text("AND")}\n{second}{Target(story.secondMissionInt, story.secondMissionValue)}";
         }
 
-        return goals + (story.HasTimeLimit ? Text("In") + Clock(story.normalMissionTimeFor) : Text("NoHealthReduce"));
+        return goals + (story.HasTimeLimit ? Text("In") + HudText.Duration(story.normalMissionTimeFor) : Text("NoHealthReduce"));
     }
 
     public static string Bonus(StoryItems story) =>
-        story.specialMissionInt == GoalKind.InTime ? Text("SMT") + Clock(story.specialMissionValue) : Text("SMD");
+        story.specialMissionInt == GoalKind.InTime ? Text("SMT") + HudText.Duration(story.specialMissionValue) : Text("SMD");
 
     private static string Target(GoalKind kind, float value) => kind switch
     {
@@ -31,10 +32,4 @@ public static class MissionTexts
         GoalKind.Combo => $"{value:F0}{Text("ComboLevel")}",
         _ => Units.Distance(value / 1000, "F1"),
     };
-
-    private static string Clock(float seconds)
-    {
-        var time = TimeSpan.FromSeconds((int)seconds);
-        return $"{(int)time.TotalHours:D2}:{time.Minutes:D2}:{time.Seconds:D2}";
-    }
 }
