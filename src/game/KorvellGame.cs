@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Daily.Views;
 using Korvell.Game.Road;
 using Korvell.Game.Road.Views;
 using Korvell.Game.Run.Views;
@@ -17,6 +18,7 @@ public static class KorvellGame
         PlayerCars.Register(engine.Resources);
         Daylight.RegisterSkies(engine.Resources);
         ConiferView.RegisterMaterials(engine.Resources);
+        ChristmasView.RegisterPresents(engine.Resources);
         engine.Scenes.Register(SceneNames.FirstRun, FirstRunScene.Build);
         engine.Scenes.Register(SceneNames.Garage, GarageScene.Build);
         RunScene.Register(engine.Scenes);

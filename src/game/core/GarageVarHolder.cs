@@ -15,7 +15,6 @@ public sealed class GarageVarHolder : Sole<GarageVarHolder>
     public required UiRect leftArrowChooseCar { get; init; }
     public required UiRect mainStats { get; init; }
     public required FadeGroup changeCar_CG { get; init; }
-    public FadeGroup? dailyGiftPanel_CG { get; set; }
 
     /// <summary>True while the navigation bar and the header are on screen.</summary>
     public bool showed_navigationPanel { get; set; }

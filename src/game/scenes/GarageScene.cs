@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Daily.Views;
 using Korvell.Game.Garage.Views;
 using Korvell.Game.Models.Premises;
 using Korvell.Game.Store.Views;
@@ -32,7 +33,8 @@ public static class GarageScene
         scene.Add(MusicController.Create(menu: true));
         yield return 0.7f;
 
-        PlaygroundView.Add(scene, screen);
+        var playground = PlaygroundView.Add(scene, screen);
+        GarageDaily.Add(scene, screen, playground);
         yield return 0.8f;
 
         GarageStore.Add(scene, screen);

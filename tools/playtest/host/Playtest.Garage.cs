@@ -42,7 +42,7 @@ public sealed partial class Playtest
     public Playtest DismissHint() => CanTap("Tutorial/Dismiss") ? Tap("Tutorial/Dismiss") : this;
 
     /// <summary>Waits for a condition in the longest frames that the engine plays.</summary>
-    private Playtest Hurry(Func<bool> condition)
+    public Playtest Hurry(Func<bool> condition)
     {
         float usual = FrameSeconds;
         FrameSeconds = GameTime.LongestFrame;

@@ -13,7 +13,7 @@ public static class PlaygroundView
 
     private static ChooseWhereToGo Chooser => ChooseWhereToGo.Instance;
 
-    public static void Add(Scene scene, GarageScreen screen)
+    public static ChooseWhereToGo Add(Scene scene, GarageScreen screen)
     {
         var grounds = scene.Add(PlaygroundModel.Grounds());
         grounds.LocalPosition = GarageLayout.Playground;
@@ -28,7 +28,8 @@ public static class PlaygroundView
 
         var chooser = new MapChooserView();
         scene.Add(Theme.Canvas("Playground", CanvasOrder.Screen, controls, chooser.Panel));
-        grounds.Add(new ChooseWhereToGo
+        screen.AddNavigation(NavigationSlot.Play, () => Chooser.OpenPanel());
+        return grounds.Add(new ChooseWhereToGo
         {
             mainCamera = screen.Camera,
             playgroundCamera = camera,
@@ -42,7 +43,6 @@ public static class PlaygroundView
             Weather = chooser.Weather,
             Daytime = chooser.Daytime,
         });
-        screen.AddNavigation(NavigationSlot.Play, () => Chooser.OpenPanel());
     }
 
     private static PlaygroundButton AddButton(SceneObject grounds, GameType type, UiRect descriptions)

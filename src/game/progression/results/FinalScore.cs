@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Daily;
 using Korvell.Game.Run;
 
 namespace Korvell.Game.Progression;
@@ -27,6 +28,9 @@ public sealed partial class FinalScore : UiBehaviour
 
     public required UiBehaviour finalResuls { get; init; }
 
+    /// <summary>Only the results of a daily-mission run have one.</summary>
+    public DailyMission? m_dailyMission { get; init; }
+
     public bool IsSettled => settlement is not null;
 
     /// <summary>Settles the run and shows the results. A run is settled once: later calls do nothing.</summary>
@@ -38,6 +42,7 @@ public sealed partial class FinalScore : UiBehaviour
         }
 
         var outcome = SetAndSaveStats();
+        m_dailyMission?.CountRun(outcome.Run);
         Visible = true;
         afterDeadMenu.Visible = m_pauseMenu.mayRebirth = false;
         finalResuls.Visible = true;
@@ -48,7 +53,15 @@ public sealed partial class FinalScore : UiBehaviour
 
     public void Restart() => m_pauseMenu.ChangeScene(RunKeys.MapName.Value);
 
-    public void ShowDailyMissionsOrGoToTheGarage() => m_pauseMenu.ChangeScene(SceneNames.Garage);
+    public void ShowDailyMissionsOrGoToTheGarage()
+    {
+        if (m_dailyMission is not null && settlement is not null)
+            m_dailyMission.SetDMStats(settlement.Run);
+        else
+            GoToTheGarage();
+    }
+
+    public void GoToTheGarage() => m_pauseMenu.ChangeScene(SceneNames.Garage);
 
     protected override void OnEnable()
     {

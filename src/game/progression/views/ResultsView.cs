@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Daily.Views;
 using Korvell.Game.Run;
 using Korvell.Game.Themes;
 
@@ -15,6 +16,7 @@ public static class ResultsView
             Theme.Button("Restart", type == GameType.Story ? "TryAg" : "Restart", () => panel.Restart(), "Restart").Clicking().Sized(440, 88),
             Theme.MainButton("Further", type == GameType.Daily ? "Further" : "Shop_30", () => panel.ShowDailyMissionsOrGoToTheGarage(),
                 type == GameType.Daily ? "Forward" : "Garage").Clicking().Sized(440, 88));
+        var daily = type == GameType.Daily ? DailyMissionView.InResults(() => panel.GoToTheGarage(), () => panel.Restart()) : null;
         panel = new FinalScore
         {
             mainImage = Theme.Fader("Ground", Theme.Picture(Artwork.Load("Art/FinishLine"), AspectMode.Cover)),
@@ -24,8 +26,10 @@ public static class ResultsView
             gemText = gems,
             finalResuls = ResultsBoardView.Build(type, buttons.Also(new Entrance { From = new(0, -60) }).Hidden(), out var board),
             Board = board,
+            m_dailyMission = daily,
         };
-        return UiTree.Node("EndOfRun", panel).CatchingPointer().With(panel.mainImage, panel.afterDeadMenu, panel.finalResuls).Hidden();
+        return UiTree.Node("EndOfRun", panel).CatchingPointer().With(panel.mainImage, panel.afterDeadMenu, panel.finalResuls)
+            .With(daily is null ? [] : [daily.canvasGroup]).Hidden();
     }
 
     private static ColumnLayout Offer(Func<pauseMenu> menu, out Button revive, out Arc ring, out Label gems)

@@ -1,0 +1,91 @@
+using Korvell.Game.Core;
+using Korvell.Game.Garage;
+
+namespace Korvell.Game.Daily;
+
+/// <summary>On 25 and 26 December, puts presents around the player's car and hands out what they hold.</summary>
+public sealed partial class ChristmassTime : Behaviour
+{
+    private const int December = 12;
+    private const int FirstDay = 25;
+    private const int SecondDay = 26;
+    private const int PresentsADay = 4;
+    private const float FadeSpeed = 2;
+
+    /// <summary>Where each kind stands, seen from the car's bay. The first and the last never appear on the same day.</summary>
+    private static readonly (Vector3 Position, float Yaw, float Scale)[] Places =
+    [
+        (new(-1.55f, 0, -2.05f), 313, 2.5f),
+        (new(-2.45f, 0, -1.2f), 326, 5.1f),
+        (new(2.75f, 0, -1.05f), 30, 4.1f),
+        (new(2.2f, 0, -1.95f), 300, 3.2f),
+        (new(-1.55f, 0, -2.05f), 313, 2.5f),
+    ];
+
+    private readonly List<Present> presents = [];
+    private int day;
+    private Routine? noticeFade;
+
+    /// <summary>The notice that announces the presents.</summary>
+    public required FadeGroup infoButton { get; init; }
+
+    /// <summary>Tells what a touched present holds.</summary>
+    public required FadeGroup infoPanel { get; init; }
+
+    /// <summary>The panel's message for each kind of present.</summary>
+    public required IReadOnlyList<UiBehaviour> Messages { get; init; }
+
+    public void HideMessage() => Fade(ref noticeFade, infoButton, 0);
+
+    protected override void OnStart()
+    {
+        if (Engine.LocalNow is { Month: December, Day: FirstDay or SecondDay } now)
+            Run(ChristmassGift(day = now.Day));
+    }
+
+    protected override void OnFrame()
+    {
+        if (presents.Count == 0 || infoPanel.Visible || Engine.Input.Touches is not [{ Stage: TouchStage.Pressed } touch])
+            return;
+
+        if (!Engine.Ui.Covers(touch.Position) && Engine.Graphics.MainCamera is { } camera)
+            Touch(camera.RayThrough(touch.Position));
+    }
+
+    private void Touch(Ray ray) => presents
+        .Where(present => present.IsHitBy(ray))
+        .MinBy(present => Vector3.Distance(present.Owner.Position, ray.Origin))?.GetPresent(this);
+
+    private IEnumerator<Wait> ChristmassGift(int today)
+    {
+        yield return Wait.Seconds(1);
+        Fade(ref noticeFade, infoButton, 1);
+        yield return Wait.Seconds(1 / FadeSpeed + today - FirstDay);
+
+        foreach (int kind in Enumerable.Range(today - FirstDay, PresentsADay))
+        {
+            if (!GiftKeys.PresentTaken(today, kind).Value)
+                Place((PresentKind)kind);
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private void Place(PresentKind kind)
+    {
+        var (position, yaw, scale) = Places[(int)kind];
+        var model = Engine.Resources.Create<SceneObject>(Present.PathOf(kind));
+        model.SetPose(GarageLayout.Bay(ProfileKeys.CurrentCar.Value) + position, Rotations.Euler(0, yaw, 0));
+        model.Scale = new Vector3(scale);
+        model.SetParent(Owner, keepWorldPose: true);
+        presents.Add(model.Require<Present>());
+    }
+
+    private void Fade(ref Routine? fade, FadeGroup group, float alpha)
+    {
+        if (!group.Visible)
+            (group.Alpha, group.Visible) = (0, true);
+
+        fade?.Stop();
+        fade = Run(group.FadeTo(alpha, FadeSpeed));
+    }
+}

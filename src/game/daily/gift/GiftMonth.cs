@@ -1,0 +1,77 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Daily;
+
+/// <summary>The rules of the daily gift: three days of growing money, then one of gems, for as long as no day is missed.</summary>
+public sealed class GiftMonth
+{
+    /// <summary>The kind of the gift for a month without a missed day. The other kinds are streak values.</summary>
+    public const int MonthBonus = 6;
+
+    public const int GemStreak = 5;
+
+    private const int NoStreak = 1;
+    private const int FirstStreak = 2;
+    private const int MostMultiplier = 7;
+    private const int MoneyPerStreak = 800;
+    private const int StreakGems = 4;
+    private const int BonusGems = 15;
+    private const int LongestMonth = 31;
+
+    /// <summary>Opens the month of a date, starting a new day or month and ending a broken streak as needed.</summary>
+    public GiftMonth(DateTime now)
+    {
+        (Today, Length) = (now.Day, DateTime.DaysInMonth(now.Year, now.Month));
+        if (GiftKeys.DayOfYear.Value != now.DayOfYear)
+            StartDay(now);
+        if (!IsCollected && Today > 1 && !GiftKeys.DayCollected(Today - 1).Value)
+            GiftKeys.DaysInRow.Value = NoStreak;
+    }
+
+    public int Today { get; }
+    public int Length { get; }
+    public bool IsCollected => GiftKeys.RewardCollected.Value;
+
+    /// <summary>What today's gift pays.</summary>
+    public Price Gift => KindOf(Today) switch
+    {
+        MonthBonus => new(0, BonusGems * Multiplier),
+        GemStreak => new(0, StreakGems * Multiplier),
+        var streak => new(MoneyPerStreak * streak * Multiplier, 0),
+    };
+
+    private static int Multiplier => Math.Clamp(GiftKeys.Multiplier.Value, 1, MostMultiplier);
+
+    /// <summary>What a past day paid, or what a day will pay if the streak holds until then.</summary>
+    public int KindOf(int day)
+    {
+        if (day == Length && Enumerable.Range(1, Today - 1).All(earlier => GiftKeys.DayCollected(earlier).Value))
+            return MonthBonus;
+
+        int daysToCollect = day - Today + (IsCollected ? 0 : 1);
+        return daysToCollect > 0 ? StreakAfter(daysToCollect) : Math.Clamp(GiftKeys.RewardOfDay(day).Value, NoStreak, GemStreak);
+    }
+
+    public void Collect()
+    {
+        var gift = Gift;
+        GiftKeys.DaysInRow.Value = GiftKeys.RewardOfDay(Today).Value = StreakAfter(1);
+        GiftKeys.RewardCollected.Value = GiftKeys.DayCollected(Today).Value = true;
+        Wallet.Add(gift.Money, gift.Gems);
+    }
+
+    private static int StreakAfter(int days) =>
+        FirstStreak + Blend.Wrap(GiftKeys.DaysInRow.Value + days - FirstStreak, GemStreak - NoStreak);
+
+    private static void StartDay(DateTime now)
+    {
+        (GiftKeys.DayOfYear.Value, GiftKeys.RewardCollected.Value) = (now.DayOfYear, false);
+        GiftKeys.Multiplier.Value = DailySet.MultiplierForLevel;
+        if (GiftKeys.Month.Value == now.Month)
+            return;
+
+        GiftKeys.Month.Value = now.Month;
+        for (int day = 1; day <= LongestMonth; day++)
+            (GiftKeys.RewardOfDay(day).Value, GiftKeys.DayCollected(day).Value) = (NoStreak, false);
+    }
+}

@@ -1,0 +1,36 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Daily;
+
+// The reward for finishing all of the day's missions.
+public sealed partial class DailyMission
+{
+    private bool mayCollect;
+
+    public void CollectReward()
+    {
+        if (!mayCollect)
+            return;
+
+        MenuSoundLibrary.MS.PlayBuyClip();
+        Wallet.Add(money: today.Reward);
+        DailyKeys.RewardCollected.Value = true;
+        MainStats.Current?.RefreshWallet();
+        Engine.Services.Analytics.Send("Collect daily mission reward", ("Day", today.Day), ("Player level", ProfileKeys.Level.Value));
+        OfferReward();
+    }
+
+    private void OfferReward()
+    {
+        bool collected = DailyKeys.RewardCollected.Value;
+        ShowReward(collected ? "DM_RewardCollected" : "DM_CollectReward", collectable: !collected);
+    }
+
+    // The way out gives way to the reward, so that nobody leaves it lying.
+    private void ShowReward(string statusKey, bool collectable)
+    {
+        dailyMissionCompleteText.Text = LocalizationManager.Text(statusKey);
+        DM_collectRewardObj.Visible = mayCollect = collectable;
+        DM_goToGarageObj.Visible = !collectable;
+    }
+}

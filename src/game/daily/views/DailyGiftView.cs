@@ -1,0 +1,49 @@
+using Korvell.Game.Themes;
+
+namespace Korvell.Game.Daily.Views;
+
+/// <summary>The gift calendar. It starts hidden.</summary>
+public static class DailyGiftView
+{
+    private const int Days = 31;
+
+    public static DailyGift Build()
+    {
+        DailyGift? gift = null;
+        GiftCell[] cells = [.. Enumerable.Range(1, Days).Select(Cell)];
+        var dialog = Theme.Dialog("DailyGift", "DG_Title", 1376, () => gift!.HideDGPanel(),
+            Theme.Paragraph("DG_Rules", 26).Left().Tinted(Palette.Muted),
+            Theme.Grid(8, 150, 128, cells),
+            Theme.Row(Theme.Gap,
+                CountdownView.Build("DG_NextIn", out var time, out var ring),
+                Theme.Spacer(),
+                Theme.Icon("Gift", 96).Out(out var icon),
+                Theme.Number(size: TypeSize.Title).Named("Amount").Out(out var amount),
+                Theme.Icon("Coin").Out(out var moneyMark),
+                Theme.Icon("Gem").Out(out var gemMark),
+                Theme.Space(Theme.Gap),
+                Theme.MainButton("Collect", () => gift!.CollectDailyGift(), Theme.ButtonText().Tinted(Palette.Ink).Out(out var collect))));
+
+        return gift = dialog.Hidden().Owner.Add(new DailyGift
+        {
+            canvasGroup = dialog,
+            timerText = time,
+            clockSlider = ring,
+            daysGameobjects = cells,
+            TodaysIcon = icon,
+            MoneyMark = moneyMark,
+            GemMark = gemMark,
+            rewardText = amount,
+            rewardButtonText = collect,
+        });
+    }
+
+    private static GiftCell Cell(int day) => Theme.Box(Palette.Tile, 12).Bordered(Palette.Line).Named($"Day{day}").Out(out var back).With(
+        Theme.Box(Palette.ButtonFoot, 8).Named("Today").Stretch(7).Out(out var inlay),
+        Theme.Icon("Coin", 80).Named("Reward").At(Anchor.Centre, 6, -8).Out(out var icon),
+        Theme.Icon("Close", 44).Tinted(Palette.Bad.WithAlpha(0.55f)).Named("Missed").At(Anchor.Centre, 0, -6).Out(out var missed),
+        Theme.Box(Palette.Good, 17).Named("Collected").Sized(34, 34).At(Anchor.TopRight, -8, -8)
+            .With(Theme.Icon("Check", 24).Tinted(Palette.Ink).At(Anchor.Centre)).Out(out var collected),
+        Theme.Number($"{day}", 28).Left().Haloed().Sized(50, 36).At(Anchor.TopLeft, 12, -6))
+        .Owner.Add(new GiftCell { Day = day, daysImage = back, Inlay = inlay, Icon = icon, missed = missed, Collected = collected });
+}

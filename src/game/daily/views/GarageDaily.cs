@@ -1,0 +1,18 @@
+using Korvell.Game.Garage;
+using Korvell.Game.Garage.Views;
+
+namespace Korvell.Game.Daily.Views;
+
+/// <summary>Plugs the daily missions, the gift calendar and the Christmas presents into the garage.</summary>
+public static class GarageDaily
+{
+    public static void Add(Scene scene, GarageScreen screen, ChooseWhereToGo playground)
+    {
+        var missions = DailyMissionView.InGarage(playground.OpenMapChooseForDM);
+        var gift = DailyGiftView.Build();
+        screen.Overlays.With(missions, gift);
+        screen.AddNavigation(NavigationSlot.Gift, gift.OpenDGPanel);
+        playground.dailyMissionsConditionsObj = missions.Owner;
+        ChristmasView.Add(scene, screen.Overlays);
+    }
+}

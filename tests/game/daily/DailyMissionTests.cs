@@ -1,0 +1,103 @@
+using Korvell.Game.Core;
+using Korvell.Game.Daily;
+
+namespace Korvell.Tests.Game.Daily;
+
+public class DailyMissionTests
+{
+    [Fact]
+    public void A_table_of_dates_starts_afresh_and_pays_the_days_reward_once()
+    {
+        (string Date, int Level, int Missions, string LastTarget, int Reward)[] days =
+        [
+            ("2027-12-04", 12, 3, "21.0 km", 24_000), ("2027-12-07", 50, 1, " 7x", 55_000), ("2027-12-25", 0, 3, "10 seconds", 8000),
+            ("2027-12-26", 0, 4, "7.0 km", 10_000), ("2027-12-31", 5, 2, "14.0 km", 12_000), ("2028-01-01", 0, 1, "30.0 km", 4000),
+            ("2028-01-07", 0, 1, " 2x", 5000), ("2028-02-29", 4, 2, "20 times", 6000),
+        ];
+        using var game = Playtest.InGarage(experience: 900).OpenPlayground().Pick(GameType.Daily);
+
+        foreach (var (date, level, missions, lastTarget, reward) in days)
+        {
+            (game.Calendar.Now, ProfileKeys.Level.Value, Wallet.Balance) = (DateTime.Parse(date), level, default);
+            game.Tap("Go").Wait(1);
+            Assert.Equal($"0/{missions}", game.Text("DailyMissions/Done"));
+            Assert.EndsWith(lastTarget, game.Text($"Mission{missions}/Description"));
+            Assert.False(game.Sees("DailyMissions/Collect"));
+
+            // A level gained during the day counts from tomorrow.
+            ProfileKeys.Level.Value = 20;
+            foreach (var goal in DailyGoal.All)
+                goal.Count(new() { Distance = 1e6f, WrongWay = 1e6f, HighSpeed = 1e6f, Score = 1e7f, NearMisses = 999, ModSeconds = 999, MaxCombo = 7 });
+            Reopen(game).Tap("DailyMissions/Collect");
+            Assert.False(Reopen(game).Sees("DailyMissions/Collect"));
+            Assert.Equal((date, reward, $"{reward}"), (date, Wallet.Money, MainStats.Instance.noMonText.Text));
+            game.Tap("DailyMissions/Back").Wait(0.6f);
+        }
+    }
+
+    [Fact]
+    public void The_day_bar_shows_the_share_done_and_the_panel_leads_to_the_map_chooser()
+    {
+        using var game = Playtest.InGarage(experience: 900, options: On(day: 4), arrange: () =>
+        {
+            DailySet.Open(On(day: 4).Date);
+            (DailyKeys.TotalNearMiss.Value, DailyKeys.SessionNearMiss.Value, DailyKeys.TotalHighSpeed.Value) = (45, 20, 3200);
+            PreferenceKeys.DisplayUnits.Value = 0;
+        });
+
+        game.Open(GameType.Daily).Wait(1);
+
+        Assert.Equal(("2/3", "2.0 mi"), (game.Text("DailyMissions/Done"), game.Text("Mission3/Progress")));
+        Assert.Equal(2 / 3f, game.Find<DailyMission>().dailyMissionFiller.Fill);
+        Assert.True(game.Tap("DailyMissions/Drive").Wait(1.2f).Sees("MapChooser"));
+    }
+
+    [Theory]
+    [InlineData("restart")]
+    [InlineData("leave while counting")]
+    [InlineData("watch")]
+    public void A_run_counts_once_towards_totals_and_only_as_a_record_towards_best_runs(string then)
+    {
+        using var game = FinishRun();
+        float driven = game.Car.distanceTraveled;
+
+        if (then == "restart")
+            game.Tap("Restart").Continue();
+        else if (then == "leave while counting")
+            game.Tap("Further").Wait(0.6f).Tap("DailyMissions/Garage").Continue();
+        else
+            Assert.Equal($"{(5000 + driven) / 1000:F1} km", game.Tap("Further").Wait(3).Text("Mission1/Progress"));
+
+        Assert.True(driven > 50);
+        Assert.Equal((5000 + driven, 19_000), (DailyKeys.TotalDistance.Value, DailyKeys.SessionScore.Value));
+    }
+
+    [Fact]
+    public void A_run_is_not_counted_again_for_the_day_that_begins_while_its_panel_is_open()
+    {
+        using var game = FinishRun();
+        game.Calendar.Now = new DateTime(2025, 6, 10, 23, 59, 58);
+        game.Tap("Further").Wait(6);
+
+        Assert.Equal("0/1", game.Text("DailyMissions/Done"));
+        Assert.All(DailyGoal.All, goal => Assert.Equal(0, goal.Progress));
+    }
+
+    private static PlaytestOptions On(int day) => new() { Date = new DateTime(2025, 6, day, 12, 0, 0) };
+
+    private static Playtest Reopen(Playtest game) => game.Tap("DailyMissions/Back").Wait(0.6f).Tap("Go").Wait(1.8f);
+
+    /// <summary>Wrecks a run on a day that asks for total distance and a best score, both already under way.</summary>
+    private static Playtest FinishRun()
+    {
+        var plan = new RunPlan { Type = GameType.Daily, Arrange = Arrange };
+        var game = Playtest.InRun(plan, On(day: 10)).SteerTo(-3).Wait(4).Wreck().Tap("ToResults");
+        return game.Hurry(() => game.CanTap("Further")).Wait(0.5f);
+
+        static void Arrange()
+        {
+            DailySet.Open(On(day: 10).Date);
+            (DailyKeys.TotalDistance.Value, DailyKeys.SessionScore.Value) = (5000, 19_000);
+        }
+    }
+}
