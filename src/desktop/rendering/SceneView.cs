@@ -48,7 +48,7 @@ internal sealed class SceneView
         TowardsSun = sun is null ? Vector3.UnitY : -sun.Owner.Forward;
         Sunlight = sun is null ? Vector3.Zero : Linear(sun.Colour) * (sun.Intensity * SunStrength);
         Shadows = sun is null || IsFlipped ? ShadowKind.None : (ShadowKind)Math.Min((int)sun.Shadows, (int)World.Quality.Shadows);
-        HasSilhouettes = Shadows == ShadowKind.None && sun is { ThrowsSilhouettes: true };
+        HasSilhouettes = Shadows == ShadowKind.None && sun is { ThrowsSilhouettes: true } && Atmosphere.Night < 1;
     }
 
     /// <summary>A colour of the sky as it is displayed now, brightened by any flash.</summary>

@@ -7,6 +7,10 @@ internal enum Detail
     Near = 1,
     Middle = 2,
     Far = 4,
+
+    /// <summary>Not drawn at all, but a shadow as it stands.</summary>
+    Shadow = 8,
+
     Close = Near | Middle,
     Distant = Middle | Far,
     Always = Near | Middle | Far,

@@ -13,6 +13,8 @@ internal enum Fixture
     RoadSign,
     Conifers,
     StreetClock,
+    TowerClock,
+    ParkedCar,
     Train,
     WindWheel,
     TurningSign,

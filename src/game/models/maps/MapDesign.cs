@@ -37,9 +37,15 @@ internal abstract class MapDesign
     {
         const double Kerbstone = 0.25;
         var kerb = Ground(left, 0, right, Kerbstone, Kerb) + Wall(left, 0, right, Kerb).Shade(0.7);
-        return Group(Swap(Detail.Close, Slabs((int)((right - left) / 2), rows).Mottle(0.04), Slabs(2, 1)), kerb.Paint(Dim(paving, 1.14)));
+        int along = (int)((right - left) / 2);
+        var joints = Ground(left, 0, left + 0.05, width, Kerb + 0.005).Repeat(along, ((right - left) / along, 0, 0))
+            + Ground(left, Kerbstone, right, Kerbstone + 0.03, Kerb + 0.005).Repeat(rows, (0, 0, (width - Kerbstone) / rows));
+        return Group(
+            Swap(Detail.Close, Slabs(along, rows).Mottle(0.05), Slabs(2, 1)),
+            Near(joints.Paint(Dim(paving, 0.74))),
+            kerb.Paint(Dim(paving, 1.12)));
 
-        Shape Slabs(int along, int across) =>
-            Tiles(left, Kerbstone, right, width, along, across, Kerb).Paint(paving).Shade(point => point.Z > width - 0.1 ? 0.76 : 1);
+        Shape Slabs(int columns, int across) =>
+            Tiles(left, Kerbstone, right, width, columns, across, Kerb).Paint(paving).Shade(point => point.Z > width - 0.1 ? 0.76 : 1);
     }
 }

@@ -73,7 +73,7 @@ internal sealed class MapModels
         Road(0, plot => Design.Road.Crossing(plot, sideRoad, zebras: Design.HasStreetLamps), plot => Design.Crossing(plot, sideRoad));
 
     private RoadModel[] Tunnel(Func<Plot, Scenery> section) =>
-        Design.HasTunnels ? [Road(0, plot => Tunnels.Floor(Design.Road.Straight(plot)), section)] : [];
+        Design.HasTunnels ? [Road(0, Tunnels.Floor, section)] : [];
 
     private RoadModel Road(int kind, Func<Plot, Scenery> surface, Func<Plot, Scenery> furniture) =>
         new(Piece(() => surface(new Plot(Side.Right, kind)), 0), Piece(() => furniture(new Plot(Side.Right, kind)), 0));

@@ -19,7 +19,7 @@ internal static class MoverModels
         Merge(Enumerable.Range(0, 12).Select(hour => Wall(-0.02, 0.42, 0.02, 0.51, -0.18).TurnZ(hour * 30))).At(0, ClockPivot.Y, 0).Paint(Iron),
         Sphere(0.12, 5).At(0, ClockPivot.Y + 0.74, 0).Paint(Hex(0xE0B040))).ToMesh();
 
-    public static Mesh ClockHand { get; } = Wall(-0.06, -0.08, 0.06, 0.5).Paint(Hex(0x1C2024)).ToMesh();
+    public static Mesh ClockHand { get; } = Wall(-0.06, -0.08, 0.06, 0.5).TwoSided().Paint(Hex(0x1C2024)).ToMesh();
 
     public static Mesh WindWheel { get; } = Merge(Enumerable.Range(0, 12).Select(blade =>
         Polygon((-0.06, 0.35, 0), (-0.3, 1.7, 0.1), (0.3, 1.7, -0.1), (0.06, 0.35, 0)).TurnZ(blade * 30)

@@ -32,7 +32,8 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
     {
         var placed = scenery.Parts.Select(part => (part.Detail, Shape: part.Shape.Transform(part.Placement))).ToList();
         var seen = placed.ConvertAll(part => part with { Shape = Seen(part.Shape) });
-        var silhouette = Shape.Merge(placed.Where(part => part.Detail.HasFlag(Detail.Far)).Select(part => Silhouette(part.Shape, offset)));
+        var silhouette = Shape.Merge(placed.Select(part =>
+            part.Detail == Detail.Shadow ? part.Shape : part.Detail.HasFlag(Detail.Far) ? Silhouette(part.Shape, offset) : Shape.Empty));
         return new Baked(Merged(Detail.Near), Merged(Detail.Middle), Merged(Detail.Far), silhouette.ToMesh(), scenery.Spots);
 
         Shape Seen(Shape shape)

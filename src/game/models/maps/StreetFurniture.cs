@@ -20,7 +20,7 @@ internal static class StreetFurniture
         Box(3.8, 0.14, 1.5).At(0, 2.5, -0.2).Paint(Hex(0x1F8A84)),
         Close(Pole(0.06, 2.45).At(1.75, 0, 0.4).MirrorX().Paint(Iron)),
         Close(Wall(-1.75, 0.4, 1.75, 2.3, 0.42).Fade(Hex(0x5A84A8), Hex(0xA9CBDD))),
-        Close(Box(0.1, 1.9, 1).At(1.75, 1.35, -0.1).MirrorX().Fade(Hex(0xE8734A), Hex(0xFFD98A)).NightGlow(0.9)),
+        Close(Poster().TurnY(90).At(-1.75, 1.35, -0.1).MirrorX()),
         Bench);
 
     /// <summary>A mast on the kerb whose arm holds the signals over the lanes to its left.</summary>
@@ -61,6 +61,14 @@ internal static class StreetFurniture
             rail.At(0, height * 0.45, 0),
             Many(spans, span => post.At(length * ((span + 0.5) / spans - 0.5), 0, 0.05)));
     }
+
+    private static Shape Poster() => Merge(
+        Box(1.15, 2.05, 0.1).Paint(Iron),
+        Merge(
+            Wall(-0.5, -0.95, 0.5, 0.95, -0.06).Fade(Hex(0xE8734A), Hex(0x5B3A8C)),
+            Fill(Outline.Circle(0.26, 8)).At(0.1, 0, -0.07).Paint(Hex(0xFFD98A)),
+            Fill(Outline.Of((-0.5, -0.95), (0.5, -0.95), (0.5, -0.2), (0.2, -0.4), (-0.2, 0.05), (-0.5, -0.35))).At(0, 0, -0.08)
+                .Paint(Hex(0x33284A))).NightGlow(0.9));
 
     private static Scenery Signal()
     {

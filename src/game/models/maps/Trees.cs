@@ -7,10 +7,10 @@ namespace Korvell.Game.Models.Maps;
 /// <summary>Broad-leaved trees, conifers and bushes.</summary>
 internal static class Trees
 {
-    private static readonly Colour Bark = Hex(0x6B4C38);
+    private static readonly Colour Bark = Hex(0x7A5A44);
 
     private static readonly (int Shade, int Sun)[] Leaves =
-        [(0x2F6B3C, 0x8CC152), (0x2C6648, 0x6FB35A), (0x4C7A34, 0xB5CC52), (0x2F6B3C, 0x7DB84E), (0xB05A26, 0xF0B544)];
+        [(0x437F40, 0x8CBC56), (0x3C7A50, 0x6FAD5E), (0x5C8A3A, 0xAFC456), (0x467A44, 0x7DB054), (0xB05A26, 0xF0B544)];
 
     private static readonly Scenery[] Broadleaves = [.. Leaves.Select((leaves, seed) => Broadleaf(leaves.Shade, leaves.Sun, seed))];
     private static readonly Scenery[] Bushes = [.. Leaves[..4].Select((leaves, seed) => Bush(leaves.Shade, leaves.Sun, seed))];
@@ -36,11 +36,11 @@ internal static class Trees
 
     private static Scenery Broadleaf(int shade, int sun, int seed)
     {
-        var crown = Sphere(1.55, 7).At(0, 4.5, 0) + Sphere(1.1, 6).At(0.95, 3.6, 0.2).Around(3);
-        var plainCrown = Sphere(1.85, 6).At(0, 4.2, 0);
+        var crown = Sphere(1.35, 7).At(0, 4.9, 0) + Sphere(0.95, 6).At(1.1, 3.7, 0).Around(3) + Sphere(0.8, 6).At(-1.05, 4.5, 0).Around(3);
+        var trunk = Lathe(5, (0.26, 0), (0.16, 0.5), (0.13, 2.4), (0.08, 4)) + Strut((0, 2.2, 0), (1, 3.4, 0), 0.08).Around(3);
         return Group(
-            Swap(Detail.Near, Foliage(crown, shade, sun, seed), Foliage(plainCrown, shade, sun, seed)),
-            Swap(Detail.Near, Pole(0.19, 3.2, 5, topShare: 0.6).Paint(Bark).Shade(0.75), Pole(0.19, 3, 3).Paint(Bark)));
+            Swap(Detail.Near, Foliage(crown, shade, sun, seed), Foliage(Sphere(1.8, 6).At(0, 4.4, 0), shade, sun, seed)),
+            Swap(Detail.Near, trunk.Paint(Bark).Shade(0.8), Pole(0.19, 3, 3).Paint(Bark)));
     }
 
     private static Scenery Bush(int shade, int sun, int seed) =>
@@ -56,5 +56,5 @@ internal static class Trees
     }
 
     private static Shape Foliage(Shape blob, int shade, int sun, int seed) =>
-        blob.Roughen(0.2, seed).Fade(Hex(shade), Hex(sun)).Mottle(0.07, seed);
+        blob.Roughen(0.16, seed).Fade(Hex(shade), Hex(sun)).Mottle(0.09, seed).Sway(0.2);
 }

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Models.Cars;
 using Korvell.Game.Models.Maps;
 
 namespace Korvell.Game.Road.Views;
@@ -11,7 +12,11 @@ internal sealed class RoadFixtures
     private const float TrainRun = 150;
     private const float TrainSpeed = 24;
 
+    /// <summary>The first kinds of traffic, which are the ones that fit a driveway.</summary>
+    private const int ParkedKinds = 5;
+
     private readonly Material material = new();
+    private int parkedCars;
 
     public SceneObject Build(Scenery.Spot spot)
     {
@@ -29,6 +34,8 @@ internal sealed class RoadFixtures
             Fixture.Hydrant => Hydrant(fixture),
             Fixture.Conifers => Conifers(fixture, scale),
             Fixture.StreetClock => StreetClock(fixture),
+            Fixture.TowerClock => TowerClock(fixture),
+            Fixture.ParkedCar => ParkedCar(fixture),
             Fixture.Train => Train(fixture),
             Fixture.WindWheel => Spinner(fixture, MoverModels.WindWheel, new Vector3(0, 0, 70)),
             Fixture.TurningSign => Spinner(fixture, MoverModels.TurningSign, new Vector3(0, 40, 0)),
@@ -68,15 +75,40 @@ internal sealed class RoadFixtures
 
     private SceneObject StreetClock(SceneObject clock)
     {
-        var hands = new clockAnalog { hour = Hand(0.6f), minutes = Hand(0.9f), seconds = Hand(1) };
+        var dial = clock.Child("Dial", MoverModels.ClockPivot);
+        var hands = new clockAnalog { hour = Hand(dial, 0.6f), minutes = Hand(dial, 0.9f), seconds = Hand(dial, 1) };
         return Post(clock).With(Small(MoverModels.StreetClock), hands);
+    }
 
-        SceneObject Hand(float length)
+    private SceneObject TowerClock(SceneObject dial)
+    {
+        // A clock turns its hands clockwise for someone on the side that its z points to.
+        dial.LocalRotation *= Rotations.Euler(0, 180, 0);
+        dial.Scale = new Vector3(3.2f);
+        return dial.With(new Clock
         {
-            var hand = clock.Child("Hand", MoverModels.ClockPivot).With(Small(MoverModels.ClockHand));
-            hand.Scale = new Vector3(1.25f - length, length, 1);
-            return hand;
-        }
+            hour = 10,
+            minutes = 8,
+            pointerHours = Hand(dial, 0.6f),
+            pointerMinutes = Hand(dial, 0.9f),
+            pointerSeconds = Hand(dial, 1),
+        });
+    }
+
+    private SceneObject Hand(SceneObject dial, float length)
+    {
+        var hand = dial.Child("Hand").With(new MeshView(MoverModels.ClockHand, material));
+        hand.Scale = new Vector3(1.25f - length, length, 1);
+        return hand;
+    }
+
+    private SceneObject ParkedCar(SceneObject place)
+    {
+        int kind = parkedCars++ % ParkedKinds;
+        var (car, paints) = (CarModels.Traffic(kind), CarModels.TrafficPaints(kind));
+        car.Body.Material = paints[parkedCars % paints.Count];
+        car.Root.LocalPosition = Vector3.UnitY * car.RideHeight;
+        return place.With(car.Root);
     }
 
     private SceneObject Train(SceneObject train) =>

@@ -10,7 +10,7 @@ internal sealed class RoadView
     private const int MostCrossings = 6;
     private const int MostTunnels = 4;
 
-    private const float HorizonHaze = 0.7f;
+    private const float HorizonHaze = 0.55f;
 
     private readonly SceneObject poolsRoot;
     private readonly MapModels models;

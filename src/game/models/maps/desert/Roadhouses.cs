@@ -23,7 +23,8 @@ internal static class Roadhouses
             plot.OnFlank(Close(name), 14, 8).At(0, 0, 2),
             Pole(0.24, Height).At(4.5, 0, 6).MirrorX().Paint(Plaster).NightGlow(0.5),
             Many(3, pump => plot.ToDriver(Pump()).At(pump * 3 - 3, 0, 6)),
-            Lodge(plot, "SHOP", 12, Red).At(-plot.Approach * 12, 0, 10),
+            Lodge(plot, "SHOP", 12, Red).At(-plot.Approach * 14, 0, 11),
+            Place(Fixture.ParkedCar).TurnY(-90 * plot.Approach).At(plot.Approach * 2, 0, 3.8),
             Pole(0.2, 8.4, 5).At(plot.Approach * 17, 0, 3).Paint(Plaster),
             Place(Fixture.TurningSign).At(plot.Approach * 17, 10.2, 3));
     }
@@ -31,11 +32,13 @@ internal static class Roadhouses
     public static Scenery Diner(Plot plot) => Group(
         Forecourt(),
         Lodge(plot, "DINER", 16, Teal).At(0, 0, 5),
+        Place(Fixture.ParkedCar).TurnY(20).At(plot.Approach * 12, 0, 7),
         Pylon(plot, "EAT", Red));
 
     public static Scenery Motel(Plot plot) => Group(
         Forecourt(),
         Lodge(plot, "ROOMS", 26, Hex(0xE0862A)).At(-plot.Approach * 4, 0, 8),
+        Place(Fixture.ParkedCar).At(plot.Approach * 4, 0, 4),
         Pylon(plot, "MOTEL", Teal));
 
     private static Shape Forecourt() => Tiles(-20, 0.3, 20, 18, 5, 3, 0.03).Paint(Hex(0x9C9286)).Mottle(0.04)

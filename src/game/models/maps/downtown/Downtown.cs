@@ -8,18 +8,16 @@ namespace Korvell.Game.Models.Maps;
 internal sealed class Downtown : MapDesign
 {
     private const double BuildingLine = 4.2;
-    private const double ParkWidth = 15;
     private static readonly Colour Paving = Hex(0xB9B0A2);
-    private static readonly Colour Lawn = Hex(0x6BA34E);
     private static readonly Scenery Lamps = StreetLighting.Lamps(Hex(0x2F4A4C));
 
     public override float Kerb => 0.08f;
 
     public override float Verge => 4;
 
-    public override Roadway Road { get; } = new(Hex(0x565962), Hex(0xF0BE45));
+    public override Roadway Road { get; } = new(Hex(0x5F626A), Hex(0xF0BE45));
 
-    public override Scenery Straight(Plot plot) => Group(Lamps, plot.Number % 4 == 1 ? Bunting() : Scenery.None);
+    public override Scenery Straight(Plot plot) => Group(Lamps, plot.Number == 1 ? Bunting() : Scenery.None);
 
     public override Scenery Crossing(Plot plot, double sideRoad) => Group(
         Lamps,
@@ -28,12 +26,12 @@ internal sealed class Downtown : MapDesign
 
     public override Scenery Shoulder(Plot plot)
     {
-        bool hasPark = plot.Number % 4 == 2;
-        double start = hasPark ? Plot.End - ParkWidth : Plot.End;
+        bool hasSquare = plot.Number % 4 == 2;
+        double start = hasSquare ? Plot.End - Squares.Width : Plot.End;
         return Group(
             Pavement(-Plot.End, Plot.End),
             Terrace(plot, start, -Plot.End),
-            hasPark ? Park(plot).At(plot.Approach * (Plot.End - ParkWidth / 2), Kerb, BuildingLine) : Scenery.None,
+            hasSquare ? Square(plot).At(plot.Approach * (Plot.End - Squares.Width / 2), Kerb, BuildingLine) : Scenery.None,
             Kerbside(plot).At(0, Kerb, 0),
             plot.Chance(0.6) ? Towers.Any(plot).At(plot.Between(-12, 12), 0, plot.Between(20, 42)) : Scenery.None);
     }
@@ -49,6 +47,7 @@ internal sealed class Downtown : MapDesign
             Terrace(plot, -corner - 2, -Plot.End),
             Many(2, block => plot.ToDriver(new CityBlock(plot, 14, plot.Count(2, 4)).Build(hiddenBelow: 100))
                 .At(-plot.Approach * (corner + 2), 0, BuildingLine + CityBlock.Depth + 7 + block * 14).Only(Detail.Close)),
+            Place(Fixture.ParkedCar).TurnY(180).At(-plot.Approach * (corner - 1.2), 0, 9),
             StreetFurniture.Barrier(sideRoad).At(0, 0, Verge),
             Many(3, cone => Place(Fixture.TrafficCone).At((cone - 1) * corner * 0.7, 0, 2.6)),
             Place(plot.Chance(0.5) ? Fixture.StreetClock : Fixture.RoadSign).TurnY(-90 * plot.Approach)
@@ -58,6 +57,8 @@ internal sealed class Downtown : MapDesign
 
     public override Shape Horizon(Plot plot) => Merge(Enumerable.Range(-13, 27).Select(step =>
         Horizons.Stand(Towers.Distant(plot, plot.Between(50, 150)), step * 2.3 + plot.Between(-0.7, 0.7), plot.Between(620, 800))));
+
+    private static Scenery Square(Plot plot) => plot is { Number: 6, Side: Side.Right } ? Squares.ClockTower(plot) : Squares.Park(plot);
 
     private static Scenery Terrace(Plot plot, double from, double to)
     {
@@ -76,11 +77,11 @@ internal sealed class Downtown : MapDesign
     }
 
     private Scenery Pavement(double left, double right) => Group(
-        Footway(left, right, BuildingLine, Paving, rows: 2),
+        Footway(left, right, BuildingLine, Paving, rows: 3),
         Ground(left, BuildingLine, right, RoadSize.Land).Paint(Dim(Paving, 0.76)));
 
     private static Scenery Kerbside(Plot plot) => Group(
-        Many(4, spot => plot.Chance(0.62) ? StreetTree(plot).At(spot * 12 - 18, 0, 1.3) : Seating(plot).At(spot * 12 - 18, 0, 3.2)),
+        Many(4, spot => plot.Chance(0.62) ? StreetTree(plot).At(spot * 12 - 18, 0, 1.65) : Seating(plot).At(spot * 12 - 18, 0, 3.2)),
         Place(Fixture.Bin).At(plot.Pick(-10.5, 13.5), 0, 0.8),
         Place(plot.Pick(Fixture.Hydrant, Fixture.Hydrant, Fixture.RoadSign)).TurnY(-90 * plot.Approach).At(plot.Between(-3, 3), 0, 0.7));
 
@@ -93,11 +94,6 @@ internal sealed class Downtown : MapDesign
         1 => StreetFurniture.Bench,
         _ => Many(2, table => StreetFurniture.Parasol(plot.Pick(ShopFront.Accents)).At(table * 2.4 - 1.2, 0, -1.1)),
     };
-
-    private static Scenery Park(Plot plot) => Group(
-        Ground(-ParkWidth / 2, 0, ParkWidth / 2, 30).Paint(Lawn),
-        Block(ParkWidth, 0.85, 0.7).At(0, 0, 0.2).Fade(Hex(0x2C5E38), Hex(0x5E9E48)),
-        Many(5, tree => Trees.Broadleaf(plot).Scale(1.35).At(tree % 2 * 7 - 3.5, 0, 3.5 + tree * 4)));
 
     private static Scenery Bunting()
     {

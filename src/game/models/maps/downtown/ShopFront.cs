@@ -9,6 +9,9 @@ internal static class ShopFront
 {
     public const double Height = 4;
 
+    private const double Sill = 0.6;
+    private const double Transom = 2.4;
+
     public static readonly Colour[] Accents = Palette(0xC93A36, 0x17897F, 0xE09A22, 0x2A4A80, 0x2F7D4E, 0x8A3560);
 
     private static readonly string[] Trades =
@@ -21,24 +24,31 @@ internal static class ShopFront
     {
         var accent = plot.Pick(Accents);
         double half = width / 2 - 0.45;
-        int panes = Math.Max((int)(width / 2.2), 2);
+        int panes = Math.Max((int)(width / 2.4), 2);
         int door = plot.Count(0, panes - 1);
         double paneWidth = 2 * half / panes;
+        var wares = Displays.Any(plot);
         return Group(
             Wall(-half - 0.15, 0, half + 0.15, 3, -0.04).Paint(Dim(accent, 0.5)),
-            Many(panes, pane => Display(plot, paneWidth, isDoor: pane == door).At(paneWidth * (pane + 0.5) - half, 0, 0)),
+            Many(panes, pane => (pane == door ? Door(plot, accent) : Display(plot, paneWidth, wares()))
+                .At(paneWidth * (pane + 0.5) - half, 0, 0)),
             Signs.Board(plot.Pick(Trades), Math.Min(2 * half, 5.5), 0.8, accent).At(0, 3.5, 0),
             plot.Chance(0.7) ? Awning(half, accent, striped: plot.Chance(0.7)) : Scenery.None);
     }
 
-    private static Scenery Display(Plot plot, double width, bool isDoor)
+    private static Scenery Display(Plot plot, double width, Shape wares)
     {
-        double half = width / 2 - 0.12;
-        var glass = Windows.Glaze(plot, Wall(-half, isDoor ? 0.15 : 0.65, half, 2.8, -0.08), litShare: isDoor ? 0.2 : 0.85);
-        var wares = Enumerable.Range(0, isDoor ? 0 : 3).Select(item =>
-            Wall(-0.17, 0.65, 0.17, plot.Between(1, 1.7), -0.11).At((item - 1) * half * 0.6, 0, 0).Paint(plot.Pick(Accents)).NightGlow(0.3));
-        return Group(glass, Near(wares));
+        double half = width / 2 - 0.1;
+        return Group(
+            Wall(-half, Sill, half, Transom, -0.08).Fade(Hex(0x8F6A48), Hex(0xDCC090)).Glow(0.18).NightGlow(plot.Between(0.5, 0.9)),
+            Close(Wall(-half, Transom + 0.08, half, 2.85, -0.08).Fade(Hex(0x4A7090), Hex(0x8FB8D4))),
+            Near(wares.Scale(2 * half, 0.84, 1).At(0, Sill, -0.11).NightGlow(0.35)));
     }
+
+    private static Scenery Door(Plot plot, Colour colour) => Group(
+        Close(Wall(-0.62, 0, 0.62, Transom, -0.06).Paint(colour)),
+        Windows.Glaze(plot, Wall(-0.44, 0.8, 0.44, Transom - 0.18, -0.09)),
+        Near(Wall(0.3, 0.95, 0.36, 1.3, -0.12).Paint(Signs.Cream)));
 
     private static Scenery Awning(double half, Colour cloth, bool striped)
     {

@@ -11,7 +11,7 @@ internal static class Railway
     private const double Depth = 5;
     private const double Reach = 200;
     private const double ArchSpacing = 11;
-    private static readonly Colour Brick = Hex(0xA5573F);
+    private static readonly Colour Brick = Hex(0xA06450);
     private static readonly Colour Stone = Hex(0xD9CDB4);
     private static readonly Colour Girder = Hex(0x2F7A78);
 
@@ -24,7 +24,8 @@ internal static class Railway
         return Group(
             Viaduct(plot, clearSpan: 9),
             Wall(-9, 0, 9, Track).Paint(Brick).Shade(0.75).Outside(Region.FromEnd(mouth)),
-            Fill(mouth.Inset(-0.7)).Paint(Stone).Outside(Region.FromEnd(mouth)).Inside(ground).At(0, 0, -0.2),
+            Close(Brickwork(plot).Outside(Region.FromEnd(mouth))),
+            Fill(mouth.Inset(-0.7)).Paint(Stone).Outside(Region.FromEnd(mouth)).Inside(ground).Mottle(0.05).At(0, 0, -0.2),
             Merge(chevrons).MirrorX(),
             Signs.Board("TUNNEL", 4.4, 0.9, Hex(0x2A4A80)).At(0, Track - 0.3, -0.4));
     }
@@ -39,6 +40,15 @@ internal static class Railway
             Close(rib.Paint(Dim(Girder, 0.7))),
             Signs.Board("NORTH LINE", 6, 1, Hex(0xC93A36)).At(0, Track - 0.5, -0.58));
     }
+
+    /// <summary>A sprinkling of lighter and darker blocks, which is enough to make a whole wall read as masonry.</summary>
+    private static Shape Brickwork(Plot plot) => Merge(Enumerable.Range(0, 170).Select(index =>
+    {
+        int course = plot.Count(0, 19);
+        double x = (index - 85) * 0.3;
+        return Wall(x, course * 0.36, x + 0.8, course * 0.36 + 0.3, -0.03 - index % 3 * 0.01)
+            .Paint(Dim(Brick, plot.Pick(0.74, 0.8, 1.08) * (0.8 + course * 0.01)));
+    }));
 
     private static Scenery Viaduct(Plot plot, double clearSpan)
     {

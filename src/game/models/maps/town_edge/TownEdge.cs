@@ -68,9 +68,17 @@ internal sealed class TownEdge : MapDesign
     }
 
     public override Shape Horizon(Plot plot) =>
-        Horizons.Range(520, 62, Hex(0x4F7F58), Hex(0x2F6048), bearing => Horizons.Rolling(bearing * 1.4, 1))
-        + Horizons.Range(760, 210, Hex(0x6A84A8), Hex(0x55688C), bearing => Horizons.Rolling(bearing * 2.1, 4))
-            .Paint(point => point.Y > 135 ? Colour.White : Hex(0x5F7CA3));
+        Horizons.Range(520, 70, Hex(0x6F9A80), Hex(0x2A5A44), bearing => Horizons.Rolling(bearing * 1.4, 1))
+        + Merge(Enumerable.Range(-6, 12).Select(step =>
+            Horizons.Stand(Mountain(plot, plot.Between(120, 220)), step * 11 + plot.Between(2, 9), plot.Between(800, 920))))
+            .Where((centre, normal) => Vector3.Dot(centre, normal) < 0);
+
+    private static Shape Mountain(Plot plot, double height)
+    {
+        const double SnowLine = 125;
+        var peak = Lathe(7, (1, -0.1), (0.62, 0.36), (0.3, 0.68), (0, 1)).Roughen(0.09, plot.Seed).Scale(height * 1.1, height, 90);
+        return peak.Inside(Region.Everywhere.Below(SnowLine)).Fade(Hex(0x6F8C9C), Hex(0x4A5670)) + peak.Inside(Region.Everywhere.Above(SnowLine));
+    }
 
     private static Scenery Gardens(Plot plot, int count) =>
         Group(Many(count, garden => Garden(plot, 14).At((garden - 1) * 14 - plot.Approach * 3, 0, 0)), Hedge(6).At(plot.Approach * 21, 0, 0));
@@ -79,7 +87,7 @@ internal sealed class TownEdge : MapDesign
         plot.Chance(0.6) ? StreetFurniture.Fence(width, 1, Hex(0xF4F0E6), postSpacing: 0.7) : Hedge(width),
         Houses.Any(plot).At(0, 0, plot.Between(3.5, 6)),
         Close(Ground(-0.6, 0, 0.6, 6, 0.02).Paint(Hex(0xC9BFA8))),
-        Trees.Bush(plot).At(plot.Between(2, 4), 0, 2),
+        plot.Chance(0.2) ? Place(Fixture.ParkedCar).At(plot.Approach * 5.7, 0, 4) : Trees.Bush(plot).At(plot.Between(2, 4), 0, 2),
         Trees.Bush(plot).Scale(0.8).At(-plot.Between(2, 4), 0, 1.6),
         (plot.Chance(0.5) ? Trees.Broadleaf(plot) : Trees.Fir(plot).Scale(0.8)).At(-plot.Approach * (width / 2 - 0.8), 0, 2.6));
 

@@ -12,46 +12,58 @@ internal static class Tunnels
 
     private const double Centre = -RoadSize.Width / 2;
     private const double Half = RoadSize.Width / 2 + Clearance;
-    private const double LampSpacing = 8;
-    private const int Bays = 12;
+    private const double Bay = 8;
+    private const int Bays = 6;
+    private const double Springing = 3.2;
 
-    /// <summary>One half of the cross-section, from the foot of the wall to the crown, with the colour of the band above each point.</summary>
+    private static readonly Roadway Road = new(Hex(0x62564A), Hex(0xF0D8A8));
+
+    /// <summary>Half the cross-section, from the foot of the wall to the crown, with the colour of the band above each point.</summary>
     private static readonly (double X, double Y, int Colour)[] Profile =
     [
-        (Half, 0, 0x4A4640), (Half, 0.5, 0xD8C49A), (Half, 1.5, 0xD9702E), (Half, 1.9, 0xD8C49A), (Half, 3.2, 0x8A7658),
-        (Half - 0.9, 4.8, 0x5E5040), (Half - 3, 5.8, 0x453C32), (0, 6.1, 0),
+        (Half, 0, 0x4A4036), (Half, 0.5, 0xC9A874), (Half, 1.5, 0xC05A28), (Half, 1.9, 0xC9A874), (Half, Springing, 0x94744C),
+        (Half - 0.9, 4.8, 0x6A543A), (Half - 3, 5.8, 0x4A3C2E), (0, 6.1, 0),
     ];
 
-    public static Outline Mouth { get; } = Outline.Symmetric([.. Profile.Where(point => point.X < Half || point.Y is 0 or 3.2).Select(point => (point.X, point.Y))]);
+    public static Outline Mouth { get; } =
+        Outline.Symmetric([.. Profile.Where(point => point.Y is 0 or >= Springing).Select(point => (point.X, point.Y))]);
 
     public static Scenery Entrance(Plot plot) => Group(Middle(plot), Railway.Portal(plot).At(Centre, 0, 0));
 
     public static Scenery Middle(Plot plot)
     {
-        var lamps = Box(0.3, 0.12, 2.2).At(Half - 2.2, 5.25, LampSpacing / 2).MirrorX().Repeat(6, (0, 0, LampSpacing));
-        var exitSign = Group(
-            Box(0.9, 0.42, 0.1).Paint(Hex(0x1FB868)).Glow(0.7),
-            Near(Lettering.Text("SOS", 0.24).At(0, 0, -0.07).Paint(Colour.White).Glow()));
+        var lamps = Box(0.34, 0.12, 2.6).At(Half - 2.2, 5.25, Bay / 2).MirrorX().Paint(Hex(0xFFD690)).Glow(2.5);
+        var studs = Box(0.08, 0.1, 0.2).At(Half - 0.02, 0.75, Bay / 2).MirrorX().Paint(Hex(0x7FD8FF)).Glow(2);
         return Group(
-            Swap(Detail.Close, Lining(Bays), Lining(1)),
-            lamps.Paint(Hex(0xFFE2A8)).Glow(2),
-            exitSign.At(Half - 0.5, 2.8, 20),
-            Close(Fan().At(1.3, 5.25, 30).MirrorX())).At(Centre, 0, 0);
+            Swap(Detail.Close, Lining(Bays * 2), Lining(1)),
+            Many(Bays, bay => Group(lamps, Close(Rib), Near(studs)).At(0, 0, bay * Bay)),
+            Close(EmergencyDoor().TurnY(90).At(Half, 0, 20), EmergencyDoor().TurnY(-90).At(-Half, 0, 44)),
+            Close(Fan().At(1.3, 5.25, 27).MirrorX()),
+            Scenery.Of(Detail.Shadow, Ground(-Half, 0, Half, RoadSize.Length, 0.1))).At(Centre, 0, 0);
     }
 
-    public static Scenery Exit(Plot plot) => Group(
-        Middle(plot),
-        Fill(Outline.Between(-Half, 4.6, Half, 6.2)).At(Centre, 0, RoadSize.Length - 0.2).Paint(Hex(0x453C32)));
+    public static Scenery Exit(Plot plot) =>
+        Group(Middle(plot), Wall(-Half, 4.8, Half, 6.2).At(Centre, 0, RoadSize.Length - 0.2).Paint(Hex(0x4A3C2E)));
 
-    /// <summary>Lights the road of a tunnel piece, by day as by night.</summary>
-    public static Scenery Floor(Scenery road) => road.Restyled(shape => shape.Shade(_ => 0.72).Glow(0.25));
+    /// <summary>The road of a tunnel piece, lit by day as by night.</summary>
+    public static Scenery Floor(Plot plot) =>
+        Road.Straight(plot).Restyled(shape => shape.Refinish((point, _) => new Finish(Glow: 0.55f * (float)Lamplight(point))));
 
-    private static Shape Lining(int bays) => Merge(Profile.Zip(Profile.Skip(1), (foot, head) =>
-        Sheet(1, bays, (u, v) => (double.Lerp(foot.X, head.X, u), double.Lerp(foot.Y, head.Y, u), v * RoadSize.Length))
-            .Paint(Hex(foot.Colour)).Mottle(0.04)))
-        .Shade(point => bays == 1 ? 0.92 : 0.92 - 0.1 * Math.Cos(point.Z * Math.Tau / LampSpacing)).Glow(0.22).MirrorX();
+    private static Shape Rib { get; } =
+        Fill(Mouth).Outside(Region.FromEnd(Mouth.Inset(0.14).At(0, -0.16))).At(0, 0, 0.05).Paint(Hex(0x4A3A2A)).Glow(0.2);
+
+    private static double Lamplight(Vector3 point) => 0.82 - 0.18 * Math.Cos(point.Z * Math.Tau / Bay);
+
+    private static Shape Lining(int lengths) => Merge(Profile.Zip(Profile.Skip(1), (foot, head) =>
+        Sheet(1, lengths, (u, v) => (double.Lerp(foot.X, head.X, u), double.Lerp(foot.Y, head.Y, u), v * RoadSize.Length))
+            .Paint(Hex(foot.Colour))))
+        .Shade(point => lengths == 1 ? 0.82 : Lamplight(point)).Glow(0.45).MirrorX();
+
+    private static Shape EmergencyDoor() => Merge(
+        Wall(-0.7, 0.1, 0.7, 2.2, -0.04).Paint(Hex(0x1E7A52)).Glow(0.4),
+        Box(0.1, 0.42, 0.9).At(0, 2.65, -0.45).Paint(Hex(0x2FE080)).Glow(0.9));
 
     private static Shape Fan() => Merge(
-        Rod((0, 0, 0), (0, 0, 2.4), 0.45, sides: 8).Paint(Hex(0x9A9488)).Glow(0.15),
+        Rod((0, 0, 0), (0, 0, 2.4), 0.45, sides: 8).Paint(Hex(0x9A8868)).Glow(0.3),
         Fill(Outline.Circle(0.36, 8)).At(0, 0, -0.03).Paint(Hex(0x1E1C1A)));
 }
