@@ -31,12 +31,17 @@ internal sealed class MapShots : ShotSet
         TakeTunnel(snap);
     }
 
-    private static Playtest Start(RunPlan plan, int seed) => Playtest.InRun(
-        plan with { Mode = RidingMode.Both, Traffic = TrafficDensity.Medium }, PlaytestOptions.Default with { Seed = seed });
+    private static Playtest Start(RunPlan plan, int seed, bool tunnels = false)
+    {
+        var busy = plan with { Mode = RidingMode.Both, Traffic = TrafficDensity.Medium };
+        var game = Playtest.AtBriefing(busy, PlaytestOptions.Default with { Seed = seed });
+        game.Find<WorldPooller>().useTunnels = tunnels;
+        return game.StartRun();
+    }
 
     private static void TakeTunnel(Snap snap)
     {
-        using var game = Start(new RunPlan { Map = SceneNames.Outskirts, Car = 6 }, seed: 1);
+        using var game = Start(new RunPlan { Map = SceneNames.Outskirts, Car = 6 }, seed: 1, tunnels: true);
         using var pilot = new Autopilot(game);
         var road = game.Find<WorldPooller>();
         game.WaitUntil(() => !road.runTunnels).WaitUntil(() => road.runTunnels, within: 120);

@@ -17,8 +17,8 @@ public sealed partial class ChristmassTime : Behaviour
     [
         (new(-1.55f, 0, -2.05f), 313, 2.5f),
         (new(-2.45f, 0, -1.2f), 326, 5.1f),
-        (new(2.75f, 0, -1.05f), 30, 4.1f),
-        (new(2.2f, 0, -1.95f), 300, 3.2f),
+        (new(2.45f, 0, -1.5f), 30, 4.1f),
+        (new(1.5f, 0, -2.3f), 300, 3.2f),
         (new(-1.55f, 0, -2.05f), 313, 2.5f),
     ];
 

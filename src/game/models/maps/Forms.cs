@@ -47,16 +47,9 @@ internal static class Forms
         return Rod(from, to, radius, sides: 3).Where((_, normal) => MathF.Abs(Vector3.Dot(normal, along)) < 0.5f);
     }
 
-    /// <summary>A disc of shade on the ground, fading from the middle into the ground's own colour.</summary>
-    public static Shape Shadow(double radius, Colour ground, double depth = 0.62) =>
-        Merge(Enumerable.Range(0, 7).Select(side => Polygon((0, 0, 0), Around(side), Around(side + 1))))
-            .Paint(point => point == Vector3.Zero ? Dim(ground, depth) : ground).Scale(radius).At(0, 0.02, 0);
-
     public static Colour Hex(int rgb) => Colour.Hex(rgb);
 
     public static Colour[] Palette(params int[] colours) => Array.ConvertAll(colours, Hex);
 
     public static Colour Dim(Colour colour, double brightness) => colour * (float)brightness;
-
-    private static Point3 Around(int side) => (Math.Sin(side * Math.Tau / 7), 0, Math.Cos(side * Math.Tau / 7));
 }

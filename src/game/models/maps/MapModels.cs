@@ -15,9 +15,9 @@ internal sealed record ShoulderModels(
 /// <summary>Every model of one map. They never change, so all runs share them.</summary>
 internal sealed class MapModels
 {
-    // More plain shoulders than are ever in sight, so that none is seen twice.
+    // More straights and plain shoulders than are ever in sight, so that none is seen twice.
     private const int PlainShoulders = 14;
-    private const int StraightKinds = 7;
+    private const int StraightKinds = 14;
     private const int CrossingShoulders = 2;
     private const int PiecesPerStep = 8;
 

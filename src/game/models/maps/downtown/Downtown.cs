@@ -17,7 +17,7 @@ internal sealed class Downtown : MapDesign
 
     public override Roadway Road { get; } = new(Hex(0x5F626A), Hex(0xF0BE45));
 
-    public override Scenery Straight(Plot plot) => Group(Lamps, plot.Number == 1 ? Bunting() : Scenery.None);
+    public override Scenery Straight(Plot plot) => Group(Lamps, plot.Number is 1 or 8 ? Bunting() : Scenery.None);
 
     public override Scenery Crossing(Plot plot, double sideRoad) => Group(
         Lamps,

@@ -29,6 +29,7 @@ internal sealed class TownEdge : MapDesign
         {
             2 => Railway.Bridge(plot).At(-RoadSize.Width / 2, 0, 0),
             5 => Signs.Gantry(Verge, "NORTH", "HARBOUR").At(0, 0, Plot.End),
+            9 => Signs.Gantry(Verge, "AIRPORT", "CENTRE").At(0, 0, Plot.End),
             _ => Scenery.None,
         });
 

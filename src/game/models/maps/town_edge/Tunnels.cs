@@ -10,6 +10,8 @@ internal static class Tunnels
     /// <summary>The gap between the road's edge and the wall.</summary>
     public const float Clearance = 0.15f;
 
+    public const float Height = 6.1f;
+
     private const double Centre = -RoadSize.Width / 2;
     private const double Half = RoadSize.Width / 2 + Clearance;
     private const double Bay = 8;
@@ -22,7 +24,7 @@ internal static class Tunnels
     private static readonly (double X, double Y, int Colour)[] Profile =
     [
         (Half, 0, 0x4A4036), (Half, 0.5, 0xC9A874), (Half, 1.5, 0xC05A28), (Half, 1.9, 0xC9A874), (Half, Springing, 0x94744C),
-        (Half - 0.9, 4.8, 0x6A543A), (Half - 3, 5.8, 0x4A3C2E), (0, 6.1, 0),
+        (Half - 0.9, 4.8, 0x6A543A), (Half - 3, 5.8, 0x4A3C2E), (0, Height, 0),
     ];
 
     public static Outline Mouth { get; } =
@@ -43,7 +45,7 @@ internal static class Tunnels
     }
 
     public static Scenery Exit(Plot plot) =>
-        Group(Middle(plot), Wall(-Half, 4.8, Half, 6.2).At(Centre, 0, RoadSize.Length - 0.2).Paint(Hex(0x4A3C2E)));
+        Group(Middle(plot), Wall(-Half, 4.8, Half, Height).At(Centre, 0, RoadSize.Length - 0.2).Paint(Hex(0x4A3C2E)));
 
     /// <summary>The road of a tunnel piece, lit by day as by night.</summary>
     public static Scenery Floor(Plot plot) =>
