@@ -27,13 +27,16 @@ public sealed partial class WorldPooller
             return false;
 
         int length = Dice.Int(tunnelPatternMin, tunnelPatternMax);
-        piecesToLay = tunnelPattern = length < ShortestTunnel ? ShortestTunnel : Math.Min(length, Pools.TunnelMiddles.Children.Count);
+        piecesToLay = tunnelPattern =
+            length < ShortestTunnel ? ShortestTunnel : Math.Min(length, Pools.TunnelMiddles.Children.Count);
         return runTunnels;
     }
 
     private void SetStraightTunnel()
     {
-        var pool = piecesToLay == 1 ? Pools.TunnelExits : piecesToLay == tunnelPattern ? Pools.TunnelEntrances : Pools.TunnelMiddles;
+        var pool = piecesToLay == 1 ? Pools.TunnelExits
+            : piecesToLay == tunnelPattern ? Pools.TunnelEntrances
+            : Pools.TunnelMiddles;
         piecesToLay--;
         mayStartTunnel = false;
         LayGroup(pool, Pools.rightShoulder, Pools.leftShoulder);

@@ -2,7 +2,10 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Road;
 
-/// <summary>Lays the endless road ahead of the car, one group of a piece and its two shoulders at a time, and asks for its traffic.</summary>
+/// <summary>
+/// Lays the endless road ahead of the car, one group of a piece and its two shoulders at a time, and asks for its
+/// traffic.
+/// </summary>
 public sealed partial class WorldPooller : Behaviour
 {
     public const float PieceLength = 48;

@@ -56,9 +56,11 @@ public class DailyGiftTests
     {
         (game.Calendar.Now, Wallet.Balance) = (date.AddHours(9), default);
         for (int look = 0; look < 2; look++)
-            game.Tap("Navigation/Gift").Frames(3).Press(Key.Enter).Wait(0.3f).Tap("DailyGift/Collect").Press(Key.Escape).Wait(0.4f);
+            game.Tap("Navigation/Gift").Frames(3).Press(Key.Enter).Wait(0.3f).Tap("DailyGift/Collect").Press(Key.Escape)
+                .Wait(0.4f);
 
-        Assert.Equal(($"{Wallet.Money}", $"{Wallet.Gems}"), (MainStats.Instance.noMonText.Text, MainStats.Instance.spMonText.Text));
+        Assert.Equal(($"{Wallet.Money}", $"{Wallet.Gems}"),
+            (MainStats.Instance.noMonText.Text, MainStats.Instance.spMonText.Text));
         return Wallet.Balance;
     }
 }

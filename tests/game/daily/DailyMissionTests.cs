@@ -1,18 +1,35 @@
 using Korvell.Game.Core;
 using Korvell.Game.Daily;
+using Korvell.Game.Progression;
 
 namespace Korvell.Tests.Game.Daily;
 
 public class DailyMissionTests
 {
+    private static readonly RunSummary GreatRun = new()
+    {
+        Distance = 1e6f,
+        WrongWay = 1e6f,
+        HighSpeed = 1e6f,
+        Score = 1e7f,
+        NearMisses = 999,
+        ModSeconds = 99,
+        MaxCombo = 7,
+    };
+
     [Fact]
     public void A_table_of_dates_starts_afresh_and_pays_the_days_reward_once()
     {
         (string Date, int Level, int Missions, string LastTarget, int Reward)[] days =
         [
-            ("2027-12-04", 12, 3, "21.0 km", 24_000), ("2027-12-07", 50, 1, " 7x", 55_000), ("2027-12-25", 0, 3, "10 seconds", 8000),
-            ("2027-12-26", 0, 4, "7.0 km", 10_000), ("2027-12-31", 5, 2, "14.0 km", 12_000), ("2028-01-01", 0, 1, "30.0 km", 4000),
-            ("2028-01-07", 0, 1, " 2x", 5000), ("2028-02-29", 4, 2, "20 times", 6000),
+            ("2027-12-04", 12, 3, "21.0 km", 24_000),
+            ("2027-12-07", 50, 1, " 7x", 55_000),
+            ("2027-12-25", 0, 3, "10 seconds", 8000),
+            ("2027-12-26", 0, 4, "7.0 km", 10_000),
+            ("2027-12-31", 5, 2, "14.0 km", 12_000),
+            ("2028-01-01", 0, 1, "30.0 km", 4000),
+            ("2028-01-07", 0, 1, " 2x", 5000),
+            ("2028-02-29", 4, 2, "20 times", 6000),
         ];
         using var game = Playtest.InGarage(experience: 900).OpenPlayground().Pick(GameType.Daily);
 
@@ -27,7 +44,7 @@ public class DailyMissionTests
             // A level gained during the day counts from tomorrow.
             ProfileKeys.Level.Value = 20;
             foreach (var goal in DailyGoal.All)
-                goal.Count(new() { Distance = 1e6f, WrongWay = 1e6f, HighSpeed = 1e6f, Score = 1e7f, NearMisses = 999, ModSeconds = 999, MaxCombo = 7 });
+                goal.Count(GreatRun);
             Reopen(game).Tap("DailyMissions/Collect");
             Assert.False(Reopen(game).Sees("DailyMissions/Collect"));
             Assert.Equal((date, reward, $"{reward}"), (date, Wallet.Money, MainStats.Instance.noMonText.Text));

@@ -10,7 +10,8 @@ public class RoadsideTests
     {
         using var game = Playtest.InRun();
         var hydrant = game.Engine.Scenes.FindAll<interactiveHydrant>()
-            .Where(found => found.IsRunning && found.Owner.Position is { X: > 0, Z: > 30 }).MinBy(found => found.Owner.Position.Z)!;
+            .Where(found => found.IsRunning && found.Owner.Position is { X: > 0, Z: > 30 })
+            .MinBy(found => found.Owner.Position.Z)!;
         var standing = hydrant.Owner.LocalPosition;
         game.Car.Owner.Position = hydrant.Owner.Position + new Vector3(0, game.Car.Owner.Position.Y, -3);
         game.Car.rigi.Velocity = Vector3.UnitZ * 10;
@@ -20,7 +21,8 @@ public class RoadsideTests
 
         game.Car.Owner.Position = game.Car.Owner.Position with { X = -1, Z = hydrant.Owner.Position.Z + 100 };
         game.WaitUntil(() => !hydrant.IsRunning, within: 1);
-        Assert.Equal((standing, Quaternion.Identity, false), (hydrant.Owner.LocalPosition, hydrant.Owner.LocalRotation, hydrant.objectToEnable.Active));
+        Assert.Equal((standing, Quaternion.Identity, false),
+            (hydrant.Owner.LocalPosition, hydrant.Owner.LocalRotation, hydrant.objectToEnable.Active));
     }
 
     [Theory]
@@ -30,7 +32,8 @@ public class RoadsideTests
     public void Steering_off_the_road_never_takes_the_car_out_of_the_world(string map, Key key)
     {
         using var game = Playtest.InRun(new RunPlan { Map = map }).Wait(4).Hold(key);
-        game.BeforeFrame += () => Assert.True(game.Car.Owner.Position is { X: > -16 and < 4, Y: > 0 }, $"{game.Car.Owner.Position}");
+        game.BeforeFrame += () =>
+            Assert.True(game.Car.Owner.Position is { X: > -16 and < 4, Y: > 0 }, $"{game.Car.Owner.Position}");
 
         game.Wait(10);
     }
@@ -40,7 +43,8 @@ public class RoadsideTests
     {
         using var game = Playtest.Stage(options: new PlaytestOptions { Date = new(2025, 6, 11, 15, 10, 0) });
         var root = game.Engine.Scenes.Active.Root;
-        var fast = root.Add(new Clock { clockSpeed = 60, hour = 3, pointerHours = Hand(), pointerMinutes = Hand(), pointerSeconds = Hand() });
+        var fast = root.Add(
+            new Clock { clockSpeed = 60, hour = 3, pointerHours = Hand(), pointerMinutes = Hand(), pointerSeconds = Hand() });
         var street = root.Add(new clockAnalog { hour = Hand(), minutes = Hand(), seconds = Hand() });
         var train = root.Child("Train", new(-100, 7, 5)).With(new TrainLowPolyMove { minX = -100, maxX = 100, moveSpeed = 10 });
 

@@ -16,7 +16,8 @@ public sealed class RoadSurvey
     public RoadSurvey(Playtest game)
     {
         this.game = game;
-        pools = [.. game.Engine.Scenes.FindAll<RoadManager>().Where(pool => pool.straightForward.Count > 0).Select(pool => pool.Owner)];
+        pools = [.. game.Engine.Scenes.FindAll<RoadManager>().Where(pool => pool.straightForward.Count > 0)
+            .Select(pool => pool.Owner)];
         game.BeforeFrame += CheckPools;
     }
 

@@ -32,7 +32,8 @@ internal sealed class SoakVerb : Verb
 
     private static void Soak(string map, int kilometres, Report report)
     {
-        using var game = Playtest.InRun(new RunPlan { Map = map, Car = 7, Upgrades = 9, Mode = RidingMode.Both, Traffic = TrafficDensity.Big });
+        using var game = Playtest.InRun(
+            new RunPlan { Map = map, Car = 7, Upgrades = 9, Mode = RidingMode.Both, Traffic = TrafficDensity.Big });
         var survey = new RoadSurvey(game);
         var idleCars = game.Find<Instantiator>().myInv;
         var (gaps, fewestIdleCars) = (0, int.MaxValue);

@@ -9,7 +9,8 @@ internal sealed class MapShots : ShotSet
 {
     private static readonly (Daytime Daytime, Weather Weather)[] Conditions =
     [
-        (Daytime.Morning, Weather.Sunny), (Daytime.Midday, Weather.Sunny), (Daytime.Evening, Weather.Sunny), (Daytime.Night, Weather.Sunny),
+        (Daytime.Morning, Weather.Sunny), (Daytime.Midday, Weather.Sunny), (Daytime.Evening, Weather.Sunny),
+        (Daytime.Night, Weather.Sunny),
         (Daytime.Morning, Weather.Rainy), (Daytime.Midday, Weather.Snowy), (Daytime.Night, Weather.Stormy),
     ];
 

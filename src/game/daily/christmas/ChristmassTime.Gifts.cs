@@ -10,7 +10,8 @@ public sealed partial class ChristmassTime
     private const int MoneyGift = 50_000;
 
     /// <summary>The stats that each mod comes with.</summary>
-    private static readonly float[][] ModStats = [[100, 50, 5, 0.5f], [100, 50, 5], [100, 60, 5, 10], [100, 50, 5], [100, 50, 5, 10]];
+    private static readonly float[][] ModStats =
+        [[100, 50, 5, 0.5f], [100, 50, 5], [100, 60, 5, 10], [100, 50, 5], [100, 50, 5, 10]];
 
     /// <summary>The present that waits for an answer.</summary>
     private PresentKind? currentGift;

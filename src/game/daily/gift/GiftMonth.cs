@@ -2,7 +2,9 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Daily;
 
-/// <summary>The rules of the daily gift: three days of growing money, then one of gems, for as long as no day is missed.</summary>
+/// <summary>
+/// The rules of the daily gift: three days of growing money, then one of gems, for as long as no day is missed.
+/// </summary>
 public sealed class GiftMonth
 {
     /// <summary>The kind of the gift for a month without a missed day. The other kinds are streak values.</summary>

@@ -3,35 +3,16 @@ using Korvell.Game.Progression;
 
 namespace Korvell.Game.Daily;
 
-/// <summary>One of the thirteen kinds of daily mission. The first six add up the day's runs; the others keep its best run.</summary>
-public sealed class DailyGoal
+/// <summary>
+/// One of the thirteen kinds of daily mission. The first six add up the day's runs; the others keep its best run.
+/// </summary>
+public sealed class DailyGoal(
+    int kind, string icon, DailyUnit unit, float baseTarget, DailyGoal.Tally tally, Func<RunSummary, float> valueOf)
 {
     private const int TotalKinds = 6;
     private const int ComboKind = 12;
     private const int LowestCombo = 2;
     private const int HighestCombo = 7;
-
-    private readonly Func<RunSummary, float> valueOf;
-    private readonly Func<float> read;
-    private readonly Action<float> write;
-    private readonly float baseTarget;
-
-    private DailyGoal(int kind, string icon, DailyUnit unit, float baseTarget, StoreKey<float> key, Func<RunSummary, float> valueOf)
-        : this(kind, icon, unit, baseTarget, () => key.Value, value => key.Value = value, valueOf)
-    {
-    }
-
-    private DailyGoal(int kind, string icon, DailyUnit unit, float baseTarget, StoreKey<int> key, Func<RunSummary, float> valueOf)
-        : this(kind, icon, unit, baseTarget, () => key.Value, value => key.Value = (int)value, valueOf)
-    {
-    }
-
-    private DailyGoal(
-        int kind, string icon, DailyUnit unit, float baseTarget, Func<float> read, Action<float> write, Func<RunSummary, float> valueOf)
-    {
-        (Kind, Icon, Unit) = (kind, icon, unit);
-        (this.baseTarget, this.read, this.write, this.valueOf) = (baseTarget, read, write, valueOf);
-    }
 
     public static IReadOnlyList<DailyGoal> All { get; } =
     [
@@ -50,17 +31,27 @@ public sealed class DailyGoal
         new(12, "Combo", DailyUnit.ComboLevel, 1, DailyKeys.MaxCombo, run => run.MaxCombo),
     ];
 
-    public int Kind { get; }
-    public string Icon { get; }
-    public DailyUnit Unit { get; }
-    public float Progress => read();
+    public int Kind => kind;
+    public string Icon => icon;
+    public DailyUnit Unit => unit;
+    public float Progress => tally.Read();
 
     public float Target(int multiplier) =>
         Kind == ComboKind ? Math.Clamp(baseTarget * multiplier, LowestCombo, HighestCombo) : baseTarget * multiplier;
 
-    public string Description(int multiplier) => LocalizationManager.Text($"DaliyMissionDesc {Kind}") + Unit.Target(Target(multiplier));
+    public string Description(int multiplier) =>
+        LocalizationManager.Text($"DaliyMissionDesc {Kind}") + Unit.Target(Target(multiplier));
 
-    public void Count(RunSummary run) => write(Kind < TotalKinds ? Progress + valueOf(run) : Math.Max(Progress, valueOf(run)));
+    public void Count(RunSummary run) =>
+        tally.Write(Kind < TotalKinds ? Progress + valueOf(run) : Math.Max(Progress, valueOf(run)));
 
-    public void Reset() => write(0);
+    public void Reset() => tally.Write(0);
+
+    /// <summary>The stored progress, whether its key holds whole numbers or not.</summary>
+    public sealed record Tally(Func<float> Read, Action<float> Write)
+    {
+        public static implicit operator Tally(StoreKey<float> key) => new(() => key.Value, value => key.Value = value);
+
+        public static implicit operator Tally(StoreKey<int> key) => new(() => key.Value, value => key.Value = (int)value);
+    }
 }

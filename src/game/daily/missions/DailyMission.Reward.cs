@@ -16,7 +16,8 @@ public sealed partial class DailyMission
         Wallet.Add(money: today.Reward);
         DailyKeys.RewardCollected.Value = true;
         MainStats.Current?.RefreshWallet();
-        Engine.Services.Analytics.Send("Collect daily mission reward", ("Day", today.Day), ("Player level", ProfileKeys.Level.Value));
+        Engine.Services.Analytics.Send(
+            "Collect daily mission reward", ("Day", today.Day), ("Player level", ProfileKeys.Level.Value));
         OfferReward();
     }
 

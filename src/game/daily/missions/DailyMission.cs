@@ -2,7 +2,9 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Daily;
 
-/// <summary>The panel of the day's missions, in the garage and after a daily-mission run. Switching it on shows today's.</summary>
+/// <summary>
+/// The panel of the day's missions, in the garage and after a daily-mission run. Switching it on shows today's.
+/// </summary>
 public sealed partial class DailyMission : DailyPanel
 {
     private const float CountingDelay = 0.5f;

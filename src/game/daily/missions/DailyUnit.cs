@@ -13,5 +13,6 @@ public sealed record DailyUnit(Func<float, string> Progress, Func<float, string>
 
     private static string Distance(float metres) => Units.Distance(metres / 1000, "F1");
 
-    private static DailyUnit Counted(string key) => new(value => $"{value:F0}", target => $"{target:F0}{LocalizationManager.Text(key)}");
+    private static DailyUnit Counted(string key) =>
+        new(value => $"{value:F0}", target => $"{target:F0}{LocalizationManager.Text(key)}");
 }

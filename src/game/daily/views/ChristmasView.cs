@@ -38,7 +38,8 @@ public static class ChristmasView
 
         overlays.With(notice.Hidden(), panel.Hidden());
         notice.Owner.SetOrder(0);
-        christmas = scene.Add("Christmas").Add(new ChristmassTime { infoButton = notice, infoPanel = panel, Messages = messages });
+        christmas = scene.Add("Christmas")
+            .Add(new ChristmassTime { infoButton = notice, infoPanel = panel, Messages = messages });
     }
 
     private static RowLayout Message(PresentKind kind) =>

@@ -29,15 +29,20 @@ public static class DailyMissionView
     {
         DailyMissionRow[] rows = [.. Enumerable.Range(1, DailySet.MostGoals).Select(Row)];
         var collect = Theme.MainButton("Collect", "DM_CollectReward", null, "Gift");
+        var countdown = CountdownView.Build("DM_NewIn", out var time, out var ring);
         var dialog = Theme.Dialog("DailyMissions", "DM_Title", 1240, null,
             Theme.Column(12, rows),
             Theme.Tile("Day", 132,
                 Theme.Icon("CoinChest", 100),
-                Theme.Column(0, Theme.Caption("DM_Reward").Left(), Theme.Coins(out var reward, TypeSize.Title).Aligned(Anchor.Left)).Sized(300, 0),
+                Theme.Column(0,
+                    Theme.Caption("DM_Reward").Left(),
+                    Theme.Coins(out var reward, TypeSize.Title).Aligned(Anchor.Left)).Sized(330, 0),
                 Theme.Column(10,
-                    Theme.Row(0, Theme.Heading(size: TypeSize.Body).Left().Named("Status").Grow().Out(out var status), Theme.Number().Named("Done").Out(out var done)),
+                    Theme.Row(0,
+                        Theme.Heading(size: TypeSize.Body).Left().Named("Status").Grow().Out(out var status),
+                        Theme.Number().Named("Done").Out(out var done)),
                     Theme.Bar(out var dayBar, Palette.Good, 22)).Grow()),
-            Theme.Row(Theme.Gap, CountdownView.Build("DM_NewIn", out var time, out var ring), Theme.Spacer(), other, onward, collect));
+            Theme.Row(Theme.Gap, countdown, Theme.Spacer(), other, onward, collect));
 
         var panel = dialog.Hidden().Owner.Add(new DailyMission
         {

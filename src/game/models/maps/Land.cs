@@ -17,7 +17,8 @@ internal static class Land
         return Swap(Detail.Close, Patches(columns).Mottle(0.018), Patches(Math.Max(columns / 4, 1)));
 
         Shape Patches(int count) =>
-            Sheet(count, Rows.Length - 1, (u, v) => (double.Lerp(left, right, u), 0, front + Rows[(int)Math.Round(v * (Rows.Length - 1))]))
+            Sheet(count, Rows.Length - 1,
+                (u, v) => (double.Lerp(left, right, u), 0, front + Rows[(int)Math.Round(v * (Rows.Length - 1))]))
                 .Paint(point => Colour.Lerp(dark, light, (float)(0.5 + 0.5 * Patchiness(point))));
 
         double Patchiness(Vector3 point) =>

@@ -4,7 +4,9 @@ using static Korvell.Platform.Modelling.Shapes;
 
 namespace Korvell.Game.Models.Maps;
 
-/// <summary>What one map looks like. Road pieces are modelled in their own space, shoulders in that of a <see cref="Plot"/>.</summary>
+/// <summary>
+/// What one map looks like. Road pieces are modelled in their own space, shoulders in that of a <see cref="Plot"/>.
+/// </summary>
 internal abstract class MapDesign
 {
     /// <summary>How far the verge lies above the road.</summary>
@@ -46,6 +48,7 @@ internal abstract class MapDesign
             kerb.Paint(Dim(paving, 1.12)));
 
         Shape Slabs(int columns, int across) =>
-            Tiles(left, Kerbstone, right, width, columns, across, Kerb).Paint(paving).Shade(point => point.Z > width - 0.1 ? 0.76 : 1);
+            Tiles(left, Kerbstone, right, width, columns, across, Kerb).Paint(paving)
+                .Shade(point => point.Z > width - 0.1 ? 0.76 : 1);
     }
 }

@@ -70,7 +70,8 @@ internal sealed class MapModels
     }
 
     private RoadModel Crossing(double sideRoad) =>
-        Road(0, plot => Design.Road.Crossing(plot, sideRoad, zebras: Design.HasStreetLamps), plot => Design.Crossing(plot, sideRoad));
+        Road(0, plot => Design.Road.Crossing(plot, sideRoad, zebras: Design.HasStreetLamps),
+            plot => Design.Crossing(plot, sideRoad));
 
     private RoadModel[] Tunnel(Func<Plot, Scenery> section) =>
         Design.HasTunnels ? [Road(0, Tunnels.Floor, section)] : [];

@@ -16,7 +16,8 @@ internal static class MoverModels
         Lathe(6, (0.26, 0), (0.2, 0.9), (0.09, 1.1), (0.07, 3.1), (0.2, 3.3)).Paint(Iron),
         Extrude(Outline.Circle(0.66), 0.3).At(0, ClockPivot.Y, 0).Paint(Iron),
         Fill(Outline.Circle(0.56)).At(0, ClockPivot.Y, -0.16).Paint(Signs.Cream).NightGlow(0.8),
-        Merge(Enumerable.Range(0, 12).Select(hour => Wall(-0.02, 0.42, 0.02, 0.51, -0.18).TurnZ(hour * 30))).At(0, ClockPivot.Y, 0).Paint(Iron),
+        Merge(Enumerable.Range(0, 12).Select(hour => Wall(-0.02, 0.42, 0.02, 0.51, -0.18).TurnZ(hour * 30)))
+            .At(0, ClockPivot.Y, 0).Paint(Iron),
         Sphere(0.12, 5).At(0, ClockPivot.Y + 0.74, 0).Paint(Hex(0xE0B040))).ToMesh();
 
     public static Mesh ClockHand { get; } = Wall(-0.06, -0.08, 0.06, 0.5).TwoSided().Paint(Hex(0x1C2024)).ToMesh();
@@ -32,10 +33,12 @@ internal static class MoverModels
     public static Mesh ConiferTrunks { get; } = Merge(Grove.Select(Trees.ConiferTrunk.At)).ToMesh();
 
     public static Mesh ConiferCrowns { get; } =
-        Merge(Grove.Select((foot, tree) => Trees.ConiferCrown(tree).Scale(1, 0.85 + tree % 2 * 0.35, 1).Sway(0.35).At(foot))).ToMesh();
+        Merge(Grove.Select((foot, tree) => Trees.ConiferCrown(tree).Scale(1, 0.85 + tree % 2 * 0.35, 1).Sway(0.35).At(foot)))
+            .ToMesh();
 
     /// <summary>Five coaches along x, of which only the side that faces the driver is modelled in detail.</summary>
-    public static Mesh Train { get; } = Merge(Enumerable.Range(-2, 5).Select(coach => Coach(isEngine: coach == 2).At(coach * 12.5, 0, 0))).ToMesh();
+    public static Mesh Train { get; } =
+        Merge(Enumerable.Range(-2, 5).Select(coach => Coach(isEngine: coach == 2).At(coach * 12.5, 0, 0))).ToMesh();
 
     private static Shape Coach(bool isEngine)
     {

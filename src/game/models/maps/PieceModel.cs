@@ -32,8 +32,12 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
     {
         var placed = scenery.Parts.Select(part => (part.Detail, Shape: part.Shape.Transform(part.Placement))).ToList();
         var seen = placed.ConvertAll(part => part with { Shape = Seen(part.Shape) });
-        var silhouette = Shape.Merge(placed.Select(part =>
-            part.Detail == Detail.Shadow ? part.Shape : part.Detail.HasFlag(Detail.Far) ? Silhouette(part.Shape, offset) : Shape.Empty));
+        var silhouette = Shape.Merge(placed.Select(part => part.Detail switch
+        {
+            Detail.Shadow => part.Shape,
+            _ when part.Detail.HasFlag(Detail.Far) => Silhouette(part.Shape, offset),
+            _ => Shape.Empty,
+        }));
         return new Baked(Merged(Detail.Near), Merged(Detail.Middle), Merged(Detail.Far), silhouette.ToMesh(), scenery.Spots);
 
         Shape Seen(Shape shape)
@@ -45,10 +49,13 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
         Finish Lit(Vector3 point, Finish finish) =>
             finish is { Glow: 0, NightGlow: 0 } ? finish with { NightGlow = StreetLighting.At(point + offset) } : finish;
 
-        Mesh Merged(Detail level) => Shape.Merge(seen.Where(part => part.Detail.HasFlag(level)).Select(part => part.Shape)).ToMesh();
+        Mesh Merged(Detail level) =>
+            Shape.Merge(seen.Where(part => part.Detail.HasFlag(level)).Select(part => part.Shape)).ToMesh();
     }
 
-    /// <summary>Solids near the road throw shadows, and so do large walls, from either side; ground, windows and boards do not.</summary>
+    /// <summary>
+    /// Solids near the road throw shadows, and so do large walls, from either side; ground, windows and boards do not.
+    /// </summary>
     private static Shape Silhouette(Shape shape, Vector3 offset)
     {
         var (box, sides) = (new Bounds(shape.Min + offset, shape.Max + offset), shape.Size);

@@ -37,7 +37,8 @@ internal sealed class Plot(Side side, int number)
     public Scenery ToDriver(Scenery model) => model.TurnY(-90 * Approach);
 
     /// <summary>Puts a wall's dressing on the side of a building that the driver sees.</summary>
-    public Scenery OnFlank(Scenery dressing, double width, double depth) => ToDriver(dressing).At(Approach * width / 2, 0, depth / 2);
+    public Scenery OnFlank(Scenery dressing, double width, double depth) =>
+        ToDriver(dressing).At(Approach * width / 2, 0, depth / 2);
 
     /// <summary>Strews models over a strip of the plot, each turned and sized by chance.</summary>
     public Scenery Scatter(int count, double front, double back, Func<Scenery> make) => Many(count, index =>

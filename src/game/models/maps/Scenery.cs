@@ -37,7 +37,8 @@ internal sealed class Scenery
     /// <summary>The same scenery, left out at every distance but these.</summary>
     public Scenery Only(Detail detail) => new(Parts.Select(part => part with { Detail = part.Detail & detail }), Spots);
 
-    public Scenery Restyled(Func<Shape, Shape> change) => new(Parts.Select(part => part with { Shape = change(part.Shape) }), Spots);
+    public Scenery Restyled(Func<Shape, Shape> change) =>
+        new(Parts.Select(part => part with { Shape = change(part.Shape) }), Spots);
 
     private Scenery Moved(Matrix4x4 move) => new(
         Parts.Select(part => part with { Placement = part.Placement * move }),

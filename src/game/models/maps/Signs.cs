@@ -34,7 +34,8 @@ internal static class Signs
         return Group(
             Box((-0.6, -height, 0), (0.6, 0, 0.22)).Paint(Cream).NightGlow(0.9),
             Wall(-0.52, 0.08 - height, 0.52, -0.08, -0.04).Paint(colour).NightGlow(0.7),
-            Close(text.Select((letter, row) => Letters($"{letter}", 0.62, 0.9, Cream).At(0, -0.15 - (row + 0.5) * Pitch, -0.08))));
+            Close(text.Select(
+                (letter, row) => Letters($"{letter}", 0.62, 0.9, Cream).At(0, -0.15 - (row + 0.5) * Pitch, -0.08))));
     }
 
     /// <summary>An advertising hoarding, 9 by 4 metres, on legs of the given height.</summary>

@@ -45,7 +45,8 @@ internal static class StreetFurniture
     {
         int stripes = (int)(width / 0.8);
         var plank = Merge(Enumerable.Range(0, stripes).Select(stripe =>
-            Wall(0, 0.6, width / stripes, 0.95).At(width * stripe / stripes - width / 2, 0, 0).Paint(stripe % 2 == 0 ? Red : Signs.Cream)));
+            Wall(0, 0.6, width / stripes, 0.95).At(width * stripe / stripes - width / 2, 0, 0)
+                .Paint(stripe % 2 == 0 ? Red : Signs.Cream)));
         var legs = Block(0.12, 1.05, 0.4).At(0.3 - width / 2, 0, 0.22).Repeat(4, ((width - 0.6) / 3, 0, 0));
         return Group(plank.NightGlow(0.3), Close(legs.Paint(Signs.Cream)));
     }

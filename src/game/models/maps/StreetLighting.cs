@@ -4,7 +4,9 @@ using static Korvell.Platform.Modelling.Shapes;
 
 namespace Korvell.Game.Models.Maps;
 
-/// <summary>Street lamps stand in pairs at the same places on every piece, so their light can be baked in piece by piece.</summary>
+/// <summary>
+/// Street lamps stand in pairs at the same places on every piece, so their light can be baked in piece by piece.
+/// </summary>
 internal static class StreetLighting
 {
     private const double Spacing = 24;
@@ -34,7 +36,8 @@ internal static class StreetLighting
     private static Scenery Lamp(Colour metal)
     {
         var mast = Pole(0.1, Height - 0.7, 5, topShare: 0.6) + Lathe(5, (0.19, 0), (0.17, 0.9), (0.09, 1.05))
-            + Tube(0.055, 4, (0, Height - 0.75, 0), (0, Height - 0.2, -0.35), (0, Height + 0.05, -1.1), (0, Height + 0.1, 0.3 - Reach));
+            + Tube(0.055, 4, (0, Height - 0.75, 0), (0, Height - 0.2, -0.35), (0, Height + 0.05, -1.1),
+                (0, Height + 0.1, 0.3 - Reach));
         var plainMast = Pole(0.11, Height - 0.4, 3) + Strut((0, Height - 0.5, 0), (0, Height + 0.1, 0.3 - Reach), 0.08);
         return Group(
             Swap(Detail.Near, mast.Paint(metal), plainMast.Paint(metal)),

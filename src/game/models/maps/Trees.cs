@@ -12,13 +12,15 @@ internal static class Trees
     private static readonly (int Shade, int Sun)[] Leaves =
         [(0x437F40, 0x8CBC56), (0x3C7A50, 0x6FAD5E), (0x5C8A3A, 0xAFC456), (0x467A44, 0x7DB054), (0xB05A26, 0xF0B544)];
 
-    private static readonly Scenery[] Broadleaves = [.. Leaves.Select((leaves, seed) => Broadleaf(leaves.Shade, leaves.Sun, seed))];
+    private static readonly Scenery[] Broadleaves =
+        [.. Leaves.Select((leaves, seed) => Broadleaf(leaves.Shade, leaves.Sun, seed))];
     private static readonly Scenery[] Bushes = [.. Leaves[..4].Select((leaves, seed) => Bush(leaves.Shade, leaves.Sun, seed))];
     private static readonly Scenery[] Firs = [.. Enumerable.Range(0, 3).Select(Fir)];
 
     public static Shape ConiferTrunk { get; } = Pole(0.24, 2, 5, topShare: 0.7).Paint(Bark).Shade(0.7);
 
-    public static Scenery Broadleaf(Plot plot) => plot.Pick(Broadleaves).TurnY(plot.Between(0, 360)).Scale(plot.Between(0.85, 1.1));
+    public static Scenery Broadleaf(Plot plot) =>
+        plot.Pick(Broadleaves).TurnY(plot.Between(0, 360)).Scale(plot.Between(0.85, 1.1));
 
     public static Scenery Bush(Plot plot) => plot.Pick(Bushes);
 
@@ -36,7 +38,8 @@ internal static class Trees
 
     private static Scenery Broadleaf(int shade, int sun, int seed)
     {
-        var crown = Sphere(1.35, 7).At(0, 4.9, 0) + Sphere(0.95, 6).At(1.1, 3.7, 0).Around(3) + Sphere(0.8, 6).At(-1.05, 4.5, 0).Around(3);
+        var crown = Sphere(1.35, 7).At(0, 4.9, 0) + Sphere(0.95, 6).At(1.1, 3.7, 0).Around(3)
+            + Sphere(0.8, 6).At(-1.05, 4.5, 0).Around(3);
         var trunk = Lathe(5, (0.26, 0), (0.16, 0.5), (0.13, 2.4), (0.08, 4)) + Strut((0, 2.2, 0), (1, 3.4, 0), 0.08).Around(3);
         return Group(
             Swap(Detail.Near, Foliage(crown, shade, sun, seed), Foliage(Sphere(1.8, 6).At(0, 4.4, 0), shade, sun, seed)),
@@ -48,7 +51,8 @@ internal static class Trees
 
     private static Scenery Fir(int seed)
     {
-        var tiers = Merge(Enumerable.Range(0, 3).Select(tier => Spire(2.4 - tier * 0.6, 4.2).TurnY(tier * 36).At(0, 0.5 + tier * 2.3, 0)));
+        var tiers = Merge(
+            Enumerable.Range(0, 3).Select(tier => Spire(2.4 - tier * 0.6, 4.2).TurnY(tier * 36).At(0, 0.5 + tier * 2.3, 0)));
         return Swap(Detail.Close, tiers, Spire(2.4, 8.8).At(0, 0.4, 0));
 
         Shape Spire(double radius, double height) =>

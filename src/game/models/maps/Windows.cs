@@ -27,7 +27,8 @@ internal static class Windows
         Near(Wall(-0.035, 0, 0.035, height, -0.09).Paint(trim)),
         Near(Ledge(-width / 2 - 0.18, -0.16, width / 2 + 0.18, -0.02, 0.22).Paint(trim)));
 
-    public static Shape Pane(Plot plot, double width, double height) => Glaze(plot, Wall(-width / 2, 0, width / 2, height, -0.07));
+    public static Shape Pane(Plot plot, double width, double height) =>
+        Glaze(plot, Wall(-width / 2, 0, width / 2, height, -0.07));
 
     /// <summary>Windows spread evenly over a wall that is centred on x = 0.</summary>
     public static Scenery Row(Plot plot, double wallWidth, int count, double width, double height, Scenery frame) =>

@@ -112,10 +112,12 @@ internal sealed class RoadFixtures
     }
 
     private SceneObject Train(SceneObject train) =>
-        train.With(new MeshView(MoverModels.Train, material), new TrainLowPolyMove { minX = -TrainRun, maxX = TrainRun, moveSpeed = TrainSpeed });
+        train.With(new MeshView(MoverModels.Train, material),
+            new TrainLowPolyMove { minX = -TrainRun, maxX = TrainRun, moveSpeed = TrainSpeed });
 
     private SceneObject Spinner(SceneObject spinner, Mesh mesh, Vector3 degreesASecond) =>
         spinner.With(new MeshView(mesh, material), new simpleRotation { rotationMultipler = degreesASecond });
 
-    private MeshView Small(Mesh mesh) => new(mesh, material) { Silhouette = mesh, DetailLevels = [new DetailLevel(PropsSeenWithin, null)] };
+    private MeshView Small(Mesh mesh) =>
+        new(mesh, material) { Silhouette = mesh, DetailLevels = [new DetailLevel(PropsSeenWithin, null)] };
 }

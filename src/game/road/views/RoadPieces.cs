@@ -66,7 +66,8 @@ internal sealed class RoadPieces(MapDesign design, Material asphalt, SceneObject
     {
         var sensor = new ViewSensor(bounds);
         return new SceneObject(name)
-            .With(model.View(scenery), sensor, new RoadMoving { Streamer = streamer(), Sensor = sensor, alreadyInGameRoot = laidRoot })
+            .With(model.View(scenery), sensor,
+                new RoadMoving { Streamer = streamer(), Sensor = sensor, alreadyInGameRoot = laidRoot })
             .With(model.Spots.Select(fixtures.Build));
     }
 }

@@ -29,7 +29,8 @@ internal sealed class RoadView
     public static void Add(Scene scene, SceneObject world, MapModels models, Material asphalt)
     {
         world.Add(new RoadView(scene, models, asphalt).streamer);
-        world.Child("Horizon").Add(new MeshView(models.Horizon, new Material().Set(Material.MaxFog, HorizonHaze)) { CastsShadow = false });
+        world.Child("Horizon")
+            .Add(new MeshView(models.Horizon, new Material().Set(Material.MaxFog, HorizonHaze)) { CastsShadow = false });
     }
 
     private RoadPools Pools() => new()
@@ -39,14 +40,17 @@ internal sealed class RoadView
         leftShoulder = Shoulders("Shoulder", Side.Left, models.Left.Plain, MostStraights),
         Narrow = Crossings("Narrow", models.NarrowCrossing, shoulders => shoulders.NarrowJunctions),
         Wide = Crossings("Wide", models.WideCrossing, shoulders => shoulders.WideJunctions),
-        TunnelEntrances = Pool("Tunnel entrance", models.TunnelEntrances, MostTunnels, model => pieces.Tunnel(model, hasPortal: true)),
-        TunnelMiddles = Pool("Tunnel middle", models.TunnelMiddles, MostStraights, model => pieces.Tunnel(model, hasPortal: false)),
+        TunnelEntrances =
+            Pool("Tunnel entrance", models.TunnelEntrances, MostTunnels, model => pieces.Tunnel(model, hasPortal: true)),
+        TunnelMiddles = Pool(
+            "Tunnel middle", models.TunnelMiddles, MostStraights, model => pieces.Tunnel(model, hasPortal: false)),
         TunnelExits = Pool("Tunnel exit", models.TunnelExits, MostTunnels, model => pieces.Tunnel(model, hasPortal: false)),
     };
 
     private CrossingPools Crossings(string width, RoadModel crossing, Func<ShoulderModels, IReadOnlyList<PieceModel>> junctions)
     {
-        return new(Roads("both ways"), Roads("right"), Roads("left"), Sides(Side.Right, models.Right), Sides(Side.Left, models.Left));
+        return new(Roads("both ways"), Roads("right"), Roads("left"), Sides(Side.Right, models.Right),
+            Sides(Side.Left, models.Left));
 
         SceneObject Roads(string ways) => Pool($"{width} crossing {ways}", [crossing], MostCrossings, pieces.Road);
 

@@ -41,7 +41,9 @@ internal sealed class Desert : MapDesign
                 .At(plot.Between(-20, 20), 0, 1),
             plot.Scatter(4, 24, 70, () => DesertPlants.Cactus(plot).Scale(1.3)),
             plot.Scatter(3, 24, 60, () => Rocks.Boulder(plot).Scale(plot.Between(1.5, 3.5))),
-            plot.Number % 3 == 1 ? Rocks.Mesa(plot, plot.Between(22, 36), plot.Between(30, 55)).At(0, 0, plot.Between(85, 150)) : Scenery.None);
+            plot.Number % 3 == 1
+                ? Rocks.Mesa(plot, plot.Between(22, 36), plot.Between(30, 55)).At(0, 0, plot.Between(85, 150))
+                : Scenery.None);
     }
 
     public override Scenery Junction(Plot plot, double sideRoad)
@@ -54,13 +56,15 @@ internal sealed class Desert : MapDesign
             StreetFurniture.Barrier(sideRoad).At(0, 0, Verge),
             Many(8, item => (item % 3 == 0 ? Rocks.Boulder(plot) : DesertPlants.Cactus(plot)).TurnY(plot.Between(0, 360))
                 .At((item % 2 * 2 - 1) * plot.Between(corner + 3, Plot.End), 0, 6 + item * 4)),
-            plot.ToDriver(Signs.Signpost(plot.Pick("RANCH 4", "MINE 12", "OASIS 30"))).At(-plot.Approach * (corner + 2), 0, Verge + 2),
+            plot.ToDriver(Signs.Signpost(plot.Pick("RANCH 4", "MINE 12", "OASIS 30")))
+                .At(-plot.Approach * (corner + 2), 0, Verge + 2),
             Many(2, barrel => Place(Fixture.Barrel).At((barrel - 0.5) * corner, 0, 1)));
     }
 
     public override Shape Horizon(Plot plot) =>
         Merge(Enumerable.Range(-5, 10).Select(step => Horizons.Stand(
-            Rocks.Mesa(plot, plot.Between(22, 62), plot.Between(50, 105), sides: 9), step * 12.5 + plot.Between(4, 9), plot.Between(560, 680))))
+            Rocks.Mesa(plot, plot.Between(22, 62), plot.Between(50, 105), sides: 9), step * 12.5 + plot.Between(4, 9),
+                plot.Between(560, 680))))
             .Where((centre, normal) => Vector3.Dot(centre, normal) < 0)
         + Horizons.Range(820, 95, Hex(0xB98878), Hex(0x96687A), bearing => Horizons.Rolling(bearing * 1.7, 2));
 
@@ -70,7 +74,8 @@ internal sealed class Desert : MapDesign
         plot.Scatter(18, 1, 16, () => DesertPlants.Scrub(plot)));
 
     private static Scenery Outcrop(Plot plot) => Group(
-        Many(3, butte => Rocks.Mesa(plot, plot.Between(4, 8), plot.Between(8, 21), sides: 9).At(butte * 13 - 13, 0, plot.Between(15, 22))),
+        Many(3, butte => Rocks.Mesa(plot, plot.Between(4, 8), plot.Between(8, 21), sides: 9)
+            .At(butte * 13 - 13, 0, plot.Between(15, 22))),
         plot.Scatter(6, 3.5, 7, () => Rocks.Boulder(plot).Scale(plot.Between(0.7, 2))),
         plot.Scatter(10, 0.8, 5, () => DesertPlants.Scrub(plot)));
 
@@ -79,5 +84,6 @@ internal sealed class Desert : MapDesign
         Land.Plain(plot, left, right, Gravel, Sand, PaleSand),
         Highway.GuardRail(left, right).At(0, 0, Verge),
         Many((int)(right - left) / 5, _ =>
-            Rocks.Boulder(plot).Only(Detail.Near).Scale(plot.Between(0.08, 0.18)).At(plot.Between(left, right), 0, plot.Between(0.5, Verge))));
+            Rocks.Boulder(plot).Only(Detail.Near).Scale(plot.Between(0.08, 0.18))
+                .At(plot.Between(left, right), 0, plot.Between(0.5, Verge))));
 }

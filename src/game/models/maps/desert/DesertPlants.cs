@@ -17,7 +17,8 @@ internal static class DesertPlants
         Close(Lathe(5, (0.45, 0), (0.7, 0.35), (0, 0.75)).Roughen(0.14).Fade(Hex(0x6E6F45), Hex(0xA8B072)).Mottle(0.08)),
         Close(Lathe(5, (0.4, 0), (0.6, 0.3), (0, 0.6)).Roughen(0.14, 1).Fade(Hex(0x8A6A3C), Hex(0xD0B070)).Mottle(0.08)),
         Close(Agave()),
-        Near(Lathe(6, (0.24, 0), (0.32, 0.3), (0.16, 0.56)).Fade(Shaded, Sunlit), Lathe(6, (0.16, 0.56), (0, 0.66)).Paint(Hex(0xF0567A))),
+        Near(Lathe(6, (0.24, 0), (0.32, 0.3), (0.16, 0.56)).Fade(Shaded, Sunlit),
+            Lathe(6, (0.16, 0.56), (0, 0.66)).Paint(Hex(0xF0567A))),
         Land.Tuft(Hex(0xA8843F), Hex(0xF0DA92)),
     ];
 
@@ -33,7 +34,8 @@ internal static class DesertPlants
             Lathe(sides, (0.3, 0), (0.36, height - 0.4), (0.2, height - 0.08), (0, height)),
             Merge(armHeights.Select((at, index) => arm(at).TurnY(index * 165)))).Fade(Shaded, Sunlit).Mottle(0.05);
 
-        static Shape Elbowed(double at) => Tube(0.22, 5, (0.1, at, 0), (0.8, at + 0.05, 0), (1.1, at + 0.45, 0), (1.12, at + 1.8, 0));
+        static Shape Elbowed(double at) =>
+            Tube(0.22, 5, (0.1, at, 0), (0.8, at + 0.05, 0), (1.1, at + 0.45, 0), (1.12, at + 1.8, 0));
 
         static Shape Cornered(double at) => Tube(0.26, 3, (0.1, at, 0), (1.05, at + 0.15, 0), (1.12, at + 1.8, 0));
     }

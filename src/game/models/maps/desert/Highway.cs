@@ -35,7 +35,8 @@ internal static class Highway
         var reflector = Close(Box(0.04, 0.12, 0.1).At(0, 0.6, -0.03).Paint(Hex(0xFF8A2A)).NightGlow(2.5));
         return Group(
             Swap(Detail.Close, beam.Paint(Steel), Wall(left, 0.4, right, 0.76).Paint(Steel)),
-            Many((int)((right - left) / 3), index => Group(post, index % 2 == 0 ? reflector : Scenery.None).At(left + 1.5 + index * 3, 0, 0)));
+            Many((int)((right - left) / 3),
+                index => Group(post, index % 2 == 0 ? reflector : Scenery.None).At(left + 1.5 + index * 3, 0, 0)));
     }
 
     private static Scenery TelegraphPole()
@@ -49,6 +50,7 @@ internal static class Highway
             Near(Pole(0.06, 0.2).At(1.05, PoleHeight - 0.13, -0.1).MirrorX().Paint(Hex(0x9CD6D0))),
             Close(wire.MirrorX().Paint(Hex(0x3A3430))));
 
-        static Point3 OnWire(int step) => (1.05, PoleHeight - 0.75 * Math.Sin(Math.PI * step / Spans), PoleSpacing * step / Spans);
+        static Point3 OnWire(int step) =>
+            (1.05, PoleHeight - 0.75 * Math.Sin(Math.PI * step / Spans), PoleSpacing * step / Spans);
     }
 }

@@ -47,7 +47,8 @@ internal static class Roadhouses
     private static Scenery Pylon(Plot plot, string word, Colour colour) => plot.ToDriver(Group(
         Pole(0.14, 4).At(0.5, 0, 0.2).MirrorX().Paint(Steel),
         Signs.Blade(word, colour).Scale(1.5).At(0, 4.4 + word.Length * 1.275, 0),
-        Fill(Outline.Star(1.1, 0.48)).At(0, 5.2 + word.Length * 1.275, 0).Paint(Hex(0xF6C232)).NightGlow(1.5))).At(plot.Approach * 17, 0, 2.5);
+        Fill(Outline.Star(1.1, 0.48)).At(0, 5.2 + word.Length * 1.275, 0).Paint(Hex(0xF6C232)).NightGlow(1.5)))
+            .At(plot.Approach * 17, 0, 2.5);
 
     private static Scenery Lodge(Plot plot, string name, double width, Colour colour)
     {
@@ -57,13 +58,15 @@ internal static class Roadhouses
             Block(width + 0.1, 0.9, Depth + 0.1).At(0, 0, Depth / 2).Paint(colour),
             Box(width + 2, 0.5, Depth + 2, bevel: 0.15).At(0, Height + 0.2, Depth / 2).Paint(colour).NightGlow(0.6),
             Glazing(width),
-            plot.OnFlank(Group(Glazing(Depth), Signs.Board(name, 6.5, 1.7, Dim(colour, 0.8)).At(0, Height + 1.35, 0)), width, Depth));
+            plot.OnFlank(Group(Glazing(Depth), Signs.Board(name, 6.5, 1.7, Dim(colour, 0.8)).At(0, Height + 1.35, 0)), width,
+                Depth));
 
         Scenery Glazing(double span)
         {
             int count = (int)(span / 2.4);
             return Many(count, pane =>
-                Windows.Glaze(plot, Wall(-0.95, 1.1, 0.95, 2.9, -0.07), litShare: 0.7).At(span * ((pane + 0.5) / count - 0.5), 0, 0));
+                Windows.Glaze(plot, Wall(-0.95, 1.1, 0.95, 2.9, -0.07), litShare: 0.7)
+                    .At(span * ((pane + 0.5) / count - 0.5), 0, 0));
         }
     }
 

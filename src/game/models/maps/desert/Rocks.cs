@@ -27,9 +27,12 @@ internal static class Rocks
     {
         double[] ribs = [.. Enumerable.Range(0, sides).Select(_ => plot.Between(0.78, 1.15))];
         var rings = Butte.Select(ring => Outline.Circle(ring.Radius, sides).Points
-            .Select((point, side) => new Vector3(point.X * (float)ribs[side], (float)ring.Y, point.Y * (float)ribs[side])).ToArray());
+            .Select((point, side) => new Vector3(point.X * (float)ribs[side], (float)ring.Y, point.Y * (float)ribs[side]))
+            .ToArray());
         return Sleeve([.. rings])
-            .PaintFaces((centre, _) => Array.FindLastIndex(Butte, ring => ring.Y < centre.Y) is > 0 and var band ? Strata[band % Strata.Length] : Scree)
+            .PaintFaces((centre, _) => Array.FindLastIndex(Butte, ring => ring.Y < centre.Y) is > 0 and var band
+                ? Strata[band % Strata.Length]
+                : Scree)
             .Roughen(0.025, plot.Seed).Mottle(0.04).Scale(radius, height, radius);
     }
 
@@ -41,10 +44,13 @@ internal static class Rocks
         {
             var (sin, cos) = Math.SinCos(Math.PI * step / Steps);
             var section = Outline.Ellipse(1.9 + 2.6 * Math.Pow(Math.Abs(cos), 3), 4.5 - 1.5 * sin, 7);
-            return section.Points.Select(point => (Vector3)(Point3)(cos * (14.5 + point.X), Math.Pow(sin + 1e-9, 0.7) * (13.5 + point.X) - 1, point.Y)).ToArray();
+            return section.Points.Select(point =>
+                (Vector3)(Point3)(cos * (14.5 + point.X), Math.Pow(sin + 1e-9, 0.7) * (13.5 + point.X) - 1, point.Y)).ToArray();
         });
-        return Sleeve([.. rings]).Roughen(0.55, plot.Seed).PaintFaces((centre, _) => Strata[(int)Math.Abs(centre.Y / 2.6) % Strata.Length]).Mottle(0.05);
+        return Sleeve([.. rings]).Roughen(0.55, plot.Seed)
+            .PaintFaces((centre, _) => Strata[(int)Math.Abs(centre.Y / 2.6) % Strata.Length]).Mottle(0.05);
     }
 
-    private static Shape Stone(Shape shape, int seed) => shape.Roughen(0.2, seed).Fade(Dim(Strata[seed], 0.8), Hex(0xCE9870)).Mottle(0.06, seed);
+    private static Shape Stone(Shape shape, int seed) =>
+        shape.Roughen(0.2, seed).Fade(Dim(Strata[seed], 0.8), Hex(0xCE9870)).Mottle(0.06, seed);
 }

@@ -86,7 +86,8 @@ internal sealed class CityBlock(Plot plot, double width, int floors)
             Style.Bays => Group(Bay().At(outer, 0, 0), Bay().At(-outer, 0, 0)),
             Style.Offices => EachFloor(Close(Ledge(-width / 2, 2.6, width / 2, 2.85, 0.45).Paint(trim))),
             Style.Pilasters => Close(
-                Ledge(-0.2, ShopFront.Height, 0.2, Height, 0.3).At(0.5 - width / 2, 0, 0).Repeat(columns + 1, (pitch, 0, 0)).Paint(trim)),
+                Ledge(-0.2, ShopFront.Height, 0.2, Height, 0.3).At(0.5 - width / 2, 0, 0).Repeat(columns + 1, (pitch, 0, 0))
+                    .Paint(trim)),
             _ => EachFloor(Near(Ledge(0, 0.45, 0.8, 0.75, 0.45).At(plot.Pick(-outer, outer) - 0.4, 0, 0).Paint(Hex(0x4E9448)))),
         };
     }
@@ -94,7 +95,8 @@ internal sealed class CityBlock(Plot plot, double width, int floors)
     private Scenery EachFloor(Scenery dressing) => Many(floors, floor => dressing.At(0, Level(floor), 0));
 
     private Shape Balcony(Colour panel) =>
-        Ledge(-1.1, 0.3, 1.1, 0.45, 1).Paint(trim) + Ledge(-1.05, 0.45, 1.05, 1.2, 0.95).Omit((0, -1, 0)).Paint(Colour.Lerp(panel, Iron, 0.35f));
+        Ledge(-1.1, 0.3, 1.1, 0.45, 1).Paint(trim)
+            + Ledge(-1.05, 0.45, 1.05, 1.2, 0.95).Omit((0, -1, 0)).Paint(Colour.Lerp(panel, Iron, 0.35f));
 
     private Scenery Bay()
     {

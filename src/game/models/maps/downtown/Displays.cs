@@ -16,7 +16,8 @@ internal static class Displays
     private static Shape Shelves(Plot plot) => Merge(Enumerable.Range(0, 3).Select(shelf => Merge(
         Wall(-0.5, -0.05, 0.5, 0).Paint(Timber),
         Merge(Enumerable.Range(0, 3).Select(item =>
-            Panel(plot.Between(0.12, 0.24), 1).At(item * 0.3 - 0.3, 0.5, 0).Scale(1, plot.Between(0.18, 0.34), 1).Paint(plot.Pick(Goods)))))
+            Panel(plot.Between(0.12, 0.24), 1).At(item * 0.3 - 0.3, 0.5, 0).Scale(1, plot.Between(0.18, 0.34), 1)
+                .Paint(plot.Pick(Goods)))))
         .At(0, 0.15 + shelf * 0.5, 0)));
 
     private static Shape Cafe(Plot plot) => Merge(

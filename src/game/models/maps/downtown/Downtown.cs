@@ -56,9 +56,11 @@ internal sealed class Downtown : MapDesign
     }
 
     public override Shape Horizon(Plot plot) => Merge(Enumerable.Range(-13, 27).Select(step =>
-        Horizons.Stand(Towers.Distant(plot, plot.Between(50, 150)), step * 2.3 + plot.Between(-0.7, 0.7), plot.Between(620, 800))));
+        Horizons.Stand(
+            Towers.Distant(plot, plot.Between(50, 150)), step * 2.3 + plot.Between(-0.7, 0.7), plot.Between(620, 800))));
 
-    private static Scenery Square(Plot plot) => plot is { Number: 6, Side: Side.Right } ? Squares.ClockTower(plot) : Squares.Park(plot);
+    private static Scenery Square(Plot plot) =>
+        plot is { Number: 6, Side: Side.Right } ? Squares.ClockTower(plot) : Squares.Park(plot);
 
     private static Scenery Terrace(Plot plot, double from, double to)
     {
@@ -81,9 +83,12 @@ internal sealed class Downtown : MapDesign
         Ground(left, BuildingLine, right, RoadSize.Land).Paint(Dim(Paving, 0.76)));
 
     private static Scenery Kerbside(Plot plot) => Group(
-        Many(4, spot => plot.Chance(0.62) ? StreetTree(plot).At(spot * 12 - 18, 0, 1.65) : Seating(plot).At(spot * 12 - 18, 0, 3.2)),
+        Many(4, spot => plot.Chance(0.62)
+            ? StreetTree(plot).At(spot * 12 - 18, 0, 1.65)
+            : Seating(plot).At(spot * 12 - 18, 0, 3.2)),
         Place(Fixture.Bin).At(plot.Pick(-10.5, 13.5), 0, 0.8),
-        Place(plot.Pick(Fixture.Hydrant, Fixture.Hydrant, Fixture.RoadSign)).TurnY(-90 * plot.Approach).At(plot.Between(-3, 3), 0, 0.7));
+        Place(plot.Pick(Fixture.Hydrant, Fixture.Hydrant, Fixture.RoadSign)).TurnY(-90 * plot.Approach)
+            .At(plot.Between(-3, 3), 0, 0.7));
 
     private static Scenery StreetTree(Plot plot) =>
         Group(Trees.Broadleaf(plot), Close(Floor(1.3, 1.3).At(0, 0.015, 0).Paint(Hex(0x5C4A3C))), Fixture.Post);

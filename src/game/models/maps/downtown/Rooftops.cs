@@ -39,7 +39,8 @@ internal static class Rooftops
     {
         double half = width / 2;
         var steps = Outline.Symmetric((half, 0), (half, 1), (half * 0.62, 1), (half * 0.62, 2), (half * 0.25, 2), (0, 3.4));
-        return Group(Extrude(steps, 0.6).At(0, 0, 0.3).Paint(wall), Close(Fill(Outline.Circle(0.5, 8)).At(0, 1.4, -0.05).Paint(trim)));
+        return Group(Extrude(steps, 0.6).At(0, 0, 0.3).Paint(wall),
+            Close(Fill(Outline.Circle(0.5, 8)).At(0, 1.4, -0.05).Paint(trim)));
     }
 
     private static Scenery Penthouse(Plot plot, double width, Colour wall) => Group(

@@ -40,7 +40,8 @@ internal static class ShopFront
     {
         double half = width / 2 - 0.1;
         return Group(
-            Wall(-half, Sill, half, Transom, -0.08).Fade(Hex(0x8F6A48), Hex(0xDCC090)).Glow(0.18).NightGlow(plot.Between(0.5, 0.9)),
+            Wall(-half, Sill, half, Transom, -0.08).Fade(Hex(0x8F6A48), Hex(0xDCC090)).Glow(0.18)
+                .NightGlow(plot.Between(0.5, 0.9)),
             Close(Wall(-half, Transom + 0.08, half, 2.85, -0.08).Fade(Hex(0x4A7090), Hex(0x8FB8D4))),
             Near(wares.Scale(2 * half, 0.84, 1).At(0, Sill, -0.11).NightGlow(0.35)));
     }
@@ -55,7 +56,8 @@ internal static class ShopFront
         const double Top = 3.05, Edge = 2.55, Hem = 2.3, Reach = -1.35;
         int bands = striped ? (int)(half * 1.3) * 2 + 1 : 1;
         var stripes = Enumerable.Range(0, bands).Select(band =>
-            Band(half * (2.0 * band / bands - 1), half * (2.0 * (band + 1) / bands - 1)).Paint(band % 2 == 0 ? cloth : Signs.Cream));
+            Band(half * (2.0 * band / bands - 1), half * (2.0 * (band + 1) / bands - 1))
+                .Paint(band % 2 == 0 ? cloth : Signs.Cream));
         var cheek = Polygon((half, Top, 0), (half, Hem, 0), (half, Hem, Reach), (half, Edge, Reach));
         return Group(
             Swap(Detail.Near, Merge(stripes), Band(-half, half).Paint(cloth)),
@@ -63,6 +65,7 @@ internal static class ShopFront
             Close(Ground(-half, Reach, half, 0, Hem + 0.1).Inverted().Paint(Dim(cloth, 0.7))));
 
         static Shape Band(double left, double right) =>
-            Polygon((left, Edge, Reach), (left, Top, 0), (right, Top, 0), (right, Edge, Reach)) + Wall(left, Hem, right, Edge, Reach);
+            Polygon((left, Edge, Reach), (left, Top, 0), (right, Top, 0), (right, Edge, Reach))
+                + Wall(left, Hem, right, Edge, Reach);
     }
 }

@@ -32,7 +32,8 @@ internal static class Squares
             Box(Size + 1, 0.6, Size + 1).At(0, Height, Size / 2).Paint(Stone),
             Lathe(4, (Size * 0.78, 0), (1.3, 3.5), (0, 10)).At(0, Height + 0.3, Size / 2).Paint(Hex(0x4E9488)),
             side,
-            plot.OnFlank(Group(side, Place(Fixture.TowerClock).At(0, Height - 2.7, -0.3)), Size, Size)).At(-plot.Approach * 3, 0, 1.2),
+            plot.OnFlank(Group(side, Place(Fixture.TowerClock).At(0, Height - 2.7, -0.3)), Size, Size))
+                .At(-plot.Approach * 3, 0, 1.2),
             Trees.Broadleaf(plot).At(plot.Approach * 4, 0, 7));
     }
 

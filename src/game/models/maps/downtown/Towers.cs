@@ -28,11 +28,14 @@ internal static class Towers
     public static Shape Distant(Plot plot, double height)
     {
         double width = plot.Between(20, 34);
-        var body = Block(width, height, width) + Block(width * 0.6, height * plot.Between(0.05, 0.2), width * 0.6).At(0, height, 0);
+        var body = Block(width, height, width)
+            + Block(width * 0.6, height * plot.Between(0.05, 0.2), width * 0.6).At(0, height, 0);
         var spire = plot.Chance(0.3) ? Lathe(3, (2.5, height), (0, height * 1.5)) : Shape.Empty;
         var lights = Enumerable.Range(0, (int)(height / 14)).Select(_ =>
-            Panel(width * plot.Between(0.15, 0.4), 1.8).At(width * plot.Between(-0.28, 0.28), height * plot.Between(0.3, 0.96), -width / 2 - 1));
-        return ((body + spire).Paint(Dim(Hex(0x7F95B2), plot.Between(0.8, 1.1))) + Merge(lights).Paint(Hex(0xB5A88E)).NightGlow(2.5))
+            Panel(width * plot.Between(0.15, 0.4), 1.8)
+                .At(width * plot.Between(-0.28, 0.28), height * plot.Between(0.3, 0.96), -width / 2 - 1));
+        return ((body + spire).Paint(Dim(Hex(0x7F95B2), plot.Between(0.8, 1.1)))
+            + Merge(lights).Paint(Hex(0xB5A88E)).NightGlow(2.5))
             .TurnY(plot.Between(-35, 35)).Where((_, normal) => normal is { Z: < 0.3f, Y: < 0.9f });
     }
 
@@ -45,7 +48,8 @@ internal static class Towers
             plot.OnFlank(Glazing(), width, width));
 
         Scenery Glazing() => Many(floors, floor =>
-            Windows.Row(plot, width - 1, 3, (width - 1) / 3 - 0.5, 2.4, Scenery.None).At(0, glazedFrom + floor * Storey + 0.7, -0.1));
+            Windows.Row(plot, width - 1, 3, (width - 1) / 3 - 0.5, 2.4, Scenery.None)
+                .At(0, glazedFrom + floor * Storey + 0.7, -0.1));
     }
 
     private static Shape Top(Plot plot, double width, Colour cladding) => plot.Count(0, 2) switch

@@ -33,7 +33,8 @@ internal static class Railway
     public static Scenery Bridge(Plot plot)
     {
         const double Span = RoadSize.Width / 2 + TownEdge.FenceLine + 0.2;
-        var rib = Wall(-0.1, Track - 1.5, 0.1, Track + 0.6, -0.56).At(-Span + 0.3, 0, 0).Repeat(11, ((2 * Span - 0.6) / 10, 0, 0));
+        var rib = Wall(-0.1, Track - 1.5, 0.1, Track + 0.6, -0.56).At(-Span + 0.3, 0, 0)
+            .Repeat(11, ((2 * Span - 0.6) / 10, 0, 0));
         return Group(
             Viaduct(plot, Span),
             Box((-Span, Track - 1.5, -0.5), (Span, Track + 0.6, Depth)).Paint(Girder).Shade(0.8),
@@ -52,7 +53,8 @@ internal static class Railway
 
     private static Scenery Viaduct(Plot plot, double clearSpan)
     {
-        var arch = Fill(Outline.Symmetric((3.4, 0), (3.4, 3.2), (2.9, 4.8), (1.6, 5.9), (0, 6.2))).Fade(Dim(Brick, 0.5), Dim(Brick, 0.3));
+        var arch = Fill(Outline.Symmetric((3.4, 0), (3.4, 3.2), (2.9, 4.8), (1.6, 5.9), (0, 6.2)))
+            .Fade(Dim(Brick, 0.5), Dim(Brick, 0.3));
         var pier = Ledge(-0.7, 0, 0.7, Track, 0.4).Paint(Dim(Brick, 1.1)).Shade(0.7);
         var bays = (arch.At(ArchSpacing / 2, 0, -0.08) + pier).At(clearSpan + 0.7, 0, 0).Repeat(7, (ArchSpacing, 0, 0));
         return Group(

@@ -43,14 +43,18 @@ internal sealed class TownEdge : MapDesign
         {
             0 or 2 or 5 => Gardens(plot, 3),
             1 => Yard(plot, Works.Factory(plot)),
-            3 => Yard(plot, Group(Works.Warehouse(plot).At(-plot.Approach * 7, 0, 1), Works.Containers(plot).At(plot.Approach * 13, 0, 0))),
+            3 => Yard(plot,
+                Group(Works.Warehouse(plot).At(-plot.Approach * 7, 0, 1), Works.Containers(plot).At(plot.Approach * 13, 0, 0))),
             4 => Wood(plot),
-            _ => Yard(plot, plot.Number < 7 ? Works.Silos(plot) : Group(Works.Warehouse(plot), Works.WaterTower(Signs.Cream).At(-plot.Approach * 18, 0, 4))),
+            _ => Yard(plot, plot.Number < 7
+                ? Works.Silos(plot)
+                : Group(Works.Warehouse(plot), Works.WaterTower(Signs.Cream).At(-plot.Approach * 18, 0, 4))),
         };
         return Group(
             Verges(plot, -Plot.End, Plot.End),
             lot.At(0, Kerb, Verge),
-            Place(plot.Pick(Fixture.Bin, Fixture.Hydrant, Fixture.RoadSign)).TurnY(-90 * plot.Approach).At(plot.Between(-9, 9), Kerb, 1.2),
+            Place(plot.Pick(Fixture.Bin, Fixture.Hydrant, Fixture.RoadSign)).TurnY(-90 * plot.Approach)
+                .At(plot.Between(-9, 9), Kerb, 1.2),
             Backcloth(plot));
     }
 
@@ -77,12 +81,15 @@ internal sealed class TownEdge : MapDesign
     private static Shape Mountain(Plot plot, double height)
     {
         const double SnowLine = 125;
-        var peak = Lathe(7, (1, -0.1), (0.62, 0.36), (0.3, 0.68), (0, 1)).Roughen(0.09, plot.Seed).Scale(height * 1.1, height, 90);
-        return peak.Inside(Region.Everywhere.Below(SnowLine)).Fade(Hex(0x6F8C9C), Hex(0x4A5670)) + peak.Inside(Region.Everywhere.Above(SnowLine));
+        var peak = Lathe(7, (1, -0.1), (0.62, 0.36), (0.3, 0.68), (0, 1)).Roughen(0.09, plot.Seed)
+            .Scale(height * 1.1, height, 90);
+        return peak.Inside(Region.Everywhere.Below(SnowLine)).Fade(Hex(0x6F8C9C), Hex(0x4A5670))
+            + peak.Inside(Region.Everywhere.Above(SnowLine));
     }
 
     private static Scenery Gardens(Plot plot, int count) =>
-        Group(Many(count, garden => Garden(plot, 14).At((garden - 1) * 14 - plot.Approach * 3, 0, 0)), Hedge(6).At(plot.Approach * 21, 0, 0));
+        Group(Many(count, garden => Garden(plot, 14).At((garden - 1) * 14 - plot.Approach * 3, 0, 0)),
+            Hedge(6).At(plot.Approach * 21, 0, 0));
 
     private static Scenery Garden(Plot plot, double width) => Group(
         plot.Chance(0.6) ? StreetFurniture.Fence(width, 1, Hex(0xF4F0E6), postSpacing: 0.7) : Hedge(width),
@@ -92,7 +99,8 @@ internal sealed class TownEdge : MapDesign
         Trees.Bush(plot).Scale(0.8).At(-plot.Between(2, 4), 0, 1.6),
         (plot.Chance(0.5) ? Trees.Broadleaf(plot) : Trees.Fir(plot).Scale(0.8)).At(-plot.Approach * (width / 2 - 0.8), 0, 2.6));
 
-    private static Shape Hedge(double length) => Block(length, 1.1, 0.8, bevel: 0.15).At(0, 0, 0.4).Fade(Hex(0x28583A), Hex(0x55964A));
+    private static Shape Hedge(double length) =>
+        Block(length, 1.1, 0.8, bevel: 0.15).At(0, 0, 0.4).Fade(Hex(0x28583A), Hex(0x55964A));
 
     private static Scenery Yard(Plot plot, Scenery buildings) => Group(
         Tiles(-Plot.End, 0, Plot.End, 22, 6, 2, 0.02).Paint(Hex(0xA39E92)).Mottle(0.04),
@@ -103,14 +111,17 @@ internal sealed class TownEdge : MapDesign
 
     private static Scenery Wood(Plot plot) => Group(
         StreetFurniture.Fence(RoadSize.Length, 1, Hex(0x8A6444)),
-        Many(3, grove => Place(Fixture.Conifers).TurnY(plot.Pick(0, 180)).Scale(plot.Between(0.9, 1.25)).At(grove * 12 - 12, 0, 4.5)),
+        Many(3, grove => Place(Fixture.Conifers).TurnY(plot.Pick(0, 180)).Scale(plot.Between(0.9, 1.25))
+            .At(grove * 12 - 12, 0, 4.5)),
         plot.Scatter(14, 9, 22, () => Trees.Fir(plot).Scale(1.3)),
         plot.Scatter(6, 1, 2, () => Trees.Bush(plot).Scale(0.8)));
 
     private static Scenery Backcloth(Plot plot) => Group(
         plot.Scatter(9, 28, 44, () => Trees.Fir(plot).Scale(1.55)),
         plot.Scatter(8, 46, 80, () => Trees.Fir(plot).Scale(1.9).Only(Detail.Distant)),
-        plot.Chance(0.4) ? Scenery.Of(Detail.Distant, Land.Hill(plot, 60, plot.Between(26, 44), Grass, DryGrass).At(0, 0, 140)) : Scenery.None);
+        plot.Chance(0.4)
+            ? Scenery.Of(Detail.Distant, Land.Hill(plot, 60, plot.Between(26, 44), Grass, DryGrass).At(0, 0, 140))
+            : Scenery.None);
 
     private Scenery Verges(Plot plot, double left, double right) => Group(
         Footway(left, right, Footpath, Hex(0xB5AFA2), rows: 1),

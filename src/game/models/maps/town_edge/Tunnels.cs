@@ -20,7 +20,9 @@ internal static class Tunnels
 
     private static readonly Roadway Road = new(Hex(0x62564A), Hex(0xF0D8A8));
 
-    /// <summary>Half the cross-section, from the foot of the wall to the crown, with the colour of the band above each point.</summary>
+    /// <summary>
+    /// Half the cross-section, from the foot of the wall to the crown, with the colour of the band above each point.
+    /// </summary>
     private static readonly (double X, double Y, int Colour)[] Profile =
     [
         (Half, 0, 0x4A4036), (Half, 0.5, 0xC9A874), (Half, 1.5, 0xC05A28), (Half, 1.9, 0xC9A874), (Half, Springing, 0x94744C),

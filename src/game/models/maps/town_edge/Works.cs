@@ -40,7 +40,8 @@ internal static class Works
         var colour = plot.Pick(Sheeting);
         var door = Group(
             Wall(-1.9, 0, 1.9, 3.9, -0.05).Paint(Hex(0xE8B030)),
-            Sheet(1, 6, (u, v) => (u * 3.4 - 1.7, v * 3.7, -0.1)).PaintFaces((centre, _) => Dim(Steel, (int)(centre.Y / 0.62) % 2 * 0.1 + 0.7))
+            Sheet(1, 6, (u, v) => (u * 3.4 - 1.7, v * 3.7, -0.1))
+                .PaintFaces((centre, _) => Dim(Steel, (int)(centre.Y / 0.62) % 2 * 0.1 + 0.7))
                 .NightGlow(0.3),
             Close(Ledge(-0.3, 4.1, 0.3, 4.25, 0.4).Paint(Hex(0xFFE9B8)).NightGlow(2)));
         return Group(
@@ -63,7 +64,8 @@ internal static class Works
         var colour = plot.Pick(ShopFront.Accents);
         return Group(
             Block(2.4, 2.5, 6).Paint(colour).Shade(0.82),
-            Close(Wall(-2.8, 0.15, -2.6, 2.35, -1.24).Repeat(10, (0.6, 0, 0)).TurnY(-90 * plot.Approach).Paint(Dim(colour, 0.72))))
+            Close(Wall(-2.8, 0.15, -2.6, 2.35, -1.24).Repeat(10, (0.6, 0, 0)).TurnY(-90 * plot.Approach)
+                .Paint(Dim(colour, 0.72))))
             .At(column * 2.7, level * 2.52, 3 + plot.Between(0, 0.6));
     }));
 
@@ -78,9 +80,11 @@ internal static class Works
     }
 
     public static Scenery WaterTower(Colour colour) => Group(
-        Lathe(10, (0, 11), (2.4, 11.8), (3.4, 13), (3.4, 16), (3.7, 16), (0, 18)).PaintFaces((centre, _) => centre.Y > 15.9 ? Red : colour),
+        Lathe(10, (0, 11), (2.4, 11.8), (3.4, 13), (3.4, 16), (3.7, 16), (0, 18))
+            .PaintFaces((centre, _) => centre.Y > 15.9 ? Red : colour),
         Strut((2.9, 0, 2.9), (1.8, 12, 1.8), 0.2).Around(4).Paint(Hex(0x55606C)),
         Close(Strut((2.8, 1, 2.8), (-2.2, 8, 2.2), 0.08).MirrorX().Around(4).Paint(Hex(0x55606C))));
 
-    private static Scenery Name(Plot plot, double width) => Signs.Board(plot.Pick(Firms), width, 1.6, plot.Pick(ShopFront.Accents));
+    private static Scenery Name(Plot plot, double width) =>
+        Signs.Board(plot.Pick(Firms), width, 1.6, plot.Pick(ShopFront.Accents));
 }
