@@ -18,6 +18,7 @@ public static class FirstRunScene
         scene.Add(SettingsView.Build());
         scene.Add(TutorialView.Build());
         scene.Add(LoadingScreenView.Build(LanguagePickerView.Build()));
+        scene.Add(SaveNoticeView.Build());
         return [];
     }
 }

@@ -55,6 +55,7 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Closes the game and starts it again from its save. A killed game gets no chance to store anything more.</summary>
     public Playtest Restart(bool killed = false)
     {
+        NoteMissingTexts();
         if (!killed)
             Engine.Dispose();
 
@@ -98,10 +99,15 @@ public sealed partial class Playtest : IDisposable
 
     public void Dispose()
     {
-        foreach (string key in Engine.Scenes.FindAll<LocalizationManager>().SelectMany(texts => texts.MissedKeys))
-            errors.Add($"The language file has no text for '{key}'.");
+        NoteMissingTexts();
         Engine.Dispose();
         ThrowLoggedErrors();
+    }
+
+    private void NoteMissingTexts()
+    {
+        foreach (string key in Engine.Scenes.FindAll<LocalizationManager>().SelectMany(texts => texts.MissedKeys))
+            errors.Add($"The language file has no text for '{key}'.");
     }
 
     private Engine NewEngine(Stores stores)
@@ -111,6 +117,7 @@ public sealed partial class Playtest : IDisposable
             Seed = options.Seed,
             Calendar = Calendar,
             Stores = stores,
+            Save = options.Save,
             DataFiles = DataFiles,
             LaunchLink = RecordLink,
             SystemLanguage = options.SystemLanguage,

@@ -11,6 +11,7 @@ public sealed record PlaytestOptions
     public string SystemLanguage { get; init; } = "en";
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
+    public ISaveStatus? Save { get; init; }
 
     /// <summary>The text of a services.json in the data folder, if there is to be one.</summary>
     public string? ServicesJson { get; init; }

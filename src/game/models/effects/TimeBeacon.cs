@@ -12,18 +12,21 @@ public static class TimeBeacon
     private const float Radius = 1.1f;
     private const float Height = 70;
 
-    private static readonly Colour Beam = Colour.Hex(0x3CFF8C);
+    private static readonly Colour Beam = Colour.Hex(0x14F060);
 
     public static SceneObject Build()
     {
-        var pillar = Lathe(16, (Radius, 0), (Radius, Height)).Fade(Beam.WithAlpha(0.34f), Beam.WithAlpha(0))
+        var pillar = Lathe(16, (Radius, 0), (Radius, Height)).Fade(Beam.WithAlpha(0.4f), Beam.WithAlpha(0)).Inverted()
             + Torus(Radius, 0.06, 24, 4).Paint(Beam).At(0, 0.08, 0);
+
+        // Added light would vanish against a bright sky, so the pillar tints instead; only its far side, behind the watch.
+        var tint = new Material(Shading.Unlit, Blending.Transparent).Set(Material.MaxFog, 0.2f);
         var beacon = new SceneObject("Time pick-up").With(
-            Glows.View(pillar.At(0, Ground, 0)),
+            Glows.View(pillar.At(0, Ground, 0), tint),
             Solid.Box(new Vector3(2 * Radius, -2 * Ground, 4 * Radius)).AsTrigger());
         beacon.Child("Stopwatch", new Vector3(0, Ground + 2.6f, 0)).With(
             new MeshView(Stopwatch(), new Material()) { CastsShadow = false },
-            new Flare { Colour = Beam, Size = 4, Brightness = 0.8f },
+            new Flare { Colour = Beam, Size = 4, Brightness = 0.8f, NightOnly = true },
             new simpleRotation { rotationMultipler = new Vector3(0, 120, 0) });
         return beacon;
     }

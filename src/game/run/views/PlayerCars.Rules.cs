@@ -43,12 +43,13 @@ public static partial class PlayerCars
     {
         var smoke = model.Root.Child("Smoke", model.Bonnet);
         smoke.Active = false;
-        var clinging = ParticleStyle.Smoke with { FollowsEmitter = true, Life = 0.9f, Size = (0.4f, 1.1f), Opacity = 0.4f };
-        smoke.Child("Wisps").Add(new ParticleEmitter { Style = clinging, Rate = 14 });
+        var clinging = ParticleStyle.Smoke with { FollowsEmitter = true, Speed = 2.6f, Life = 1.1f, Size = (0.6f, 1.7f), Opacity = 0.75f };
+        var flames = ParticleStyle.Fire with { Speed = 3.4f, Life = 0.6f, Size = (1.1f, 0.4f) };
+        smoke.Child("Wisps").Add(new ParticleEmitter { Style = clinging, Rate = 20 });
         return model.Root.Add(new DamageSmoke
         {
             worldSpaceSmokeParticle = smoke.Add(new ParticleEmitter { Style = ParticleStyle.Smoke }),
-            fireParticles = smoke.Child("Fire").Add(new ParticleEmitter { Style = ParticleStyle.Fire with { Speed = 2.6f }, Rate = 60 }),
+            fireParticles = smoke.Child("Fire").Add(new ParticleEmitter { Style = flames, Rate = 60 }),
         });
     }
 }
