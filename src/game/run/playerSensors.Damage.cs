@@ -17,7 +17,7 @@ public sealed partial class playerSensors : IContactListener
     private const float TimeScaleWhenDead = 0.003f;
 
     private double damageTimer;
-    private SceneObject? hittedColCar;
+    private (int Car, int Number)? hittedColCar;
 
     public required DisableLight[] m_disableLight { get; init; }
     public required DamageSmoke Smoke { get; init; }
@@ -38,7 +38,7 @@ public sealed partial class playerSensors : IContactListener
 
         var other = contact.Other.Owner;
         if (other.GetAbove<simpleCarCont>() is { } traffic && !carImmortal)
-            HitTraffic(traffic.Owner, contact);
+            HitTraffic(traffic, contact);
         else if (Layers.Walls.Contains(other.Layer))
             HitWall(other, contact);
         else
@@ -48,12 +48,12 @@ public sealed partial class playerSensors : IContactListener
             AllBreak();
     }
 
-    private void HitTraffic(SceneObject car, in Contact contact)
+    private void HitTraffic(simpleCarCont car, in Contact contact)
     {
-        if (car == hittedColCar || IsGuarded)
+        if (car.Trip == hittedColCar || IsGuarded)
             return;
 
-        (hittedColCar, damageTimer) = (car, Time.RealNow + DamageGuardSeconds);
+        (hittedColCar, damageTimer) = (car.Trip, Time.RealNow + DamageGuardSeconds);
         if (contact.Impact >= HardImpact)
             Mission?.NoteTrafficHit();
         if (contact.Impact > carArmor)

@@ -3,6 +3,8 @@ namespace Korvell.Game.Road;
 // From the pool onto the road and back.
 public sealed partial class simpleCarCont
 {
+    private int trips;
+
     private const float FallenBelow = -7;
     private const float WreckClearedFrom = 50;
     private const float WreckRoll = 40;
@@ -31,8 +33,12 @@ public sealed partial class simpleCarCont
         Park();
     }
 
+    /// <summary>Tells this trip from the car's others: to the player, a car that comes out of the pool again is another car.</summary>
+    public (int Car, int Number) Trip => (instanceId, trips);
+
     protected override void OnEnable()
     {
+        trips++;
         (hasLeftView, isBraking, dazedUntil) = (false, false, 0);
         topSpeed = tripSpeed = Dice.Real(minTopSpeed, maxTopSpeed);
         (laneX, IsOncoming) = (Owner.Position.X, Owner.Forward.Z < 0);

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Road;
 
 namespace Korvell.Game.Run;
 
@@ -7,20 +8,16 @@ public sealed class NearMissSensor(Vector3 offset, Vector3 direction)
 {
     private const float Reach = 0.8f;
 
-    /// <summary>Traffic is pooled: a car that is met again this far on is another trip's.</summary>
-    private const float SameEncounterMetres = 150;
-
-    private SceneObject? lastCar;
-    private float lastSeenAt;
+    private (int Car, int Number)? lastSeen;
 
     public bool SeesNewCar(Vector3 carPosition)
     {
         if (!Engine.Current.Physics.CastRay(carPosition + offset, direction, Reach, LayerSet.Of(Layers.Traffic), out var hit))
             return false;
 
-        var car = hit.Solid.Body?.Owner;
-        bool isNew = car != lastCar || carPosition.Z - lastSeenAt > SameEncounterMetres;
-        (lastCar, lastSeenAt) = (car, carPosition.Z);
+        var seen = hit.Solid.Owner.GetAbove<simpleCarCont>()?.Trip;
+        bool isNew = seen != lastSeen;
+        lastSeen = seen;
         return isNew;
     }
 }

@@ -43,8 +43,10 @@ public static partial class PlayerCars
     {
         var smoke = model.Root.Child("Smoke", model.Bonnet);
         smoke.Active = false;
-        var clinging = ParticleStyle.Smoke with { FollowsEmitter = true, Speed = 2.6f, Life = 1.1f, Size = (0.6f, 1.7f), Opacity = 0.75f };
-        var flames = ParticleStyle.Fire with { Speed = 3.4f, Life = 0.6f, Size = (1.1f, 0.4f) };
+
+        // Low and wide, so that they show past the roof and leave the road ahead in sight.
+        var clinging = ParticleStyle.Smoke with { FollowsEmitter = true, Spread = 75, Life = 1, Size = (0.6f, 1.4f), Gravity = 0 };
+        var flames = ParticleStyle.Fire with { Spread = 60, Speed = 2.4f, Area = new(0.6f, 0.03f, 0.3f), Size = (0.9f, 0.3f) };
         smoke.Child("Wisps").Add(new ParticleEmitter { Style = clinging, Rate = 20 });
         return model.Root.Add(new DamageSmoke
         {
