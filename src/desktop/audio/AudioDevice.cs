@@ -19,6 +19,7 @@ internal sealed class AudioDevice : IDisposable
     /// <summary>Starts playing the mixer's output. With no sound card there is no device, and the game runs silent.</summary>
     public static unsafe AudioDevice? Open(AudioMixer mixer, Log log)
     {
+        HushSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -38,6 +39,21 @@ internal sealed class AudioDevice : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         mix = null;
+    }
+
+    /// <summary>Linux's sound library prints a page of complaints for each card that it fails to find.</summary>
+    private static unsafe void HushSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -9,7 +9,7 @@ internal sealed class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, TextureCache t
     private const float LargestGlossyThing = 14;
 
     /// <summary>Light that paint gets from nowhere, so that cars keep their colours after dark.</summary>
-    private const float PaintFillAtNight = 0.2f;
+    private const float PaintFillAtNight = 0.28f;
 
     private readonly ShaderVariants<Features> variants = new("surface.vert", "surface.frag");
     private readonly HashSet<ShaderProgram> prepared = [];

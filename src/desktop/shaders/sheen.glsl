@@ -3,6 +3,9 @@ uniform vec3 towardsSun;
 uniform vec3 sunlight;
 uniform vec3 groundAmbient;
 uniform vec4 specular; // colour, exponent
+uniform float fill;    // lamplight from nowhere
+
+const vec3 Lamplight = vec3(1.0, 0.84, 0.6);
 
 // Close to pow(x, exponent) where that is bright, at a fraction of the cost.
 float lobe(float x, float exponent)
@@ -16,7 +19,7 @@ float lobe(float x, float exponent)
 float mirrorShare(float gloss, float grazing)
 {
     grazing *= grazing;
-    return gloss * (0.05 + 0.11 * gloss + 0.55 * grazing * grazing);
+    return gloss * (0.06 + 0.12 * gloss + 0.55 * grazing * grazing);
 }
 
 // The world as a mirror sees it: dark ground, a crisp skyline, and a bright band of cloud that draws a car's curves.
@@ -24,8 +27,11 @@ vec3 surroundings(vec3 direction)
 {
     vec3 sky = skyGradient(direction);
     float band = clamp(2.4 - abs(direction.y - 0.62 + direction.x * 0.3) * 16.0, 0.0, 1.0);
-    sky = mix(sky * sky, horizon * horizon * (1.0 + band), 0.25 + band * 0.45);
-    return mix(groundAmbient * 0.22, sky, clamp(direction.y * 18.0 + 0.4, 0.0, 1.0));
+    sky = mix(sky * sky, horizon * horizon * (1.0 + band), 0.25 + band * 0.45) + Lamplight * (band * fill * 1.5);
+
+    // Patches of bright ground give a car's flanks, which look downwards, something to mirror.
+    float patches = smoothstep(0.22, 0.3, abs(fract(dot(direction, vec3(1.1, 2.2, 0.8))) - 0.5));
+    return mix(groundAmbient * (0.15 + patches * max(1.6 + direction.y * 2.0, 0.0)), sky, clamp(direction.y * 18.0 + 0.4, 0.0, 1.0));
 }
 
 vec3 sunGlint(vec3 mirrored)

@@ -89,10 +89,10 @@ void main()
     float grazing = 1.0 - min(abs(dot(normal, view)), 1.0);
     float mirror = mirrorShare(gloss, grazing);
     vec3 glint = sunGlint(mirrored) * sunShare;
-    colour.rgb *= 1.0 - mirror;
+
     // Paint colours what it mirrors; under a plain blue sky a red car would turn pink.
-    vec3 tint = mix(vec3(1.0), albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.05)), min(reflection * 3.0, 0.6));
-    sheen += surroundings(mirrored) * tint * mirror + rim.rgb * lobe(grazing, rim.w);
+    vec3 hue = mix(vec3(1.0), albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.05)), min(reflection * 3.0, 0.6));
+    sheen += surroundings(mirrored) * hue * mirror + rim.rgb * lobe(grazing, rim.w);
 #endif
 
 #ifdef LAMPS
@@ -107,15 +107,18 @@ void main()
         // Wrapped, so that headlights still light the road that they only graze.
         light += arriving * max(dot(normal, toLamp) * 0.7 + 0.3, 0.0);
 #ifdef GLOSSY
-        glint += arriving * lobe(dot(mirrored, toLamp), specular.w * 0.6);
+        glint += lampColour[i].rgb * (reach * lobe(dot(mirrored, toLamp), specular.w * 0.6));
 #endif
     }
 #endif
 
+    colour.rgb += albedo * light;
 #ifdef GLOSSY
     sheen += glint * specular.rgb * gloss;
+
+    // Under lacquer a colour deepens as it turns away.
+    colour.rgb *= (1.0 - mirror) * (1.0 - 0.5 * gloss * grazing);
 #endif
-    colour.rgb += albedo * light;
 #endif
 
 #ifdef UNLIT

@@ -13,7 +13,6 @@ uniform vec4 tint;
 uniform vec2 uvOffset;
 uniform vec3 emission;
 uniform vec3 skyAmbient;
-uniform float fill;
 uniform vec3 weather; // night, wetness, snow
 uniform vec2 wind;    // strength, phase
 
@@ -31,7 +30,6 @@ out vec2 uv;
 #endif
 
 const float GlowStrength = 1.9;
-const vec3 Lamplight = vec3(1.0, 0.84, 0.6);
 
 void main()
 {

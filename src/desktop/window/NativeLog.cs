@@ -10,10 +10,14 @@ namespace Korvell.Desktop;
 /// </summary>
 internal static unsafe class NativeLog
 {
+    private const string NoOpenGl = "The graphics driver does not offer OpenGL 3.3, which the game needs.";
+
     private static readonly (string Warning, string Explanation)[] Fatal =
     [
         ("Failed to initialize GLFW", "No display was found. Start the game from a graphical desktop."),
-        ("Failed to initialize Window", "The graphics driver does not offer OpenGL 3.3, which the game needs."),
+        ("Failed to initialize Window", NoOpenGl),
+        ("GLFW: Error: 65542", NoOpenGl), // no OpenGL at all
+        ("GLFW: Error: 65543", NoOpenGl), // too old a version
         ("Failed to determine Monitor", "No monitor was found."),
     ];
 
@@ -26,7 +30,7 @@ internal static unsafe class NativeLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnMessage(int level, sbyte* format, sbyte* arguments)
     {
-        string text = new(format);
+        string text = Logging.GetLogMessage((nint)format, (nint)arguments);
         foreach (var (warning, explanation) in Fatal)
         {
             if (text.Contains(warning, StringComparison.Ordinal))
@@ -34,6 +38,6 @@ internal static unsafe class NativeLog
         }
 
         if (text.StartsWith("SHADER", StringComparison.Ordinal))
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+            Console.Error.WriteLine(text);
     }
 }

@@ -8,9 +8,10 @@ public static class CanvasOrder
     public const int Screen = 200;
     public const int Header = 300;
     public const int Overlay = 400;
-    public const int Settings = 500;
+    public const int Help = 500;
     public const int Dialog = 600;
     public const int Tutorial = 700;
+    public const int Settings = 750;
     public const int Loading = 800;
     public const int Service = 900;
 }

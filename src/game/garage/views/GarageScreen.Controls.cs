@@ -36,7 +36,7 @@ public sealed partial class GarageScreen
         var button = Theme.IconButton("Help", "Help", null).At(Anchor.TopRight, -540, -Theme.Margin).Hidden();
         var helper = new TutorialHelper { button = button };
         button.Clicked = helper.ShowHelp;
-        scene.Add(Theme.Canvas("ContextHelp", CanvasOrder.Settings - 1, button)).Also(helper);
+        scene.Add(Theme.Canvas("ContextHelp", CanvasOrder.Help, button)).Also(helper);
     }
 
     private void AddQuitPanel(Scene scene)
