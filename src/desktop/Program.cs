@@ -56,5 +56,6 @@ internal static class Program
     }
 
     private static void WriteLog(Severity severity, string message) =>
-        (severity == Severity.Info ? Console.Out : Console.Error).WriteLine($"{severity.ToString().ToLowerInvariant()}: {message}");
+        (severity == Severity.Info ? Console.Out : Console.Error)
+            .WriteLine($"{severity.ToString().ToLowerInvariant()}: {message}");
 }

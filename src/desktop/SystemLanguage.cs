@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Korvell.Desktop;
 
-/// <summary>The system's language as a two-letter code. The game ships without culture data, so it asks the system itself.</summary>
+/// <summary>
+/// The system's language as a two-letter code. The game ships without culture data, so it asks the system itself.
+/// </summary>
 internal static unsafe partial class SystemLanguage
 {
     private const int LongestLocaleName = 85;

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Korvell.Desktop;
 
-/// <summary>Hands a link to the program that the system keeps for it, as one argument and never through a command shell.</summary>
+/// <summary>
+/// Hands a link to the program that the system keeps for it, as one argument and never through a command shell.
+/// </summary>
 internal static class SystemOpener
 {
     public static bool Launch(string link)

@@ -44,11 +44,8 @@ internal sealed class AudioDevice : IDisposable
     /// <summary>Linux's sound library prints a page of complaints for each card that it fails to find.</summary>
     private static unsafe void HushSoundLibrary()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint library)
-            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
-        {
+        if (SystemLibrary.Find("libasound.so.2", "snd_lib_error_set_handler") is not 0 and var setHandler)
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
-        }
 
         [UnmanagedCallersOnly]
         static void Ignore()

@@ -27,7 +27,9 @@ internal static class RasterState
 
     public static void Premultiplied() => Blend(One, InverseSourceAlpha, One, InverseSourceAlpha);
 
-    /// <summary>Multiplies the picture by a grey and notes that grey in its alpha, so that the same grey again changes nothing.</summary>
+    /// <summary>
+    /// Multiplies the picture by a grey and notes that grey in its alpha, so that the same grey again changes nothing.
+    /// </summary>
     public static void DarkenOnce() => Blend(DestinationColour, InverseDestinationAlpha, One, Zero);
 
     public static void ForUi(bool testsDepth)

@@ -1,6 +1,8 @@
 namespace Korvell.Desktop.Rendering;
 
-/// <summary>The tiling pattern that clouds are cut from: density in red, and its slopes, for shading, in green and blue.</summary>
+/// <summary>
+/// The tiling pattern that clouds are cut from: density in red, and its slopes, for shading, in green and blue.
+/// </summary>
 internal static class CloudMap
 {
     private const int Size = 512;

@@ -18,7 +18,8 @@ internal sealed class EffectsPass(ScreenTriangle screen)
     private readonly FrameTarget[] glows = [new(), new()];
 
     private readonly uint lookup = GpuTextures.Create(
-        [.. Enumerable.Range(0, LookupSize).SelectMany(level => BitConverter.GetBytes(Tints.At(level / (LookupSize - 1f)).Packed))],
+        [.. Enumerable.Range(0, LookupSize).SelectMany(
+            level => BitConverter.GetBytes(Tints.At(level / (LookupSize - 1f)).Packed))],
         LookupSize, 1, repeats: false);
 
     [Flags]
@@ -42,7 +43,8 @@ internal sealed class EffectsPass(ScreenTriangle screen)
     public void Draw(FrameTarget world, CameraEffects? effects, Display display)
     {
         RasterState.Overwrite();
-        var features = (world.Width == display.Width && world.Height == display.Height ? 0 : Features.Scaled) | FeaturesOf(effects);
+        var features =
+            (world.Width == display.Width && world.Height == display.Height ? 0 : Features.Scaled) | FeaturesOf(effects);
         var image = effects?.AntiAliasing is >= AntiAliasing.SmaaMedium and var quality ? smaa.Smooth(world, quality) : world;
         if (features.HasFlag(Features.Bloom))
             DrawGlow(world);
@@ -70,7 +72,9 @@ internal sealed class EffectsPass(ScreenTriangle screen)
         | (effects.ColourCurves && effects.Selective ? Features.Selective : 0)
         | (effects.Vignette ? Features.Vignette : 0);
 
-    /// <summary>Blurs what is bright at a low resolution, twice over, the second time wider. The result is the last glow.</summary>
+    /// <summary>
+    /// Blurs what is bright at a low resolution, twice over, the second time wider. The result is the last glow.
+    /// </summary>
     private void DrawGlow(FrameTarget world)
     {
         int columns = BloomRows * world.Width / world.Height;

@@ -72,7 +72,8 @@ internal sealed class LampPicker
         for (int i = 0; i < lamps.Count; i++)
         {
             var twin = lamps[i];
-            if (lamp.Axis == Vector4.Zero || Vector4.Distance(lamp.Axis, twin.Axis) > 0.1f || Vector4.Distance(lamp.Place, twin.Place) > TwinGap)
+            bool isParallel = lamp.Axis != Vector4.Zero && Vector4.Distance(lamp.Axis, twin.Axis) < 0.1f;
+            if (!isParallel || Vector4.Distance(lamp.Place, twin.Place) > TwinGap)
                 continue;
 
             var colour = (twin.Colour + lamp.Colour) with { W = twin.Colour.W };

@@ -3,7 +3,9 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Korvell.Desktop.Rendering;
 
-/// <summary>Draws the world's depth as the sun sees it: one square cascade for each slice of the view, tiled in one map.</summary>
+/// <summary>
+/// Draws the world's depth as the sun sees it: one square cascade for each slice of the view, tiled in one map.
+/// </summary>
 internal sealed class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
 {
     private const int MapSize = 2048;
@@ -42,7 +44,8 @@ internal sealed class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
             // A sphere round the slice keeps the cascade's size fixed however the camera turns.
             float radius = end * 0.84f;
             float texelsPerMetre = tile / (2 * radius);
-            var centre = Snapped(Vector3.Transform(view.Camera.Owner.Forward * (end * 0.5f), turn), view.Eye, turn, texelsPerMetre);
+            var centre =
+                Snapped(Vector3.Transform(view.Camera.Owner.Forward * (end * 0.5f), turn), view.Eye, turn, texelsPerMetre);
             var corner = new Vector2(slice % 2, slice / 2) * tile;
             var offset = corner + new Vector2(tile / 2) - (centre * texelsPerMetre);
             cascades[slice] = new Vector4(texelsPerMetre, offset.X, offset.Y, 1 / texelsPerMetre);
@@ -64,7 +67,9 @@ internal sealed class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
         program.Set("shadowReach", reach);
     }
 
-    /// <summary>Moves a cascade's centre onto a grid of texels that is fixed in the world, so that shadows' edges do not crawl.</summary>
+    /// <summary>
+    /// Moves a cascade's centre onto a grid of texels that is fixed in the world, so that shadows' edges do not crawl.
+    /// </summary>
     private static Vector2 Snapped(Vector3 centre, PrecisePoint eye, in Matrix4x4 turn, float texelsPerMetre)
     {
         double x = (eye.X * turn.M11) + (eye.Y * turn.M21) + (eye.Z * turn.M31) + centre.X;

@@ -31,7 +31,8 @@ vec3 surroundings(vec3 direction)
 
     // Patches of bright ground give a car's flanks, which look downwards, something to mirror.
     float patches = smoothstep(0.22, 0.3, abs(fract(dot(direction, vec3(1.1, 2.2, 0.8))) - 0.5));
-    return mix(groundAmbient * (0.15 + patches * max(1.6 + direction.y * 2.0, 0.0)), sky, clamp(direction.y * 18.0 + 0.4, 0.0, 1.0));
+    vec3 ground = groundAmbient * (0.15 + patches * max(1.6 + direction.y * 2.0, 0.0));
+    return mix(ground, sky, clamp(direction.y * 18.0 + 0.4, 0.0, 1.0));
 }
 
 vec3 sunGlint(vec3 mirrored)

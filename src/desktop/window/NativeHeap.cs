@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Korvell.Desktop;
 
 /// <summary>
@@ -14,10 +12,10 @@ internal static unsafe class NativeHeap
 
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint library) || !NativeLibrary.TryGetExport(library, "mallopt", out nint address))
+        var setOption = (delegate* unmanaged<int, int, int>)SystemLibrary.Find("libc.so.6", "mallopt");
+        if (setOption is null)
             return;
 
-        var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 32 * Megabyte);
         setOption(MapThreshold, 2 * Megabyte);
     }

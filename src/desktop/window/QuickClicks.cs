@@ -22,7 +22,8 @@ internal sealed unsafe partial class QuickClicks
 
     public static QuickClicks? TryOpen()
     {
-        bool hasLibraries = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(X11, out _) && NativeLibrary.TryLoad(XInput, out _);
+        bool hasLibraries =
+            OperatingSystem.IsLinux() && NativeLibrary.TryLoad(X11, out _) && NativeLibrary.TryLoad(XInput, out _);
         var (display, major, minor) = (hasLibraries ? XOpenDisplay(0) : 0, 2, 2);
         if (display == 0 || XIQueryVersion(display, ref major, ref minor) != 0)
             return null;

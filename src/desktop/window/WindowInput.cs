@@ -78,7 +78,8 @@ internal sealed class WindowInput(InputState input)
         var place = fromTop with { Y = Raylib.GetScreenHeight() - fromTop.Y };
         if (place != pointer)
             input.MovePointer(pointer = place);
-        bool sawButton = buttonIsDown || Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonDown(MouseButton.Right);
+        bool sawButton =
+            buttonIsDown || Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonDown(MouseButton.Right);
         if (quickClicks?.WasMissed(sawButton) == true && Raylib.IsCursorOnScreen())
             input.SetPointerButton(buttonIsDown = true);
         if (Raylib.IsMouseButtonDown(MouseButton.Left) != buttonIsDown)

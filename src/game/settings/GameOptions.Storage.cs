@@ -22,12 +22,15 @@ public sealed partial class GameOptions
         [General.Units, General.Language],
     ];
 
-    /// <summary>Loaded and saved only in a run, where the HUD exists. Controls whose defaults depend on others follow them.</summary>
+    /// <summary>
+    /// Loaded and saved only in a run, where the HUD exists. Controls whose defaults depend on others follow them.
+    /// </summary>
     private Option[][] RunGroups =>
     [
         [Panels.Stats, Panels.Speedometer],
         [Driving.Turning, Hud.Arrows, Hud.Wheel],
-        [Driving.TiltSensitivity, Driving.WheelSensitivity, Driving.ArrowsSensitivity, Driving.TiltDeadZone, Driving.WheelDeadZone],
+        [Driving.TiltSensitivity, Driving.WheelSensitivity, Driving.ArrowsSensitivity],
+        [Driving.TiltDeadZone, Driving.WheelDeadZone],
         [Driving.Gas, Hud.GasButton, Hud.GasSlider],
         [Hud.Brake, Hud.FirstMod, Hud.SecondMod],
         [Hud.Camera, Hud.Restore, Hud.Settings],

@@ -12,7 +12,9 @@ public enum SettingsTab
     Hud,
 }
 
-/// <summary>Fades the settings menu in and out and turns its pages. It runs on real time, as a run is paused beneath it.</summary>
+/// <summary>
+/// Fades the settings menu in and out and turns its pages. It runs on real time, as a run is paused beneath it.
+/// </summary>
 public sealed class SettingsMenu : Behaviour
 {
     public const float FadeSeconds = 0.25f;

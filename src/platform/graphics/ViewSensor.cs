@@ -1,6 +1,8 @@
 namespace Korvell.Platform.Graphics;
 
-/// <summary>Tells when a box around its object enters the view of any camera or leaves that of all, with or without a window.</summary>
+/// <summary>
+/// Tells when a box around its object enters the view of any camera or leaves that of all, with or without a window.
+/// </summary>
 public sealed class ViewSensor(Bounds localBounds) : Behaviour
 {
     public event Action? Appeared;
@@ -9,7 +11,9 @@ public sealed class ViewSensor(Bounds localBounds) : Behaviour
 
     public Bounds LocalBounds { get; set; } = localBounds;
 
-    /// <summary>Whether a camera saw the box at the end of the last frame. Switching the object off clears it without an event.</summary>
+    /// <summary>
+    /// Whether a camera saw the box at the end of the last frame. Switching the object off clears it without an event.
+    /// </summary>
     public bool IsSeen { get; private set; }
 
     internal void Report(bool seen)

@@ -13,10 +13,12 @@ public sealed class WeatherTests
     [InlineData((Weather)9, false, false)]
     public void WeatherBringsItsParticlesSoundAndSky(Weather chosen, bool rains, bool snows)
     {
-        using var game = Playtest.AtBriefing(new RunPlan { Map = SceneNames.Desert, Weather = chosen, Daytime = Daytime.Evening });
+        using var game =
+            Playtest.AtBriefing(new RunPlan { Map = SceneNames.Desert, Weather = chosen, Daytime = Daytime.Evening });
         var weather = game.Find<WeatherDaytime>();
 
-        Assert.Equal((rains, rains, snows), (weather.rainParticles.IsLive, weather.rainAudioSource.IsPlaying, weather.snowParticles.IsLive));
+        Assert.Equal((rains, rains, snows),
+            (weather.rainParticles.IsLive, weather.rainAudioSource.IsPlaying, weather.snowParticles.IsLive));
         Assert.Equal(rains || snows, game.Engine.Graphics.Atmosphere.Sky.CloudCover > 0.7f);
         Assert.Equal(4.34f, weather.roadMat.GetNumber(Material.RimPower));
     }
@@ -45,11 +47,13 @@ public sealed class WeatherTests
     [InlineData(0)]
     public void TreesSwayAndDifferOnlyWithTheWindSettingOn(int wind)
     {
-        using var game = Playtest.AtBriefing(new RunPlan { Map = SceneNames.Outskirts, Arrange = () => PreferenceKeys.Wind.Value = wind });
+        using var game =
+            Playtest.AtBriefing(new RunPlan { Map = SceneNames.Outskirts, Arrange = () => PreferenceKeys.Wind.Value = wind });
         var trees = game.Wait(0.5f).Engine.Scenes.FindAll<TreeQuality>().Where(tree => tree.IsRunning).ToList();
 
         Assert.True(trees.Count > 1);
         Assert.Equal(wind, game.Engine.Graphics.Winds.Count);
-        Assert.Equal(wind == 1 ? trees.Count : 1, trees.DistinctBy(tree => tree.LeafRenderer.Material.GetNumber(Material.Cutoff)).Count());
+        Assert.Equal(
+            wind == 1 ? trees.Count : 1, trees.DistinctBy(tree => tree.LeafRenderer.Material.GetNumber(Material.Cutoff)).Count());
     }
 }

@@ -12,13 +12,15 @@ public sealed class RunSettingsTests
     [Fact]
     public void AChangedSteeringMethodDrivesTheCarOnceTheMenuCloses()
     {
-        using var game = Playtest.InRun().OpenSettings("Controls").Tap("Steering/Next").Tap("Sensitivity/Next").Tap("Gas/Previous");
+        using var game =
+            Playtest.InRun().OpenSettings("Controls").Tap("Steering/Next").Tap("Sensitivity/Next").Tap("Gas/Previous");
         Assert.False(game.Sees("Tabs/Game"));
         Assert.Equal(0, game.Engine.Time.Scale);
 
         game.SaveSettings().Wait(1).Hold("Arrows/Left", 1).Wait(0.5f);
 
-        Assert.Equal((TurningMethod.Arrows, 6, GasMode.Button), (ControlKeys.Turning.Value, ControlKeys.ArrowsSensitivity.Value, ControlKeys.Gas.Value));
+        Assert.Equal((TurningMethod.Arrows, 6, GasMode.Button),
+            (ControlKeys.Turning.Value, ControlKeys.ArrowsSensitivity.Value, ControlKeys.Gas.Value));
         Assert.True(game.Car.rigi.Position.X < -1.5f);
         Assert.True(game.CanTap("Driving/Gas") && !game.Sees("Driving/GasSlider") && game.CanTap("PauseButton"));
     }
@@ -59,7 +61,8 @@ public sealed class RunSettingsTests
         for (int step = 0; step < 3; step++)
         {
             game.Tap("Steering/Next").Tap("Gas/Next");
-            var shown = game.Engine.Scenes.FindAll<DragElement>().Select(handle => handle.rectTrans).Where(rect => rect.Visible).ToList();
+            var shown =
+                game.Engine.Scenes.FindAll<DragElement>().Select(handle => handle.rectTrans).Where(rect => rect.Visible).ToList();
             Assert.Empty(
                 from first in shown
                 from second in shown

@@ -53,7 +53,8 @@ public sealed class SettingsMenuTests
             Assert.Equal(expected, Levels());
         }
 
-        game.Slide("MasterVolume/Slider", 0.05f).SaveSettings().Restart().EnterGarage().Wait(1).DismissHint().OpenSettings("Sound");
+        game.Slide("MasterVolume/Slider", 0.05f).SaveSettings().Restart().EnterGarage().Wait(1).DismissHint()
+            .OpenSettings("Sound");
         Assert.All(Levels(), level => Assert.Equal(AudioMixer.SilentDecibels, level));
         Assert.Equal(0.05f, game.Engine.Audio.MasterVolume, 0.01f);
         Assert.Equal("05%", game.Text("MasterVolume/Value"));
@@ -68,7 +69,8 @@ public sealed class SettingsMenuTests
         game.SaveSettings().Wait(0.5f);
         Assert.True(LoadingScreenBarSystem.IsShown);
         game.EnterGarage().Wait(1);
-        Assert.Equal((LocalizationManager.Polish, false, false), (PreferenceKeys.Language.Value, PreferenceKeys.Metric, game.SeesText("FPS:")));
+        Assert.Equal((LocalizationManager.Polish, false, false),
+            (PreferenceKeys.Language.Value, PreferenceKeys.Metric, game.SeesText("FPS:")));
     }
 
     [Fact]
@@ -89,7 +91,8 @@ public sealed class SettingsMenuTests
         {
             Arrange = () =>
             {
-                foreach (string key in new[] { "GameName.ShadowCascade", "FramerateQuantity", "TurningMethodInt", "BrakesSizeInt" })
+                string[] choices = ["GameName.ShadowCascade", "FramerateQuantity", "TurningMethodInt", "BrakesSizeInt"];
+                foreach (string key in choices)
                     StoreKey.Setting(key, 0).Value = 77;
                 StoreKey.Setting("BrakesButtSize", 0f).Value = 0;
             },

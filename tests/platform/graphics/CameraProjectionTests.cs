@@ -8,7 +8,8 @@ public sealed class CameraProjectionTests
     public void APointIsDrawnWhereTheGameThinksItAppears(float? orthographicSize)
     {
         var camera = new Camera { OrthographicSize = orthographicSize };
-        using var game = Playtest.Stage(scene => scene.Add("Camera", new Vector3(3, 4, -5)).With(camera).Rotation = Rotations.Euler(20, 30, 5));
+        using var game = Playtest.Stage(
+            scene => scene.Add("Camera", new Vector3(3, 4, -5)).With(camera).Rotation = Rotations.Euler(20, 30, 5));
         var point = new Vector3(7, 1, 6);
 
         var clip = Vector4.Transform(point - camera.Owner.Position, camera.ViewProjection);

@@ -42,7 +42,8 @@ public sealed class SpriteTests
     public void AHeadlampGlaresOnlyTowardsTheCameraAndInItsHours(float yaw, bool nightOnly, int sprites)
     {
         var flare = new Flare { Directional = true, NightOnly = nightOnly };
-        using var game = Playtest.Stage(scene => scene.Add("Lamp", new Vector3(0, 1, 20)).With(flare).Rotation = Rotations.Euler(0, yaw, 0));
+        using var game =
+            Playtest.Stage(scene => scene.Add("Lamp", new Vector3(0, 1, 20)).With(flare).Rotation = Rotations.Euler(0, yaw, 0));
 
         Assert.Equal(sprites, SpritesOf(flare));
     }

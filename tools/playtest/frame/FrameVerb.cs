@@ -63,14 +63,18 @@ internal sealed class FrameVerb : Verb
         var (median, slow) = FrameTimes.Of(Frames, () => window.Draw(game.Frames(1).Engine));
         double step = FrameTimes.Of(Frames, () => game.Frames(1)).Median;
         report.Value($"{name} empty frame", $"{empty:F1} ms");
-        report.Target($"{name} median", $"{median:F1} ms", median <= empty * MostEmptyFrames, $"at most {empty * MostEmptyFrames:F1} ms");
-        report.Target($"{name} 99th percentile", $"{slow:F1} ms", slow <= median * MostMedians, $"at most {median * MostMedians:F1} ms");
-        report.Target($"{name} without drawing", $"{step:F2} ms", step < MostStepMilliseconds, $"under {MostStepMilliseconds} ms");
+        report.Target(
+            $"{name} median", $"{median:F1} ms", median <= empty * MostEmptyFrames, $"at most {empty * MostEmptyFrames:F1} ms");
+        report.Target(
+            $"{name} 99th percentile", $"{slow:F1} ms", slow <= median * MostMedians, $"at most {median * MostMedians:F1} ms");
+        report.Target(
+            $"{name} without drawing", $"{step:F2} ms", step < MostStepMilliseconds, $"under {MostStepMilliseconds} ms");
     }
 
     private static double EmptyFrame(GameWindow window)
     {
-        using var stage = Playtest.Stage(scene => scene.Add("Camera").With(new Camera { Background = Colour.Black }, new CameraEffects()));
+        using var stage =
+            Playtest.Stage(scene => scene.Add("Camera").With(new Camera { Background = Colour.Black }, new CameraEffects()));
         return FrameTimes.Of(Frames / 4, () => window.Draw(stage.Engine)).Median;
     }
 }

@@ -11,9 +11,12 @@ internal sealed record Overcast(Colour Cast, float Sunlight, float Visibility, f
 {
     private const float Greyness = 0.72f;
 
-    private static readonly Overcast Rain = new(new(0.76f, 0.81f, 0.88f), Sunlight: 0.3f, Visibility: 250, Gloom: 0.2f, Wetness: 1);
-    private static readonly Overcast Snowfall = new(new(0.94f, 1, 1.1f), Sunlight: 0.4f, Visibility: 210, Gloom: 0.1f, Snow: 0.85f);
-    private static readonly Overcast Storm = new(new(0.47f, 0.53f, 0.62f), Sunlight: 0.14f, Visibility: 230, Gloom: 0.5f, Wetness: 1);
+    private static readonly Overcast Rain =
+        new(new(0.76f, 0.81f, 0.88f), Sunlight: 0.3f, Visibility: 250, Gloom: 0.2f, Wetness: 1);
+    private static readonly Overcast Snowfall =
+        new(new(0.94f, 1, 1.1f), Sunlight: 0.4f, Visibility: 210, Gloom: 0.1f, Snow: 0.85f);
+    private static readonly Overcast Storm =
+        new(new(0.47f, 0.53f, 0.62f), Sunlight: 0.14f, Visibility: 230, Gloom: 0.5f, Wetness: 1);
 
     public static Overcast? Of(Weather weather) => weather switch
     {

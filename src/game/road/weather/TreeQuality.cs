@@ -10,7 +10,8 @@ public sealed class TreeQuality : Behaviour
     public required cutOutRandomizer m_cutOtRandomizer { get; init; }
     public SceneObject? windZone { get; init; }
 
-    public static string MaterialPath(string part, bool detailed) => $"Prefabs/Materials/Conifer{part}_{(detailed ? "High" : "Simple")}";
+    public static string MaterialPath(string part, bool detailed) =>
+        $"Prefabs/Materials/Conifer{part}_{(detailed ? "High" : "Simple")}";
 
     protected override void OnStart()
     {

@@ -2,7 +2,9 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Road;
 
-/// <summary>Sets a run's sun, sky and fog for the chosen time of day, and starts the chosen weather. It sits on the sun.</summary>
+/// <summary>
+/// Sets a run's sun, sky and fog for the chosen time of day, and starts the chosen weather. It sits on the sun.
+/// </summary>
 public sealed partial class WeatherDaytime : Behaviour
 {
     private const string RainSound = "Audio/Misc/RAIN_Moderate_5sec_loop_stereo";

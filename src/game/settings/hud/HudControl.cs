@@ -16,7 +16,8 @@ public sealed class HudControl(string label, HudKeys keys, float[] sizes, float 
 
     private readonly StoreKey<float> storedSize = StoreKey.Setting(keys.Size, defaultSize);
     private readonly Choice step =
-        Choice.Among(label, StoreKey.Setting(keys.Step, sizes.Length / 2), sizes.Length == ThreeSizes.Length ? ThreeSizes : FiveSizes);
+        Choice.Among(
+            label, StoreKey.Setting(keys.Step, sizes.Length / 2), sizes.Length == ThreeSizes.Length ? ThreeSizes : FiveSizes);
 
     /// <summary>Asked at each load, as some defaults depend on the sizes of other controls.</summary>
     public required Func<Vector2> DefaultPosition { private get; init; }

@@ -46,16 +46,20 @@ public sealed class HudLayout
     };
 
     public HudControl GasSlider { get; } = new(
-        "Settings_GasSlider", HudKeys.Of("AccelSlider") with { X = "AccwlSliderPosX", Y = "AccwlSliderPosY" }, [1, 1.25f, 1.5f, 1.75f, 2], 1)
+        "Settings_GasSlider",
+        HudKeys.Of("AccelSlider") with { X = "AccwlSliderPosX", Y = "AccwlSliderPosY" },
+        sizes: [1, 1.25f, 1.5f, 1.75f, 2],
+        defaultSize: 1)
     {
         DefaultPosition = () => new(0, 30),
         Proportions = null,
     };
 
-    public HudControl Brake { get; } = new("Settings_Brake", HudKeys.Of("BrakesButt") with { Step = "BrakesSizeInt" }, FiveSizes, 150)
-    {
-        DefaultPosition = () => new(300, 20),
-    };
+    public HudControl Brake { get; } =
+        new("Settings_Brake", HudKeys.Of("BrakesButt") with { Step = "BrakesSizeInt" }, FiveSizes, 150)
+        {
+            DefaultPosition = () => new(300, 20),
+        };
 
     public HudControl Restore { get; } = new("Settings_RestoreButton", HudKeys.Of("RestoreCam"), ThreeSizes, 150)
     {
@@ -70,7 +74,8 @@ public sealed class HudLayout
     public void Bind(HudControls controls)
     {
         (Arrows.Rect, Wheel.Rect) = (controls._arrowsRT, controls._wheelRT);
-        (GasButton.Rect, GasSlider.Rect, Brake.Rect) = (controls._accelButtonRT, controls._accelSliderRT, controls._brakeButtonRT);
+        (GasButton.Rect, GasSlider.Rect, Brake.Rect) =
+            (controls._accelButtonRT, controls._accelSliderRT, controls._brakeButtonRT);
         (FirstMod.Rect, SecondMod.Rect) = (controls._firstModRT, controls._secondModRT);
         (Camera.Rect, Restore.Rect, Settings.Rect) = (controls._changeCamRT, controls._restoreRT, controls._settingsRT);
     }

@@ -12,7 +12,8 @@ public sealed class Choice(string label, StoreKey<int> key, int lowest, int high
 
     /// <summary>A choice among things that have names in the language files.</summary>
     public static Choice Among(
-        string label, StoreKey<int> key, string[] names, Action<int>? atOnce = null, Action<int>? onSave = null, bool wraps = true) =>
+        string label, StoreKey<int> key, string[] names,
+        Action<int>? atOnce = null, Action<int>? onSave = null, bool wraps = true) =>
         new(label, key, 0, names.Length - 1)
         {
             Shown = value => LocalizationManager.Text(names[value]),

@@ -25,7 +25,8 @@ public sealed class DrivingOptions(HudLayout hud)
     public Choice TiltDeadZone { get; } = DeadZone(ControlKeys.TiltDeadZone);
     public Choice WheelDeadZone { get; } = DeadZone(ControlKeys.WheelDeadZone);
 
-    private static Choice Sensitivity(StoreKey<int> key) => new("Settings_Sensitivity", key, 1, 10) { Shown = value => $"{value}" };
+    private static Choice Sensitivity(StoreKey<int> key) =>
+        new("Settings_Sensitivity", key, 1, 10) { Shown = value => $"{value}" };
 
     private static Choice DeadZone(StoreKey<int> key) =>
         new("Settings_DeadZone", key, 0, 10) { Shown = degrees => degrees + LocalizationManager.Text("Degrees") };

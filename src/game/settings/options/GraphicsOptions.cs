@@ -58,7 +58,8 @@ public sealed class GraphicsOptions
         Choice.Switch("Settings_Bloom", Setting("BloomEnabled", 0), on => OnCameras(effects => effects.Bloom = on));
 
     public Choice Curves { get; } =
-        Choice.Switch("Settings_Curves", Setting("ColorCorrectionEnabled", 1), on => OnCameras(effects => effects.ColourCurves = on));
+        Choice.Switch(
+            "Settings_Curves", Setting("ColorCorrectionEnabled", 1), on => OnCameras(effects => effects.ColourCurves = on));
 
     public Choice Vignette { get; } =
         Choice.Switch("Settings_Vignette", Setting("VignietteEnabled", 1), on => OnCameras(effects => effects.Vignette = on));

@@ -9,7 +9,8 @@ public sealed class targetFramerate : Behaviour
 
     public void SetNewResolution(int quality)
     {
-        Engine.Graphics.Quality.RenderScale = GraphicsOptions.RenderScales.ElementAtOrDefault(quality) is > 0 and var scale ? scale : 1;
+        Engine.Graphics.Quality.RenderScale =
+            GraphicsOptions.RenderScales.ElementAtOrDefault(quality) is > 0 and var scale ? scale : 1;
         foreach (var follower in copyPos)
             follower.ChangeCopyPos();
     }

@@ -49,9 +49,11 @@ internal static class SettingsPages
         // In the order of the turning methods; only the chosen one's is shown.
         ColumnLayout[] turningMethodPanels =
         [
-            Rows(Stepper(driving.TiltSensitivity, options.ChangeAccelSens), Stepper(driving.TiltDeadZone, options.ChangeAccelDeadzone)),
+            Rows(Stepper(driving.TiltSensitivity, options.ChangeAccelSens),
+                Stepper(driving.TiltDeadZone, options.ChangeAccelDeadzone)),
             Rows(Stepper(driving.ArrowsSensitivity, options.ChangeArrowSens)),
-            Rows(Stepper(driving.WheelSensitivity, options.ChangeWheelSens), Stepper(driving.WheelDeadZone, options.ChangeWheelDeadzone)),
+            Rows(Stepper(driving.WheelSensitivity, options.ChangeWheelSens),
+                Stepper(driving.WheelDeadZone, options.ChangeWheelDeadzone)),
         ];
 
         return Narrow(
@@ -72,8 +74,10 @@ internal static class SettingsPages
             Rows(
                 Stepper(options.Panels.Stats, options.ChangeStatsSize),
                 Stepper(options.Panels.Speedometer, options.ChangeSpeedometerSize),
-                Stepper(options.Hud.Arrows, up => options.ChangeTurningSize(up ? TurningSizeStep.ArrowsLarger : TurningSizeStep.ArrowsSmaller)),
-                Stepper(options.Hud.Wheel, up => options.ChangeTurningSize(up ? TurningSizeStep.WheelLarger : TurningSizeStep.WheelSmaller)),
+                Stepper(options.Hud.Arrows,
+                    up => options.ChangeTurningSize(up ? TurningSizeStep.ArrowsLarger : TurningSizeStep.ArrowsSmaller)),
+                Stepper(options.Hud.Wheel,
+                    up => options.ChangeTurningSize(up ? TurningSizeStep.WheelLarger : TurningSizeStep.WheelSmaller)),
                 Stepper(options.Hud.GasButton, options.ChangeAccelButtSize),
                 Stepper(options.Hud.GasSlider, options.ChangeAccelSliderSize)),
             Rows(

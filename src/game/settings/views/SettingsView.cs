@@ -22,15 +22,18 @@ public static class SettingsView
     {
         var frameRate = FrameRateDisplay();
         var options = new GameOptions(frameRate.Owner);
-        var tabs = Theme.Tabs("Tabs", options.ChangeWindow, [.. Pages.Select(page => (page.Name, $"Settings_Tab{page.Name}", page.Icon))]);
+        var tabs = Theme.Tabs(
+            "Tabs", options.ChangeWindow, [.. Pages.Select(page => (page.Name, $"Settings_Tab{page.Name}", page.Icon))]);
         FadeGroup[] pages = [.. Pages.Select(page => Theme.Fader($"{page.Name}Page", page.Build(options)).Hidden())];
-        var notice = Theme.Row(12, Theme.Icon("Info", 32).Tinted(Palette.Accent), Theme.Label("Settings_SaveNotice", 26)).Hidden();
+        var notice =
+            Theme.Row(12, Theme.Icon("Info", 32).Tinted(Palette.Accent), Theme.Label("Settings_SaveNotice", 26)).Hidden();
 
         var window = Theme.Panel("Window",
             Theme.TitleBar(Theme.Title("Settings_Title"), options.ShowMenu),
             tabs,
             Theme.Group("Pages", pages).Sized(0, PageHeight),
-            Theme.Row(Theme.Gap, notice, Theme.Spacer(), Theme.MainButton("Save", "Settings_Save", options.SaveOptions, "Check")));
+            Theme.Row(
+                Theme.Gap, notice, Theme.Spacer(), Theme.MainButton("Save", "Settings_Save", options.SaveOptions, "Check")));
         var backdrop = Theme.Backdrop("Menu", window.Sized(WindowWidth, 0).Floating()).Set(group => group.Alpha = 0).Hidden();
         var editHint = EditHint(options).Hidden();
 
@@ -55,6 +58,7 @@ public static class SettingsView
 
     private static Panel EditHint(GameOptions options) => Theme.Panel("EditMode",
         Theme.Paragraph("Settings_EditHint", 28),
-        Theme.MainButton("Done", "OPT_46", options.AllowScroll, "Check").OnKey(Key.Enter, Key.Escape).Sized(280, Theme.ButtonHeight))
+        Theme.MainButton("Done", "OPT_46", options.AllowScroll, "Check").OnKey(Key.Enter, Key.Escape)
+            .Sized(280, Theme.ButtonHeight))
         .Sized(600, 0).At(Anchor.Centre, 0, -110).Floating().CatchingPointer(false);
 }

@@ -37,7 +37,9 @@ public sealed class Light : Behaviour
     /// <summary>Only a sun casts shadows, and none better than <see cref="Quality.Shadows"/> allows.</summary>
     public ShadowKind Shadows { get; set; } = ShadowKind.Soft;
 
-    /// <summary>Whether a sun that casts no true shadows lays each <see cref="MeshView.Silhouette"/> on the ground at y = 0.</summary>
+    /// <summary>
+    /// Whether a sun that casts no true shadows lays each <see cref="MeshView.Silhouette"/> on the ground at y = 0.
+    /// </summary>
     public bool ThrowsSilhouettes { get; set; }
 
     /// <summary>Shines only as much as <see cref="Atmosphere.Night"/> says that it is dark.</summary>

@@ -1,6 +1,8 @@
 namespace Korvell.Platform.Graphics;
 
-/// <summary>How the particles of an emitter are born, move and look. Start from a preset and change it with <c>with</c>.</summary>
+/// <summary>
+/// How the particles of an emitter are born, move and look. Start from a preset and change it with <c>with</c>.
+/// </summary>
 public sealed record ParticleStyle
 {
     public static ParticleStyle Smoke { get; } = new()
