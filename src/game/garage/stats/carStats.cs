@@ -32,6 +32,8 @@ public sealed class carStats : Sole<carStats>
 
     private static void Close()
     {
+        if (Tutorial.Instance.Shown == TutorialPanel.Message)
+            Tutorial.Instance.QuitTut();
         var camera = GarageCameraMove.Instance;
         if (!camera.IsDriving)
             GarageVarHolder.Instance.MainBarIn();

@@ -12,7 +12,7 @@ namespace Korvell.Game.Models.Premises;
 public sealed class GaragePlace(Scene scene)
 {
     /// <summary>From further off than this, nothing can be made out through a door.</summary>
-    private const float InteriorSight = 60;
+    private const float InteriorSight = 70;
 
     private static readonly ConcurrentDictionary<string, Lazy<Mesh[]>> Built = [];
     private static readonly (int Space, int Kind)[] Visitors = [(1, 0), (4, 6), (6, 5)];

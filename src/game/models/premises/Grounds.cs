@@ -5,7 +5,7 @@ using static Korvell.Game.Models.Premises.Paints;
 
 namespace Korvell.Game.Models.Premises;
 
-/// <summary>All that is out of doors: the yard with its lamps, the lawn, the trees, and the town and the hills beyond.</summary>
+/// <summary>The yard with its lamps and markings, and the lawn around it.</summary>
 internal static class Grounds
 {
     private const float LampHeight = 6;
@@ -19,7 +19,7 @@ internal static class Grounds
         new(-31, LampHeight, HallFront - 1.2f), new(31, LampHeight, HallFront - 1.2f),
     ];
 
-    public static IEnumerable<Shape> Pieces() => [Lawn(), MownLawn(), Yard(), YardFurniture(), Trees(), Horizon()];
+    public static IEnumerable<Shape> Pieces() => [Lawn(), MownLawn(), Yard(), YardFurniture(), Walk(), .. Surroundings.Pieces()];
 
     public static Vector3 ParkingSpace(int number) => new(9.4f + (2.8f * number), 0, YardFront + 2.9f);
 
@@ -72,45 +72,19 @@ internal static class Grounds
             Equipment.TrafficCone.Scale(1.4).Repeat(6, (2.6, 0, 0)).At(-14, 0, -27)).Lit(point => 0.25 * Lamplit(point));
     }
 
-    private static Shape Trees()
+    /// <summary>A gravel walk that passes between the story map and the playground, and along their fronts.</summary>
+    private static Shape Walk()
     {
-        var dice = new Dice(7);
-        var behind = Enumerable.Range(0, 46).Select(index => (X: -92 + (index * 4f), Z: dice.Real(12, 36)));
-        var west = Enumerable.Range(0, 24).Select(index => (X: dice.Real(-78, -56), Z: -60 + (index * 3f)));
-        var east = Enumerable.Range(0, 20).Select(index => (X: dice.Real(70, 88), Z: -56 + (index * 3.4f)));
-        (float X, float Z)[] close =
-            [(-29, -2), (-35, 2), (-43, -4), (-50, -1), (30, 0), (37, 5), (-44, -32), (-50, -40), (-43, -50),
-            (33, -40), (41, -46), (35, -54), (52, -44)];
-        return Merge(behind.Concat(west).Concat(east).Concat(close).Select((spot, index) =>
-            (index % 3 == 0 ? Fir() : Broadleaf(index)).Scale(dice.Real(0.8f, 1.35f)).At(spot.X, -0.1, spot.Z)));
-    }
-
-    private static Shape Fir() =>
-        Merge(Enumerable.Range(0, 3).Select(tier => Cone(2.6 - (tier * 0.65), 4.2, 6).At(0, 1 + (tier * 2.3), 0)))
-        .Fade(Colour.Hex(0x173C34), Colour.Hex(0x3C7850)) + Cylinder(0.3, 1.2, 4).Paint(Mortar);
-
-    private static Shape Broadleaf(int seed) => Merge(Sphere(2.7, 6).At(0, 5, 0), Sphere(1.9, 5).At(1.7, 3.9, -0.8))
-        .Roughen(0.4, seed).TurnY(seed * 47)
-        .Fade(Colour.Hex(0x28502E), seed % 4 == 0 ? Colour.Hex(0xD09A3A) : Colour.Hex(0x7CA846))
-        + Cone(0.35, 3.4, 4, 0.2).Paint(Mortar);
-
-    private static Shape Horizon()
-    {
-        var dice = new Dice(3);
-        var towers = Enumerable.Range(0, 34).Select(index =>
-            Tower(dice, dice.Real(9, 15), dice.Real(8, 20) + (18 * MathF.Exp(-MathF.Pow((index - 19) / 6f, 2))))
-                .At(-170 + (index * 10), 0, dice.Real(120, 170)));
-        var hills = Enumerable.Range(0, 16).Select(index => Cone(dice.Real(60, 90), dice.Real(22, 44), 7).Roughen(4, index)
-            .Paint(Colour.Hex(0x4A5068)).At(0, -4, 290).TurnY(index * 22.5));
-        return Merge(towers.Concat(hills));
-    }
-
-    private static Shape Tower(Dice dice, float width, float height)
-    {
-        int columns = (int)(width / 2.4f);
-        var windows = Enumerable.Range(0, columns * (int)((height - 2) / 3)).Where(_ => dice.Chance(0.35f)).Select(index =>
-            Panel(1.5, 1).At(((index % columns) - ((columns - 1) / 2.0)) * 2.4, 2.5 + (index / columns * 3), -5.4));
-        return Block(width, height, 10).Paint(Colour.Hex(0x454C6A) * dice.Real(0.8f, 1.2f))
-            + Merge(windows).Shining(Lamplight, 0.5).Mottle(0.25);
+        const double Crossing = -1, Front = -60;
+        var gravel = Lighting.Ground(Crossing - 1.5, Front, Crossing + 1.5, YardFront, 2)
+            + Lighting.Ground(-40, Front - 3, 32, Front, 2);
+        Vector3[] bollards = [.. Enumerable.Range(0, 7).Select(index => new Vector3(-37 + (index * 11), 0, (float)Front - 3.3f))];
+        var bollard = Block(0.2, 0.7, 0.2).Paint(Iron) + Block(0.3, 0.3, 0.3).Shining(Lamplight, 2).At(0, 0.7, 0);
+        var shrubs = Enumerable.Range(0, 18).Select(index => Sphere(0.9 + (index % 3 * 0.2), 7).Roughen(0.15, index)
+            .Fade(Grass * 0.5f, index % 3 == 1 ? Colour.Hex(0xE878A0) : Grass * 1.3f)
+            .At(-39 + (index * 4.1), 0.4, Front - 5 - (index % 2 * 0.8)));
+        return Merge(gravel.Paint(Colour.Hex(0xB4A488)).Mottle(0.04), Merge(shrubs),
+            Merge(bollards.Select(spot => bollard.At(spot))))
+            .Lit(point => 0.5 * bollards.Sum(spot => Lighting.Pool(point, spot, 4.5)));
     }
 }
