@@ -30,6 +30,7 @@ internal sealed class MapShots : ShotSet
         }
 
         TakeTunnel(snap);
+        TakeLightning(snap);
     }
 
     private static Playtest Start(RunPlan plan, int seed, bool tunnels = false)
@@ -38,6 +39,13 @@ internal sealed class MapShots : ShotSet
         var game = Playtest.AtBriefing(busy, PlaytestOptions.Default with { Seed = seed });
         game.Find<WorldPooller>().useTunnels = tunnels;
         return game.StartRun();
+    }
+
+    private static void TakeLightning(Snap snap)
+    {
+        using var game = Start(new() { Map = SceneNames.Desert, Daytime = Daytime.Night, Weather = Weather.Stormy }, seed: 1);
+        var flash = game.Find<WeatherDaytime>().stormLight;
+        snap(game.WaitUntil(() => flash.Intensity == WeatherDaytime.FlashIntensity, within: 60), "lightning");
     }
 
     private static void TakeTunnel(Snap snap)

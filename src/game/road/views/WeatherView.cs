@@ -40,9 +40,9 @@ public static class WeatherView
     {
         Drops = 1000,
         Velocity = new(1.5f, -17, 0),
-        Width = 0.012f,
+        Width = 0.018f,
         Colour = Colour.Hex(0xC8D8EE),
-        Opacity = 0.55f,
+        Opacity = 0.7f,
     };
 
     private static Precipitation Snow() => new()
