@@ -42,12 +42,6 @@ public sealed partial class Body
         Wake();
     }
 
-    public void PushAt(Vector3 force, Vector3 worldPoint)
-    {
-        Bear(force, worldPoint - Position - Rotation.Turn(CentreOfMass));
-        Wake();
-    }
-
     /// <summary>Like <see cref="Push"/>, whatever the body weighs.</summary>
     public void Accelerate(Vector3 acceleration) => Push(acceleration * Mass);
 

@@ -22,6 +22,13 @@ internal sealed class ContactFilter(PhysicsWorld world) : IBroadPhaseFilter, INa
         if ((a.Body is null && world.IsSeam(a, pointA, normal)) || (b.Body is null && world.IsSeam(b, pointB, -normal)))
             return false;
 
+        // A car that turns solid inside another would leave by the shortest way, which is up. It is eased out sideways.
+        if (MathF.Abs(normal.Y) >= SidewaysRise && a.Body is not null && b.Body is not null)
+        {
+            normal = new JVector(MathF.CopySign(1, b.Body.Position.X - a.Body.Position.X), 0, 0);
+            pointB = pointA - normal * penetration;
+        }
+
         // Pushed level and at the height of their weight, cars neither climb each other nor flip.
         if (MathF.Abs(normal.Y) < SidewaysRise)
         {

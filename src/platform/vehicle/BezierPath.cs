@@ -31,9 +31,6 @@ public sealed class BezierPath
 
     public float Length { get; }
 
-    /// <summary>The index of the sampled point nearest to a place.</summary>
-    public int IndexNear(Vector3 place) => points.IndexOf(points.MinBy(point => Vector3.DistanceSquared(point, place)));
-
     private static IEnumerable<Vector3> Trace(IReadOnlyList<Vector3> waypoints)
     {
         for (int i = 0; i + 1 < waypoints.Count; i++)

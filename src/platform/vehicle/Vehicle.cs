@@ -4,6 +4,7 @@ namespace Korvell.Platform.Vehicles;
 public sealed class Vehicle : Behaviour
 {
     private const float FullLock = 32;
+    private const float HighSpeedLock = 5;
     private const float EngineBraking = 1.6f;
 
     /// <summary>Like the engine's pull, braking grows with the root of its torque.</summary>
@@ -35,9 +36,6 @@ public sealed class Vehicle : Behaviour
     public float Steer { get; set; }
 
     public float BrakeTorque { get; set; } = 2500;
-
-    /// <summary>The lock, in degrees, that is left at the top speed.</summary>
-    public float HighSpeedLock { get; set; } = 5;
 
     protected override void OnCreate() => builtMass = Body.Mass;
 

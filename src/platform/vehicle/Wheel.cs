@@ -39,8 +39,6 @@ public sealed partial class Wheel : Behaviour
     /// <summary>From 0, fully compressed, to 1, hanging free.</summary>
     public float Travel { get; private set; } = 0.5f;
 
-    public float Rpm => rollingSpeed / (MathF.Tau * Radius) * 60;
-
     /// <summary>Where the simulation has the wheel's resting centre.</summary>
     public Vector3 Position => body.Position + body.Rotation.Turn(restingArm + body.CentreOfMass);
 

@@ -43,6 +43,23 @@ public sealed class CrashTests
         Assert.True(game.Car.curSpeed > 80);
     }
 
+    [Theory]
+    [InlineData(Mod.Invincibility, true)]
+    [InlineData(Mod.Invincibility, false)]
+    [InlineData(Mod.Taran, true)]
+    [InlineData(Mod.Taran, false)]
+    public void AModThatEndsInTheMiddleOfACrashLeavesTheCarDriving(Mod mod, bool oncoming)
+    {
+        using var game = Playtest.InRun(new RunPlan { Car = 6, FirstMod = mod });
+        game.SteerTo(-5).Wait(4);
+        var other = game.PutTraffic(game.Car.Owner.Position.X, ahead: 20, oncoming);
+        WatchPose(game);
+        game.Hold(Key.Q).WaitUntil(() => other.Owner.Position.Z - game.Car.Owner.Position.Z < (mod == Mod.Taran ? 4.5f : 1));
+        game.Frames(1).Release(Key.Q).Wait(4);
+
+        Assert.InRange(game.Car.curSpeed, 100, 152);
+    }
+
     private static void WatchPose(Playtest game) => game.BeforeFrame += () =>
     {
         var car = game.Car.Owner;

@@ -113,7 +113,7 @@ public sealed class VehicleTests : IDisposable
         Vector3[] waypoints = [new(0, 0, 0), new(0, 0, 10), new(15, 0, 20)];
         var path = new BezierPath(waypoints, spacing: 2);
 
-        Assert.All(waypoints, point => Assert.InRange(Vector3.Distance(point, path.Points[path.IndexNear(point)]), 0, 1));
+        Assert.All(waypoints, waypoint => Assert.Contains(path.Points, point => Vector3.Distance(point, waypoint) <= 1));
         Assert.All(path.Points.Zip(path.Points.Skip(1), Vector3.Distance).SkipLast(1), step => Assert.Equal(2, step, 0.15f));
         Assert.InRange(path.Length, 28, 30);
     }

@@ -10,6 +10,12 @@ namespace Korvell.Playtesting.Driving;
 /// </summary>
 public sealed class Autopilot : IDisposable
 {
+    /// <summary>Enough invincibility to be through one car before it runs out.</summary>
+    private const float ShieldReserveSeconds = 0.5f;
+
+    /// <summary>The share of health under which it stops brushing past cars just for the points.</summary>
+    private const float CautiousBelow = 0.7f;
+
     private static readonly Key[] ModKeys = [Key.Q, Key.E];
 
     private readonly Playtest game;
@@ -62,13 +68,24 @@ public sealed class Autopilot : IDisposable
 
     private Aims ChooseAims()
     {
-        float nearMissWorth = Needs(GoalKind.NearMisses) ? 40 : Needs(GoalKind.Score) ? 25 : 0;
+        float nearMissWorth =
+            Needs(GoalKind.NearMisses) ? 40 : Needs(GoalKind.Score) && car.Health.Share > CautiousBelow ? 25 : 0;
+        float shielded = ShieldedSeconds();
         if (Needs(GoalKind.WrongWay) && RunKeys.Mode.Value == RidingMode.Both)
-            return new Aims(Leftmost: -9.9f, Rightmost: -6.1f, nearMissWorth);
+            return new Aims(Leftmost: -9.9f, Rightmost: -6.1f, nearMissWorth, shielded);
 
-        // The margins count for everything but distance.
-        bool needsLanes = car.Mission is null || Needs(GoalKind.Distance) || Needs(GoalKind.WrongWay);
-        return needsLanes ? new Aims(Leftmost: -9.9f, Rightmost: -2.1f, nearMissWorth) : new Aims(-12, 0, nearMissWorth);
+        // The margins do for speed, near misses and mods, but give no distance and only half the combo.
+        bool needsLanes = car.Mission is null || Needs(GoalKind.Distance) || Needs(GoalKind.WrongWay) || Needs(GoalKind.Combo);
+        return new Aims(needsLanes ? -9.9f : -12, needsLanes ? -2.1f : 0, nearMissWorth, shielded);
+    }
+
+    /// <summary>For how long it may plan on driving through cars. A damaged car takes fewer chances.</summary>
+    private float ShieldedSeconds()
+    {
+        if (!UsesMods || Array.Find(car.Mods, slot => slot?.Mod == Mod.Invincibility) is not { IsReady: true } shield)
+            return 0;
+        float consumption = VehicleStats.Instance.CurrentCar[Mod.Invincibility, ModStat.Consumption].Value;
+        return (shield.Charge / consumption - ShieldReserveSeconds) * (1 + car.Health.Share);
     }
 
     private bool Wants(ModSlot slot, Move move)
@@ -82,6 +99,6 @@ public sealed class Autopilot : IDisposable
             return true;
         return slot.Mod == Mod.Nitro
             ? (slot.IsInUse || isWorthStarting) && !move.Brake && car.curSpeed < 0.9f * car.topSpeed
-            : (slot.IsInUse || slot.IsReady) && move.SecondsToCrash < 0.4f;
+            : (slot.IsInUse || slot.IsReady) && move.SecondsToCrash < 0.1f;
     }
 }

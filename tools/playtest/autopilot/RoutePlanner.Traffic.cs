@@ -37,7 +37,7 @@ internal sealed partial class RoutePlanner
                 float x = firstColumn + column * columnWidth;
                 float outside = MathF.Max(aims.Leftmost - x, x - aims.Rightmost);
                 room[step, column] = float.MaxValue;
-                gain[step, column] = speed * StepSeconds * (outside > 0 ? 0.4f - 0.1f * outside : 1);
+                gain[step, column] = speed * StepSeconds * (outside > 0 ? 0.5f - 0.1f * outside : 1);
             }
         }
 

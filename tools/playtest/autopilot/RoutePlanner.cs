@@ -4,9 +4,10 @@ using Korvell.Game.Run;
 namespace Korvell.Playtesting.Driving;
 
 /// <summary>
-/// What the driver is after: the band of the road in which metres count, and how many metres a near miss is worth.
+/// What the driver is after: the band of the road in which metres count and how many metres a near miss is worth;
+/// and for how long invincibility will make up for a crash.
 /// </summary>
-internal readonly record struct Aims(float Leftmost, float Rightmost, float NearMissWorth);
+internal readonly record struct Aims(float Leftmost, float Rightmost, float NearMissWorth, float ShieldedSeconds);
 
 /// <summary>What to do now, and how soon even the best route meets another car.</summary>
 internal readonly record struct Move(int Steer, bool Brake, float SecondsToCrash);
@@ -29,9 +30,13 @@ internal sealed partial class RoutePlanner(playerSensors car, IReadOnlyList<simp
 
     // Costs are in metres of progress.
     private const float CrashCost = 400;
+    private const float ShieldedCrashCost = 4;
     private const float CrowdingCost = 40;
     private const float SteeringCost = 0.03f;
     private const float Discount = 0.975f;
+
+    /// <summary>Speed that is left at the horizon goes on earning for about this long.</summary>
+    private const float SpeedLastsSeconds = 10;
 
     /// <summary>The room to keep beside the car; more while steering, when its corners swing out.</summary>
     private const float RoomWhenStraight = 0.3f;
@@ -61,7 +66,7 @@ internal sealed partial class RoutePlanner(playerSensors car, IReadOnlyList<simp
         foreach (int braking in BrakingSteps)
         {
             Foresee(braking, aims);
-            WorkBack();
+            WorkBack(aims.ShieldedSeconds);
             if (worth[0, start] > bestWorth)
                 (best, bestWorth) = (new Move(turn[0, start], braking > 0, SecondsToCrash(start)), worth[0, start]);
         }
@@ -69,18 +74,21 @@ internal sealed partial class RoutePlanner(playerSensors car, IReadOnlyList<simp
         return best;
     }
 
-    private void WorkBack()
+    private void WorkBack(float shieldedSeconds)
     {
+        for (int column = 0; column < columns; column++)
+            worth[Steps, column] = course[^1].Speed * SpeedLastsSeconds;
         for (int step = Steps - 1; step >= 0; step--)
         {
+            float crashCost = step * StepSeconds < shieldedSeconds ? ShieldedCrashCost : CrashCost;
             for (int column = 0; column < columns; column++)
             {
                 float best = float.MinValue;
                 for (int way = column > 0 ? -1 : 0; way <= (column + 1 < columns ? 1 : 0); way++)
                 {
                     float gap = room[step, column + way];
-                    float lack = MathF.Max(0, (way == 0 ? RoomWhenStraight : RoomWhenSteering) - MathF.Max(gap, -0.5f));
-                    float cost = lack * lack * CrowdingCost + (gap < 0 ? CrashCost : 0) + (way == 0 ? 0 : SteeringCost);
+                    float lack = MathF.Max(0, (way == 0 ? RoomWhenStraight : RoomWhenSteering) - MathF.Max(gap, 0));
+                    float cost = lack * lack * CrowdingCost + (gap < 0 ? crashCost : 0) + (way == 0 ? 0 : SteeringCost);
                     float total = gain[step, column + way] - cost + Discount * worth[step + 1, column + way];
                     if (total > best)
                         (best, turn[step, column]) = (total, way);

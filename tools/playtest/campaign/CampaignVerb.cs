@@ -1,15 +1,16 @@
+using System.Collections.Concurrent;
 using Korvell.Game.Core;
 using Korvell.Game.Progression;
-using Korvell.Playtesting.Driving;
 
 namespace Korvell.Playtesting.Campaign;
 
 /// <summary>
-/// Has the autopilot drive the story missions, to show that a player can pass them with what they can own by then.
+/// Has the autopilot drive the story missions, to show that they can be passed with what a player owns by then.
 /// </summary>
 internal sealed class CampaignVerb : Verb
 {
-    private const int Tries = 3;
+    public const int Tries = 3;
+
     private const float ShareToPass = 95f / StoryKeys.MissionCount;
 
     public override string Name => "campaign";
@@ -22,39 +23,35 @@ internal sealed class CampaignVerb : Verb
         if (first < 1 || last < first || last > StoryKeys.MissionCount)
             throw new UsageException();
 
-        var markers = MissionMarkers.All.Take((first - 1)..last).ToList();
-        var outcomes = new (PassState State, string Story)[markers.Count];
-        Parallel.For(0, markers.Count,
-            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
-            index => outcomes[index] = Play(markers[index]));
-        foreach (var (marker, outcome) in markers.Zip(outcomes))
-            report.Value($"mission {marker.Number}", outcome.Story);
+        var markers = Partitioner.Create(MissionMarkers.All.Take((first - 1)..last), EnumerablePartitionerOptions.NoBuffering);
+        var plays = markers.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
+            .Select(Play);
+        var (passed, golden) = (0, 0);
+        foreach (var (mission, attempt, outcome) in plays)
+        {
+            report.Value($"mission {mission}", $"try {attempt}, {outcome.Account}");
+            passed += outcome.IsPassed ? 1 : 0;
+            golden += outcome.State == PassState.Gold ? 1 : 0;
+        }
 
-        int passed = outcomes.Count(outcome => outcome.State != PassState.NotPassed);
-        int wanted = (int)MathF.Round(ShareToPass * markers.Count);
-        report.Value("passed with the bonus", outcomes.Count(outcome => outcome.State == PassState.Gold));
-        report.Target("passed", $"{passed} of {markers.Count}", passed >= wanted, $"{wanted}");
+        int count = last - first + 1;
+        int wanted = (int)MathF.Round(ShareToPass * count);
+        report.Value("passed with the bonus", golden);
+        report.Target("passed", $"{passed} of {count}", passed >= wanted, $"{wanted}");
+        if (first == 1 && last >= OpeningMissions.Count)
+            OpeningMissions.Play(report);
     }
 
-    private static (PassState State, string Story) Play(MissionMarker marker)
+    private static (int Mission, int Attempt, MissionOutcome Outcome) Play(MissionMarker marker)
     {
+        var plan = new RunPlan { Map = marker.Map, Traffic = marker.Traffic, Mission = marker.Number, Arrange = Prepare };
         for (int attempt = 1; ; attempt++)
         {
-            var plan = new RunPlan { Map = marker.Map, Traffic = marker.Traffic, Mission = marker.Number, Arrange = Prepare };
-            using var game = Playtest.InRun(plan, new PlaytestOptions { Seed = attempt });
-            using var pilot = new Autopilot(game);
-            var (car, start) = (game.Car, game.Engine.Time.Now);
-            game.WaitUntil(() => car.IsOver, within: float.PositiveInfinity);
-
-            var mission = car.Mission!;
-            if (!mission.IsPassed && attempt < Tries)
-                continue;
-            double seconds = game.Engine.Time.Now - start;
-            float left = MathF.Max(mission.Main.IsReached ? 0 : mission.Main.RemainingShare, mission.Second?.RemainingShare ?? 0);
-            string end = mission.IsPassed ? $"{mission.State}" : $"{(car.Health.IsWrecked ? "wrecked" : "out of time")} with {left:P0} left";
-            return (mission.State, $"{end} on try {attempt} after {seconds:F0} of " +
-                $"{VehicleStats.Instance.CurrentMission.normalMissionTimeFor} s, car {car.currentCarInt} at {car.topSpeed} km/h, " +
-                $"averaging {car.sessionMileageFloat / seconds * 3600:F0}, health {car.Health.Share:P0}");
+            using var game = Playtest.InRun(plan, new PlaytestOptions { Seed = marker.Number * Tries + attempt });
+            var outcome = MissionOutcome.Drive(game);
+            if (outcome.IsPassed || attempt == Tries)
+                return (marker.Number, attempt, outcome);
         }
 
         void Prepare()

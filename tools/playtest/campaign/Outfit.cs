@@ -13,15 +13,21 @@ internal sealed class Outfit
 
     private readonly Dictionary<Upgrade, int> levels = [];
     private readonly StatsForVehicle car;
+    private readonly Mod? secondMod;
     private Price savings;
 
     private Outfit(StatsForVehicle car, Price savings, bool needsMod)
     {
         this.car = car;
         this.savings = car.Car == 0 ? savings : savings - PriceList.Car(car.Car) - PriceList.Unlock(car.Car, Mod.Invincibility);
-        Upgrade[] mod = [.. car.Category(Mod.Invincibility.Category())];
-        Buy(needsMod ? [car[RawStat.TopSpeed], .. mod] : [car[RawStat.TopSpeed]]);
-        Buy([.. car.Category(Categories.Raw), .. mod]);
+
+        // Two mods held together count double towards a goal of mod use.
+        if (needsMod && TryPay(PriceList.Unlock(car.Car, Mod.Nitro)))
+            secondMod = Mod.Nitro;
+        Upgrade[] mods =
+            [.. new[] { Mod.Invincibility, secondMod }.OfType<Mod>().SelectMany(mod => car.Category(mod.Category()))];
+        Buy(needsMod ? [car[RawStat.TopSpeed], .. mods] : [car[RawStat.TopSpeed]]);
+        Buy([.. car.Category(Categories.Raw), .. mods]);
     }
 
     private float TopSpeed => car[RawStat.TopSpeed].ValueAt(levels.GetValueOrDefault(car[RawStat.TopSpeed]));
@@ -41,7 +47,7 @@ internal sealed class Outfit
             .Where(outfit => IsCovered(outfit.savings))
             .MaxBy(outfit => outfit.TopSpeed)!;
         ProfileKeys.CurrentCar.Value = best.car.Car;
-        (CarKeys.Slot(best.car.Car, 0).Value, CarKeys.Slot(best.car.Car, 1).Value) = (Mod.Invincibility, null);
+        (CarKeys.Slot(best.car.Car, 0).Value, CarKeys.Slot(best.car.Car, 1).Value) = (Mod.Invincibility, best.secondMod);
         foreach (var (upgrade, level) in best.levels)
             upgrade.Level = level;
     }
@@ -59,9 +65,17 @@ internal sealed class Outfit
     private bool TryRaise(Upgrade upgrade)
     {
         int next = levels.GetValueOrDefault(upgrade) + 1;
-        if (next > upgrade.TopLevel || !IsCovered(savings - upgrade.PriceOf(next)))
+        if (next > upgrade.TopLevel || !TryPay(upgrade.PriceOf(next)))
             return false;
-        (savings, levels[upgrade]) = (savings - upgrade.PriceOf(next), next);
+        levels[upgrade] = next;
+        return true;
+    }
+
+    private bool TryPay(Price price)
+    {
+        if (!IsCovered(savings - price))
+            return false;
+        savings -= price;
         return true;
     }
 }

@@ -30,6 +30,6 @@ internal sealed class DrivingShots : ShotSet
             Daytime = daytime,
             Arrange = () => (ControlKeys.Turning.Value, ControlKeys.Gas.Value) = (turning, gas),
         });
-        snap(game.Wait(25).Hold(Key.A).Wait(0.2f), name);
+        snap(game.Wait(22).Hold(Key.A).Wait(0.2f), name);
     }
 }

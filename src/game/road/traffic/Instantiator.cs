@@ -51,11 +51,13 @@ public sealed class Instantiator : Behaviour
             : -LongestDrop;
     }
 
+    private SceneObject? SetCar() => myInv.inventory.Count == 0 ? null : myInv.CarAt(Dice.Int(0, myInv.inventory.Count));
+
     private IEnumerator<Wait> NewCarIntoWorld(int howManyCars, float groupZ)
     {
         for (int i = 0; i < howManyCars && !IsDestroyed; i++)
         {
-            if (myInv.DrawCar() is { } car)
+            if (SetCar() is { } car)
             {
                 Place(car, lane: Dice.Int(0, lanes.Count), z: groupZ + Spacing * i - GroupLength);
                 yield return Wait.Seconds(SecondsBetweenCars);

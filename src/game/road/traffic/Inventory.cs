@@ -18,5 +18,5 @@ public sealed class Inventory : Behaviour
 
     public void RemoveItem(int idOfItemek) => idle.Remove(idOfItemek);
 
-    public SceneObject? DrawCar() => idle.Count == 0 ? null : idle.GetValueAtIndex(Dice.Int(0, idle.Count)).car;
+    public SceneObject CarAt(int index) => idle.GetValueAtIndex(index).car;
 }

@@ -13,6 +13,7 @@ public sealed partial class simpleCarCont
     private const float FastestStart = 43;
 
     private float spawnOffset;
+    private float spawnRot;
     private bool hasLeftView;
 
     /// <summary>The car's key in the registry of idle cars.</summary>
@@ -26,6 +27,9 @@ public sealed partial class simpleCarCont
 
     /// <summary>Sets the height at which the next trip starts.</summary>
     public void ChangeSpawn(float offset) => spawnOffset = offset;
+
+    /// <summary>Sets the tilt about x, in degrees, with which the next trips start.</summary>
+    public void ChangeRot(float rot) => spawnRot = rot;
 
     protected override void OnCreate()
     {
@@ -42,7 +46,7 @@ public sealed partial class simpleCarCont
         (hasLeftView, isBraking, dazedUntil) = (false, false, 0);
         topSpeed = tripSpeed = Dice.Real(minTopSpeed, maxTopSpeed);
         (laneX, IsOncoming) = (Owner.Position.X, Owner.Forward.Z < 0);
-        Owner.Position = Owner.Position with { Y = spawnOffset };
+        Owner.SetPose(Owner.Position with { Y = spawnOffset }, Owner.Rotation * Rotations.Euler(spawnRot, 0, 0));
         Owner.SetParent(Pool.alreadyInGameRoot, keepWorldPose: true);
         Pool.myInstantiator.RemoveItem(instanceId);
 

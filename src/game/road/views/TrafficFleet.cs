@@ -6,7 +6,7 @@ namespace Korvell.Game.Road.Views;
 /// <summary>Builds all the traffic cars of a run, once, into their pool.</summary>
 public static class TrafficFleet
 {
-    private const int Size = 48;
+    private const int Size = 40;
 
     /// <summary>Anything longer than this is a lorry or a bus: heavier and slower.</summary>
     private const float LongestCar = 5.5f;

@@ -1,0 +1,71 @@
+using Korvell.Game.Core;
+using Korvell.Game.Progression;
+
+namespace Korvell.Playtesting.Campaign;
+
+/// <summary>A new player's way through the first missions, in order, on the real screens and with earned money only.</summary>
+internal sealed class OpeningMissions(Playtest game)
+{
+    public const int Count = 10;
+
+    private const int RechargeLevels = 3;
+
+    public static void Play(Report report)
+    {
+        using var game = Playtest.Launch().EnterGarage();
+        var player = new OpeningMissions(game);
+        int passed = 0;
+        while (passed < Count && player.Play(passed + 1) is var outcome)
+        {
+            report.Value($"new player, mission {passed + 1}", $"{outcome.Account}, {Wallet.Money} coins");
+            if (StoryKeys.Passed(passed + 1).Value == PassState.NotPassed)
+                break;
+            passed++;
+        }
+
+        report.Target("new player passed in order", passed, passed == Count, $"{Count}");
+    }
+
+    private MissionOutcome Play(int mission)
+    {
+        VisitWorkshop(mission);
+        game.DismissHint().Open(GameType.Story).DismissHint();
+        if (mission > 1)
+            game.Tap($"Mission {mission}").Wait(1.5f);
+        game.Tap("Launch").Continue().Wait(0.5f).StartRun();
+
+        // The very first run stops to explain the controls.
+        if (mission == 1)
+            game.WaitUntil(() => game.CanTap("GotIt")).Wait(0.5f).Press(Key.Enter);
+        var outcome = MissionOutcome.Drive(game);
+        if (outcome.IsPassed)
+            game.WaitUntil(() => game.CanTap("Further")).Tap("Further").EnterGarage();
+        return outcome;
+    }
+
+    /// <summary>A level of top speed whenever the coins allow, and a quicker recharge before the mission that needs the mod.</summary>
+    private void VisitWorkshop(int mission)
+    {
+        var topSpeed = VehicleStats.Instance.CurrentCar[RawStat.TopSpeed];
+        var price = topSpeed.PriceOf(topSpeed.Level + 1);
+        bool needsMod = VehicleStats.Instance.storyHolder[mission].normalMissionInt == GoalKind.ModUse;
+        if (!needsMod && (price.Gems > 0 || price.Money > Wallet.Money))
+            return;
+
+        game.DismissHint().OpenWorkshop();
+        if (needsMod)
+            Buy(game.OpenMod(Mod.Invincibility), ModStat.Regeneration, RechargeLevels);
+        else
+            Buy(game.Tap("RawStats").Wait(1), RawStat.TopSpeed, levels: 1);
+        if (!game.CanTap("Navigation/Dealer"))
+            game.Press(Key.Escape).Wait(1);
+        game.Tap("Navigation/Dealer").WaitUntil(() => game.CanTap("Skip")).Wait(0.4f).Tap("Skip").Wait(2);
+    }
+
+    private static void Buy(Playtest sheet, Enum stat, int levels)
+    {
+        for (int i = 0; i < levels; i++)
+            sheet.DismissHint().Tap($"{stat}/Plus").Wait(0.5f);
+        sheet.Confirm().LeaveMode();
+    }
+}
