@@ -21,7 +21,11 @@ public sealed class Entrance : UiBehaviour
     /// <summary>Its controls stop working at once. Switching the object off afterwards is up to the caller.</summary>
     public void Leave() => (isLeaving, group.Interactable) = (true, false);
 
-    protected override void OnCreate() => (group, home) = (Owner.Get<FadeGroup>() ?? Owner.Add(new FadeGroup()), (Moved ?? Rect).Position);
+    protected override void OnCreate()
+    {
+        group = Owner.Get<FadeGroup>() ?? Owner.Add(new FadeGroup());
+        home = (Moved ?? Rect).Position;
+    }
 
     protected override void OnEnable()
     {

@@ -64,14 +64,17 @@ public static partial class Theme
         control.OnKey(keys).With(KeyHint(keys[0]).At(Anchor.Bottom, 0, -13));
 
     private static Button Slab(string name, Action? onClick, Panel look, IEnumerable<Behaviour> content) =>
-        Tappable(name, onClick, content).Also(look).Also(new RowLayout { Spacing = 14, Padding = new(40, 0) }).Sized(0, ButtonHeight);
+        Tappable(name, onClick, content).Also(look).Also(new RowLayout { Spacing = 14, Padding = new(40, 0) })
+            .Sized(0, ButtonHeight);
 
     private static Behaviour[] Face(string key, string? icon, Colour colour) =>
         icon is null ? [ButtonText(key).Tinted(colour)] : [Icon(icon, 40).Tinted(colour), ButtonText(key).Tinted(colour)];
 
     private static Panel Steel(float slant = Slant) =>
-        new Panel { Radius = slant > 0 ? 7 : 12, Slant = slant }.Shaded(Palette.Button, Palette.ButtonFoot).Bordered(Palette.Line);
+        new Panel { Radius = slant > 0 ? 7 : 12, Slant = slant }.Shaded(Palette.Button, Palette.ButtonFoot)
+            .Bordered(Palette.Line);
 
     private static Panel Amber() => new Panel { Radius = 7, Slant = Slant }
-        .Shaded(Colour.Hex(0xFFCB3D), Palette.DeepAccent).Bordered(Colour.Hex(0xFFE08A)).Glowing(Palette.DeepAccent.WithAlpha(0.3f), 16);
+        .Shaded(Colour.Hex(0xFFCB3D), Palette.DeepAccent).Bordered(Colour.Hex(0xFFE08A))
+        .Glowing(Palette.DeepAccent.WithAlpha(0.3f), 16);
 }

@@ -3,10 +3,12 @@ namespace Korvell.Game.Themes;
 public static partial class Theme
 {
     private const float PanelRadius = 14;
+    private const float DialogGap = 22;
     private const float LineWidth = 1.5f;
 
     /// <summary>A flat shape that lets the pointer through.</summary>
-    public static Panel Box(Colour colour, float radius = 0) => UiTree.Node("Box", new Panel { Colour = colour, Radius = radius });
+    public static Panel Box(Colour colour, float radius = 0) =>
+        UiTree.Node("Box", new Panel { Colour = colour, Radius = radius });
 
     /// <summary>A flat shape that leans like the buttons.</summary>
     public static Panel Strip(Colour colour) => UiTree.Node("Strip", new Panel { Colour = colour, Slant = Slant, Radius = 4 });
@@ -31,7 +33,8 @@ public static partial class Theme
 
     /// <summary>A line of a list, whose children stand in a row.</summary>
     public static Panel Tile(string name, float height, params IEnumerable<Behaviour> children) => Box(Palette.Tile, 8)
-        .Named(name).Sized(0, height).Also(new RowLayout { Spacing = Gap, Padding = new(20, 0), Align = Anchor.Left }).With(children);
+        .Named(name).Sized(0, height).Also(new RowLayout { Spacing = Gap, Padding = new(20, 0), Align = Anchor.Left })
+        .With(children);
 
     /// <summary>A tile with a text on the left and a control or value on the right.</summary>
     public static Panel Entry(string name, string key, Behaviour control) => Tile(name, 76, Label(key).Left().Grow(), control);
@@ -42,15 +45,24 @@ public static partial class Theme
     public static FadeGroup Backdrop(string name, params IEnumerable<Behaviour> children) =>
         Fader(name, children).Also(new Panel { Colour = Palette.Dim }).Stretch().CatchingPointer();
 
-    /// <summary>A titled panel in the middle of a backdrop. With <paramref name="onClose"/> it has a cross that Esc works.</summary>
-    public static FadeGroup Dialog(string name, string? titleKey, float width, Action? onClose, params IEnumerable<Behaviour> children) =>
-        Backdrop(name, Panel("Window", [TitleBar(Title(titleKey), onClose), .. children]).Sized(width, 0).Floating());
+    /// <summary>
+    /// A titled panel in the middle of a backdrop. With <paramref name="onClose"/> it has a cross that Esc works.
+    /// </summary>
+    public static FadeGroup Dialog(
+        string name, string? titleKey, float width, Action? onClose, params IEnumerable<Behaviour> children)
+    {
+        var window = Panel("Window", [TitleBar(Title(titleKey), onClose), .. children]).Sized(width, 0).Floating();
+        window.Owner.Require<ColumnLayout>().Spacing = DialogGap;
+        return Backdrop(name, window);
+    }
 
     /// <summary>The head of a panel: an amber mark, the title and perhaps a cross.</summary>
-    public static UiRect TitleBar(Label title, Action? onClose = null) => Group("TitleBar",
-        Row(Gap, [Strip(Palette.Accent).Sized(20, 44), title.Left().Grow(), .. onClose is null ? [] : new[] { CloseButton(onClose) }])
-            .Stretch(0, 18, 0, 0),
-        Divider().Shaded(Palette.Accent, Palette.Accent.WithAlpha(0), across: true).Dock(Anchor.Bottom, 2)).Sized(0, 84);
+    public static UiRect TitleBar(Label title, Action? onClose = null)
+    {
+        var row = Row(Gap, Strip(Palette.Accent).Sized(20, 44), title.Left().Grow()).Stretch(0, 18, 0, 0);
+        var rule = Divider().Shaded(Palette.Accent, Palette.Accent.WithAlpha(0), across: true).Dock(Anchor.Bottom, 2);
+        return Group("TitleBar", onClose is null ? row : row.With(CloseButton(onClose)), rule).Sized(0, 84);
+    }
 
     /// <summary>Casts a soft shadow, so that the panel seems to lie above the screen.</summary>
     public static Panel Floating(this Panel panel) => panel.Glowing(Colour.Black.WithAlpha(0.45f), 36);
@@ -74,6 +86,7 @@ public static partial class Theme
     {
         var thumb = Box(Palette.Muted.WithAlpha(0.5f), 3).Named("Thumb").Dock(horizontal ? Anchor.Bottom : Anchor.Right, 6);
         var holder = horizontal ? content : Column(0, content).Padded(14, 0).Named("Content");
-        return UiTree.Node(name, new ScrollView { Content = holder.Rect, Thumb = thumb.Rect, Horizontal = horizontal }).With(holder, thumb);
+        return UiTree.Node(name, new ScrollView { Content = holder.Rect, Thumb = thumb.Rect, Horizontal = horizontal })
+            .With(holder, thumb);
     }
 }

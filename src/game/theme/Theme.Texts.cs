@@ -22,7 +22,8 @@ public static partial class Theme
         key is null ? Text("", size) : Text(key, size).Named(key).Also(new LocalizedText { key = key });
 
     /// <summary>A text that is the same in every language.</summary>
-    public static Label Text(string text, float size = TypeSize.Body) => UiTree.Node("Text", new Label { Text = text, Size = size });
+    public static Label Text(string text, float size = TypeSize.Body) =>
+        UiTree.Node("Text", new Label { Text = text, Size = size });
 
     public static Label Number(string text = "0", float size = TypeSize.Heading) => Text(text, size).In(Typeface.BlackItalic);
 
@@ -53,6 +54,7 @@ public static partial class Theme
         public Label Haloed() => label.Set(_ => label.Halo = true);
 
         /// <summary>Shows the text of another key, now and after every change of language.</summary>
-        public void Localise(string key) => (label.Owner.Get<LocalizedText>() ?? label.Owner.Add(new LocalizedText { key = key })).key = key;
+        public void Localise(string key) =>
+            (label.Owner.Get<LocalizedText>() ?? label.Owner.Add(new LocalizedText { key = key })).key = key;
     }
 }

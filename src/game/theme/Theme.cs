@@ -31,7 +31,8 @@ public static partial class Theme
         UiTree.Node("Column", new ColumnLayout { Spacing = spacing }).With(children);
 
     public static GridLayout Grid(int columns, float cellWidth, float cellHeight, params IEnumerable<Behaviour> children) =>
-        UiTree.Node("Grid", new GridLayout { Columns = columns, Cell = new(cellWidth, cellHeight), Spacing = Gap }).With(children);
+        UiTree.Node("Grid", new GridLayout { Columns = columns, Cell = new(cellWidth, cellHeight), Spacing = Gap })
+            .With(children);
 
     /// <summary>Pushes its neighbours in a row or column apart.</summary>
     public static UiRect Spacer() => UiTree.Node("Spacer").Grow();

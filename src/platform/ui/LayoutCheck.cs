@@ -1,6 +1,8 @@
 namespace Korvell.Platform.Ui;
 
-/// <summary>Finds what a player would see as broken on the screen: texts that are cut, off the screen or run into each other.</summary>
+/// <summary>
+/// Finds what a player would see as broken on the screen: texts that are cut, off the screen or run into each other.
+/// </summary>
 public static class LayoutCheck
 {
     private const float Tolerance = 1.5f;

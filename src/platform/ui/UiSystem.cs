@@ -4,7 +4,8 @@ namespace Korvell.Platform.Ui;
 public sealed partial class UiSystem
 {
     /// <summary>Where a finger would try to touch a rectangle that is partly covered, as fractions of its size.</summary>
-    private static readonly Vector2[] TouchSpots = [Anchor.Centre, new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
+    private static readonly Vector2[] TouchSpots =
+        [Anchor.Centre, new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
 
     private readonly List<UiRect> shown = [];
     private readonly List<UiRect> shownInWorld = [];
@@ -24,7 +25,9 @@ public sealed partial class UiSystem
         return Hit(pixel);
     }
 
-    /// <summary>A pixel at which a finger would land on the rectangle; none when it is hidden, covered or off the screen.</summary>
+    /// <summary>
+    /// A pixel at which a finger would land on the rectangle; none when it is hidden, covered or off the screen.
+    /// </summary>
     public Vector2? TouchPoint(UiRect rect)
     {
         LayOut();
@@ -34,7 +37,8 @@ public sealed partial class UiSystem
     /// <summary>Every rectangle of the screen's canvases that is switched on, in drawing order.</summary>
     public IReadOnlyList<UiRect> Shown() => [.. LayOut()];
 
-    internal void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
+    internal void Add(Canvas canvas) =>
+        canvases.Insert(canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 
@@ -71,7 +75,8 @@ public sealed partial class UiSystem
     {
         for (var i = shown.Count - 1; i >= 0; i--)
         {
-            if (shown[i] is { CatchesPointer: true, State.Touchable: true } rect && rect.State.Clip.Contains(pixel) && rect.Covers(pixel))
+            if (shown[i] is { CatchesPointer: true, State.Touchable: true } rect && rect.State.Clip.Contains(pixel)
+                && rect.Covers(pixel))
             {
                 return rect;
             }

@@ -14,7 +14,8 @@ public class SettlementTests
     [InlineData(TrafficDensity.Small, RidingMode.Forward, 10, 896, 17.92f)]
     [InlineData(TrafficDensity.Medium, RidingMode.Backward, 5, 5290, 52.89f)]
     [InlineData(TrafficDensity.Big, RidingMode.Both, 0, 7364, 0)]
-    public void ARunPaysByTrafficAndModeAndGivesExperienceByLevel(TrafficDensity traffic, RidingMode mode, int level, int money, float gain)
+    public void ARunPaysByTrafficAndModeAndGivesExperienceByLevel(
+        TrafficDensity traffic, RidingMode mode, int level, int money, float gain)
     {
         using var game = Start(GameType.Daily);
         (RunKeys.Traffic.Value, RunKeys.Mode.Value, ProfileKeys.Level.Value) = (traffic, mode, level);
@@ -31,7 +32,8 @@ public class SettlementTests
     [InlineData(PassState.Silver, PassState.Gold, 5896, 0, 400)]
     [InlineData(PassState.Gold, PassState.Silver, 5896, 1, 900)]
     [InlineData(PassState.Gold, PassState.Gold, 5896, 0, 400)]
-    public void AMissionPaysItsRewardEveryTimeAndItsBonusOnce(PassState now, PassState before, int money, int gems, float experience)
+    public void AMissionPaysItsRewardEveryTimeAndItsBonusOnce(
+        PassState now, PassState before, int money, int gems, float experience)
     {
         using var game = Start(GameType.Story);
         (StoryKeys.Mission.Value, StoryKeys.Passed(5).Value) = (5, before);
@@ -77,7 +79,8 @@ public class SettlementTests
     public void MedalsNeedMoreThanTheirThresholdsAndTimesAreCutNotRounded()
     {
         Assert.Equal([0, 0, 1, 3], new[] { 3f, 2500, 2501, 10001 }.Select(ResultLine.WrongWay.Medal));
-        Assert.Equal(("01:02:05", "00:00:59", "01:05.3"), (HudText.Duration(3725.5), HudText.Duration(59.99), HudText.Clock(65.37)));
+        Assert.Equal(("01:02:05", "00:00:59", "01:05.3"),
+            (HudText.Duration(3725.5), HudText.Duration(59.99), HudText.Clock(65.37)));
     }
 
     private static Playtest Start(GameType type) =>

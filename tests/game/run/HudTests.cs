@@ -10,13 +10,15 @@ public class HudTests
     [Fact]
     public void TheBriefingIsTypedWhileTimeStandsAndTheCountdownLeadsToTheFirstLesson()
     {
-        using var game = Playtest.AtBriefing(new RunPlan { Mission = 1, Arrange = () => ProfileKeys.RunTutorialShown.Value = false });
+        using var game =
+            Playtest.AtBriefing(new RunPlan { Mission = 1, Arrange = () => ProfileKeys.RunTutorialShown.Value = false });
         var typed = game.Text("BriefingText").Length;
         Assert.Equal((typed + 10, 0f), (game.Frames(10).Text("BriefingText").Length, game.Engine.Time.Scale));
         Assert.False(game.CanTap("PauseButton"));
 
         game.Tap("Start").Wait(0.2f);
-        Assert.Equal(["3", "2", "1"], [game.Text("Countdown"), game.Wait(0.5f).Text("Countdown"), game.Wait(0.5f).Text("Countdown")]);
+        Assert.Equal(["3", "2", "1"],
+            [game.Text("Countdown"), game.Wait(0.5f).Text("Countdown"), game.Wait(0.5f).Text("Countdown")]);
         Assert.Equal((false, "01:00.0"), (PlayerSensorHolder.tutorialEnded, game.Text("Clock/Value")));
 
         game.Wait(0.8f);
@@ -29,7 +31,8 @@ public class HudTests
     [InlineData(150, 0, "65.6 mph")]
     public void AHighSpeedMissionQuotesTheSpeedForTheCar(float topSpeed, int units, string quoted)
     {
-        using var game = CoreStage.Start(() => (PreferenceKeys.DisplayUnits.Value, StoryKeys.Passed(2).Value) = (units, PassState.Gold));
+        using var game =
+            CoreStage.Start(() => (PreferenceKeys.DisplayUnits.Value, StoryKeys.Passed(2).Value) = (units, PassState.Gold));
 
         Assert.EndsWith($" {quoted} before the time runs out.", Briefing.Of(VehicleStats.Instance.storyHolder[2], topSpeed));
     }
@@ -42,7 +45,8 @@ public class HudTests
         using var game = CoreStage.Start(systemLanguage: language);
 
         Assert.All(Enumerable.Range(1, StoryKeys.MissionCount), mission =>
-            Assert.Matches(@"^\p{Lu}[^\n]+(\n\p{Ll}[^\n]+)?\.\n\n[^\n]+\.$", Briefing.Of(VehicleStats.Instance.storyHolder[mission], 150)));
+            Assert.Matches(
+                @"^\p{Lu}[^\n]+(\n\p{Ll}[^\n]+)?\.\n\n[^\n]+\.$", Briefing.Of(VehicleStats.Instance.storyHolder[mission], 150)));
     }
 
     [Fact]
@@ -71,7 +75,8 @@ public class HudTests
 
         game.Wait(2).Press(Key.Escape).Tap("Failed/Mail");
 
-        Assert.Contains("ID = 12; 1 mission left = 1; 2 mission left = 1\n_0_0_0_0_0_0_100_100", game.Text("SupportMail/Message"));
+        Assert.Contains(
+            "ID = 12; 1 mission left = 1; 2 mission left = 1\n_0_0_0_0_0_0_100_100", game.Text("SupportMail/Message"));
         Assert.Equal((10, 0), (StoryKeys.FailedTries(12).Value, Wallet.Money));
         var events = game.DataFiles.Read(LocalAnalytics.FileName)!;
         Assert.Equal((true, false), (events.Contains("seems too hard"), events.Contains("maybe too hard")));

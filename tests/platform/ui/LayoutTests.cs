@@ -24,7 +24,8 @@ public class LayoutTests
         var text = Theme.Paragraph().Saying("one <color=#ff0000>two</color>");
         using var game = Playtest.Stage(scene => scene.Add(Theme.Canvas("Screen", 0, Theme.Panel("Panel",
             text,
-            Theme.Row(10, Theme.Group("Fixed").Sized(100, 50), Theme.Group("One").Grow(), Theme.Group("Two").Grow(2))).Sized(484, 0))));
+            Theme.Row(10, Theme.Group("Fixed").Sized(100, 50), Theme.Group("One").Grow(), Theme.Group("Two").Grow(2)))
+                .Sized(484, 0))));
         var height = game.Rect("Panel").ActualSize.Y;
 
         Assert.Equal("one two", text.PlainText);

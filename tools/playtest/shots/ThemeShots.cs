@@ -24,7 +24,8 @@ internal sealed class ThemeShots : ShotSet
 
     private static Panel Buttons() => Theme.Panel("Buttons",
         Theme.TitleBar(Theme.Title("Ui_Back"), onClose: () => { }),
-        Theme.Paragraph().Saying("Pchnąć w tę łódź jeża lub <color=#ffb81f>ośm skrzyń fig</color>. The quick brown fox jumps over it."),
+        Theme.Paragraph()
+            .Saying("Pchnąć w tę łódź jeża lub <color=#ffb81f>ośm skrzyń fig</color>. The quick brown fox jumps over it."),
         Theme.MainButton("Main", "Ui_Back", null, "Play"),
         Theme.Row(Theme.Gap,
             Theme.BackButton(null),
@@ -45,7 +46,8 @@ internal sealed class ThemeShots : ShotSet
     private static Panel Inputs() => Theme.Panel("Inputs",
         Theme.Tabs("Tabs", null, ("One", "Ui_Back", "Display"), ("Two", "Ui_Back", "Sound"), ("Three", "Ui_Back", null)),
         Theme.Scroll("List", Theme.Column(8,
-            Theme.Entry("Stepper", "Ui_Back", Theme.Stepper("Choice", () => { }, () => { }, out var choice)).Set(_ => choice.Text = "1080p"),
+            Theme.Entry("Stepper", "Ui_Back", Theme.Stepper("Choice", () => { }, () => { }, out var choice))
+                .Set(_ => choice.Text = "1080p"),
             Theme.Entry("Switch", "Ui_Back", Theme.Switch("On", null).Set(toggle => toggle.IsOn = true)),
             Theme.Entry("Slider", "Ui_Back", Theme.Slider("Level", null).Set(slider => slider.Value = 0.4f)),
             Theme.Entry("Field", "Ui_Back", Theme.TextField("Name", "Ui_SpaceKey", null)),

@@ -22,7 +22,8 @@ public static class AnimatingRect
             Start(Fade(group, from: 0, to: 1, speed));
         }
 
-        public static void CloseCanvasGroup(FadeGroup group, float speed = MenuSpeed) => Start(Fade(group, from: 1, to: 0, speed));
+        public static void CloseCanvasGroup(FadeGroup group, float speed = MenuSpeed) =>
+            Start(Fade(group, from: 1, to: 0, speed));
 
         public static void SetActiveGameobject(SceneObject target, bool active) => target.Active = active;
 

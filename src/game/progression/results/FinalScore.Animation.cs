@@ -47,7 +47,8 @@ public sealed partial class FinalScore
             Run(ScoringAll(row, outcome));
         }
 
-        Run(CountUp(outcome.experienceToAdd, RewardSeconds, added => Board.Experience.Show(outcome.ExperienceBefore, (float)added)));
+        Run(CountUp(outcome.experienceToAdd, RewardSeconds,
+            added => Board.Experience.Show(outcome.ExperienceBefore, (float)added)));
         Run(CountUp(outcome.Run.TimeAttackSeconds, RewardSeconds, time => Board.TimeAttackText.Text = HudText.Duration(time)));
         yield return Wait.For(CountUp(outcome.finalScore, FinalScoreSeconds, Board.FinalText));
         if (RunKeys.GameType.Value == GameType.FreeRide)
@@ -64,7 +65,8 @@ public sealed partial class FinalScore
         var value = row.Line.Value(outcome.Run);
         var isCount = row.Line == ResultLine.Score || row.Line == ResultLine.NearMisses;
         row.Value.Text = isCount ? HudText.Whole(value) : HudText.Distance(value);
-        var seconds = row.Line == ResultLine.NearMisses ? Math.Min(row.Line.Seconds, value * SecondsPerNearMiss) : row.Line.Seconds;
+        var seconds =
+            row.Line == ResultLine.NearMisses ? Math.Min(row.Line.Seconds, value * SecondsPerNearMiss) : row.Line.Seconds;
         return CountUp(value, seconds, counted =>
         {
             var shown = (float)(row.Line == ResultLine.NearMisses ? Math.Ceiling(counted) : counted);

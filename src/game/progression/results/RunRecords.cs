@@ -21,7 +21,8 @@ internal static class RunRecords
             totals.MaxCombo.Value = Math.Max(totals.MaxCombo.Value, run.MaxCombo);
         }
 
-        var (map, mode, traffic, car) = (RunKeys.MapName.Value, RunKeys.Mode.Value, RunKeys.Traffic.Value, ProfileKeys.CurrentCar.Value);
+        var (map, mode, traffic) = (RunKeys.MapName.Value, RunKeys.Mode.Value, RunKeys.Traffic.Value);
+        var car = ProfileKeys.CurrentCar.Value;
         StatisticsKeys.HighestSpeed(car).Value = run.HighestSpeed;
         KeepBest(RunKeys.BestScore(map, mode, traffic, car), run.Score);
         KeepBest(RunKeys.BestTimeAttack(map, mode, traffic, car), run.TimeAttackSeconds);

@@ -10,17 +10,20 @@ internal static class ResultsBoardView
     {
         var isPaid = type != GameType.FreeRide;
         ResultsBoard.Row[] rows = [.. ResultLine.All.Select(line =>
-            new ResultsBoard.Row(line, Figure("Value", 230), Figure("Points", 170).Tinted(Palette.Coin), Theme.Icon("MedalNone", 64)))];
+            new ResultsBoard.Row(
+                line, Figure("Value", 230), Figure("Points", 170).Tinted(Palette.Coin), Theme.Icon("MedalNone", 64)))];
         var sheet = Theme.Panel("Sheet",
             Theme.TitleBar(Theme.Title("Results_Title")),
             Theme.Column(8, rows.Select(Line)),
-            Theme.Row(Theme.Gap, Theme.Caption("Results_Multiplier").Right().Grow(), Figure("Multiplier", 170).Out(out var multiplier))
+            Theme.Row(Theme.Gap, Theme.Caption("Results_Multiplier").Right().Grow(),
+                Figure("Multiplier", 170).Out(out var multiplier))
                 .Padded(20, 0).Set(row => row.Visible = isPaid),
             Theme.Divider(),
             Theme.Row(Theme.Gap,
                 Theme.Heading("Results_Total", 44).Left().Grow(),
                 Theme.Icon("Coins", 84).Set(icon => icon.Visible = isPaid),
-                Theme.Number("0", isPaid ? 84 : 54).Tinted(Palette.Coin).Named("FinalScore").Out(out var total)).Padded(20, 0).Sized(0, 96));
+                Theme.Number("0", isPaid ? 84 : 54).Tinted(Palette.Coin).Named("FinalScore").Out(out var total)).Padded(20, 0)
+                    .Sized(0, 96));
 
         var rewards = Theme.Panel("Rewards",
             Theme.Heading("Results_MissionReward").Left(),
@@ -53,7 +56,8 @@ internal static class ResultsBoardView
             EndButtons = endButtons,
         };
         return Theme.Group("Results",
-                Theme.Row(24, sheet.Sized(1040, 0), side.Sized(660, 0).Set(column => column.Visible = isPaid)).At(Anchor.Centre, 0, 66),
+                Theme.Row(24, sheet.Sized(1040, 0), side.Sized(660, 0).Set(column => column.Visible = isPaid))
+                    .At(Anchor.Centre, 0, 66),
                 endButtons.At(Anchor.Centre, 0, -420))
             .Also(new Entrance { From = new(0, -50) }).Hidden();
     }
@@ -69,7 +73,8 @@ internal static class ResultsBoardView
 
     private static Panel Experience(out ExperienceBar bar)
     {
-        var levelUp = Theme.Badge(Theme.Heading("Results_LevelUp", 26), Palette.Accent).Also(new Entrance { FromScale = 2, Seconds = 0.4f });
+        var levelUp = Theme.Badge(Theme.Heading("Results_LevelUp", 26), Palette.Accent)
+            .Also(new Entrance { FromScale = 2, Seconds = 0.4f });
         var track = Theme.Bar(out var fill, Palette.Info, 24);
         bar = new ExperienceBar
         {

@@ -1,5 +1,4 @@
 using Korvell.Game.Core;
-using Korvell.Game.Daily.Views;
 using Korvell.Game.Run;
 using Korvell.Game.Themes;
 
@@ -13,10 +12,11 @@ public static class ResultsView
         FinalScore panel = null!;
         var type = RunKeys.GameType.Value;
         var buttons = Theme.Row(Theme.Margin,
-            Theme.Button("Restart", type == GameType.Story ? "TryAg" : "Restart", () => panel.Restart(), "Restart").Clicking().Sized(440, 88),
-            Theme.MainButton("Further", type == GameType.Daily ? "Further" : "Shop_30", () => panel.ShowDailyMissionsOrGoToTheGarage(),
+            Theme.Button("Restart", type == GameType.Story ? "TryAg" : "Restart", () => panel.Restart(), "Restart").Clicking()
+                .Sized(440, 88),
+            Theme.MainButton(
+                "Further", type == GameType.Daily ? "Further" : "Shop_30", () => panel.ShowDailyMissionsOrGoToTheGarage(),
                 type == GameType.Daily ? "Forward" : "Garage").Clicking().Sized(440, 88));
-        var daily = type == GameType.Daily ? DailyMissionView.InResults(() => panel.GoToTheGarage(), () => panel.Restart()) : null;
         panel = new FinalScore
         {
             mainImage = Theme.Fader("Ground", Theme.Picture(Artwork.Load("Art/FinishLine"), AspectMode.Cover)),
@@ -26,10 +26,9 @@ public static class ResultsView
             gemText = gems,
             finalResuls = ResultsBoardView.Build(type, buttons.Also(new Entrance { From = new(0, -60) }).Hidden(), out var board),
             Board = board,
-            m_dailyMission = daily,
         };
         return UiTree.Node("EndOfRun", panel).CatchingPointer().With(panel.mainImage, panel.afterDeadMenu, panel.finalResuls)
-            .With(daily is null ? [] : [daily.canvasGroup]).Hidden();
+            .Hidden();
     }
 
     private static ColumnLayout Offer(Func<pauseMenu> menu, out Button revive, out Arc ring, out Label gems)
@@ -40,12 +39,15 @@ public static class ResultsView
             Theme.Icon("Gem", 48).Set(gem => gem.Visible = !isFree));
 
         // It comes before the revive, so Enter reaches it only when that is not to be had.
-        var results = Theme.Button("ToResults", "Results_Show", () => menu().GoToFinalStats(), "Story").OnKey(Key.Escape, Key.Enter);
+        var results = Theme.Button("ToResults", "Results_Show", () => menu().GoToFinalStats(), "Story")
+            .OnKey(Key.Escape, Key.Enter);
         return Theme.Column(36,
                 Theme.Title("Results_Wrecked", 120),
                 Theme.Box(Palette.Glass, 200).Sized(300, 300).With(
-                    Theme.Ring(Palette.Line, 0.09f), ring = Theme.Ring(Palette.Accent, 0.09f), Theme.Icon("Crash", 160).Tinted(Palette.Bad)),
-                Theme.Row(Theme.Gap, Theme.Caption("Results_YourGems", 28), Theme.Gems(out gems, 44)).Set(row => row.Visible = !isFree),
+                    Theme.Ring(Palette.Line, 0.09f), ring = Theme.Ring(Palette.Accent, 0.09f),
+                        Theme.Icon("Crash", 160).Tinted(Palette.Bad)),
+                Theme.Row(Theme.Gap, Theme.Caption("Results_YourGems", 28), Theme.Gems(out gems, 44))
+                    .Set(row => row.Visible = !isFree),
                 Theme.Row(Theme.Margin, results.Clicking().Sized(520, 88), revive.Clicking().Sized(520, 88)))
             .Named("Offer").Also(new Entrance { FromScale = 1.15f }).Hidden();
     }

@@ -39,7 +39,11 @@ public static class Briefing
     private static string Speed(float kph) =>
         PreferenceKeys.Metric ? $"{kph:F1} kph" : $"{kph / Units.KilometresPerMile:F1} mph";
 
-    private static string Bonus(StoryItems mission) => StoryKeys.Passed(mission.storyID).Value == PassState.Gold
-        ? ""
-        : Text("MT_CC") + (mission.specialMissionInt != GoalKind.InTime ? Text("MT_BB") : mission.HasTimeLimit ? Text("MT_DD") : "");
+    private static string Bonus(StoryItems mission) => mission switch
+    {
+        _ when StoryKeys.Passed(mission.storyID).Value == PassState.Gold => "",
+        { specialMissionInt: GoalKind.InTime, HasTimeLimit: true } => Text("MT_CC") + Text("MT_DD"),
+        { specialMissionInt: GoalKind.InTime } => Text("MT_CC"),
+        _ => Text("MT_CC") + Text("MT_BB"),
+    };
 }

@@ -13,8 +13,14 @@ internal static class AbilityButtons
     public static UiRect Mod(InfoGetter relay, int slot, Mod? mod)
     {
         Action<bool> hold = slot == 0 ? relay.EnableFirst : relay.EnableSecond;
-        var button = Theme.Holdable(slot == 0 ? "FirstMod" : "SecondMod", () => hold(true), () => hold(false)).Sized(ModSize, ModSize);
-        return mod is not { } fitted ? button.Hidden().Rect : Dress(button, fitted.Icon(), fitted.Hue(), slot == 0 ? Key.Q : Key.E,
+        var button = Theme.Holdable(slot == 0 ? "FirstMod" : "SecondMod", () => hold(true), () => hold(false))
+            .Sized(ModSize, ModSize);
+        if (mod is not { } fitted)
+        {
+            return button.Hidden().Rect;
+        }
+
+        return Dress(button, fitted.Icon(), fitted.Hue(), slot == 0 ? Key.Q : Key.E,
             car => car.Mods[slot] is { } held ? new(held.Fill / held.CapacityFill, held.IsReady, held.IsInEffect) : null);
     }
 
@@ -28,12 +34,15 @@ internal static class AbilityButtons
         return Theme.Row(8, cruise.Sized(PerkSize, PerkSize), brake.Sized(PerkSize, PerkSize)).Named("Perks");
     }
 
-    private static UiRect Dress(Control button, string iconName, Colour hue, Key key, Func<playerSensors, AbilityButton.State?> read)
+    private static UiRect Dress(
+        Control button, string iconName, Colour hue, Key key, Func<playerSensors, AbilityButton.State?> read)
     {
         var ring = Theme.Ring(hue, 0.11f);
         var glow = Theme.Box(hue.WithAlpha(0.5f), 1000).Glowing(hue.WithAlpha(0.7f), 26).Hidden();
         var icon = Theme.Icon(iconName).Region(0.23f, 0.23f, 0.77f, 0.77f);
-        var face = Theme.Box(Palette.Glass, 1000).Region(0.08f, 0.13f, 0.92f, 0.97f).With(glow, Theme.Ring(Palette.Line, 0.11f), ring, icon);
-        return button.OnKey(key).With(face, Theme.KeyHint(key).At(Anchor.Bottom, 0, 2)).Also(new AbilityButton(read, ring, glow, icon)).Rect;
+        var face = Theme.Box(Palette.Glass, 1000).Region(0.08f, 0.13f, 0.92f, 0.97f)
+            .With(glow, Theme.Ring(Palette.Line, 0.11f), ring, icon);
+        return button.OnKey(key).With(face, Theme.KeyHint(key).At(Anchor.Bottom, 0, 2))
+            .Also(new AbilityButton(read, ring, glow, icon)).Rect;
     }
 }

@@ -32,7 +32,11 @@ internal static class DialFace
             }
         }
 
-        var svg = $"<svg xmlns='http://www.w3.org/2000/svg' width='200' height='200' viewBox='-100 -100 200 200'><g stroke='#fff'>{ticks}</g></svg>";
+        var svg = $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="200" height="200" viewBox="-100 -100 200 200">
+              <g stroke="#fff">{ticks}</g>
+            </svg>
+            """;
         return face.With(
             Theme.Picture(Artwork.FromSvg(face.Owner.Name, svg)),
             Theme.Caption(size: 19).Saying(metric ? "km/h" : "mph").At(Anchor.Centre, 0, -40));

@@ -5,7 +5,8 @@ namespace Korvell.Game.Run.Views;
 /// <summary>The banner that ends a story mission, and the choices after a failure.</summary>
 internal static class MissionEndView
 {
-    public static Panel Banner(out Label verdict) => Theme.Strip(Palette.Panel).Shaded(Palette.Panel, Palette.PanelFoot).Floating()
+    public static Panel Banner(out Label verdict) =>
+        Theme.Strip(Palette.Panel).Shaded(Palette.Panel, Palette.PanelFoot).Floating()
         .Named("Banner").Sized(1100, 150).At(Anchor.Centre, 0, 210)
         .With(verdict = Theme.Title(size: TypeSize.Huge).Stretch(60, 0, 60, 0))
         .Also(new Entrance { From = new(-500, 0), Seconds = 0.35f }).Hidden();
@@ -14,8 +15,10 @@ internal static class MissionEndView
             Theme.Paragraph("Failed_Advice"),
             Theme.Space(4),
             Theme.Row(Theme.Gap,
-                Theme.Button("Garage", "Shop_30", () => PlayerSensorHolder.Instance.GarageFromStory(), "Garage").Clicking().Grow(),
-                Theme.MainButton("Restart", "TryAg", () => PlayerSensorHolder.Instance.RestartStory(), "Restart").Clicking().Grow()),
+                Theme.Button("Garage", "Shop_30", () => PlayerSensorHolder.Instance.GarageFromStory(), "Garage").Clicking()
+                    .Grow(),
+                Theme.MainButton("Restart", "TryAg", () => PlayerSensorHolder.Instance.RestartStory(), "Restart").Clicking()
+                    .Grow()),
             Theme.Divider(),
             Theme.Row(Theme.Gap,
                 Theme.Label("Failed_TooHard", 26).Tinted(Palette.Muted).Left().Grow(),

@@ -3,7 +3,9 @@ using Korvell.Game.Themes;
 
 namespace Korvell.Game.Run.Views;
 
-/// <summary>What takes the statistics' place in a story mission or a time attack: goals on the left, clocks on the right.</summary>
+/// <summary>
+/// What takes the statistics' place in a story mission or a time attack: goals on the left, clocks on the right.
+/// </summary>
 internal static class MissionView
 {
     private const float BarHeight = 7;
@@ -35,9 +37,11 @@ internal static class MissionView
     {
         var remaining = Theme.Number("", 44).Left().Named("Value").Also(kind switch
         {
-            GoalKind.Distance or GoalKind.WrongWay or GoalKind.HighSpeed => new Readout(car => goal(car).Remaining, HudText.Distance, 2.5f),
+            GoalKind.Distance or GoalKind.WrongWay or GoalKind.HighSpeed =>
+                new Readout(car => goal(car).Remaining, HudText.Distance, 2.5f),
             GoalKind.ModUse => new Readout(car => goal(car).Remaining, seconds => $"{seconds:F1} s", step: 0.05f),
-            GoalKind.Combo => new Readout(car => car.Combo.Level, level => $"{level}x / {goal(playerSensors.Instance).Remaining}x"),
+            GoalKind.Combo =>
+                new Readout(car => car.Combo.Level, level => $"{level}x / {goal(playerSensors.Instance).Remaining}x"),
             _ => new Readout(car => goal(car).Remaining, HudText.Whole),
         });
         var tick = Theme.Icon("Check", 40).Tinted(Palette.Good).At(Anchor.Left).Hidden();
@@ -48,22 +52,27 @@ internal static class MissionView
             .Also(new GoalGauge(goal, remaining, tick, bar));
     }
 
-    private static Panel MainClock(string key, Func<playerSensors, RunClock> clock) => Clock("Clock", key, 58, Palette.Text, clock);
+    private static Panel MainClock(string key, Func<playerSensors, RunClock> clock) =>
+        Clock("Clock", key, 58, Palette.Text, clock);
 
-    private static Panel BonusClock(string key, Func<playerSensors, RunClock> clock) => Clock("BonusClock", key, 40, Palette.Coin, clock);
+    private static Panel BonusClock(string key, Func<playerSensors, RunClock> clock) =>
+        Clock("BonusClock", key, 40, Palette.Coin, clock);
 
     private static Panel Clock(string name, string key, float size, Colour colour, Func<playerSensors, RunClock> clock)
     {
-        var digits = Theme.Number("", size).Right().Named("Value").Also(new Readout(car => clock(car).Remaining, HudText.Clock, 0.1f));
+        var digits = Theme.Number("", size).Right().Named("Value")
+            .Also(new Readout(car => clock(car).Remaining, HudText.Clock, 0.1f));
         return Metered(name, size + 34, out var bar, colour, Theme.Caption(key, 22).Left().Grow(), digits)
             .Also(new ClockGauge(clock, digits, bar));
     }
 
     private static FadeGroup NoHit(string name, string icon) =>
-        StatsView.Plate(name, 60, Theme.Icon(icon, 40), Theme.Heading("NoHealthLoose", 28).Right().Grow()).Owner.Add(new FadeGroup());
+        StatsView.Plate(name, 60, Theme.Icon(icon, 40), Theme.Heading("NoHealthLoose", 28).Right().Grow())
+            .Owner.Add(new FadeGroup());
 
     /// <summary>A plate with a thin bar along its foot.</summary>
-    private static Panel Metered(string name, float height, out Panel bar, Colour colour, params IEnumerable<Behaviour> children) =>
+    private static Panel Metered(
+        string name, float height, out Panel bar, Colour colour, params IEnumerable<Behaviour> children) =>
         StatsView.Plate(name, height, children)
             .With(Theme.Bar(out bar, colour).Stretch(0, 0, right: (height - BarHeight) * Theme.Slant, top: height - BarHeight));
 }

@@ -23,7 +23,8 @@ public static class RunHud
         AddTopPanels(driving, speedometer);
 
         var pauseButton = DrivingControls.CornerButton("PauseButton", "Pause", Key.Escape, onClick: null);
-        var controls = AddControls(driving, new DrivingControls(relay, camera), pauseButton.Rect, slot => AbilityButtons.Mod(relay, slot, mods[slot]));
+        UiRect[] modButtons = [.. mods.Select((mod, slot) => AbilityButtons.Mod(relay, slot, mod))];
+        var controls = AddControls(driving, new DrivingControls(relay, camera), pauseButton.Rect, modButtons);
 
         var results = ResultsView.Build();
         var pause = PauseView.Build(driving, results);
@@ -47,7 +48,8 @@ public static class RunHud
         };
         HudHandles.Add(holder);
         speedometer.Also(new UIScaler { speedometerPanel = speedometer.Rect });
-        scene.Add(Theme.Canvas("Hud", CanvasOrder.Hud, driving.With(holder.counterPanel)).Also(holder).Also(holder.CountdownSound));
+        scene.Add(Theme.Canvas("Hud", CanvasOrder.Hud, driving.With(holder.counterPanel)).Also(holder)
+            .Also(holder.CountdownSound));
         scene.Add(Theme.Canvas("RunPanels", CanvasOrder.Screen,
             holder._missionFailedPanel, holder.passedObj, holder.tutorialPanel, pause, results, holder._sendEmail));
         return holder;
@@ -62,7 +64,8 @@ public static class RunHud
             GameType.TimeAttack => (Theme.Column(0), MissionView.TimeAttackClocks()),
             _ => (StatsView.Distances(), StatsView.Score()),
         };
-        var panels = Theme.Group("TopPanels", left.At(Anchor.TopLeft, Theme.Margin, -TopMargin), right.At(Anchor.TopRight, -170, -TopMargin));
+        var panels = Theme.Group(
+            "TopPanels", left.At(Anchor.TopLeft, Theme.Margin, -TopMargin), right.At(Anchor.TopRight, -170, -TopMargin));
         driving.With(panels, StatsView.Health(out var health).At(Anchor.Top, 0, -56).Pivoted(Anchor.Centre));
 
         // Goals and clocks are needed to play, so only the statistics can be switched off.
@@ -71,21 +74,23 @@ public static class RunHud
         speedometer.Load(MediumStats);
     }
 
-    private static HudControls AddControls(UiRect driving, DrivingControls drive, UiRect pause, Func<int, UiRect> modButton) => new()
+    private static HudControls AddControls(UiRect driving, DrivingControls drive, UiRect pause, UiRect[] mods) => new()
     {
         _arrowsRT = Place(driving, drive.Arrows, Anchor.BottomLeft, at: new(450, 40), stored: new(100, 100)),
         _wheelRT = Place(driving, drive.Wheel, Anchor.BottomLeft, at: new(450, 30), stored: new(100, 100)),
         _accelButtonRT = Place(driving, drive.GasButton, Anchor.BottomRight, at: new(-32, 40), stored: new(200, 200)),
         _accelSliderRT = Place(driving, drive.GasSlider, Anchor.BottomRight, at: new(-57, 40), stored: new(0, 30)),
         _brakeButtonRT = Place(driving, drive.Brake, Anchor.BottomRight, at: new(-204, 40), stored: new(300, 20)),
-        _firstModRT = Place(driving, modButton(0), Anchor.BottomRight, at: new(-32, 360), stored: new(-150, 300)),
-        _secondModRT = Place(driving, modButton(1), Anchor.BottomRight, at: new(-32, 510), stored: new(-150, 450)),
+        _firstModRT = Place(driving, mods[0], Anchor.BottomRight, at: new(-32, 360), stored: new(-150, 300)),
+        _secondModRT = Place(driving, mods[1], Anchor.BottomRight, at: new(-32, 510), stored: new(-150, 450)),
         _changeCamRT = Place(driving, drive.ChangeCamera, Anchor.TopRight, at: new(-12, -156), stored: new(-150, -450)),
         _restoreRT = Place(driving, drive.Restore, Anchor.Centre, at: new(0, 120), stored: new(0, 0)),
         _settingsRT = Place(driving, pause, Anchor.TopRight, at: new(-12, -6), stored: new(-150, 10)),
     };
 
-    /// <summary>Hangs a control from an origin chosen so that the position which the settings store for a new player puts it at its spot.</summary>
+    /// <summary>
+    /// Hangs a control from an origin chosen so that the position which the settings store for a new player puts it at its spot.
+    /// </summary>
     private static UiRect Place(UiRect parent, UiRect control, Vector2 corner, Vector2 at, Vector2 stored)
     {
         parent.With(Theme.Group("Origin", control.At(corner, stored.X, stored.Y)).At(corner, at.X - stored.X, at.Y - stored.Y));

@@ -14,7 +14,8 @@ public static class SpeedometerView
     public static SpeedometerCircle Build(Mod?[] mods)
     {
         var speed = Digits().Also(new Readout(car => car.curSpeed * HudText.UnitFactor, HudText.Whole, step: 0.5f));
-        var odometer = Odometer().Also(new Readout(car => car.vehicleMileageFloat * HudText.UnitFactor, far => $"{far:F1}", 0.05f));
+        var odometer = Odometer()
+            .Also(new Readout(car => car.vehicleMileageFloat * HudText.UnitFactor, far => $"{far:F1}", 0.05f));
         return Build(inGame: true, mods, speed, odometer);
     }
 
@@ -29,21 +30,25 @@ public static class SpeedometerView
 
     private static Label Digits() => Theme.Number("0", 74).Named("Speed").Sized(150, 80).At(Anchor.Centre, 0, 10);
 
-    private static Label Odometer() => Theme.Text("0.0", 20).In(Typeface.Bold).Named("Odometer").Sized(84, 26).At(Anchor.Bottom, 0, 14);
+    private static Label Odometer() =>
+        Theme.Text("0.0", 20).In(Typeface.Bold).Named("Odometer").Sized(84, 26).At(Anchor.Bottom, 0, 14);
 
     private static SpeedometerCircle Build(bool inGame, Mod?[] mods, Label speed, Label odometer)
     {
         bool[] units = [true, false];
-        UiRect[] faces = [.. units.SelectMany(metric => SpeedometerCircle.FullScales.Select(scale => DialFace.Build(scale, metric)))];
+        UiRect[] faces =
+            [.. units.SelectMany(metric => SpeedometerCircle.FullScales.Select(scale => DialFace.Build(scale, metric)))];
         var fill = Track(Palette.Info).Set(arc => arc.Fill = 0);
-        var needle = Theme.Group("Needle", Theme.Box(Palette.Text, 3).Glowing(Colour.White.WithAlpha(0.4f), 8).Sized(6, 40).At(Anchor.Top))
+        var needle =
+            Theme.Group("Needle", Theme.Box(Palette.Text, 3).Glowing(Colour.White.WithAlpha(0.4f), 8).Sized(6, 40).At(Anchor.Top))
             .Turned(-DialFace.StartAngle);
         var root = Theme.Group("Speedometer").Sized(Diameter, Diameter);
         SpeedometerCircle.ModArc[] arcs = [ModArc(root, mods[0], side: 1), ModArc(root, mods[1], side: -1)];
         root.With(Theme.Disc().Tinted(Palette.Glass.WithAlpha(0.8f)).Set(disc => disc.BorderWidth = 0).Stretch(22).With(
             Theme.Group("Dial", [Track(Palette.Line), fill, .. faces, needle, speed, odometer]).Stretch(7)));
         return root.Owner.Add(
-            new SpeedometerCircle { InGameOrMenu = inGame, aroowsMaxSpeed = faces, SpeedFill = fill, Needle = needle, ModArcs = arcs });
+            new SpeedometerCircle { InGameOrMenu = inGame, aroowsMaxSpeed = faces, SpeedFill = fill, Needle = needle,
+                ModArcs = arcs });
     }
 
     private static Arc Track(Colour colour) =>
@@ -62,6 +67,7 @@ public static class SpeedometerView
 
         return arcs;
 
-        Arc Curve(Colour colour) => Theme.Ring(colour, ArcWidth).Set(arc => (arc.StartAngle, arc.Sweep) = (side * ArcStart, -side * ArcSweep));
+        Arc Curve(Colour colour) =>
+            Theme.Ring(colour, ArcWidth).Set(arc => (arc.StartAngle, arc.Sweep) = (side * ArcStart, -side * ArcSweep));
     }
 }

@@ -23,9 +23,11 @@ internal static class StatsView
 
     public static UiRect Health(out AspectFitter fitter)
     {
-        var bar = Theme.Bar(out var lost, Palette.Text).Bordered(Palette.Line).With(Theme.BarFill(Palette.Good).Out(out var health));
+        var bar = Theme.Bar(out var lost, Palette.Text).Bordered(Palette.Line)
+            .With(Theme.BarFill(Palette.Good).Out(out var health));
         var heart = Theme.Disc().Sized(56, 56).At(Anchor.Left, -46).With(Theme.Icon("Health", 32));
-        return bar.Sized(380, 0).Named("Health").With(heart).Also(fitter = new AspectFitter()).Also(new HealthGauge(health, lost)).Rect;
+        return bar.Sized(380, 0).Named("Health").With(heart).Also(fitter = new AspectFitter()).Also(new HealthGauge(health, lost))
+            .Rect;
     }
 
     /// <summary>A slanted strip of dark glass whose children stand in a row.</summary>
@@ -37,11 +39,13 @@ internal static class StatsView
         Theme.Caption(key, 22).Left().Grow(),
         Theme.Number("", 32).Right().Named("Value").Also(new Readout(metres, HudText.Distance, step: 2.5f)));
 
-    private static UiRect Streak(string name, string key, Func<playerSensors, (int Level, float Fill)> read, Func<double, string> write)
+    private static UiRect Streak(
+        string name, string key, Func<playerSensors, (int Level, float Fill)> read, Func<double, string> write)
     {
         var ring = Theme.Ring(Palette.Info, 0.17f);
         var level = Theme.Number("", 36).Named("Value").Stretch(14).Also(new Readout(car => read(car).Level, write));
-        var dial = Theme.Box(Palette.Glass, 100).With(Theme.Ring(Palette.Line, 0.17f), ring, level).Also(new StreakGauge(ring, read));
+        var dial = Theme.Box(Palette.Glass, 100).With(Theme.Ring(Palette.Line, 0.17f), ring, level)
+            .Also(new StreakGauge(ring, read));
         return Theme.Group(name,
             dial.Sized(96, 96).At(Anchor.Top, 0, -48).Pivoted(Anchor.Centre),
             Theme.Caption(key, 20).Tinted(Palette.Text).Haloed().Dock(Anchor.Bottom, 26)).Sized(140, 128);

@@ -16,7 +16,9 @@ public abstract class Control : UiBehaviour, IPressListener
     /// <summary>Off for a large surface that should not flash, such as a backdrop that closes a dialog.</summary>
     public bool ShowsState { get; set; } = true;
 
-    /// <summary>These work the control only while a finger could reach it. Of several controls the topmost gets the key.</summary>
+    /// <summary>
+    /// These work the control only while a finger could reach it. Of several controls the topmost gets the key.
+    /// </summary>
     public Key[] Keys { get; set; } = [];
 
     public bool IsHeld => presses > 0;

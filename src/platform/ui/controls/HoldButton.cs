@@ -1,6 +1,8 @@
 namespace Korvell.Platform.Ui;
 
-/// <summary>Acts for as long as a finger or its key is down. Every press is followed by a release, even when it is hidden.</summary>
+/// <summary>
+/// Acts for as long as a finger or its key is down. Every press is followed by a release, even when it is hidden.
+/// </summary>
 public sealed class HoldButton : Control
 {
     public Action? Pressed { get; set; }

@@ -25,8 +25,8 @@ internal sealed class Gesture
     public bool HasEnded { get; private set; }
 
     /// <summary>Whether a press that lands on <paramref name="hit"/> is one on the target, not on a control inside it.</summary>
-    public static bool Reaches(UiRect hit, UiRect target) => hit == target
-        || (hit.Parent is { } parent && (hit.Owner.Get<Control>() is null || target.Owner.Get<Control>() is null) && Reaches(parent, target));
+    public static bool Reaches(UiRect hit, UiRect target) => hit.Owner.IsWithin(target.Owner)
+        && (target.Owner.Get<Control>() is not { } control || hit.Owner.GetAbove<Control>() == control);
 
     public void Press() => Tell(pressed, listener => listener.OnPress(finger));
 

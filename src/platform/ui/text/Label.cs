@@ -36,7 +36,9 @@ public sealed partial class Label : Graphic, IHasContent
     /// <summary>A soft dark edge that keeps the text readable over any picture.</summary>
     public bool Halo { get; set; }
 
-    /// <summary>How many letters are shown. The rest keep their places, so a text that is typed out does not jump about.</summary>
+    /// <summary>
+    /// How many letters are shown. The rest keep their places, so a text that is typed out does not jump about.
+    /// </summary>
     public int TypedLength { get; set; } = int.MaxValue;
 
     /// <summary>What is shown of the text, without its tags.</summary>
@@ -61,7 +63,9 @@ public sealed partial class Label : Graphic, IHasContent
 
     public float ContentHeight(float width) => Broken(width, Size).Lines.Count * Typeface.LineHeight * Size;
 
-    /// <summary>The part of the rectangle that the lines cover, from the last baseline to the top of the first capitals.</summary>
+    /// <summary>
+    /// The part of the rectangle that the lines cover, from the last baseline to the top of the first capitals.
+    /// </summary>
     internal Area Ink(Vector2 room)
     {
         var size = FittedSize(room);

@@ -80,7 +80,8 @@ internal sealed class TextBlock
     }
 
     /// <summary>A word of one letter stays with the next word: Polish never leaves one at the end of a line.</summary>
-    private bool FollowsLoneLetter(int index) => index > 1 && Letters[index - 2].Value == ' ' && char.IsLetter(Letters[index - 1].Value);
+    private bool FollowsLoneLetter(int index) =>
+        index > 1 && Letters[index - 2].Value == ' ' && char.IsLetter(Letters[index - 1].Value);
 
     private void Add(Line line)
     {

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Korvell.Platform.Ui;
 
-/// <summary>One rasterising of a letter. <paramref name="Shift"/> is the part of a pixel by which it stands to the right.</summary>
+/// <summary>
+/// One rasterising of a letter. <paramref name="Shift"/> is the part of a pixel by which it stands to the right.
+/// </summary>
 internal readonly record struct GlyphKey(Typeface Face, char Letter, float PixelSize, float Shift, bool Halo);
 
 /// <summary>One weight of the game's type. Lengths are given for a size of 1.</summary>

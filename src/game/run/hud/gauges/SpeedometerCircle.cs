@@ -51,7 +51,8 @@ public sealed class SpeedometerCircle : Gauge
         }
     }
 
-    protected override void OnEnable() => band = InGameOrMenu ? BandOf(VehicleStats.Instance.CurrentCar[RawStat.TopSpeed].Value) : 1;
+    protected override void OnEnable() =>
+        band = InGameOrMenu ? BandOf(VehicleStats.Instance.CurrentCar[RawStat.TopSpeed].Value) : 1;
 
     protected override void OnLateFrame()
     {
@@ -73,7 +74,8 @@ public sealed class SpeedometerCircle : Gauge
         Needle.Angle = -SpeedFill.StartAngle - SpeedFill.Sweep * SpeedFill.Fill;
         for (var slot = 0; slot < ModArcs.Count; slot++)
         {
-            (ModArcs[slot].Capacity.Fill, ModArcs[slot].Charge.Fill) = car.Mods[slot] is { } mod ? (mod.CapacityFill, mod.Fill) : default;
+            ModArcs[slot].Capacity.Fill = car.Mods[slot]?.CapacityFill ?? 0;
+            ModArcs[slot].Charge.Fill = car.Mods[slot]?.Fill ?? 0;
         }
     }
 
