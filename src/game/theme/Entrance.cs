@@ -18,6 +18,8 @@ public sealed class Entrance : UiBehaviour
 
     public float FromScale { get; init; } = 1;
 
+    public bool Fades { get; init; } = true;
+
     /// <summary>Its controls stop working at once. Switching the object off afterwards is up to the caller.</summary>
     public void Leave() => (isLeaving, group.Interactable) = (true, false);
 
@@ -39,7 +41,7 @@ public sealed class Entrance : UiBehaviour
     {
         progress = share;
         var away = MathF.Pow(1 - share, 3);
-        group.Alpha = 1 - away;
+        group.Alpha = Fades ? 1 - away : 1;
         (Moved ?? Rect).Position = home + From * away;
         (Moved ?? Rect).Scale = new Vector2(float.Lerp(1, FromScale, away));
     }

@@ -44,7 +44,7 @@ public static partial class Theme
     public static Label ButtonText(string? key = null) => Label(key, ButtonType).In(Typeface.BlackItalic).InCapitals();
 
     /// <summary>The round, dark backing of a control that lies over the road.</summary>
-    public static Panel Disc() => Box(Palette.Glass, 1000).Bordered(Colour.White.WithAlpha(0.3f), 2.5f).Stretch();
+    public static Panel Disc() => Box(Palette.Glass, Round).Bordered(Colour.White.WithAlpha(0.3f), 2.5f).Stretch();
 
     /// <summary>A picture of a key.</summary>
     public static Panel KeyHint(Key key) => Box(Colour.Hex(0xE9EDF5), 6).Named("KeyHint").Sized(0, 30)

@@ -53,7 +53,7 @@ public static partial class Theme
     {
         var window = Panel("Window", [TitleBar(Title(titleKey), onClose), .. children]).Sized(width, 0).Floating();
         window.Owner.Require<ColumnLayout>().Spacing = DialogGap;
-        return Backdrop(name, window);
+        return Backdrop(name, window.Also(new Entrance { From = new(0, -36), Fades = false }));
     }
 
     /// <summary>The head of a panel: an amber mark, the title and perhaps a cross.</summary>

@@ -9,6 +9,9 @@ public static partial class Theme
     public const float Margin = 32;
     public const float Gap = 16;
 
+    /// <summary>A corner radius that makes any square a circle.</summary>
+    public const float Round = 1000;
+
     /// <summary>The lean of buttons, tabs and bars, which matches that of the italic type.</summary>
     public const float Slant = 0.2f;
 

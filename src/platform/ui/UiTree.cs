@@ -33,7 +33,9 @@ public static class UiTree
 
         public T Named(string name) => element.Set(_ => element.Owner.Name = name);
 
-        public T Hidden() => element.Set(_ => element.Owner.Active = false);
+        public T Hidden() => element.ShownIf(false);
+
+        public T ShownIf(bool shown) => element.Set(_ => element.Owner.Active = shown);
 
         /// <summary>Gives a fixed size; 0 leaves that axis to the content, or to the row or column around it.</summary>
         public T Sized(float width, float height) => element.Shape(rect =>

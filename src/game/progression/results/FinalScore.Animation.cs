@@ -34,7 +34,7 @@ public sealed partial class FinalScore
         Board.Prepare(outcome);
         if (outcome.Mission is { } mission)
         {
-            Run(CountUp(mission.normalMissionReward, RewardSeconds, Board.missionRewardText));
+            Run(CountUp(mission.normalMissionReward, RewardSeconds, Board.Rewards.missionRewardText));
             Run(BonusReward(outcome.Bonus, mission));
         }
 
@@ -77,12 +77,11 @@ public sealed partial class FinalScore
 
     private IEnumerator<Wait> BonusReward(BonusOutcome bonus, StoryItems mission)
     {
-        var caption = Board.bonusAlreadyTakenText;
+        var caption = Board.Rewards.bonusAlreadyTakenText;
         caption.Text = LocalizationManager.Text(bonus == BonusOutcome.AlreadyTaken ? "BonusTaked" : "BonusReward");
         if (bonus == BonusOutcome.Paid)
         {
-            var amount = mission.specialMissionType ? Board.bonusRewardNormalText : Board.bonusRewardSpecialText;
-            amount.Owner.Parent!.Active = true;
+            var amount = mission.specialMissionType ? Board.Rewards.bonusRewardNormalText : Board.Rewards.bonusRewardSpecialText;
             yield return Wait.For(CountUp(mission.specialMissionReward, RewardSeconds, amount));
             yield break;
         }

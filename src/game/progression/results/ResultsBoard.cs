@@ -11,13 +11,7 @@ public sealed class ResultsBoard
     public required IReadOnlyList<Row> Rows { get; init; }
     public required Label MultiplierText { get; init; }
     public required Label FinalText { get; init; }
-    public required Label missionRewardText { get; init; }
-    public required UiBehaviour NotPassedNote { get; init; }
-    public required UiBehaviour RewardLine { get; init; }
-    public required UiBehaviour BonusLine { get; init; }
-    public required Label bonusAlreadyTakenText { get; init; }
-    public required Label bonusRewardNormalText { get; init; }
-    public required Label bonusRewardSpecialText { get; init; }
+    public required MissionRewards Rewards { get; init; }
     public required Label TimeAttackText { get; init; }
     public required ExperienceBar Experience { get; init; }
     public required UiBehaviour EndButtons { get; init; }
@@ -25,9 +19,7 @@ public sealed class ResultsBoard
     public void Prepare(Settlement outcome)
     {
         MultiplierText.Text = $"× {outcome.Multiplier:0.##}";
-        RewardLine.Visible = outcome.Mission is not null;
-        NotPassedNote.Visible = outcome.Mission is null;
-        BonusLine.Visible = outcome.Bonus != BonusOutcome.NotWon;
+        Rewards.Prepare(outcome);
         Experience.Show(outcome.ExperienceBefore, added: 0);
     }
 

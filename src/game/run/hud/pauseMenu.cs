@@ -71,6 +71,8 @@ public sealed class pauseMenu : UiBehaviour
         LoadingScreenBarSystem.Instance.CallSceneChange();
     }
 
+    public void GoHomeAfterCounting(string sceneName) => ChangeScene(sceneName);
+
     /// <summary>Time stays stopped: the settings menu restarts it when it closes.</summary>
     public void Settings()
     {

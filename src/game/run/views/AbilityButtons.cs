@@ -38,9 +38,9 @@ internal static class AbilityButtons
         Control button, string iconName, Colour hue, Key key, Func<playerSensors, AbilityButton.State?> read)
     {
         var ring = Theme.Ring(hue, 0.11f);
-        var glow = Theme.Box(hue.WithAlpha(0.5f), 1000).Glowing(hue.WithAlpha(0.7f), 26).Hidden();
+        var glow = Theme.Box(hue.WithAlpha(0.5f), Theme.Round).Glowing(hue.WithAlpha(0.7f), 26).Hidden();
         var icon = Theme.Icon(iconName).Region(0.23f, 0.23f, 0.77f, 0.77f);
-        var face = Theme.Box(Palette.Glass, 1000).Region(0.08f, 0.13f, 0.92f, 0.97f)
+        var face = Theme.Box(Palette.Glass, Theme.Round).Region(0.08f, 0.13f, 0.92f, 0.97f)
             .With(glow, Theme.Ring(Palette.Line, 0.11f), ring, icon);
         return button.OnKey(key).With(face, Theme.KeyHint(key).At(Anchor.Bottom, 0, 2))
             .Also(new AbilityButton(read, ring, glow, icon)).Rect;

@@ -20,8 +20,8 @@ internal static class BriefingView
         .Sized(1060, 0).Floating())
         .Set(backdrop => backdrop.Owner.Require<Panel>().Alpha = 0.25f);
 
-    public static Panel Countdown(out Label digit) =>
-        Theme.Disc().Bordered(Palette.Accent, 8).Glowing(Palette.Accent.WithAlpha(0.25f), 30)
+    public static Panel Countdown(out Label digit) => Theme.Disc()
+        .Bordered(Palette.Accent, 8).Glowing(Palette.Accent.WithAlpha(0.25f), 30)
         .Named("Countdown").Sized(240, 240).At(Anchor.Centre, 0, 230)
         .With(digit = Theme.Number("", 170).Stretch(0, 0, 12, 0))
         .Also(new Entrance { FromScale = 1.5f, Seconds = 0.25f }).Hidden();

@@ -39,16 +39,20 @@ public static class SpeedometerView
         UiRect[] faces =
             [.. units.SelectMany(metric => SpeedometerCircle.FullScales.Select(scale => DialFace.Build(scale, metric)))];
         var fill = Track(Palette.Info).Set(arc => arc.Fill = 0);
-        var needle =
-            Theme.Group("Needle", Theme.Box(Palette.Text, 3).Glowing(Colour.White.WithAlpha(0.4f), 8).Sized(6, 40).At(Anchor.Top))
-            .Turned(-DialFace.StartAngle);
+        var tip = Theme.Box(Palette.Text, 3).Glowing(Colour.White.WithAlpha(0.4f), 8).Sized(6, 40).At(Anchor.Top);
+        var needle = Theme.Group("Needle", tip).Turned(-DialFace.StartAngle);
         var root = Theme.Group("Speedometer").Sized(Diameter, Diameter);
         SpeedometerCircle.ModArc[] arcs = [ModArc(root, mods[0], side: 1), ModArc(root, mods[1], side: -1)];
         root.With(Theme.Disc().Tinted(Palette.Glass.WithAlpha(0.8f)).Set(disc => disc.BorderWidth = 0).Stretch(22).With(
             Theme.Group("Dial", [Track(Palette.Line), fill, .. faces, needle, speed, odometer]).Stretch(7)));
-        return root.Owner.Add(
-            new SpeedometerCircle { InGameOrMenu = inGame, aroowsMaxSpeed = faces, SpeedFill = fill, Needle = needle,
-                ModArcs = arcs });
+        return root.Owner.Add(new SpeedometerCircle
+        {
+            InGameOrMenu = inGame,
+            aroowsMaxSpeed = faces,
+            SpeedFill = fill,
+            Needle = needle,
+            ModArcs = arcs,
+        });
     }
 
     private static Arc Track(Colour colour) =>

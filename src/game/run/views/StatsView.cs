@@ -44,7 +44,7 @@ internal static class StatsView
     {
         var ring = Theme.Ring(Palette.Info, 0.17f);
         var level = Theme.Number("", 36).Named("Value").Stretch(14).Also(new Readout(car => read(car).Level, write));
-        var dial = Theme.Box(Palette.Glass, 100).With(Theme.Ring(Palette.Line, 0.17f), ring, level)
+        var dial = Theme.Box(Palette.Glass, Theme.Round).With(Theme.Ring(Palette.Line, 0.17f), ring, level)
             .Also(new StreakGauge(ring, read));
         return Theme.Group(name,
             dial.Sized(96, 96).At(Anchor.Top, 0, -48).Pivoted(Anchor.Centre),
