@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Daily.Views;
 using Korvell.Game.Run;
 using Korvell.Game.Themes;
 
@@ -15,6 +16,7 @@ public static class ResultsView
     public static FinalScore Build()
     {
         var type = RunKeys.GameType.Value;
+        var daily = type == GameType.Daily ? DailyMissionView.InResults(() => Panel.GoToTheGarage(), () => Panel.Restart()) : null;
         var panel = new FinalScore
         {
             mainImage = Theme.Fader("Ground", Theme.Picture(Artwork.Load("Art/FinishLine"), AspectMode.Cover)),
@@ -24,9 +26,10 @@ public static class ResultsView
             gemText = gems,
             finalResuls = ResultsBoardView.Build(type, EndButtons(type), out var board),
             Board = board,
+            m_dailyMission = daily,
         };
         return UiTree.Node("EndOfRun", panel).CatchingPointer().Hidden()
-            .With(panel.mainImage, panel.afterDeadMenu, panel.finalResuls);
+            .With(panel.mainImage, panel.afterDeadMenu, panel.finalResuls).With(daily is null ? [] : [daily.canvasGroup]);
     }
 
     private static RowLayout EndButtons(GameType type)
