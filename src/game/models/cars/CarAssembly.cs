@@ -8,6 +8,8 @@ internal sealed class CarAssembly(CarDesign design, (float From, Detail Detail, 
     private const double LeastClearance = 0.2;
 
     private static readonly Material TrimMaterial = new();
+    private static readonly Material GlassMaterial =
+        new(blending: Blending.Transparent) { Colour = Colour.White.WithAlpha(0.62f) };
     private static readonly string[] WheelNames =
         ["Front left wheel", "Front right wheel", "Rear left wheel", "Rear right wheel"];
 
@@ -20,6 +22,11 @@ internal sealed class CarAssembly(CarDesign design, (float From, Detail Detail, 
         var box = Measure();
         var shadowSize = new Vector2(box.Size.X, box.Size.Z) * 0.9f;
         root.Child("Shadow", box.Centre with { Y = -design.Origin.Y }).Add(new ContactShadow { Size = shadowSize });
+        if (Finest.ClearGlass is not null)
+        {
+            View(root.Child("Glass"), GlassMaterial, meshes => meshes.ClearGlass).CastsShadow = false;
+        }
+
         return new CarModel
         {
             Root = root,
@@ -56,8 +63,8 @@ internal sealed class CarAssembly(CarDesign design, (float From, Detail Detail, 
         return new CarBoot(lid, boot.Load);
     }
 
-    private MeshView View(SceneObject holder, Material material, Func<CarMeshes, Mesh> pick) =>
-        holder.Add(new MeshView(pick(Finest), material)
+    private MeshView View(SceneObject holder, Material material, Func<CarMeshes, Mesh?> pick) =>
+        holder.Add(new MeshView(pick(Finest)!, material)
         {
             DetailLevels = [.. levels.Skip(1).Select(level => new DetailLevel(level.From, pick(level.Meshes)))],
             Silhouette = pick(levels[^1].Meshes),

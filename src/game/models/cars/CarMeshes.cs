@@ -15,7 +15,9 @@ internal sealed class CarMeshes
 {
     public CarMeshes(CarDesign design, Detail detail, bool openingBoot)
     {
-        var car = new Coachwork(design, detail);
+        // A boot lid may take part of a window with it, which only painted glass can do.
+        bool seeThrough = detail == Detail.Showroom && !openingBoot;
+        var car = new Coachwork(design, detail, seeThrough);
         var shift = -design.Origin;
         var (panels, trim) = (car.Panels, car.Trim);
         if (openingBoot)
@@ -35,6 +37,7 @@ internal sealed class CarMeshes
 
         Panels = panels.At(shift).ToMesh();
         Trim = trim.At(shift).ToMesh();
+        ClearGlass = seeThrough ? car.Glass.MirrorX().At(shift).ToMesh() : null;
         (Wheels, HeadLamps, TailLamps) = (Pieces(wheels), Pieces(heads), Pieces(tails));
         Exhausts = [.. car.Exhausts.Select(point => point + shift)];
         Bonnet = car.TopAt(0.01, design.Front.Z - 0.1) + shift;
@@ -46,6 +49,8 @@ internal sealed class CarMeshes
     public Mesh Panels { get; }
 
     public Mesh Trim { get; }
+
+    public Mesh? ClearGlass { get; }
 
     public CarPiece[] Wheels { get; }
 

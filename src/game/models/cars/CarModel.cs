@@ -17,7 +17,7 @@ public sealed class CarModel
     /// <summary>The material that <see cref="Body"/> starts with; it belongs to this car alone.</summary>
     public required Material Paint { get; init; }
 
-    /// <summary>Glass, chrome, plastic and all else that keeps its colour.</summary>
+    /// <summary>Chrome, plastic and all else that keeps its colour.</summary>
     public required MeshView Trim { get; init; }
 
     /// <summary>Front left, front right, rear left, rear right.</summary>

@@ -81,7 +81,7 @@ internal sealed class Scenery
         if (room is > 2.6f and < 8 && Chance(0.4))
             return (Miniatures.House(dice).TurnY(dice.Next(-30, 30)), 2);
         if (room > 6.5f && Terrain.HeightAt(at) < Terrain.Plain + 1.6f && Chance(0.7))
-            return (Miniatures.Field(dice).TurnY(dice.Next(2) * 90), 6);
+            return (Draped(Miniatures.Field(dice).TurnY(dice.Next(2) * 90), at), 6);
         return (Chance(0.45) ? Miniatures.Tree(dice) : null, 0);
     }
 
@@ -109,6 +109,11 @@ internal sealed class Scenery
             (Point3)(at.X + corner.X, Terrain.HeightAt(at + corner) + 0.25, at.Y + corner.Y)));
         return patch.Paint(Terrain.ColourAt(patch.Centre, Vector3.UnitY) * new Colour(0.62f, 0.66f, 0.76f));
     }
+
+    /// <summary>Bends something wide and flat to the slope that it will lie on.</summary>
+    private static Shape Draped(Shape thing, Vector2 at) =>
+        thing.Warp(point =>
+            point with { Y = point.Y + Terrain.HeightAt(at + Terrain.Level(point)) - Terrain.HeightAt(at) + 0.3f });
 
     private bool Chance(double share) => dice.NextDouble() < share;
 

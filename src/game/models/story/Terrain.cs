@@ -87,7 +87,7 @@ internal static class Terrain
     {
         var at = Level(centre);
         float patches = (Waves(at, 15) + 1) / 2;
-        var green = centre.Y > 27 ? Snow : centre.Y > 15 || normal.Y < 0.7f ? Rock : Colour.Lerp(Meadow, Forest, patches);
+        var green = centre.Y > 23 ? Snow : centre.Y > 15 || normal.Y < 0.7f ? Rock : Colour.Lerp(Meadow, Forest, patches);
         return Inland(at) < 4 ? Beach
             : IsTown(at) ? patches > 0.8f ? Meadow : Paving
             : Colour.Lerp(green, Colour.Lerp(Sand, Dune, Blend.Clamp01((patches * 0.6f) + (centre.Y / 25))), Dryness(at));

@@ -74,8 +74,8 @@ internal sealed class BriefingView
 
     private static Panel Goal(string name, string medal, float height, out Label text, Behaviour reward, Behaviour experience) =>
         Theme.Box(Palette.Tile, 10).Named(name).Sized(0, height).With(
-            Theme.Icon(medal, 56).At(Anchor.TopLeft, 12, -16),
-            Theme.Caption($"Story_{name}").Left().Sized(300, 32).At(Anchor.TopLeft, 80, -12),
-            text = Theme.Paragraph(size: 28).Aligned(Anchor.TopLeft).Named("Description").Stretch(80, 62, 16, 46),
-            Theme.Row(Theme.Margin, reward, experience).Named("Rewards").At(Anchor.BottomLeft, 80, 12));
+            Theme.Icon(medal, 44).At(Anchor.TopLeft, 12, -10),
+            Theme.Caption($"Story_{name}").Left().Sized(300, 32).At(Anchor.TopLeft, 64, -16),
+            text = Theme.Paragraph(size: 27).Aligned(Anchor.TopLeft).Named("Description").Stretch(16, 58, 8, 62),
+            Theme.Row(Theme.Margin, reward, experience).Named("Rewards").At(Anchor.BottomLeft, 16, 12));
 }

@@ -85,6 +85,6 @@ public static class StoryMapView
     {
         var holder = map.Child("Car camera");
         holder.Active = false;
-        return holder.Add(new Camera { FieldOfView = 62, Far = 10, Target = picture, Background = Palette.Button });
+        return holder.Add(new Camera { FieldOfView = 70, Far = 10, Target = picture, Background = Palette.Button });
     }
 }

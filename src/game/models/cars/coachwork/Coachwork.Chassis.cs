@@ -3,7 +3,7 @@ using static Korvell.Platform.Modelling.Shapes;
 
 namespace Korvell.Game.Models.Cars;
 
-// What every car has: wheel arches, an underside and a plate.
+// What every car has: a cabin, wheel arches, an underside and a plate.
 internal sealed partial class Coachwork
 {
     private const double ArchGap = 0.05;
@@ -14,6 +14,20 @@ internal sealed partial class Coachwork
         Outline.Circle(axle.Radius + ArchGap + extra, ArchSides).At(axle.Z, axle.Radius);
 
     private Region Arch(Axle axle) => Region.FromSide(ArchOutline(axle)).RightOf(axle.Outside - axle.Width - 0.12);
+
+    private void AddCabin(bool seeThrough)
+    {
+        var cabin = design.Cabin;
+        Add(IsNear ? cabin.WindowFrames(detail) : Shape.Empty);
+        if (!seeThrough)
+        {
+            Add(Glass);
+            return;
+        }
+
+        Add(Roof.Lift(-0.004).Inverted().Paint(CarColours.Plastic), OnTop(cabin.Plan()).Paint(CarColours.Plastic));
+        AddSingle(cabin.Furniture());
+    }
 
     private void AddUnderside()
     {

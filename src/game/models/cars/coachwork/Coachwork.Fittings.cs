@@ -50,7 +50,7 @@ internal sealed partial class Coachwork
     public void ChromeBumper(double z, double y, double height)
     {
         var centre = new Vector3(0.001f, (float)y, (float)z);
-        double[] bearings = IsShowroom ? [0, 25, 45, 56, 63, 69, 76, 90] : [0, 58, 70, 90];
+        double[] bearings = IsShowroom ? [0, 30, 50, 60, 65, 69, 73, 79, 90] : [0, 58, 70, 90];
         var rings = bearings.Select(degrees =>
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians((float)degrees));

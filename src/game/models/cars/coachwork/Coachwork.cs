@@ -17,15 +17,17 @@ internal sealed partial class Coachwork
     /// <summary>The body before the arches are cut, for measuring.</summary>
     private readonly Shape uncut;
 
-    public Coachwork(CarDesign design, Detail detail)
+    /// <param name="seeThrough">Whether the windows are real openings with clear glass, and the cabin is furnished.</param>
+    public Coachwork(CarDesign design, Detail detail, bool seeThrough)
     {
         this.design = design;
         this.detail = detail;
         uncut = design.Body.Build(detail);
-        Roof = design.Cabin.Panels(detail);
+        Roof = seeThrough ? design.Cabin.OpenPanels(detail) : design.Cabin.ClosedPanels(detail);
+        Glass = design.Cabin.Glass(detail);
         Skin = design.OpenWheels || !IsNear ? uncut : uncut.Outside(Arch(design.Front)).Outside(Arch(design.Rear));
         Painted(Skin, Roof);
-        Add(design.Cabin.Windows(detail));
+        AddCabin(seeThrough);
         AddUnderside();
         AddPlate();
         design.Fittings(this);
@@ -36,6 +38,9 @@ internal sealed partial class Coachwork
 
     /// <summary>The right half of the roof and the pillars.</summary>
     public Shape Roof { get; }
+
+    /// <summary>The right half of the glass. Unless it is clear, it is part of the trim.</summary>
+    public Shape Glass { get; }
 
     public bool IsNear => detail >= Detail.Near;
 
@@ -70,6 +75,15 @@ internal sealed partial class Coachwork
 
     /// <summary>Adds what only shows from close by.</summary>
     public void AddFine(params IEnumerable<Shape> halves) => Add(IsShowroom ? halves : []);
+
+    /// <summary>Gives all panels above a height a colour of their own, whatever the car's paint.</summary>
+    public void TwoTone(double y, Colour colour)
+    {
+        var (all, above) = (Merge(panels), Region.Everywhere.Above(y));
+        panels.Clear();
+        panels.Add(all.Outside(above));
+        trim.Add(all.Inside(above).Paint(colour).Gloss(0.8));
+    }
 
     public void HeadLamp(params IEnumerable<Shape> lenses) => headLamp.AddRange(lenses);
 

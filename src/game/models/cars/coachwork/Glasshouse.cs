@@ -5,10 +5,9 @@ namespace Korvell.Game.Models.Cars;
 /// <summary>
 /// The roof, pillars and windows. Its stations' floors lie on the window line, and its ends sink into the body.
 /// </summary>
-internal sealed record Glasshouse(params Station[] Stations) : Lofting(Stations)
+internal sealed partial record Glasshouse(params Station[] Stations) : Lofting(Stations)
 {
     private const double Skirt = 0.08;
-    private const double FrameWidth = 0.022;
 
     /// <summary>The windscreen runs from this z to the front.</summary>
     public required double RoofFront { get; init; }
@@ -24,48 +23,33 @@ internal sealed record Glasshouse(params Station[] Stations) : Lofting(Stations)
 
     public Colour Frames { get; init; } = CarColours.Plastic;
 
+    public Colour Upholstery { get; init; } = Colour.Hex(0xc9975c);
+
+    public int SeatRows { get; init; } = 1;
+
     public double RoofHeight => Stations.Max(station => station.Top);
 
-    private double WindowLine => Stations.Min(station => station.Floor);
+    public double WindowLine => Stations.Min(station => station.Floor);
 
-    public Shape Panels(Detail detail) => SmoothHalf(
+    /// <summary>The whole glasshouse as one closed skin, for windows that are only laid on it.</summary>
+    public Shape ClosedPanels(Detail detail) => SmoothHalf(
         Strip(detail, Back, Front, at => detail switch
         {
-            Detail.Showroom => [.. Roof(at, detail, 0), Rail(at), .. Side(at, 0), (at.Width, at.Floor - Skirt)],
-            Detail.Far => [.. Roof(at, detail, 0), (at.Width, at.Floor - Skirt)],
-            _ => [.. Roof(at, detail, 0), Side(at, 0)[0], (at.Width + Lean * Skirt, at.Floor - Skirt)],
+            Detail.Showroom => [.. Roof(at, detail, 0), Rail(at), .. Side(at, 0), Hem(at)],
+            Detail.Far => [.. Roof(at, detail, 0), Hem(at)],
+            _ => [.. Roof(at, detail, 0), Side(at, 0)[0], Hem(at)],
         }),
         50);
 
-    public Shape Windows(Detail detail)
-    {
-        if (detail < Detail.Near)
-        {
-            return Panes(detail, 0, 0.02).Glass(WindowLine, RoofHeight);
-        }
-
-        var frames = Panes(detail, 0, 0.006).Paint(Frames).Gloss(0.7);
-        var glass = Panes(detail, FrameWidth, 0.011).Glass(WindowLine, RoofHeight);
-        var pillars = Pillars.Select(z => SideStrip(detail, 0).Patch(Upright(z), 0.016).Paint(CarColours.Plastic));
-        return Shape.Merge([frames, glass, .. pillars]);
-    }
-
-    private static Region Upright(double z) => Region.Everywhere.AheadOf(z - 0.035).Behind(z + 0.035);
-
-    private Shape Panes(Detail detail, double inset, double lift)
-    {
-        var (low, high) = (SideGlassEnd.Low + inset, SideGlassEnd.High + inset);
-        var sideGlass = Outline.Of((low, WindowLine), (Front, WindowLine), (Front, RoofHeight), (high, RoofHeight));
-        var panes = SideStrip(detail, inset).Inside(Region.FromSide(sideGlass)) + Screen(RoofFront, Front);
-        return (RearWindow == default ? panes : panes + Screen(RearWindow.From, RearWindow.To)).Lift(lift);
-
-        Shape Screen(double from, double to)
-        {
-            // An upright screen covers little z, so its frame has to take less of it.
-            double margin = inset * Math.Min(to - from, 1) * 1.5;
-            return SmoothHalf(Strip(detail, from + margin, to - margin, at => Roof(at, detail, inset)), 50);
-        }
-    }
+    /// <summary>Roof and pillars with real openings between them.</summary>
+    public Shape OpenPanels(Detail detail) => SmoothHalf(
+        Shape.Merge(
+            Strip(detail, Back, RearWindow.From, at => Roof(at, detail, 0)),
+            Strip(detail, RearWindow.To, RoofFront, at => Roof(at, detail, 0)),
+            Strip(detail, Back, Front, at => [Roof(at, detail, 0)[^1], Rail(at), Side(at, 0)[0]]),
+            SideStrip(detail, 0).Outside(SideGlass(0)),
+            Strip(detail, Back, Front, at => [Side(at, 0)[1], Hem(at)])),
+        50);
 
     private Shape SideStrip(Detail detail, double inset) => Strip(detail, Back, Front, at => Side(at, inset)).Smooth();
 
@@ -81,6 +65,8 @@ internal sealed record Glasshouse(params Station[] Stations) : Lofting(Stations)
             return before.Towards(after, (z - before.Z) / (after.Z - before.Z));
         }
     }
+
+    private (double, double) Hem(Station at) => (at.Width + Lean * Skirt, at.Floor - Skirt);
 
     private double Drop(Station at) => Math.Min(Corner * 0.7, at.Edge - at.Floor);
 

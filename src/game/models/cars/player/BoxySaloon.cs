@@ -39,6 +39,7 @@ internal static class BoxySaloon
             RoofFront = 0.40,
             RearWindow = (-1.37, -1.05),
             SideGlassEnd = (-1.16, -0.80),
+            SeatRows = 2,
             Pillars = [-0.22],
             Frames = Silver,
         },

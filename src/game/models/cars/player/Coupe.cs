@@ -40,6 +40,7 @@ internal static class Coupe
             RoofFront = 0.3,
             RearWindow = (-1.32, -0.72),
             SideGlassEnd = (-1.0, -0.95),
+            Upholstery = Red,
             Pillars = [-0.42],
         },
         Front = new(1.22, 0.31, Outside: 0.81, Width: 0.22),

@@ -37,6 +37,7 @@ internal static class HotRod
             RoofFront = 0.105,
             RearWindow = (-1.17, -1.1),
             SideGlassEnd = (-0.8, -0.76),
+            Upholstery = Ivory,
             Frames = Silver,
         },
         Front = new(1.62, 0.3, Outside: 0.78, Width: 0.15),

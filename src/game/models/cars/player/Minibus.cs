@@ -42,6 +42,7 @@ internal static class Minibus
             RoofFront = 1.85,
             RearWindow = (-2.1, -2.025),
             SideGlassEnd = (-1.8, -1.74),
+            SeatRows = 3,
             Pillars = [-1.1, -0.42, 0.26, 0.94],
             Frames = Silver,
         },
@@ -54,9 +55,8 @@ internal static class Minibus
 
     private static void Fit(Coachwork car)
     {
-        car.Add(car.Roof.Lift(0.004).Paint(Ivory).Gloss(0.8));
-        car.Add(car.Skin.Emboss(Region.Everywhere.Above(1.1).Below(1.135), 0.02).Chrome());
-        car.Add(car.Skin.Patch(Region.Everywhere.Above(1.13), 0.012).Paint(Ivory).Gloss(0.8));
+        car.TwoTone(1.12, Ivory);
+        car.Add(car.Skin.Emboss(Region.Everywhere.Above(1.1).Below(1.135), 0.012).Chrome());
 
         car.Grille(Between(-0.4, 0.7, 0.4, 0.96).Rounded(0.08), bars: 4, Silver);
         car.RoundHeadLamp(car.NoseAt(0.58, 0.83) + new Vector3(0, 0, 0.02f), 0.105);

@@ -39,6 +39,7 @@ internal static class MuscleCar
             RoofFront = 0.03,
             RearWindow = (-1.55, -0.88),
             SideGlassEnd = (-1.02, -0.62),
+            Upholstery = Ivory,
             Frames = Silver,
         },
         Front = new(1.3, 0.315, Outside: 0.82, Width: 0.22),

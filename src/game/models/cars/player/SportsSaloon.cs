@@ -39,6 +39,8 @@ internal static class SportsSaloon
             RoofFront = 0.3,
             RearWindow = (-1.70, -1.0),
             SideGlassEnd = (-1.15, -1.45),
+            SeatRows = 2,
+            Upholstery = Silver,
             Pillars = [-0.25],
         },
         Front = new(1.36, 0.325, Outside: 0.83, Width: 0.23),

@@ -41,6 +41,7 @@ internal static class Wedge
             RoofFront = 0.24,
             RearWindow = (-1.6, -0.66),
             SideGlassEnd = (-0.5, -0.9),
+            Upholstery = Red,
         },
         Front = new(1.1, 0.31, Outside: 0.85, Width: 0.24),
         Rear = new(-1.2, 0.34, Outside: 0.89, Width: 0.32),
@@ -75,7 +76,7 @@ internal static class Wedge
         car.Painted(ExtrudeAcross(Of((-2.03, 1.19), (-1.98, 1.02), (-1.68, 1.03), (-1.66, 1.11)), 0.02).At(0.81, 0, 0));
         car.Add(ExtrudeAcross(Of((-1.92, 1.1), (-1.78, 0.83), (-1.62, 0.83), (-1.8, 1.1)), 0.03).At(0.45, 0, 0).Black());
         car.Painted(Enumerable.Range(0, 4).Select(louvre =>
-            car.Roof.Facing((0, 1, 0), 25).Emboss(Region.FromAbove(Between(0, -1.5, 0.46, -1.41).At(0, louvre * 0.2)), 0.025)));
+            car.Glass.Facing((0, 1, 0), 25).Emboss(Region.FromAbove(Between(0, -1.5, 0.46, -1.41).At(0, louvre * 0.2)), 0.025)));
 
         car.Add(car.OnSide(Of((-0.8, 0.3), (-0.55, 0.3), (0.15, 0.58), (-0.76, 0.7)), 2).Hollow());
         car.Add(car.OnSide(Between(-0.85, 0.1, 0.78, 0.2), 4).Black());
