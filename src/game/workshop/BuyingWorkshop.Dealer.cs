@@ -8,19 +8,12 @@ namespace Korvell.Game.Workshop;
 // The car dealer: buying and selling the car that the roster shows.
 public sealed partial class BuyingWorkshop
 {
-    private const float DealSeconds = 4 / 3f;
-
     private int quasiCurrentCarInt;
-
-    private static PlayerInventory Roster => PlayerInventory.Instance;
 
     public void BuyingCar()
     {
-        Roster.ChangeBuyChoose(true);
-        RunAwake(WorkshopMode.Dealer, TutorialHelper.Place.BuyingCar);
-        carStats.Instance.ShowCarStats();
-        ShowHide();
-        UpdaterForTiny(Roster.quasiCurrentCar);
+        m_playerInventory.ChangeBuyChoose(true);
+        SetBuyingCar();
     }
 
     /// <summary>The roster has turned to a car: the dealer offers to sell it to the player, or to buy it back.</summary>
@@ -41,26 +34,37 @@ public sealed partial class BuyingWorkshop
     /// <summary>Shows the current car's stats beside another's.</summary>
     public void UpdateCompare(int nextCarInt)
     {
-        TinyStats.ShowBadges(ProfileKeys.CurrentCar.Value);
-        TinyVehicleStats.Instance.Overview.Compare(ProfileKeys.CurrentCar.Value, nextCarInt);
+        currentCarInt = ProfileKeys.CurrentCar.Value;
+        TinyStats.ShowBadges(currentCarInt);
+        TinyVehicleStats.Instance.Overview.SetUpdateCompare(currentCarInt, nextCarInt);
         UpdaterForTiny(nextCarInt);
     }
 
     /// <summary>Puts a car's progress back to that of a car never bought.</summary>
-    public void OnceOnStartGame(int whichCar) => CarLedger.Reset(whichCar);
+    public void OnceOnStartGame(int whichCar) => CarLedger.SetOnlyOnStartGame(whichCar);
 
     private static void Report(string deal, int car) =>
         Engine.Services.Analytics.Send(deal, ("Car number", car), ("Player level", ProfileKeys.Level.Value));
 
     private static IEnumerator<Wait> LeaveDealer()
     {
-        Roster.ChangeBuyChoose(false);
-        Roster.LeteteteStart();
-        Roster.lockImage.Visible = false;
-        Roster.mayChange = false;
+        m_playerInventory.ChangeBuyChoose(false);
+        m_playerInventory.LeteteteStart();
+        m_playerInventory.lockImage.Visible = false;
+        m_playerInventory.mayChange = false;
         TinyStats.MoneyTinyPanel(false);
-        yield return Wait.Seconds(LeavePause);
-        Roster.mayChange = true;
+        yield return Wait.Seconds(WorkshopPace.LeavePause);
+        m_playerInventory.mayChange = true;
+    }
+
+    private void SetBuyingCar()
+    {
+        GarageVarHolder.Instance.MainBarOut();
+        GarageVarHolder.Instance.StatsButtonOut();
+        RunAwake(WorkshopMode.Dealer, TutorialHelper.Place.BuyingCar);
+        carStats.Instance.ShowCarStats();
+        Toggling.Start(SetShowHide(show: true, WorkshopMode.Dealer));
+        UpdaterForTiny(currentCarInt);
     }
 
     private IEnumerator<Wait>? SaveCar()
@@ -81,7 +85,7 @@ public sealed partial class BuyingWorkshop
     private IEnumerator<Wait> TakeDelivery(int car)
     {
         yield return Wait.For(CountDeal());
-        Roster.ChangeCar();
+        m_playerInventory.ChangeCar();
         Report("Car bougthed", car);
         Achievement.AchievementCarOwned();
     }
@@ -91,19 +95,19 @@ public sealed partial class BuyingWorkshop
         yield return Wait.For(CountDeal());
 
         // In choosing mode the roster skips to the next owned car.
-        Roster.BuyOrChoose = false;
-        Roster.NextCar();
-        Roster.ChangeCar();
-        Roster.BuyOrChoose = true;
+        m_playerInventory.BuyOrChoose = false;
+        m_playerInventory.NextCar();
+        m_playerInventory.ChangeCar();
+        m_playerInventory.BuyOrChoose = true;
         Report("Car sold", car);
     }
 
     private IEnumerator<Wait> CountDeal()
     {
         MenuSoundLibrary.MS.PlayBuyClip();
-        Roster.mayChange = false;
-        Till.Settle(DealSeconds);
+        m_playerInventory.mayChange = false;
+        Till.Settle(WorkshopPace.CarDeal, gemsJingle: true);
         yield return CountersToStop();
-        Roster.mayChange = true;
+        m_playerInventory.mayChange = true;
     }
 }

@@ -1,5 +1,4 @@
 using Korvell.Game.Core;
-using Korvell.Game.Garage;
 using static Korvell.Game.Garage.TinyVehicleStats;
 
 namespace Korvell.Game.Workshop;
@@ -7,8 +6,6 @@ namespace Korvell.Game.Workshop;
 // Hiding the panels to admire the car, and leaving a mode.
 public sealed partial class BuyingWorkshop
 {
-    private const float ToggleSeconds = 0.34f;
-    private const float LeavePause = 0.5f;
     private const float BeginnerExperience = 400;
 
     private bool tutorialShowedOnce;
@@ -50,10 +47,10 @@ public sealed partial class BuyingWorkshop
         if (upgrading && !show)
         {
             MenuSoundLibrary.MS.PlayHideClip();
-            MoveEmptyInWorkShop.Instance.mayGo = true;
+            m_moveEmptyInWorkshop.mayGo = true;
         }
 
-        yield return Wait.Seconds(ToggleSeconds);
+        yield return Wait.Seconds(WorkshopPace.PanelToggle);
         SetPanelsShown(show);
         if (upgrading && show)
             MenuSoundLibrary.MS.PlayShowClip();
@@ -67,7 +64,7 @@ public sealed partial class BuyingWorkshop
         ShowedOrHidden = shown;
         showHideText.Text = LocalizationManager.Text(shown ? "Shop_03" : "Shop_04");
         if (RawOrModsOrPainting != WorkshopMode.Dealer)
-            MoveEmptyInWorkShop.Instance.mayGo = !shown;
+            m_moveEmptyInWorkshop.mayGo = !shown;
     }
 
     private void OfferCameraTip(bool always)
@@ -82,7 +79,7 @@ public sealed partial class BuyingWorkshop
         MenuSoundLibrary.MS.PlayCancelClip();
         StopUpgrading();
         if (mode == WorkshopMode.RawStats)
-            yield return Wait.Seconds(LeavePause);
+            yield return Wait.Seconds(WorkshopPace.LeavePause);
 
         // A toggle under way may be opening the panels although they still count as hidden.
         if (ShowedOrHidden || Toggling.IsRunning)
@@ -94,13 +91,13 @@ public sealed partial class BuyingWorkshop
         if (mode == WorkshopMode.Dealer)
             yield return Wait.For(LeaveDealer());
         else
-            MoveEmptyInWorkShop.Instance.mayGo = true;
+            m_moveEmptyInWorkshop.mayGo = true;
 
         ReturnControls(mode);
         RawOrModsOrPainting = WorkshopMode.None;
         Till.Set(default);
-        PlayerInventory.Instance.quasiCurrentCar = ProfileKeys.CurrentCar.Value;
-        GarageCameraMove.Instance.CheckTutorial();
+        m_playerInventory.quasiCurrentCar = ProfileKeys.CurrentCar.Value;
+        m_garageCameraMove.CheckTutorial();
         MainStats.Instance.RefreshWallet();
     }
 
@@ -112,7 +109,7 @@ public sealed partial class BuyingWorkshop
             return;
         }
 
-        GarageCameraMove.Instance.EnableRectButtons();
+        m_garageCameraMove.EnableRectButtons();
         GarageVarHolder.Instance.MainBarIn();
         GarageVarHolder.Instance.StatsButtonIn();
     }

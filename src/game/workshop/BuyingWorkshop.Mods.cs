@@ -8,9 +8,6 @@ namespace Korvell.Game.Workshop;
 // The mods mode: unlocking one mod, and buying its levels.
 public sealed partial class BuyingWorkshop
 {
-    private const float ModPaySeconds = 1;
-    private const float ModFinishSeconds = 1.2f;
-
     private Mod whichModToUnlock;
 
     /// <summary>The button that opens the equip panel.</summary>
@@ -34,7 +31,7 @@ public sealed partial class BuyingWorkshop
 
     private void SetUpModsUpgrader()
     {
-        SetUpUpgrader(whichModToUnlock.Category(), owned: buyOrUnlockMod);
+        SetUpTinyRawVariables(whichModToUnlock.Category(), owned: buyOrUnlockMod);
         buySellText.Text = buyOrUnlockMod
             ? LocalizationManager.Text("Shop_00")
             : LocalizationManager.Text("Shop_25") + LocalizationManager.Text(whichModToUnlock.NameKey());
@@ -47,22 +44,22 @@ public sealed partial class BuyingWorkshop
         CarKeys.HasMod(currentCarInt, whichModToUnlock).Value = true;
         MenuSoundLibrary.MS.PlayBuyClip();
         MenuSoundLibrary.MS.PlayUnlockClip();
-        Till.Settle(ModPaySeconds);
+        Till.Settle(WorkshopPace.ModPayment);
         TinyStats.UnlockMod(whichModToUnlock);
         SetUpModsUpgrader();
         return FinishModPurchase();
     }
 
-    private IEnumerator<Wait>? SaveMods() => TryBuyLevels(ModPaySeconds, GrowSeconds) ? FinishModPurchase() : null;
+    private IEnumerator<Wait>? SaveMods() => TryBuyLevels(WorkshopPace.ModPayment, GrowSeconds) ? FinishModPurchase() : null;
 
     private IEnumerator<Wait> FinishModPurchase() =>
-        Routine.Then(Wait.Seconds(ModFinishSeconds), () => Achievement.AchiemeventMaxedMod(currentCarInt));
+        Routine.Then(Wait.Seconds(WorkshopPace.ModFinish), () => Achievement.AchiemeventMaxedMod(currentCarInt));
 
-    /// <summary>Each mod's bars have a pace of their own; some would cross the whole rest of the bar in one second.</summary>
+    /// <summary>Blast, ram and nitro grow at the pace that would fill the whole rest of the bar in the usual time.</summary>
     private float GrowSeconds(StatPreview preview) => (whichModToUnlock, preview.Scale.IsInverse) switch
     {
-        (Mod.SlowMotion or Mod.Invincibility, _) or (Mod.Boom, true) => 1,
-        (_, true) => RawGrowSeconds,
-        _ => Blend.Share(preview.Growth.From, preview.Scale.Best, preview.Growth.To),
+        (Mod.SlowMotion or Mod.Invincibility, _) or (Mod.Boom, true) => WorkshopPace.ModGrowth,
+        (_, true) => WorkshopPace.RawGrowth,
+        _ => Blend.Share(preview.current_N_Stats, preview.Scale.Best, preview.future_N_Stats) * WorkshopPace.ModGrowth,
     };
 }

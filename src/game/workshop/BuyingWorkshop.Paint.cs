@@ -7,9 +7,6 @@ namespace Korvell.Game.Workshop;
 // The paint mode: pricing the preset that the painter shows, and paying for it.
 public sealed partial class BuyingWorkshop
 {
-    private const float PriceCountPerSecond = 21000;
-    private const float SpraySeconds = 2;
-
     private int PaintTypeMultipler = 1;
 
     public required TinyPainting m_tinyPainting { get; init; }
@@ -20,7 +17,7 @@ public sealed partial class BuyingWorkshop
     public void SetPaint()
     {
         RunAwake(WorkshopMode.Paint, TutorialHelper.Place.BuyPaint);
-        m_tinyPainting.Begin(currentCarInt, PlayerInventory.Instance.allMaterials[currentCarInt]);
+        m_tinyPainting.Begin(currentCarInt, m_playerInventory.allMaterials[currentCarInt]);
         TinyStats.PreparePainjob();
     }
 
@@ -29,23 +26,30 @@ public sealed partial class BuyingWorkshop
     public void RepaintMoney(int tier)
     {
         PaintTypeMultipler = tier;
+        buySellText.Text = LocalizationManager.Text("Shop_00");
         Till.Set(PaintPrice);
         RefreshMoney();
     }
 
     private IEnumerator<Wait> SetFadeInPainting()
     {
-        Till.TotalCost(PaintPrice, PaintPrice.Money / PriceCountPerSecond);
+        Till.TotalCost(PaintPrice, PaintPrice.Money * WorkshopPace.PaintPricePerCoin);
         yield return CountersToStop();
         RefreshMoney();
     }
 
     private IEnumerator<Wait>? SavePaint()
     {
-        if (!m_tinyPainting.IsTrying || !CarLedger.TryPay(currentCarInt, PaintPrice, addsValue: false))
+        if (!m_tinyPainting.IsTrying)
+        {
+            buySellText.Text = LocalizationManager.Text("Paint_PickNew");
+            return null;
+        }
+
+        if (!CarLedger.TryPay(currentCarInt, PaintPrice, addsValue: false))
             return null;
         m_tinyPainting.SavePaint();
-        Till.Drain(SpraySeconds, MenuSoundLibrary.MS.PlaySzpreyClip);
+        Till.Drain(WorkshopPace.Spraying, MenuSoundLibrary.MS.PlaySzpreyClip);
         return Routine.Then(CountersToStop(), () => m_tinyPainting.canPaint = true);
     }
 

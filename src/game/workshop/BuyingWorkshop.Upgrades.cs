@@ -8,11 +8,6 @@ namespace Korvell.Game.Workshop;
 // Stepping and buying levels, which works alike for the raw stats and for every mod, and the raw-stat mode.
 public sealed partial class BuyingWorkshop
 {
-    private const float RawPaySeconds = 1 / 3f;
-    private const float RawGrowSeconds = 2 / 3f;
-    private const float RawRestSeconds = 0.1f;
-    private const float RawAchievementDelay = 0.5f;
-
     private StatPreview[] previews = [];
     private int? shownCategory;
 
@@ -24,17 +19,23 @@ public sealed partial class BuyingWorkshop
     public void SetRawStats()
     {
         RunAwake(WorkshopMode.RawStats, TutorialHelper.Place.BuyStats);
-        if (IsBeginner)
-            Tutorial.Instance.ShowPanel(TutorialPanel.RawStats);
-        TinyStats.PrepareTuneRaw();
-        SetUpUpgrader(Categories.Raw, owned: true);
+        SetUpRawUpgrader();
     }
 
     public void PlusStats(int whichStat) => Step(Categories.Raw, whichStat, +1);
 
     public void MinusStats(int whichStat) => Step(Categories.Raw, whichStat, -1);
 
-    private void SetUpUpgrader(int category, bool owned)
+    private void SetUpRawUpgrader()
+    {
+        if (IsBeginner)
+            Tutorial.Instance.ShowPanel(TutorialPanel.RawStats);
+        TinyStats.PrepareTuneRaw();
+        SetUpTinyRawVariables(Categories.Raw, owned: true);
+    }
+
+    /// <summary>Binds a category's rows to the current car's stats and draws them.</summary>
+    private void SetUpTinyRawVariables(int category, bool owned)
     {
         shownCategory = category;
         TinyStats.ShowBadges(currentCarInt);
@@ -44,7 +45,7 @@ public sealed partial class BuyingWorkshop
         foreach (var preview in previews)
         {
             if (owned)
-                preview.ShowBought();
+                preview.SetUpRawStatsNewMethod();
             else
                 preview.ShowLocked();
         }
@@ -74,36 +75,37 @@ public sealed partial class BuyingWorkshop
         foreach (var bonus in RawBonus.All)
         {
             var preview = previews[(int)bonus.Stat];
-            TinyStats.SetRawBonusActivated(bonus.StateAt(preview.BoughtLevel, preview.Level), bonus);
+            TinyStats.SetRawBonusActivated(bonus.StateAt(preview.StatsLevel, preview.quasiStatsLevel), bonus);
         }
     }
 
     /// <summary>Pays for the previewed levels and stores them; their bars then grow one after another.</summary>
     private bool TryBuyLevels(float paySeconds, Func<StatPreview, float> growSeconds)
     {
-        if (!CarLedger.TryPay(currentCarInt, previews.Aggregate(new Price(), (sum, preview) => sum + preview.Price)))
+        var price = previews.Aggregate(new Price(), (sum, preview) => sum + preview.Price);
+        if (!CarLedger.TryPay(currentCarInt, price))
             return false;
         foreach (var preview in previews)
             preview.Save();
         MenuSoundLibrary.MS.PlayBuyClip();
         UpdateRawBonus();
         Till.Settle(paySeconds);
-        Growing.Start(GrowBars());
+        Growing.Start(GrowBars(growSeconds));
         return true;
+    }
 
-        IEnumerator<Wait> GrowBars()
-        {
-            foreach (var preview in previews)
-                yield return Wait.For(preview.Grow(growSeconds(preview)));
-        }
+    private IEnumerator<Wait> GrowBars(Func<StatPreview, float> growSeconds)
+    {
+        foreach (var preview in previews)
+            yield return Wait.For(preview.Grow(growSeconds(preview)));
     }
 
     private IEnumerator<Wait>? SaveRaw() =>
-        TryBuyLevels(RawPaySeconds, _ => RawGrowSeconds) ? FinishRawPurchase(currentCarInt) : null;
+        TryBuyLevels(WorkshopPace.RawPayment, _ => WorkshopPace.RawGrowth) ? FinishRawPurchase(currentCarInt) : null;
 
     private IEnumerator<Wait> FinishRawPurchase(int car)
     {
-        After(RawAchievementDelay, () => Achievement.AchievementMaxedStats(car));
-        yield return Wait.Seconds(RawPaySeconds + RawRestSeconds);
+        After(WorkshopPace.RawAchievement, () => Achievement.AchievementMaxedStats(car));
+        yield return Wait.Seconds(WorkshopPace.RawPayment + WorkshopPace.RawRest);
     }
 }

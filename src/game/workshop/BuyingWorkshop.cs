@@ -16,6 +16,7 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>
 
     /// <summary>The back, confirm and show/hide buttons, on screen while a mode is open.</summary>
     public required SceneObject Controls { get; init; }
+
     public required Label buySellText { get; init; }
     public required Till Till { get; init; }
 
@@ -26,6 +27,11 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>
 
     /// <summary>While this holds, the confirm button does nothing at all.</summary>
     public bool IsBusy => !mayBack || Growing.IsRunning || RawOrModsOrPainting == WorkshopMode.None;
+
+    private static PlayerInventory m_playerInventory => PlayerInventory.Instance;
+    private static GarageCameraMove m_garageCameraMove => GarageCameraMove.Instance;
+    private static MoveEmptyInWorkShop m_moveEmptyInWorkshop => MoveEmptyInWorkShop.Instance;
+    private static TutorialHelper m_tutorialHelper => TutorialHelper.Instance;
 
     private RoutineSlot Paying => field ??= new(this);
 
@@ -69,15 +75,13 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>
         Toggling.Stop();
         RawOrModsOrPainting = mode;
         currentCarInt = ProfileKeys.CurrentCar.Value;
-        TutorialHelper.Instance.myPlace = helpPlace;
+        m_tutorialHelper.myPlace = helpPlace;
         Controls.Active = true;
         setModObject.Active = mode == WorkshopMode.Mods;
         buySellText.Text = LocalizationManager.Text("Shop_00");
         Till.Set(default);
-        GarageVarHolder.Instance.MainBarOut();
-        GarageVarHolder.Instance.StatsButtonOut();
-        GarageCameraMove.Instance.DisableRectButtons();
-        SetPanelsShown(mode != WorkshopMode.Dealer);
+        m_garageCameraMove.DisableRectButtons();
+        SetPanelsShown(true);
     }
 
     private Wait CountersToStop() => Wait.Until(() => !Till.IsCounting);

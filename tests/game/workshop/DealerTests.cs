@@ -68,9 +68,10 @@ public class DealerTests
 
         var rows = TinyVehicleStats.Instance.Overview.Rows;
         var (health, nitro, boom) = (rows[0][0], rows[Mod.Nitro.Category()][1], rows[Mod.Boom.Category()][0]);
-        Assert.Equal((70 / 450f, 150 / 450f, "150"), (health.Bar.Fill, health.FutureBar.Fill, health.FutureText.Text));
-        Assert.Equal((false, 20 / 50f), (nitro.Bar.Visible, nitro.FutureBar.Fill));
-        Assert.False(boom.Bar.Visible || boom.FutureBar.Visible);
+        Assert.Equal((70 / 450f, 150 / 450f), (health.currentStatsSlider.Fill, health.futureStatsSlider.Fill));
+        Assert.Equal("150", health.futureStatsText.Text);
+        Assert.Equal((false, 20 / 50f), (nitro.currentStatsSlider.Visible, nitro.futureStatsSlider.Fill));
+        Assert.False(boom.currentStatsSlider.Visible || boom.futureStatsSlider.Visible);
         Assert.Equal("300000", game.Text("Total/Coins"));
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class Playtest
         {
             ProfileKeys.FirstOpen.Value = ProfileKeys.FirstRun.Value = true;
             for (int car = 0; car < CarKeys.CarCount; car++)
-                CarLedger.Reset(car);
+                CarLedger.SetOnlyOnStartGame(car);
             CarKeys.Owned(0).Value = true;
             Wallet.Balance = new(money, gems);
             (ProfileKeys.Experience.Value, ProfileKeys.Level.Value) = (experience, PlayerLevels.LevelAt(experience));

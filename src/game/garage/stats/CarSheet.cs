@@ -8,7 +8,8 @@ public sealed record CarSheet(SceneObject Root, Label Title, IReadOnlyList<IRead
 {
     public void Show(int car)
     {
-        Open(car);
+        Root.Active = true;
+        Title.Text = NameOf(car);
         for (int category = 0; category < Rows.Count; category++)
             ShowCategory(car, category);
     }
@@ -17,36 +18,46 @@ public sealed record CarSheet(SceneObject Root, Label Title, IReadOnlyList<IRead
     {
         foreach (var (stat, row) in Rows[category].Index())
         {
-            row.Show(Fitted(car, category, stat)?.Value, StatScale.Of(category, stat));
-            row.HideFuture();
+            row.Hide();
+            if (Fitted(car, category, stat) is { } upgrade)
+                row.Show(StatScale.Of(category, stat).Fill(upgrade.Value), $"{upgrade.Value}");
+            else
+                row.Show(0, "0", matters: false);
         }
     }
 
     /// <summary>Draws two cars on a common scale, made of their own top levels. A mod that a car lacks gets no bar.</summary>
-    public void Compare(int car, int other)
+    public void SetUpdateCompare(int car, int nextCarInt)
     {
-        Open(car);
+        Root.Active = true;
+        Title.Text = NameOf(car);
         foreach (var (category, rows) in Rows.Index())
         {
             foreach (var (stat, row) in rows.Index())
             {
-                var (own, rival) = (Fitted(car, category, stat), other == car ? null : Fitted(other, category, stat));
-                var scale = StatScale.Of(category, stat) with { Best = CommonScale(category, own, rival) };
-                row.Hide();
-                row.HideFuture();
-                if (own is not null)
-                    row.Show(own.Value, scale);
-                if (rival is not null)
-                    row.ShowFuture(scale.Fill(rival.Value), scale.Text(rival.Value));
+                var own = Fitted(car, category, stat);
+                var rival = nextCarInt == car ? null : Fitted(nextCarInt, category, stat);
+                Compare(row, StatScale.Of(category, stat) with { Best = CommonScale(category, own, rival) }, own, rival);
             }
         }
+    }
+
+    private static void Compare(StatRow row, StatScale scale, Upgrade? own, Upgrade? rival)
+    {
+        row.Hide();
+        if (own is not null)
+            row.Show(scale.Fill(own.Value), scale.Text(own.Value));
+        if (rival is not null)
+            row.ShowFuture(scale.Fill(rival.Value), scale.Text(rival.Value));
     }
 
     /// <summary>The rival's top value sets the scale once it beats the car's present raw value, or its mod's top value.</summary>
     private static float CommonScale(int category, Upgrade? own, Upgrade? rival)
     {
-        float toBeat = (category == Categories.Raw ? own?.Value : own?.TopValue) ?? 0;
-        return rival?.TopValue > toBeat ? rival.TopValue : own?.TopValue ?? 0;
+        if (own is null || rival is null)
+            return (own ?? rival)?.TopValue ?? 0;
+        float toBeat = category == Categories.Raw ? own.Value : own.TopValue;
+        return rival.TopValue > toBeat ? rival.TopValue : own.TopValue;
     }
 
     private static Upgrade? Fitted(int car, int category, int stat) =>
@@ -54,9 +65,5 @@ public sealed record CarSheet(SceneObject Root, Label Title, IReadOnlyList<IRead
             ? VehicleStats.Instance.vehicleStatsData[car].Category(category)[stat]
             : null;
 
-    private void Open(int car)
-    {
-        Root.Active = true;
-        Title.Text = LocalizationManager.Text($"CarName_{car}");
-    }
+    private static string NameOf(int car) => LocalizationManager.Text($"CarName_{car}");
 }

@@ -1,24 +1,29 @@
 namespace Korvell.Game.Garage;
 
 /// <summary>One stat on the screen: a bar and a number, and a second pair for a preview or for another car.</summary>
-public sealed record StatRow(Fillable Bar, Label Text, Fillable FutureBar, Label FutureText)
+public sealed record StatRow(
+    Fillable currentStatsSlider, Label currentStatsText, Fillable futureStatsSlider, Label futureStatsText)
 {
-    /// <summary>Draws the first pair. No value, as for a mod that is not owned, is an empty bar.</summary>
-    public void Show(float? value, StatScale scale)
+    /// <summary>A number that does not matter, such as a gain of nothing, steps back.</summary>
+    private const float FaintAlpha = 0.3f;
+
+    public void Show(float fill, string text, bool matters = true) =>
+        Draw(currentStatsSlider, currentStatsText, fill, text, matters);
+
+    public void ShowFuture(float fill, string text, bool matters = true) =>
+        Draw(futureStatsSlider, futureStatsText, fill, text, matters);
+
+    public void Hide()
     {
-        Bar.Visible = Text.Visible = true;
-        Bar.Fill = value is { } known ? scale.Fill(known) : 0;
-        Text.Text = value is { } shown ? scale.Text(shown) : "0";
+        currentStatsSlider.Visible = currentStatsText.Visible = false;
+        futureStatsSlider.Visible = futureStatsText.Visible = false;
     }
 
-    public void Hide() => Bar.Visible = Text.Visible = false;
-
-    public void ShowFuture(float fill, string text)
+    private static void Draw(Fillable bar, Label label, float fill, string text, bool matters)
     {
-        FutureBar.Visible = FutureText.Visible = true;
-        FutureBar.Fill = fill;
-        FutureText.Text = text;
+        bar.Visible = label.Visible = true;
+        bar.Fill = fill;
+        label.Text = text;
+        label.Alpha = matters ? 1 : FaintAlpha;
     }
-
-    public void HideFuture() => FutureBar.Visible = FutureText.Visible = false;
 }

@@ -2,25 +2,35 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Garage;
 
-/// <summary>How a stat is drawn: the value that fills its bar, whether less is better, and the format of its number.</summary>
-public sealed record StatScale(float Best, bool IsInverse = false, string Format = "F0")
+/// <summary>
+/// How a stat is drawn: the value that fills its bar, whether less is better, the format of its number,
+/// and what a mod's stat amounts to on a car without the mod.
+/// </summary>
+public sealed record StatScale(float Best, bool IsInverse = false, string Format = "F0", float WithoutMod = 0)
 {
-    private static readonly StatScale[] Reserve = [new(300), new(20, IsInverse: true), new(25)];
+    private static readonly StatScale Quantity = new(300);
+    private static readonly StatScale Consumption = new(20, IsInverse: true);
+    private static readonly StatScale Regeneration = new(25);
+    private static readonly StatScale TimeFlow = new(0.1f, IsInverse: true, "F2", WithoutMod: 1);
+    private static readonly StatScale BlastRadius = new(90);
+    private static readonly StatScale NitroPower = new(40);
 
-    // The best values of any car, by category and stat.
-    private static readonly StatScale[][] Scales =
+    /// <summary>The best health, armour, top speed, engine torque and brake torque of any car.</summary>
+    private static readonly StatScale[] maxValueForTinyRaw = [new(540), new(84), new(360), new(500), new(12000)];
+
+    /// <summary>By mod and stat.</summary>
+    private static readonly StatScale[][] maxValueForTinyMods =
     [
-        [new(540), new(84), new(360), new(500), new(12000)],
-        [.. Reserve, new(0.1f, IsInverse: true, "F2")],
-        Reserve,
-        [.. Reserve, new(90)],
-        Reserve,
-        [.. Reserve, new(40)],
+        [Quantity, Consumption, Regeneration, TimeFlow],
+        [Quantity, Consumption, Regeneration],
+        [Quantity, Consumption, Regeneration, BlastRadius],
+        [Quantity, Consumption, Regeneration],
+        [Quantity, Consumption, Regeneration, NitroPower],
     ];
 
-    public static int StatCount(int category) => Scales[category].Length;
+    public static int StatCount(int category) => OfCategory(category).Length;
 
-    public static StatScale Of(int category, int stat) => Scales[category][stat];
+    public static StatScale Of(int category, int stat) => OfCategory(category)[stat];
 
     public float Fill(float value) => IsInverse ? Best / value : value / Best;
 
@@ -28,4 +38,7 @@ public sealed record StatScale(float Best, bool IsInverse = false, string Format
 
     /// <summary>A gain over the bought value. That of an inverse stat is a fall, and carries its own sign.</summary>
     public string Difference(float change) => (IsInverse ? "-" : "+") + Text(MathF.Abs(change));
+
+    private static StatScale[] OfCategory(int category) =>
+        Categories.ModOf(category) is { } mod ? maxValueForTinyMods[(int)mod] : maxValueForTinyRaw;
 }

@@ -7,6 +7,8 @@ public sealed partial class TinyVehicleStats
 {
     public static partial class TinyStats
     {
+        private const float MetresPerKilometre = 1000;
+
         public static void SetTinyStats(int whichCar)
         {
             Instance.HurryCleanUp();
@@ -23,8 +25,8 @@ public sealed partial class TinyVehicleStats
                 SetRawBonusActivated(bonus.StateAt(level, level), bonus);
             }
 
-            foreach (var badge in Instance.ModBadges)
-                badge.ShowOwned(CarKeys.HasMod(car, badge.Mod).Value);
+            foreach (var mod in Categories.Mods)
+                RePaintModsLogo(mod, owned: CarKeys.HasMod(car, mod).Value);
             SetModNumbers(CarKeys.Slot(car, 0).Value, CarKeys.Slot(car, 1).Value);
         }
 
@@ -32,13 +34,18 @@ public sealed partial class TinyVehicleStats
         public static void UnlockMod(Mod whichMod)
         {
             Instance.Overview.ShowCategory(ProfileKeys.CurrentCar.Value, whichMod.Category());
-            foreach (var badge in Instance.ModBadges.Where(badge => badge.Mod == whichMod))
-                badge.ShowOwned(true);
+            RePaintModsLogo(whichMod, owned: true);
+        }
+
+        public static void RePaintModsLogo(Mod mod, bool owned)
+        {
+            foreach (var badge in Instance.modsIconImages.Where(badge => badge.Mod == mod))
+                badge.ShowOwned(owned);
         }
 
         public static void SetModNumbers(Mod? first, Mod? second)
         {
-            foreach (var badge in Instance.ModBadges)
+            foreach (var badge in Instance.modsIconImages)
                 badge.ShowSlot(badge.Mod == second ? 1 : badge.Mod == first ? 0 : null);
         }
 
@@ -56,10 +63,10 @@ public sealed partial class TinyVehicleStats
             string[] texts =
             [
                 Distance(totals.Kilometres.Value),
-                Distance(totals.WrongWayMetres.Value / 1000),
-                Distance(totals.HighSpeedMetres.Value / 1000),
+                Distance(totals.WrongWayMetres.Value / MetresPerKilometre),
+                Distance(totals.HighSpeedMetres.Value / MetresPerKilometre),
                 totals.NearMisses.Value.ToString(),
-                TimeSpan.FromMilliseconds(Math.Round(totals.ModSeconds.Value * 1000.0)).ToString(@"hh\:mm\:ss\.f"),
+                Duration(totals.ModSeconds.Value),
                 totals.MaxCombo.Value.ToString(),
             ];
             foreach (var (label, text) in Instance.rawMileageText.Zip(texts))
@@ -67,5 +74,8 @@ public sealed partial class TinyVehicleStats
         }
 
         private static string Distance(float kilometres) => Units.Distance(kilometres, "F2");
+
+        private static string Duration(double seconds) =>
+            TimeSpan.FromMilliseconds(Math.Round(seconds * TimeSpan.MillisecondsPerSecond)).ToString(@"hh\:mm\:ss\.f");
     }
 }

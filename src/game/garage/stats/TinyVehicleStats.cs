@@ -1,5 +1,3 @@
-using Korvell.Game.Core;
-
 namespace Korvell.Game.Garage;
 
 /// <summary>
@@ -11,11 +9,6 @@ public sealed partial class TinyVehicleStats : Sole<TinyVehicleStats>
     private const float SlideSeconds = 1 / 3f;
     private const float SlideDistance = 1440;
     private const float CleanUpDelay = 0.5f;
-
-    private readonly RoutineSlot slide;
-    private readonly RoutineSlot cleanUp;
-
-    public TinyVehicleStats() => (slide, cleanUp) = (new(this), new(this));
 
     public required UiRect tinyRawModsStats { get; init; }
     public required UiRect tinyMileageStats { get; init; }
@@ -39,10 +32,14 @@ public sealed partial class TinyVehicleStats : Sole<TinyVehicleStats>
     /// <summary>Every drawing of each bonus marker, on whichever sheet.</summary>
     public required ILookup<RawBonus, Graphic> rawBonusImages { get; init; }
     public required IReadOnlyList<Colour> rawBonusColor { get; init; }
-    public required IReadOnlyList<ModBadge> ModBadges { get; init; }
+    public required IReadOnlyList<ModBadge> modsIconImages { get; init; }
 
     /// <summary>How far the left panel has come in, from 0 to 1.</summary>
     public float Openness => tinyRawModsStats.Visible ? Blend.Share(-SlideDistance, 0, tinyRawModsStats.Position.Y) : 0;
+
+    private RoutineSlot Sliding => field ??= new(this);
+
+    private RoutineSlot CleaningUp => field ??= new(this);
 
     private static IEnumerator<Wait> Slide(UiRect panel, float from, float to)
     {
@@ -73,52 +70,22 @@ public sealed partial class TinyVehicleStats : Sole<TinyVehicleStats>
         foreach (var section in sections)
             section.Active = true;
         TinyStats.MoneyTinyPanel(true, showTotal: true);
-        slide.Start(SlideIn());
+        Sliding.Start(SlideIn());
     }
 
     /// <summary>A clean-up that is still waiting would hide whatever is shown next, so it is done now instead.</summary>
     private void HurryCleanUp()
     {
-        if (cleanUp.IsRunning)
+        if (CleaningUp.IsRunning)
             CleanUp();
     }
 
     private void CleanUp()
     {
-        cleanUp.Stop();
+        CleaningUp.Stop();
         foreach (var (sheet, info) in TuneSections)
             sheet.Active = info.Active = false;
         Overview.Root.Active = Statistics.Active = PaintSection.Active = BackButton.Active = false;
         TinyStats.MoneyTinyPanel(false);
-    }
-
-    public static partial class TinyStats
-    {
-        public static void OpenTinyStatsPanel() => Instance.slide.Start(Instance.SlideIn());
-
-        public static void CloseTinyStatsPanel() => Instance.slide.Start(Instance.SlideOut());
-
-        public static void PrepareTuneRaw() => PrepareTune(Categories.Raw);
-
-        public static void PrepareTuneMods(Mod whichMod) => PrepareTune(whichMod.Category());
-
-        public static void PreparePainjob() => Instance.OpenForWorkshop(Instance.PaintSection);
-
-        /// <summary>Hides whatever a mode has shown, once the panels have had time to slide away.</summary>
-        public static void BackToGame() => Instance.cleanUp.Start(Routine.Then(Wait.Seconds(CleanUpDelay), Instance.CleanUp));
-
-        public static void BackFromStats(bool shown) => Instance.BackButton.Active = shown;
-
-        public static void MoneyTinyPanel(bool openOrClose, bool showTotal = false)
-        {
-            Instance.wallet.Root.Active = openOrClose;
-            Instance.totalCost.Root.Active = openOrClose && showTotal;
-            RefreshMoney();
-        }
-
-        public static void RefreshMoney() => Instance.wallet.Show(Wallet.Balance);
-
-        private static void PrepareTune(int category) =>
-            Instance.OpenForWorkshop(Instance.TuneSections[category].Sheet, Instance.TuneSections[category].Info);
     }
 }

@@ -27,7 +27,8 @@ internal static class EquipView
         {
             canvasGroup = panel,
             Slots = [.. slots.Select(slot => (slot.Place.Rect, slot.Empty.Owner))],
-            Icons = [.. icons.Zip(homes, (icon, home) => (icon.Rect, home.Rect))],
+            modsRectTransform = [.. icons.Select(icon => icon.Rect)],
+            lockedRT = [.. homes.Select(home => home.Rect)],
             NoModsText = advice,
             helpImage = hint.Owner,
         });

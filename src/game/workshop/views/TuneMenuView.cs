@@ -16,6 +16,7 @@ internal static class TuneMenuView
         var list = Theme.Fader("ModList",
             Theme.Row(Theme.Gap, cards.Select(card => Theme.Group("Place", card).Sized(248, 250)))
                 .At(Anchor.Bottom, 0, Theme.Margin),
+            StatsOverlayView.WalletCard("Funds", out var funds).Also(new WalletReadout(funds)),
             Theme.BackButton(ToggleMods).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin)).Hidden();
         var raw = Disc("RawStats", "Upgrade", menu.OpenTuningStats);
         var paint = Disc("Paint", "Paint", menu.OpenCarPaint);

@@ -21,16 +21,22 @@ internal sealed class UpgradeSheetView(int category, Badges badges)
         Theme.Title(Categories.ModOf(category)?.NameKey() ?? "Tune_RawStats"),
         Theme.Column(10, Enumerable.Range(0, StatScale.StatCount(category)).Select(Tile))).Hidden();
 
-    private Panel Tile(int stat)
+    private RowLayout Heading(int stat, out Label gain, out Label value)
     {
         var (name, icon) = StatLooks.Of(category, stat);
-        var heading = Theme.Row(10,
+        return Theme.Row(10,
             Theme.Icon(icon, 36),
             Theme.Heading($"Stat_{name}", 28),
             IsRaw ? badges.Markers((RawStat)stat, 26) : Theme.Space(0),
             Theme.Spacer(),
-            Theme.Number(size: 26).Tinted(Palette.Good).Named("Gain").Out(out var gain),
-            Theme.Number(size: 36).Named("Value").Out(out var value));
+            Theme.Number(size: 26).Tinted(Palette.Good).Named("Gain").Out(out gain),
+            Theme.Space(0),
+            Theme.Number(size: 36).Named("Value").Out(out value));
+    }
+
+    private Panel Tile(int stat)
+    {
+        var heading = Heading(stat, out var gain, out var value);
         var bar = Theme.Strip(Palette.Track).Sized(0, 22).With(
             Theme.BarFill(IsRaw ? Palette.Good : Palette.Text).Out(out var preview),
             Theme.BarFill(Categories.ModOf(category)?.Hue() ?? Palette.Accent).Out(out var bought));
@@ -47,11 +53,12 @@ internal sealed class UpgradeSheetView(int category, Badges badges)
             PipColours = Badges.StateColours,
             NextPrice = new WalletPanel(price.Owner, money, gems),
             NextGems = gemTag.Owner,
+            NoGainText = IsRaw ? "0" : "+0",
         };
         rows.Add(row);
 
         var gauge = Theme.Column(10, bar, Theme.Row(2, [.. pips, Theme.Spacer(), price]).Sized(0, 30));
-        return Theme.Box(Palette.Tile, 10).Named(name).Sized(0, 140).With(
+        return Theme.Box(Palette.Tile, 10).Named(StatLooks.Of(category, stat).Name).Sized(0, 140).With(
             heading.Stretch(16, 84, 18, 10),
             Theme.Row(14, row.Minus, gauge.Grow(), row.Plus).Stretch(14, 14, 14, 62));
     }

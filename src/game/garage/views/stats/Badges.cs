@@ -7,7 +7,7 @@ namespace Korvell.Game.Garage.Views;
 public sealed class Badges
 {
     /// <summary>By <see cref="BonusState"/>.</summary>
-    public static readonly IReadOnlyList<Colour> StateColours = [Palette.Accent, Palette.Muted.WithAlpha(0.25f), Palette.Good];
+    public static readonly IReadOnlyList<Colour> StateColours = [Palette.Accent, Palette.Muted.WithAlpha(0.45f), Palette.Good];
 
     private readonly List<(RawBonus Bonus, Graphic Image)> markers = [];
     private readonly List<ModBadge> mods = [];
@@ -22,10 +22,10 @@ public sealed class Badges
 
     public Panel Mod(Mod mod, float size)
     {
-        var icon = Theme.Icon(mod.Icon(), size * 0.72f).Tinted(mod.Hue());
+        var icon = Theme.Icon(mod.Icon(), size * 0.72f);
         var number = Theme.Number(size: TypeSize.Small).Tinted(Palette.Ink);
         var disc = Theme.Box(Palette.Accent, 16).Named("Slot").Sized(32, 32).At(Anchor.TopRight, 10, 8).With(number).Hidden();
-        mods.Add(new ModBadge(mod, icon, disc, number));
+        mods.Add(new ModBadge(mod, icon, disc, number) { modsIconsColor = (mod.Hue(), Palette.Muted.WithAlpha(0.4f)) });
         return Theme.Box(Palette.Track, size / 5).Bordered(Palette.Line).Named("Badge").Sized(size, size).With(icon, disc);
     }
 }

@@ -25,7 +25,12 @@ public static class CarSheetView
         return Theme.Row(14,
             Theme.Icon(icon, 42),
             Theme.Column(4,
-                Theme.Row(12, Theme.Caption($"Stat_{name}"), badges.Markers(stat, 24), Theme.Spacer(), row.FutureText, row.Text),
+                Theme.Row(12,
+                    Theme.Caption($"Stat_{name}"),
+                    badges.Markers(stat, 24),
+                    Theme.Spacer(),
+                    row.futureStatsText,
+                    row.currentStatsText),
                 bar).Grow()).Named(name).Sized(0, 54);
     }
 
@@ -41,7 +46,8 @@ public static class CarSheetView
         var (name, icon) = StatLooks.Of(mod.Category(), stat);
         var (bar, row) = Gauge(mod.Hue(), height: 8, TypeSize.Small, rows);
         return Theme.Column(2,
-            Theme.Row(4, Theme.Icon(icon, 22).Tinted(Palette.Muted), row.Text.Left().Grow(), row.FutureText).Aligned(Anchor.Left),
+            Theme.Row(4, Theme.Icon(icon, 22).Tinted(Palette.Muted), row.currentStatsText.Left().Grow(), row.futureStatsText)
+                .Aligned(Anchor.Left),
             bar).Named(name).Sized(ModStatWidth, 0);
     }
 

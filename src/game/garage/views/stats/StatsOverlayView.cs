@@ -28,18 +28,17 @@ public static class StatsOverlayView
             Theme.Column(8, Statistics.Zip(values, Statistic)));
         var left = Theme.Group("Sheets", [.. tuneSections.Select(section => section.Sheet), paintSection]).Hidden();
         var right = Theme.Group("Notes", [statistics, .. tuneSections.Select(section => section.Info)]).Hidden();
-        var wallet = Theme.Card("Wallet", Theme.Row(36, Theme.Coins(out var money), Theme.Gems(out var gems)))
-            .Sized(NoteWidth, WalletHeight).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Hidden();
+        var walletCard = WalletCard("Wallet", out var wallet).Hidden();
         var back = Theme.BackButton(() => carStats.Instance.ShowOrHide())
             .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Hidden();
-        var root = Theme.Group("StatsOverlay", left, right, wallet, back).Also(new carStats()).Owner;
+        var root = Theme.Group("StatsOverlay", left, right, walletCard, back).Also(new carStats()).Owner;
         left.Owner.With(overview.Root);
 
         return root.With(totalCost.Root).Add(new TinyVehicleStats
         {
             tinyRawModsStats = left,
             tinyMileageStats = right,
-            wallet = new WalletPanel(wallet.Owner, money, gems),
+            wallet = wallet,
             totalCost = totalCost,
             Overview = overview,
             Statistics = statistics.Owner,
@@ -49,8 +48,16 @@ public static class StatsOverlayView
             BackButton = back.Owner,
             rawBonusImages = badges.AllMarkers,
             rawBonusColor = Badges.StateColours,
-            ModBadges = badges.AllMods,
+            modsIconImages = badges.AllMods,
         });
+    }
+
+    /// <summary>Money and gems in the top right corner.</summary>
+    public static Panel WalletCard(string name, out WalletPanel wallet)
+    {
+        var card = Theme.Card(name, Theme.Row(36, Theme.Coins(out var money), Theme.Gems(out var gems)));
+        wallet = new WalletPanel(card.Owner, money, gems);
+        return card.Sized(NoteWidth, WalletHeight).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
     }
 
     /// <summary>A titled panel in the top left corner.</summary>

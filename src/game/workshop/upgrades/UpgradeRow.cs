@@ -14,8 +14,12 @@ public sealed class UpgradeRow
 
     /// <summary>A pip is coloured like a bonus marker, by <see cref="BonusState"/>.</summary>
     public required IReadOnlyList<Colour> PipColours { get; init; }
+
     public required WalletPanel NextPrice { get; init; }
     public required SceneObject NextGems { get; init; }
+
+    /// <summary>What stands in the place of the gain before any step is taken.</summary>
+    public required string NoGainText { get; init; }
 
     public void ShowLevels(Upgrade upgrade, int previewed, bool owned)
     {
@@ -28,8 +32,10 @@ public sealed class UpgradeRow
         }
 
         Minus.Interactable = owned && previewed > upgrade.Level;
-        Plus.Interactable = NextPrice.Root.Active = owned && previewed < upgrade.TopLevel;
-        var price = Plus.Interactable ? upgrade.PriceOf(previewed + 1) : new Price();
+        bool hasNext = owned && previewed < upgrade.TopLevel;
+        Plus.Interactable = hasNext;
+        NextPrice.Root.Active = hasNext;
+        var price = hasNext ? upgrade.PriceOf(previewed + 1) : new Price();
         NextPrice.Show(price);
         NextGems.Active = price.Gems > 0;
     }

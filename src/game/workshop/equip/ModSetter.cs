@@ -6,8 +6,6 @@ namespace Korvell.Game.Workshop;
 /// <summary>The equip panel: the player drags the car's mods into its two slots, which are stored on closing.</summary>
 public sealed class ModSetter : Behaviour
 {
-    private const float FadeSeconds = 0.5f;
-
     // The stored numbers rather than mods, so that an untouched empty slot is written back as it was found.
     private readonly int[] slots = new int[CarKeys.SlotCount];
     private int currentCarInt;
@@ -17,10 +15,16 @@ public sealed class ModSetter : Behaviour
     /// <summary>Each slot, with the label that it shows while empty.</summary>
     public required IReadOnlyList<(UiRect Place, SceneObject EmptyText)> Slots { get; init; }
 
-    /// <summary>By mod: its icon and the icon's home.</summary>
-    public required IReadOnlyList<(UiRect Icon, UiRect Home)> Icons { get; init; }
+    /// <summary>Each mod's icon.</summary>
+    public required IReadOnlyList<UiRect> modsRectTransform { get; init; }
+
+    /// <summary>Each icon's home on the shelf.</summary>
+    public required IReadOnlyList<UiRect> lockedRT { get; init; }
+
     public required Label NoModsText { get; init; }
     public required SceneObject helpImage { get; init; }
+
+    private RoutineSlot Fading => field ??= new(this);
 
     public void SetFirstMod(Mod mod) => Equip(mod, slot: 0);
 
@@ -32,13 +36,7 @@ public sealed class ModSetter : Behaviour
         PlaceIcons();
     }
 
-    public void GetBack()
-    {
-        Save();
-        MenuSoundLibrary.MS.PlayGetBackClip();
-        StopRoutines();
-        Run(canvasGroup.Fade(show: false, FadeSeconds));
-    }
+    public void GetBack() => Fading.Start(MoveBack());
 
     public void Save()
     {
@@ -52,13 +50,26 @@ public sealed class ModSetter : Behaviour
         currentCarInt = ProfileKeys.CurrentCar.Value;
         for (int slot = 0; slot < slots.Length; slot++)
             slots[slot] = CarKeys.Slot(currentCarInt, slot).Number.Or(ModSlotKey.Empty);
-        foreach (var mod in Categories.Mods)
-            Icons[(int)mod].Icon.Visible = CarKeys.HasMod(currentCarInt, mod).Value;
-        helpImage.Active = Icons.Any(entry => entry.Icon.Visible);
-        NoModsText.Text = LocalizationManager.Text(helpImage.Active ? "Shop_31" : "Shop_16");
-        PlaceIcons();
         MenuSoundLibrary.MS.PlayClick();
-        Run(canvasGroup.Fade(show: true, FadeSeconds));
+        Fading.Start(OpenPanel());
+    }
+
+    private IEnumerator<Wait> OpenPanel()
+    {
+        foreach (var mod in Categories.Mods)
+            modsRectTransform[(int)mod].Visible = CarKeys.HasMod(currentCarInt, mod).Value;
+        bool ownsAny = modsRectTransform.Any(icon => icon.Visible);
+        helpImage.Active = ownsAny;
+        NoModsText.Text = LocalizationManager.Text(ownsAny ? "Shop_31" : "Shop_16");
+        PlaceIcons();
+        yield return Wait.For(canvasGroup.Fade(show: true));
+    }
+
+    private IEnumerator<Wait> MoveBack()
+    {
+        Save();
+        MenuSoundLibrary.MS.PlayGetBackClip();
+        yield return Wait.For(canvasGroup.Fade(show: false));
     }
 
     /// <summary>A mod that comes from the other slot changes places with this one's; any other sends it home.</summary>
@@ -71,14 +82,15 @@ public sealed class ModSetter : Behaviour
 
     private void PlaceIcons()
     {
-        foreach (var (mod, (icon, home)) in Icons.Index())
+        foreach (var (mod, icon) in modsRectTransform.Index())
         {
             int slot = Array.IndexOf(slots, mod);
-            icon.Owner.SetParent((slot >= 0 ? Slots[slot].Place : home).Owner);
+            var place = slot >= 0 ? Slots[slot].Place : lockedRT[mod];
+            icon.Owner.SetParent(place.Owner);
             icon.Position = Vector2.Zero;
         }
 
-        foreach (var (number, (_, emptyText)) in slots.Zip(Slots))
-            emptyText.Active = ModSlotKey.ModOf(number) is null;
+        for (int slot = 0; slot < slots.Length; slot++)
+            Slots[slot].EmptyText.Active = ModSlotKey.ModOf(slots[slot]) is null;
     }
 }

@@ -9,8 +9,6 @@ namespace Korvell.Game.Workshop;
 /// </summary>
 public sealed class Till : Behaviour
 {
-    private const float StepSeconds = 0.5f;
-
     private Price shownTotal;
     private Price shownWallet;
     private bool isRefund;
@@ -21,6 +19,7 @@ public sealed class Till : Behaviour
 
     /// <summary>The gem icon and number of the total, shown only while there are gems to pay.</summary>
     public required SceneObject GemTotal { get; init; }
+
     public required SceneObject noMoneyInfo { get; init; }
 
     public Price Total { get; private set; }
@@ -34,7 +33,8 @@ public sealed class Till : Behaviour
     /// <summary>Shows a total at once. A refund is money that the player gets, and so is always affordable.</summary>
     public void Set(Price total, bool refund = false)
     {
-        (Total, isRefund) = (total, refund);
+        Total = total;
+        isRefund = refund;
         Caption.Text = LocalizationManager.Text(refund ? "Workshop_SaleValue" : "Workshop_Total");
         Refresh();
     }
@@ -56,38 +56,52 @@ public sealed class Till : Behaviour
     }
 
     /// <summary>Adds a price to the total, or with a negative one takes it off again.</summary>
-    public void TotalCost(Price change, float seconds = StepSeconds)
+    public void TotalCost(Price change, float seconds = WorkshopPace.PriceCount)
     {
         Total += change;
-        Counting.Start(Count(seconds));
+        Counting.Start(CountMoneyThenGems(seconds));
     }
 
     /// <summary>Empties the total into the wallet's counter, after a payment or a sale has been stored.</summary>
-    public void Settle(float seconds)
+    public void Settle(float seconds, bool gemsJingle = false)
     {
-        Action? sound = Total.Money > 0 ? MenuSoundLibrary.MS.PlayMoneyAnimateClip : null;
+        bool jingles = Total.Money > 0 || (gemsJingle && Total.Gems > 0);
         shownTotal = Total;
         Total = default;
         Judge();
-        Counting.Start(Count(seconds, sound));
+        Counting.Start(Count(Total, seconds, jingles ? MenuSoundLibrary.MS.PlayMoneyAnimateClip : null));
     }
 
     /// <summary>Counts only the wallet down, ever more slowly. The total stays, as the price of doing the same again.</summary>
-    public void Drain(float seconds, Action sound) => Counting.Start(Count(seconds, sound, share => 1 - MathF.Pow(1 - share, 4)));
+    public void Drain(float seconds, Action sound) => Counting.Start(Count(Total, seconds, sound, SlowingDown));
 
-    private static Price Between(Price from, Price to, double share) =>
-        from + new Price((int)((to - from).Money * share), (int)((to - from).Gems * share));
+    private static float SlowingDown(float share) => 1 - MathF.Pow(1 - share, 4);
 
-    private IEnumerator<Wait> Count(float seconds, Action? sound = null, Func<float, float>? ease = null)
+    private static Price Between(Price from, Price to, double share)
+    {
+        var change = to - from;
+        return from + new Price((int)(change.Money * share), (int)(change.Gems * share));
+    }
+
+    private IEnumerator<Wait> CountMoneyThenGems(float seconds)
+    {
+        yield return Wait.For(Count(shownTotal with { Money = Total.Money }, seconds));
+        yield return Wait.For(Count(Total, seconds));
+    }
+
+    /// <summary>Runs the total's counter to a value and the wallet's to the truth. With nothing to count it ends at once.</summary>
+    private IEnumerator<Wait> Count(Price toTotal, float seconds, Action? sound = null, Func<float, float>? ease = null)
     {
         var (fromTotal, fromWallet) = (shownTotal, shownWallet);
-        yield return Wait.For(Routine.Over(seconds, share =>
+        bool hasArrived = fromTotal == toTotal && fromWallet == Wallet.Balance;
+        yield return Wait.For(Routine.Over(hasArrived ? 0 : seconds, share =>
         {
-            share = ease?.Invoke(share) ?? share;
-            Draw(Between(fromTotal, Total, share), Between(fromWallet, Wallet.Balance, share));
+            float eased = ease?.Invoke(share) ?? share;
+            Draw(Between(fromTotal, toTotal, eased), Between(fromWallet, Wallet.Balance, eased));
             sound?.Invoke();
         }));
-        Judge();
+        if (shownTotal == Total)
+            Judge();
     }
 
     private void Draw(Price total, Price balance)

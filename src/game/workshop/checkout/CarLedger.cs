@@ -8,6 +8,9 @@ namespace Korvell.Game.Workshop;
 /// </summary>
 public static class CarLedger
 {
+    private const int StarterCar = 0;
+
+    /// <summary>What each slot holds until a mod is first put into it. Any number that is no mod's means empty.</summary>
     private static readonly int[] NeverFilledSlots = [120, 140];
 
     public static bool IsLastCar(int car) => NextOwned(car) == car;
@@ -42,7 +45,7 @@ public static class CarLedger
     public static void Sell(int car)
     {
         Wallet.Add(PriceList.SaleValue(car).Money);
-        Reset(car);
+        SetOnlyOnStartGame(car);
         CarKeys.MoneySpent(car).Value = 0;
         CarKeys.MoneySpentToSell(car).Value = 0;
         CarKeys.GemsSpent(car).Value = 0;
@@ -50,7 +53,7 @@ public static class CarLedger
     }
 
     /// <summary>Makes the car one that was never bought. Its paint and best scores stay.</summary>
-    public static void Reset(int car)
+    public static void SetOnlyOnStartGame(int car)
     {
         CarKeys.Owned(car).Value = false;
         StatisticsKeys.Car(car).Reset();
@@ -64,15 +67,15 @@ public static class CarLedger
 
         for (int slot = 0; slot < CarKeys.SlotCount; slot++)
             CarKeys.Slot(car, slot).Number.Value = NeverFilledSlots[slot];
-        if (car == 0)
+        if (car == StarterCar)
             FitStarterMod();
     }
 
     /// <summary>The first car comes with invincibility in its first slot.</summary>
     public static void FitStarterMod()
     {
-        CarKeys.HasMod(0, Mod.Invincibility).Value = true;
-        CarKeys.Slot(0, 0).Value = Mod.Invincibility;
+        CarKeys.HasMod(StarterCar, Mod.Invincibility).Value = true;
+        CarKeys.Slot(StarterCar, 0).Value = Mod.Invincibility;
     }
 
     private static int NextOwned(int car) => Enumerable.Range(car + 1, CarKeys.CarCount)

@@ -1,0 +1,54 @@
+using Korvell.Game.Core;
+using static Korvell.Game.Garage.TinyVehicleStats;
+
+namespace Korvell.Game.Workshop;
+
+/// <summary>The tune menu: opens the workshop's modes, and fades the paint menu in and out.</summary>
+public sealed class ChooseWhatToTune : Behaviour
+{
+    public required FadeGroup carPaintPanel { get; init; }
+
+    private static BuyingWorkshop m_buyingWorkshop => BuyingWorkshop.Instance;
+
+    private RoutineSlot Fading => field ??= new(this);
+
+    public void OpenTuningStats()
+    {
+        HideMain();
+        m_buyingWorkshop.SetRawStats();
+    }
+
+    public void OpenModsPanel(Mod mod)
+    {
+        HideMain();
+        m_buyingWorkshop.SetModsStats(mod);
+    }
+
+    public void OpenCarPaint()
+    {
+        HideMain();
+        m_buyingWorkshop.SetPaint();
+        m_buyingWorkshop.FadeInPainting();
+        FadeInPaint();
+    }
+
+    public void FadeInPaint() => Fading.Start(carPaintPanel.Fade(show: true));
+
+    public void DisableCarPaint() => Fading.Start(carPaintPanel.Fade(show: false));
+
+    /// <summary>Hides the paint menu at once, even in the middle of a fade.</summary>
+    public void DisableAll()
+    {
+        Fading.Stop();
+        carPaintPanel.Visible = false;
+    }
+
+    /// <summary>Clears the screen for a mode.</summary>
+    private void HideMain()
+    {
+        DisableAll();
+        GarageVarHolder.Instance.MainBarOut();
+        GarageVarHolder.Instance.StatsButtonOut();
+        TinyStats.BackFromStats(false);
+    }
+}

@@ -1,0 +1,94 @@
+using Korvell.Game.Core;
+using Korvell.Game.Garage;
+using Korvell.Game.VehicleTables;
+
+namespace Korvell.Game.Workshop;
+
+/// <summary>A raw or mod stat that is being upgraded: the level being tried, and the animations of its row.</summary>
+internal sealed class StatPreview(Behaviour host, Upgrade upgrade, StatScale scale, UpgradeRow row)
+{
+    private readonly RoutineSlot stepping = new(host);
+    private bool mayUpdateStats;
+
+    /// <summary>The bought level.</summary>
+    public int StatsLevel => upgrade.Level;
+
+    /// <summary>The level being tried.</summary>
+    public int quasiStatsLevel { get; private set; }
+
+    /// <summary>The value that the bought bar shows. After a purchase it lags until <see cref="Grow"/> has ended.</summary>
+    public float current_N_Stats { get; private set; }
+
+    public float future_N_Stats => upgrade.ValueAt(quasiStatsLevel);
+
+    public Price Price => upgrade.PriceUpTo(quasiStatsLevel);
+
+    public StatScale Scale => scale;
+
+    /// <summary>Starts the row afresh from the bought level.</summary>
+    public void SetUpRawStatsNewMethod()
+    {
+        quasiStatsLevel = StatsLevel;
+        current_N_Stats = upgrade.Value;
+        mayUpdateStats = true;
+        row.Stat.Show(scale.Fill(current_N_Stats), scale.Text(current_N_Stats));
+        bool isMaxed = StatsLevel == upgrade.TopLevel;
+        row.Stat.ShowFuture(0, isMaxed ? LocalizationManager.Text("MAX") : row.NoGainText, matters: isMaxed);
+        row.ShowLevels(upgrade, quasiStatsLevel, owned: true);
+    }
+
+    /// <summary>Shows what unlocking the mod would give.</summary>
+    public void ShowLocked()
+    {
+        float first = upgrade.ValueAt(0);
+        row.Stat.Show(0, $"{scale.WithoutMod}", matters: false);
+        row.Stat.ShowFuture(scale.Fill(first), "+" + scale.Text(first));
+        row.ShowLevels(upgrade, previewed: 0, owned: false);
+    }
+
+    /// <summary>Tries one level more or less and gives the change in price, or null when that step cannot be taken now.</summary>
+    public Price? Step(int direction)
+    {
+        int next = quasiStatsLevel + direction;
+        if (!mayUpdateStats || stepping.IsRunning || next < StatsLevel || next > upgrade.TopLevel)
+            return null;
+
+        var priceBefore = Price;
+        float from = future_N_Stats;
+        quasiStatsLevel = next;
+        row.ShowLevels(upgrade, quasiStatsLevel, owned: true);
+        stepping.Start(Routine.Over(WorkshopPace.Step, share => Draw(current_N_Stats, float.Lerp(from, future_N_Stats, share))));
+        return Price - priceBefore;
+    }
+
+    /// <summary>Stores the previewed level. The row takes no further step until <see cref="Grow"/> has caught up.</summary>
+    public void Save()
+    {
+        Stop();
+        Draw(current_N_Stats, future_N_Stats);
+        upgrade.Level = quasiStatsLevel;
+    }
+
+    public IEnumerator<Wait> Grow(float seconds)
+    {
+        if (current_N_Stats != future_N_Stats)
+        {
+            yield return Wait.For(Routine.Over(seconds, share =>
+                Draw(float.Lerp(current_N_Stats, future_N_Stats, share), future_N_Stats)));
+        }
+
+        SetUpRawStatsNewMethod();
+    }
+
+    public void Stop()
+    {
+        stepping.Stop();
+        mayUpdateStats = false;
+    }
+
+    private void Draw(float bought, float previewed)
+    {
+        row.Stat.Show(scale.Fill(bought), scale.Text(previewed));
+        row.Stat.ShowFuture(scale.Fill(previewed), scale.Difference(previewed - bought), matters: previewed != bought);
+    }
+}
