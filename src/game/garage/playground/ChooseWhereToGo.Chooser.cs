@@ -53,6 +53,7 @@ public sealed partial class ChooseWhereToGo
     {
         GarageCameraMove.Instance.CheckTutorial();
         MenuSoundLibrary.MS.PlayGetBackClip();
+        Tutorial.Instance.QuitTut();
         ChooserPanel.Visible = false;
         Run(Routine.Then(Wait.Frame, () => Picker.Enabled = true));
     }
