@@ -5,6 +5,9 @@ public readonly record struct RunConditions(string Map, RidingMode Mode, Traffic
 {
     private static readonly string[] ModeIcons = ["WithTraffic", "AgainstTraffic", "BothWays"];
 
+    public static RunConditions Stored =>
+        new(RunKeys.MapName.Value, RunKeys.Mode.Value, RunKeys.Traffic.Value, RunKeys.Daytime.Value, RunKeys.Weather.Value);
+
     /// <summary>The icon and the language-file key of each condition.</summary>
     public (string Icon, string TextKey)[] Descriptions =>
     [

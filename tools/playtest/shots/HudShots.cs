@@ -17,6 +17,7 @@ internal sealed class HudShots : ShotSet
         TimeAttack(snap);
         FreeRide(snap);
         Wreck(snap);
+        LargestPanels(snap);
     }
 
     private static void PassedMission(Snap snap)
@@ -82,6 +83,13 @@ internal sealed class HudShots : ShotSet
         using var game = Playtest.InRun(new RunPlan { Mission = 12, Arrange = () => Wallet.Add(gems: 12) });
         snap(game.Wreck(), "revive");
         snap(game.Wait(4).Press(Key.Enter).Wait(3), "results-wrecked");
+    }
+
+    private static void LargestPanels(Snap snap)
+    {
+        using var game = Playtest.InRun(new RunPlan { Mission = 7, Car = 6, Map = SceneNames.Desert, Daytime = Daytime.Evening });
+        PlayerSensorHolder.Instance.Speedometer.Load(statsSize: 2);
+        snap(game.Wait(5), "large-combo-goal");
     }
 
     private static void FreeRide(Snap snap)

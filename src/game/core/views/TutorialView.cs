@@ -77,7 +77,7 @@ public static class TutorialView
     private static UiRect BetweenPanels(this UiRect hint) => hint.Sized(NarrowHintWidth, 0).At(Anchor.Bottom, 80, 32);
 
     /// <summary>One long line between a screen's back button and its main button.</summary>
-    private static UiRect AlongBottom(this UiRect hint) => hint.Sized(1020, 0).At(Anchor.Bottom, -64, 12);
+    private static UiRect AlongBottom(this UiRect hint) => hint.Sized(980, 0).At(Anchor.Bottom, -72, 16);
 
     /// <summary>Hangs an arrow under a hint, at a share of its width.</summary>
     private static UiRect Pointing(this UiRect hint, float share) => hint.With(Theme.Icon("Down", 44).Tinted(Palette.Accent)

@@ -12,7 +12,8 @@ public enum BonusOutcome
 /// <summary>Turns a run into progress. Everything is stored in one go, before any of it is shown.</summary>
 public sealed class Settlement
 {
-    private const int LevelsPerExperienceStep = 5;
+    /// <summary>The score earns a hundredth of itself in experience for every this many levels of the player.</summary>
+    public const int LevelsPerExperienceStep = 5;
 
     // In tenths, so that a whole result is not rounded up for a binary fraction's sake.
     private static readonly int[] TrafficTenths = [8, 13, 18];

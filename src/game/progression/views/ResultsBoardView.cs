@@ -18,7 +18,8 @@ internal static class ResultsBoardView
             Theme.Panel("TimeAttack",
                 Theme.Heading("Results_Time").Left(),
                 Theme.Amount("TimeAttack", Theme.Number("00:00:00", 84).Out(out var time))).ShownIf(type == GameType.TimeAttack),
-            Experience(out var experience));
+            Experience(out var experience),
+            Route(RunConditions.Stored).Grow());
         board = new ResultsBoard
         {
             Rows = rows,
@@ -77,6 +78,16 @@ internal static class ResultsBoardView
     private static Panel Reward(string name, string medal, Label caption, params Behaviour[] amounts) =>
         Theme.Tile(name, 84, [Theme.Icon(medal, 60), caption.Left().Grow(), .. amounts]);
 
+    /// <summary>A picture of the map with the conditions that it was driven in. It takes whatever room is left.</summary>
+    private static Panel Route(RunConditions route) => Theme.Card("Route", Theme.Group("Map",
+        Theme.Picture(Artwork.Load($"Art/Choices/{route.Map}"), AspectMode.Cover),
+        Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0), Palette.Ink).Dock(Anchor.Bottom, 150),
+        Theme.Row(Theme.Gap,
+        [
+            Theme.Heading(RunChoiceNames.MapKey(route.Map)).Left().Grow(),
+            .. route.Descriptions.Skip(1).Select(condition => Theme.Icon(condition.Icon, 40).Tinted(Palette.Accent)),
+        ]).Padded(20, 0).Dock(Anchor.Bottom, 76)).Stretch(12).Clipping());
+
     private static Panel Experience(out ExperienceBar bar)
     {
         var track = Theme.Bar(out var fill, Palette.Info, 24);
@@ -93,6 +104,8 @@ internal static class ResultsBoardView
             Theme.Row(Theme.Gap, Theme.Heading("Results_Experience").Left().Grow(), bar.LevelUpBadge),
             Theme.Row(24,
                 Theme.Box(Palette.Glass, Theme.Round).Bordered(Palette.Info, 5).Sized(124, 124).With(bar.levelText),
-                Theme.Column(8, Theme.Row(Theme.Gap, bar.GainText, bar.expValueText), track).Grow()));
+                Theme.Column(8, Theme.Row(Theme.Gap, bar.GainText, bar.expValueText), track).Grow()),
+            Theme.Label("Results_ExperienceFromLevel", TypeSize.Small).Left().Tinted(Palette.Muted)
+                .ShownIf(RunKeys.GameType.Value != GameType.Story && ProfileKeys.Level.Value < Settlement.LevelsPerExperienceStep));
     }
 }
