@@ -57,7 +57,7 @@ public static class MissionMarkers
         new( 38, 10, Forward,  Medium, Outskirts, Night,   Sunny),
         new( 39, 10, Both,     Big,    Downtown,  Morning, Sunny),
         new( 40, 10, Both,     Big,    Outskirts, Evening, Stormy),
-        new( 41, 16, Forward,  Small,  Outskirts, Midday,  Sunny),
+        new( 41, 11, Forward,  Small,  Outskirts, Midday,  Sunny),
         new( 42, 11, Backward, Big,    Desert,    Morning, Rainy),
         new( 43, 11, Backward, Medium, Outskirts, Night,   Sunny),
         new( 44, 11, Forward,  Medium, Outskirts, Evening, Snowy),
