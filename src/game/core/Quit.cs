@@ -15,7 +15,7 @@ public sealed class Quit : Behaviour
     public void ShowHide(bool plus)
     {
         if (garageOrGame)
-            GarageVarHolder.Instance.SlideMainBar(plus is false);
+            GarageVarHolder.Instance.SlideMainBar(show: !plus);
         fade?.Stop();
         fade = Scheduler.Start(ShowOrHide(plus));
     }
@@ -24,15 +24,17 @@ public sealed class Quit : Behaviour
 
     private IEnumerator<Wait> ShowOrHide(bool plus)
     {
-        var panel = quitConfirmCanvasGroup;
+        var confirmPanel = quitConfirmCanvasGroup;
         float goal = plus ? 1 : 0;
-        (panel.Alpha, panel.Visible, panel.Interactable) = (1 - goal, true, plus);
-        while (panel.Alpha != goal)
+        confirmPanel.Alpha = 1 - goal;
+        confirmPanel.Visible = true;
+        confirmPanel.Interactable = plus;
+        while (confirmPanel.Alpha != goal)
         {
-            panel.Alpha = Blend.Towards(panel.Alpha, goal, FadeSpeed * Time.RealDelta);
+            confirmPanel.Alpha = Blend.Towards(confirmPanel.Alpha, goal, FadeSpeed * Time.RealDelta);
             yield return Wait.Frame;
         }
 
-        panel.Visible = plus;
+        confirmPanel.Visible = plus;
     }
 }

@@ -6,6 +6,7 @@ namespace Korvell.Game.Store;
 public sealed class Ads : Behaviour
 {
     private const int VisitsPerAdvert = 4;
+    private const float SecondsBeforeAdvert = 1;
     private const int RewardStep = 1000;
     private const int LevelsPerRewardStep = 5;
 
@@ -20,7 +21,7 @@ public sealed class Ads : Behaviour
     public void ShowAdVideo()
     {
         if (Adverts.IsReady)
-            Adverts.Show(IAdverts.PlainPlacement, _ => { });
+            Adverts.Show(IAdverts.PlainPlacement, ended: null);
     }
 
     public void ShowAdRewardedVideo()
@@ -41,17 +42,27 @@ public sealed class Ads : Behaviour
 
     protected override void OnCreate()
     {
-        if (VehicleStats.Instance.IsWarm)
+        // The launch itself does not count towards an advert.
+        if (LoadingScreenBarSystem.Current is { firstRunScene: false })
             CountVisit(VehicleStats.Instance);
 
         reward = RewardStep * (1 + ProfileKeys.Level.Value / LevelsPerRewardStep);
-        text.Text = $"{LocalizationManager.Text("WatchAD_1")}{reward}{LocalizationManager.Text("WatchAD_2")}";
+        ShowReward();
+        LocalizationManager.Instance.LanguageChanged += ShowReward;
     }
+
+    protected override void OnDestroy() => LocalizationManager.Current?.LanguageChanged -= ShowReward;
+
+    private void ShowReward() =>
+        text.Text = $"{LocalizationManager.Text("WatchAD_1")}{reward}{LocalizationManager.Text("WatchAD_2")}";
 
     private void CountVisit(VehicleStats holder)
     {
-        if (holder.whichAdCount++ < VisitsPerAdvert)
+        if (holder.whichAdCount < VisitsPerAdvert)
+        {
+            holder.whichAdCount++;
             return;
+        }
 
         holder.whichAdCount = 1;
         Engine.Log.Info("start show Ad");
@@ -60,7 +71,7 @@ public sealed class Ads : Behaviour
 
     private IEnumerator<Wait> RunVideo()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(SecondsBeforeAdvert);
         if (!ProfileKeys.AdvertsRemoved.Value)
             ShowAdVideo();
     }

@@ -2,14 +2,13 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Store;
 
-// The carousel.
+// The carousel: stepping through the offers and buying the one on show.
 public sealed partial class BuyMoney
 {
     private const int OpeningOffer = 6;
     private const float SecondsPerStep = 1.2f;
 
-    /// <summary>Raised with an offer and its store price, if it has one, when the panels are to show it.</summary>
-    public event Action<Offer, string?>? OfferShown;
+    public required OfferPanels Panels { get; init; }
 
     public int whichOffer { get; private set; } = OpeningOffer;
 
@@ -31,8 +30,7 @@ public sealed partial class BuyMoney
 
     public void ClickBuy()
     {
-        // Closing moves the carousel on, so a late press would buy an offer that the player never chose.
-        if (isClosing || IsSoldOut(whichOffer))
+        if (IsClosing || IsSoldOut(whichOffer))
             return;
 
         if (Offer.All[whichOffer].Buy is { } buy)
@@ -53,6 +51,6 @@ public sealed partial class BuyMoney
     {
         m_cameraMoneyShop.ChangeTarget(offer.Code);
         yield return Wait.Until(m_IAP.IsInitialized);
-        OfferShown?.Invoke(offer, offer.Grant.Product is { } id ? m_IAP.m_StoreController?.Find(id)?.Price ?? "" : null);
+        Panels.Show(offer, offer.Grant.Product is { } id ? m_IAP.m_StoreController?.Find(id) : null);
     }
 }

@@ -10,7 +10,6 @@ public sealed partial class BuyMoney : Behaviour
     private const float FadesPerSecond = 2;
 
     private Price? shownBalance;
-    private bool isClosing;
 
     public required FadeGroup canvasGroup { get; init; }
     public required Label normalMoneyText { get; init; }
@@ -19,6 +18,9 @@ public sealed partial class BuyMoney : Behaviour
     public required CameraMoneyShop m_cameraMoneyShop { get; init; }
     public required Camera mainCamera { get; init; }
     public required UiBehaviour mainCanvas { get; init; }
+
+    /// <summary>A closing shop takes no press: its carousel moves on, so a late one would buy what was never chosen.</summary>
+    private bool IsClosing => !canvasGroup.Interactable;
 
     public void Open() => Owner.Active = true;
 
@@ -44,7 +46,7 @@ public sealed partial class BuyMoney : Behaviour
 
     public void BackToGame()
     {
-        if (isClosing)
+        if (IsClosing)
             return;
 
         StopRoutines();
@@ -54,7 +56,9 @@ public sealed partial class BuyMoney : Behaviour
     protected override void OnEnable()
     {
         Tutorial.Current?.QuitTut();
-        (canvasGroup.Alpha, isClosing, mayUse) = (0, false, false);
+        canvasGroup.Alpha = 0;
+        canvasGroup.Interactable = true;
+        mayUse = false;
         Run(Enable());
     }
 
@@ -65,14 +69,17 @@ public sealed partial class BuyMoney : Behaviour
             return;
 
         shownBalance = Wallet.Balance;
-        (normalMoneyText.Text, specialMoneyText.Text) = ($"{Wallet.Money}", $"{Wallet.Gems}");
+        normalMoneyText.Text = $"{Wallet.Money}";
+        specialMoneyText.Text = $"{Wallet.Gems}";
     }
 
     private IEnumerator<Wait> Enable()
     {
         yield return Wait.Frame;
         MenuSoundLibrary.MS.PlayClick();
-        (buyingCamera.Active, mainCamera.Enabled, mainCanvas.Visible) = (true, false, false);
+        buyingCamera.Active = true;
+        mainCamera.Enabled = false;
+        mainCanvas.Visible = false;
         ShowOffer(OpeningOffer);
         yield return Wait.For(FadeTo(1));
         mayUse = true;
@@ -84,10 +91,12 @@ public sealed partial class BuyMoney : Behaviour
         BuyingWorkshop.Current?.RefreshMoney();
         mainCamera.Enabled = true;
         ChangeOffer(next: true);
-        isClosing = true;
+        canvasGroup.Interactable = false;
         yield return Wait.For(FadeTo(0));
         MainStats.Current?.RefreshWallet();
-        (buyingCamera.Active, mainCanvas.Visible, Owner.Active) = (false, true, false);
+        buyingCamera.Active = false;
+        mainCanvas.Visible = true;
+        Owner.Active = false;
     }
 
     private IEnumerator<Wait> FadeTo(float alpha)

@@ -20,6 +20,7 @@ public sealed record Grant(int Money = 0, int Gems = 0, bool RemovesAdverts = fa
         new(Product: IAP.PRODUCT_20000_gems_S, Gems: 20_000, RemovesAdverts: true),
     ];
 
-    /// <summary>The grant code of a product, or −1 for one that the game does not know.</summary>
-    public static int CodeOf(string product) => Array.FindIndex(All, grant => grant.Product == product);
+    /// <summary>The grant code of a product, or null for one that the game does not know.</summary>
+    public static int? CodeOf(string product) =>
+        Array.FindIndex(All, grant => grant.Product == product) is >= 0 and int code ? code : null;
 }

@@ -93,7 +93,7 @@ public sealed class IAP : Sole<IAP>, IPurchaseListener
 
     public void ProcessPurchase(Product product)
     {
-        if (Grant.CodeOf(product.Id) is >= 0 and int code)
+        if (Grant.CodeOf(product.Id) is { } code)
         {
             m_buyMoney.BuySomething(code);
             return;

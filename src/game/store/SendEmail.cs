@@ -12,10 +12,20 @@ public sealed class SendEmail : Behaviour
     public required Label errorText { get; init; }
     public required UiBehaviour emailPanel { get; init; }
 
+    /// <summary>
+    /// Escapes a text so that it can neither end its field of the link nor begin another.
+    /// A blank becomes "%20", since mail programs don't read "+" as one.
+    /// </summary>
+    public static string MyEscapeURL(string url) => Uri.EscapeDataString(url);
+
     public void ShowHideEmailPanel(bool show) => emailPanel.Visible = show;
 
-    public void PrepareMissionFailedEmail(string mes, string sub) =>
-        (message.Text, subject.Text, errorText.Text) = (mes, sub, "");
+    public void PrepareMissionFailedEmail(string mes, string sub)
+    {
+        message.Text = mes;
+        subject.Text = sub;
+        errorText.Text = "";
+    }
 
     public void SendMailStart() => Run(Routine.Then(Wait.Frame, SendMail));
 
@@ -28,9 +38,8 @@ public sealed class SendEmail : Behaviour
         }
 
         string address = Engine.Services.Configuration.SupportAddress;
-        var result = address.Length == 0
-            ? LinkResult.NotConfigured
-            : Engine.Services.Links.Open(MailLink.To(address, subject.Text, Separator + message.Text));
+        string link = $"mailto:{address}?subject={MyEscapeURL(subject.Text)}&body={MyEscapeURL(Separator + message.Text)}";
+        var result = address.Length == 0 ? LinkResult.NotConfigured : Engine.Services.Links.Open(link);
         errorText.Text = result == LinkResult.Opened ? "" : LocalizationManager.Text($"Link_{result}");
     }
 }

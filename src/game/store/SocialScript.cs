@@ -31,8 +31,10 @@ public sealed class SocialScript : Sole<SocialScript>
 
     public void InitializeSocial()
     {
-        if (!Network.IsInitialised)
-            Network.Initialise(ReportFailure, gameShown: isShown => Time.Scale = isShown ? 1 : 0);
+        if (Network.IsInitialised)
+            Network.Activate();
+        else
+            Network.Initialise(ActivateIfInitialised, gameShown: isShown => Time.Scale = isShown ? 1 : 0);
     }
 
     public void OpenSocial() => socialPanel.Visible = true;
@@ -55,9 +57,11 @@ public sealed class SocialScript : Sole<SocialScript>
 
     protected override void OnCreate() => InitializeSocial();
 
-    private static void ReportFailure()
+    private static void ActivateIfInitialised()
     {
-        if (!Network.IsInitialised)
+        if (Network.IsInitialised)
+            Network.Activate();
+        else
             Engine.Log.Error("Couldn't initialize");
     }
 

@@ -1,5 +1,6 @@
 namespace Korvell.Platform.Services;
 
+/// <summary>How an advert ended.</summary>
 public enum AdvertResult
 {
     Finished,
@@ -15,5 +16,5 @@ public interface IAdverts
 
     bool IsReady { get; }
 
-    void Show(string placement, Action<AdvertResult> ended);
+    void Show(string placement, Action<AdvertResult>? ended);
 }

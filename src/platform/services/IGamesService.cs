@@ -1,5 +1,6 @@
 namespace Korvell.Platform.Services;
 
+/// <summary>A score and the day on which it was set.</summary>
 public sealed record LeaderboardEntry(long Score, DateOnly Day);
 
 /// <summary>Achievements and leaderboards. Reporting a thing twice is harmless, and nothing is ever withdrawn.</summary>
@@ -10,6 +11,9 @@ public interface IGamesService
     void SignIn();
 
     void ReportProgress(string achievement, double percent);
+
+    /// <summary>Adds to an achievement that is earned bit by bit. A step is one per cent of it.</summary>
+    void AddSteps(string achievement, int steps);
 
     void ReportScore(string leaderboard, long score);
 

@@ -1,5 +1,6 @@
 namespace Korvell.Platform.Services;
 
+/// <summary>What became of a link. A refused one is neither a web nor a mail link.</summary>
 public enum LinkResult
 {
     Opened,

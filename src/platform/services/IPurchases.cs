@@ -1,19 +1,23 @@
 namespace Korvell.Platform.Services;
 
+/// <summary>Whether a product can be bought again and again, or once for good.</summary>
 public enum ProductKind
 {
     Consumable,
     NonConsumable,
 }
 
+/// <summary>Why a purchase, or the store itself, came to nothing.</summary>
 public enum PurchaseFailure
 {
-    UserCancelled,
-    PurchasingUnavailable,
-    ExistingPurchasePending,
-    NoProductsAvailable,
+    Cancelled,
+    StoreClosed,
+
+    /// <summary>The player has not yet decided on another purchase.</summary>
+    Busy,
 }
 
+/// <summary>Something that the store sells.</summary>
 /// <param name="Price">As the store writes it; empty for a product that it does not sell.</param>
 public sealed record Product(string Id, ProductKind Kind, string Price)
 {
@@ -41,6 +45,7 @@ public interface IStoreFront
     void Restore(Action<bool> finished);
 }
 
+/// <summary>The game's side of the store.</summary>
 public interface IPurchaseListener
 {
     void OnInitialized(IStoreFront store);

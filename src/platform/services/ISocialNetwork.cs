@@ -12,6 +12,9 @@ public interface ISocialNetwork
     /// <param name="gameShown">Told false when the network covers the game with a screen of its own, and true afterwards.</param>
     void Initialise(Action finished, Action<bool> gameShown);
 
+    /// <summary>Tells the network that the game is in use. A player who was logged in last time is so again.</summary>
+    void Activate();
+
     void LogIn(params string[] permissions);
 
     void LogOut();

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Store;
 
 namespace Korvell.Tests.Game.Core;
 
@@ -28,6 +29,17 @@ public class LocalizationTests
         using var game = CoreStage.Start(() => PreferenceKeys.Language.Value = stored, system);
 
         Assert.Equal((storedAfter, night), (PreferenceKeys.Language.Value, LocalizationManager.Text("Night")));
+    }
+
+    [Fact]
+    public void ALanguagePickedOnTheLoadingScreenReachesWhatWasBuiltBehindIt()
+    {
+        using var game = Playtest.Launch();
+        game.WaitUntil(() => game.CanTap("Continue")).Tap("LanguagePicker/Language").Tap("Polski");
+
+        Assert.Equal(("Dalej", LocalizationManager.Polish), (game.Text("Continue"), PreferenceKeys.Language.Value));
+        Assert.StartsWith("Przejedź", VehicleStats.Instance.storyHolder[1].normalMissionDesc);
+        Assert.StartsWith("Obejrzyj", game.Find<Ads>().text.Text);
     }
 
     [Fact]

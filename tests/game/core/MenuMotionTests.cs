@@ -1,5 +1,4 @@
 using Korvell.Game.Core;
-using Korvell.Game.Core.Views;
 using Korvell.Game.Themes;
 
 namespace Korvell.Tests.Game.Core;
@@ -27,16 +26,13 @@ public class MenuMotionTests
     }
 
     [Fact]
-    public void ThePickerStoresTheLanguageAndLabelsFollowAtOnceThoughTimeStands()
+    public void AChangeOfMindAboutQuittingLeavesTheGarageAsItWas()
     {
-        using var game = CoreStage.Start();
-        game.Engine.Time.Scale = 0;
-        var canvas = Theme.Canvas("Screen", 0, Theme.Label("Ui_Back").At(Anchor.Left), LanguagePickerView.Build());
-        canvas.Owner.SetParent(LocalizationManager.Instance.Owner);
-        Assert.Equal("Back", game.Text("Ui_Back"));
+        using var game = Playtest.InGarage(experience: 700);
+        game.Press(Key.Escape).Frames(5).Press(Key.Escape).Press(Key.Enter).Wait(1);
+        Assert.False(game.Engine.QuitRequested || game.Sees("QuitPanel"));
+        Assert.True(game.CanTap("Navigation/Shop"));
 
-        game.Tap("Language").Tap("Polski");
-
-        Assert.Equal(("Wstecz", LocalizationManager.Polish), (game.Text("Ui_Back"), PreferenceKeys.Language.Value));
+        Assert.True(game.Press(Key.Escape).Wait(1).Tap("QuitPanel/Leave").Engine.QuitRequested);
     }
 }

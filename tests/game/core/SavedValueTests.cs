@@ -48,6 +48,7 @@ public class SavedValueTests
     [InlineData(999, 0, 0.999f)]
     [InlineData(1000, 1, 0)]
     [InlineData(563000, 46, 0)]
+    [InlineData(587500, 47, 0)]
     [InlineData(662500, 50, 1)]
     [InlineData(9000000, 50, 1)]
     public void ExperienceGivesTheLevelAndItsBar(float experience, int level, float fill)

@@ -19,6 +19,7 @@ public sealed class StartUpTests
         Assert.Equal([true, false, false, false, false, false, false, false],
             PlayerInventory.Instance.allCars.Select(car => car.Active));
         Assert.Equal(Mod.Invincibility, CarKeys.Slot(0, 0).Value);
+        Assert.Equal(11, CarKeys.RequiredLevel(5).Value);
 
         Wallet.Add(money: 756);
         RunKeys.MapName.Value = SceneNames.Desert;

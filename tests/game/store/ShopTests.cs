@@ -63,11 +63,12 @@ public sealed class ShopTests
         game.Press(Key.Escape);
         IAP.Instance.ProcessPurchase(new Product("50GemsNormal", ProductKind.Consumable, "$1"));
         Assert.Equal(["CancelSound"], GoTo(game, 1).Hear(() => game.Tap("Shop/Buy")));
+        Assert.True(game.Tap("Shop/Restore").Wait(0.3f).Sees("RestoreNotice"));
 
         Assert.Equal(new Price(0, 5), Wallet.Balance);
         string events = game.DataFiles.Read(LocalAnalytics.FileName)!;
         Assert.Contains(
-            """Purchase failed","values":{"Failed ID number":"500gemsnormal","Failure reason":"UserCancelled","  ":""",
+            """Purchase failed","values":{"Failed ID number":"500gemsnormal","Failure reason":"Cancelled","  ":""",
             events);
         Assert.Contains("Unrecognized purchase", events);
     }
@@ -83,7 +84,9 @@ public sealed class ShopTests
         game.Press(Key.Left).Wait(Step);
         Assert.Equal(2, shop.whichOffer);
 
-        GoTo(game, 1).Press(Key.Escape).Press(Key.Enter).Press(Key.Escape).Wait(0.6f).Tap("Navigation/Shop").Wait(3);
+        GoTo(game, 1).Press(Key.Escape).Press(Key.Enter).Press(Key.Escape);
+        Assert.False(game.CanTap("WatchAdvert"));
+        game.Wait(0.6f).Tap("Navigation/Shop").Wait(3);
         Assert.Equal((6, 100), (shop.whichOffer, Wallet.Gems));
         Assert.All(shop.m_cameraMoneyShop.offersCars, car => Assert.True(car.Owner.IsLive));
     }

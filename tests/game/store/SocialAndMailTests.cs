@@ -21,6 +21,7 @@ public sealed class SocialAndMailTests
         Assert.Contains("Ala\n<color=#ff0000>Olek\n", game.Texts);
         Assert.StartsWith("mailto:?subject=KORVELL&body=Come%20", Assert.Single(game.OpenedLinks));
         Assert.True(game.Tap("Website").Sees("LinkNotice"));
+        Assert.True(game.Restart().EnterGarage().DismissHint().Tap("Navigation/Friends").CanTap("LogOut"));
     }
 
     [Theory]

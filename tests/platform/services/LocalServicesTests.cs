@@ -35,6 +35,7 @@ public sealed class LocalServicesTests
         Array.ForEach(names, name => files.Write(name, json));
         using var engine = Start();
         RemoteAnswer? answer = null;
+        engine.Services.RemoteConfig.Fetch(_ => { });
         engine.Services.RemoteConfig.Fetch(fetched => answer = fetched);
         engine.Services.Games.ReportScore("board", 5);
 

@@ -10,7 +10,8 @@ internal sealed class StoreShots : ShotSet
 
     public override void Take(Snap snap)
     {
-        using var game = Playtest.InGarage(money: 48_200, gems: 37, experience: 9000, SeasonedPlayer);
+        var options = PlaytestOptions.Default with { ServicesJson = """{ "friends": ["Ala", "Marek", "Zofia"] }""" };
+        using var game = Playtest.InGarage(money: 48_200, gems: 37, experience: 9000, SeasonedPlayer, options);
         game.WaitUntil(() => game.Sees("Announcement")).Wait(0.5f);
         snap(game, "achievement-earned");
         game.Wait(30);
@@ -18,7 +19,8 @@ internal sealed class StoreShots : ShotSet
         snap(game.Tap("Navigation/Achievements").Wait(0.3f), "achievements");
         snap(game.Press(Key.Escape).Tap("Navigation/Leaderboards").Wait(0.3f), "leaderboards");
         snap(game.Press(Key.Escape).Tap("Navigation/Friends").Wait(0.3f), "social");
-        snap(game.Tap("LogIn").Tap("ListFriends"), "social-logged-in");
+        snap(game.Tap("LogIn"), "social-logged-in");
+        snap(game.Tap("ListFriends"), "social-friends");
         snap(game.Tap("Website").Wait(0.3f), "no-address");
 
         game.Press(Key.Escape).Press(Key.Escape).Tap("Navigation/Shop").Wait(1.5f);
@@ -28,7 +30,8 @@ internal sealed class StoreShots : ShotSet
             game.Tap("Shop/Next").Wait(1.5f);
         }
 
-        snap(game.Tap("Shop/Buy").Wait(0.3f), "purchase");
+        snap(game.Tap("Shop/Restore").Wait(0.3f), "restore");
+        snap(game.Press(Key.Escape).Tap("Shop/Buy").Wait(0.3f), "purchase");
         snap(game.Press(Key.Escape).Tap("WatchAdvert").Wait(3), "advert");
     }
 

@@ -14,6 +14,7 @@ public sealed class LoadingScreenBarSystem : Sole<LoadingScreenBarSystem>
     private const float SettleSeconds = 1;
     private const float LoadingBarHeight = 0.9f;
 
+    /// <summary>The number of the picture shown last, which the next draw avoids.</summary>
     private int quasiImageUsed;
 
     public required UiRect bar { get; init; }
@@ -51,16 +52,18 @@ public sealed class LoadingScreenBarSystem : Sole<LoadingScreenBarSystem>
         if (firstRunScene)
             Engine.Scenes.Unload(SceneNames.FirstRun);
         firstRunScene = false;
-        (contiuneButton.Visible, progressLine.Visible) = (false, true);
-        Owner.Active = false;
+        OfferToContinue(false);
+        CloseScreenAfterLevelLoad();
     }
+
+    public void CloseScreenAfterLevelLoad() => Owner.Active = false;
 
     protected override void OnCreate()
     {
         if (firstRunScene)
             Run(Routine.Then(Wait.RealSeconds(FirstLoadDelay), Starte));
         else
-            Owner.Active = false;
+            CloseScreenAfterLevelLoad();
     }
 
     private void Starte()
@@ -85,13 +88,24 @@ public sealed class LoadingScreenBarSystem : Sole<LoadingScreenBarSystem>
     private IEnumerator<Wait> Loading(string sceneNo)
     {
         var load = Engine.Scenes.Load(sceneNo, additive: firstRunScene, holdActivation: true);
-        for (ShowProgress(load.Progress); load.Progress < SceneLoad.Built; ShowProgress(load.Progress))
+        while (load.Progress < SceneLoad.Built)
+        {
+            ShowProgress(load.Progress);
             yield return Wait.Frame;
+        }
+
+        ShowProgress(load.Progress);
         Time.Scale = 0;
         load.MayActivate = true;
         yield return Wait.RealSeconds(SettleSeconds);
-        (contiuneButton.Visible, progressLine.Visible) = (true, false);
+        OfferToContinue(true);
         bar.Scale = new(load.Progress, 1);
+    }
+
+    private void OfferToContinue(bool isReady)
+    {
+        contiuneButton.Visible = isReady;
+        progressLine.Visible = !isReady;
     }
 
     private void ShowProgress(float progress)
@@ -104,10 +118,13 @@ public sealed class LoadingScreenBarSystem : Sole<LoadingScreenBarSystem>
     {
         while (true)
         {
-            int shownLast = quasiImageUsed;
-            while (quasiImageUsed == shownLast)
-                quasiImageUsed = Dice.Int(1, PictureCount + 1);
-            backgroundImage.Artwork = Background(quasiImageUsed);
+            int whichImageUsed;
+            do
+                whichImageUsed = Dice.Int(1, PictureCount + 1);
+            while (whichImageUsed == quasiImageUsed);
+
+            quasiImageUsed = whichImageUsed;
+            backgroundImage.Artwork = Background(whichImageUsed);
             yield return Wait.RealSeconds(LoopTime);
         }
     }

@@ -3,18 +3,22 @@ namespace Korvell.Game.Core;
 /// <summary>The slides and fades of the menus. They run on game time, and a speed is in motions per second.</summary>
 public static class AnimatingRect
 {
+    /// <summary>Starts motions. Each runs to its end by itself, and none stops another.</summary>
     public static class Animate
     {
         /// <summary>The speed of every menu's motions: a third of a second each.</summary>
         public const float MenuSpeed = 3;
 
+        private const int AxisX = 0;
+        private const int AxisY = 1;
+
         private static float Delta => Engine.Current.Time.Delta;
 
         public static void AnimateRectX(UiRect rt, float startPos, float endPos, float speed = MenuSpeed) =>
-            Start(Slide(rt, axis: 0, startPos, endPos, speed));
+            Start(Slide(rt, AxisX, startPos, endPos, speed));
 
         public static void AnimateRectY(UiRect rt, float startPos, float endPos, float speed = MenuSpeed) =>
-            Start(Slide(rt, axis: 1, startPos, endPos, speed));
+            Start(Slide(rt, AxisY, startPos, endPos, speed));
 
         public static void ShowCanvasGroup(FadeGroup group, float speed = MenuSpeed)
         {
@@ -31,7 +35,7 @@ public static class AnimatingRect
 
         private static IEnumerator<Wait> Slide(UiRect rect, int axis, float start, float end, float speed)
         {
-            var direction = start < end ? 1 : -1;
+            int direction = start < end ? 1 : -1;
             var position = rect.Position.WithElement(axis, start);
             while ((end - rect.Position[axis]) * direction > 0)
             {
@@ -41,9 +45,7 @@ public static class AnimatingRect
 
                 // An opposite slide may keep writing the rectangle; once there, this one is over whatever the other does.
                 if (position[axis] == end)
-                {
                     break;
-                }
             }
 
             rect.Position = position.WithElement(axis, end);
@@ -51,17 +53,17 @@ public static class AnimatingRect
 
         private static IEnumerator<Wait> Fade(FadeGroup group, float from, float to, float speed)
         {
-            for (var alpha = from; alpha != to;)
+            float alpha = from;
+            while (alpha != to)
             {
-                group.Alpha = alpha = Blend.Towards(alpha, to, speed * Delta);
+                alpha = Blend.Towards(alpha, to, speed * Delta);
+                group.Alpha = alpha;
                 yield return Wait.Frame;
             }
 
             group.Alpha = to;
             if (to == 0)
-            {
                 group.Visible = false;
-            }
         }
     }
 }

@@ -19,12 +19,8 @@ public sealed class Hover : Behaviour
     {
         var position = startPos + hoverVector * (float)Math.Sin(Time.Now);
         if (rect is null)
-        {
             Owner.LocalPosition = position;
-        }
         else
-        {
             rect.Position = position.AsVector2();
-        }
     }
 }

@@ -3,11 +3,14 @@ namespace Korvell.Game.Core;
 /// <summary>The interface's sounds, for the life of the app. Until a library exists, playing one does nothing.</summary>
 public sealed class MenuSoundLibrary : Sole<MenuSoundLibrary>
 {
-    private readonly SoundSource general = new() { Group = SoundGroup.Menu };
-    private readonly SoundSource money = new() { Group = SoundGroup.Menu };
+    /// <summary>The general source, on which sounds are layered.</summary>
+    private readonly SoundSource AS = new() { Group = SoundGroup.Menu };
 
-    public static SoundSource? audioSource => Current?.general;
-    public static SoundSource? moneyAudioSource => Current?.money;
+    /// <summary>The money source, for the sounds that run while something is counted or dragged.</summary>
+    private readonly SoundSource MAS = new() { Group = SoundGroup.Menu };
+
+    public static SoundSource? audioSource => Current?.AS;
+    public static SoundSource? moneyAudioSource => Current?.MAS;
 
     public Sound clickClip { get; } = Load("ClickSound");
     public Sound openClip { get; } = Load("OpenSound");
@@ -26,7 +29,7 @@ public sealed class MenuSoundLibrary : Sole<MenuSoundLibrary>
 
     protected override bool OutlivesScenes => true;
 
-    protected override void OnCreate() => Owner.With(general, money);
+    protected override void OnCreate() => Owner.With(AS, MAS);
 
     private static Sound Load(string name) => Sound.Load($"Audio/Menu/{name}");
 

@@ -3,9 +3,13 @@ namespace Korvell.Game.Core;
 /// <summary>Plays a scene's playlist at random for as long as the scene lasts, through pauses too.</summary>
 public sealed class MusicController : Behaviour
 {
+    private const float OpeningSilence = 1;
     private const float FadeSeconds = 2;
     private const float StepsPerFade = 100;
     private const float SilentLevel = 0.0001f;
+
+    /// <summary>The fade-out begins this long after a track's end, which leaves a breath between two tracks.</summary>
+    private const float RestSeconds = 1;
 
     /// <summary>Counts real seconds down while this is enabled.</summary>
     private float timer;
@@ -49,15 +53,16 @@ public sealed class MusicController : Behaviour
     private IEnumerator<Wait> Play(Playlist playlist)
     {
         // Game time, so that no music starts behind the loading screen.
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(OpeningSilence);
         while (Enabled)
         {
-            var track = audioSource.Clip = playlist.ChooseNext(Dice);
+            var audioClip = playlist.ChooseNext(Dice);
+            audioSource.Clip = audioClip;
             SetLevel(SilentLevel);
             audioSource.Play();
             yield return Wait.For(Fade(from: SilentLevel, to: PreferenceKeys.MusicVolume.Value));
 
-            timer = track.Length - 1;
+            timer = audioClip.Length - FadeSeconds + RestSeconds;
             yield return Wait.Until(() => timer <= 0);
             yield return Wait.For(Fade(from: PreferenceKeys.MusicVolume.Value, to: SilentLevel));
         }
@@ -65,12 +70,12 @@ public sealed class MusicController : Behaviour
 
     private IEnumerator<Wait> Fade(float from, float to)
     {
-        float level = from;
+        float currentVolume = from;
         timer = FadeSeconds;
         while (timer > 0)
         {
-            level = Blend.Towards(level, to, Math.Max(from, to) / StepsPerFade);
-            SetLevel(level);
+            currentVolume = Blend.Towards(currentVolume, to, Math.Max(from, to) / StepsPerFade);
+            SetLevel(currentVolume);
             yield return Wait.Frame;
         }
 

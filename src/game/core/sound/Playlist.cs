@@ -18,12 +18,12 @@ public sealed record Playlist(StoreKey<int> LastChosen, IReadOnlyList<string> Ti
     /// <summary>Draws any track but the one chosen last, even when that was before the game was closed.</summary>
     public Sound ChooseNext(Dice dice)
     {
-        int chosen;
+        int playedClipId;
         do
-            chosen = dice.Int(0, Titles.Count);
-        while (chosen == LastChosen.Value);
+            playedClipId = dice.Int(0, Titles.Count);
+        while (playedClipId == LastChosen.Value);
 
-        LastChosen.Value = chosen;
-        return Sound.Load($"Audio/Music/{Titles[chosen]}");
+        LastChosen.Value = playedClipId;
+        return Sound.Load($"Audio/Music/{Titles[playedClipId]}");
     }
 }

@@ -14,8 +14,9 @@ public static class LanguagePickerView
         };
         var options = Theme.Column(8).Sized(260, 0).At(Anchor.TopRight, 0, -Theme.ButtonHeight - 12).Hidden();
         var picker = new ChangeLanguage { langText = entries, languageOptions = options.Owner, activeColor = Palette.Accent };
-        options.With(entries.Select(
-            entry => Theme.Button(entry.Value.Text, () => picker.ChangeToNewLanguage(entry.Key), entry.Value)));
+        foreach (var (language, entry) in entries)
+            options.With(Theme.Button(entry.Text, () => picker.ChangeToNewLanguage(language), entry));
+
         return Theme.Group("LanguagePicker", Theme.IconButton("Language", "Language", picker.ShowChangeLanguage), options)
             .Sized(Theme.ButtonHeight, Theme.ButtonHeight).Also(picker);
     }

@@ -5,6 +5,9 @@ public sealed class CameraMoneyShop : Behaviour
 {
     private const float SecondsBeforeHiding = 1;
 
+    private SceneObject? followToObject;
+
+    /// <summary>The car whose boot is open.</summary>
     private CarMoneyAnimate? m_CarMoneyAnimate;
     private Routine? switching;
 
@@ -16,6 +19,7 @@ public sealed class CameraMoneyShop : Behaviour
 
     public void ChangeTarget(int offer)
     {
+        followToObject = offersCars[offer].Owner;
         m_CarMoneyAnimate?.CloseTrunk();
         m_CarMoneyAnimate = offersCars[offer];
         m_CarMoneyAnimate.OpenTrunk();
@@ -29,15 +33,16 @@ public sealed class CameraMoneyShop : Behaviour
             return;
 
         m_CarMoneyAnimate?.CloseTrunk();
+        m_CarMoneyAnimate = null;
         SwitchCars(on: false, Wait.Seconds(SecondsBeforeHiding));
     }
 
     protected override void OnFrame()
     {
-        if (m_CarMoneyAnimate is null)
+        if (followToObject is null)
             return;
 
-        var facing = Rotations.Facing(m_CarMoneyAnimate.Owner.Position - emptyParent.Position);
+        var facing = Rotations.Facing(followToObject.Position - emptyParent.Position);
         emptyParent.Rotation = Quaternion.Slerp(emptyParent.Rotation, facing, Blend.Clamp01(Time.Delta * rotSpeed));
     }
 

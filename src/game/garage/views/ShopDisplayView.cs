@@ -8,10 +8,14 @@ namespace Korvell.Game.Garage.Views;
 /// <summary>The shop's ten cars in their pavilion, tails to the middle, where the camera turns from boot to boot.</summary>
 public static class ShopDisplayView
 {
+    /// <summary>How full a boot has to be for three heaps in place of one, and for treasure to spill onto the floor.</summary>
+    private const float ThreeHeaps = 0.2f;
+    private const float Spilling = 0.5f;
+
     private static readonly Colour AdvertFree = Colour.Hex(0x4FC4FF);
     private static readonly Material Surface = new();
 
-    /// <summary>By offer: the car, its paint, and how full it is from 0 to 1. From a half, treasure spills out.</summary>
+    /// <summary>By offer: the car, its paint, and how full it is from 0 to 1.</summary>
     private static readonly (int Car, int Paint, float Plenty)[] Cars =
     [
         (0, 0x3E9C6B, 0.1f), (3, 0x2457C5, 0.5f), (4, 0xB3202A, 1), (0, 0xECEEF2, 0), (3, 0xE8D9A8, 0),
@@ -59,7 +63,8 @@ public static class ShopDisplayView
 
         var stand = root.Child($"Offer {offer.Code}", Heading(offer.Code).Turn(Vector3.UnitZ * ShopPavilion.TailRadius))
             .With(model.Root);
-        (stand.Active, stand.LocalRotation) = (false, Heading(offer.Code));
+        stand.Active = false;
+        stand.LocalRotation = Heading(offer.Code);
         stand.Child("Spill", Vector3.UnitY * ShopPavilion.FloorHeight).Add(new MeshView(Spills.Value[offer.Code], Surface));
 
         return AddBoot(stand, boot.Lid, load, useHandle: offer.Code % 2 == 0);
@@ -85,7 +90,8 @@ public static class ShopDisplayView
         void Pose(float open)
         {
             lid.LocalRotation = Rotations.Euler(open * CarBoot.OpenAngle, 0, 0);
-            (load.Active, load.Scale) = (open > Ajar, new Vector3(1, Math.Max(open, Ajar), 1));
+            load.Active = open > Ajar;
+            load.Scale = new Vector3(1, Math.Max(open, Ajar), 1);
         }
     }
 
@@ -107,14 +113,14 @@ public static class ShopDisplayView
         float plenty = Cars[offer.Code].Plenty;
         var heap = Heap(offer, 0.27f, 0.16f + 0.14f * plenty, 26);
         return offer.Code == Offer.AdvertRemoval ? Treasure.NoAdvertsSign().TurnX(12).At(0, 0, -0.16)
-            : plenty < 0.2f ? heap
+            : plenty < ThreeHeaps ? heap
             : heap + heap.Scale(0.9).TurnY(70).At(0.33, 0, 0) + heap.Scale(0.9).TurnY(160).At(-0.33, 0, 0);
     }
 
     private static Shape SpillOf(Offer offer)
     {
         float plenty = Cars[offer.Code].Plenty;
-        if (plenty < 0.5f)
+        if (plenty < Spilling)
             return Shape.Empty;
 
         var prize = offer.Grant.Money > 0 ? Treasure.Ingots(rows: (int)(1 + 4 * plenty)).TurnY(20) : Treasure.Showpiece(plenty);

@@ -17,15 +17,17 @@ public sealed class Achievement : Sole<Achievement>
 
     public static void AchiemeventMaxedMod(int car) => Check(Feat.MaxedMods, Feat.MaxedModsOf(car));
 
+    public void IncrementAchievements(string id, int steps) => Games.AddSteps(id, steps);
+
     public void AddScoreToLeaderboard(string id, int score) => Games.ReportScore(id, score);
 
     public void ShowAchieventsUI() => Games.ShowAchievements();
 
     public void ShowLeaderboardUI() => Games.ShowLeaderboards();
 
-    public void CheckAll() => Scheduler.Start(Ciekerol());
+    public void CheckAll() => Run(Ciekerol());
 
-    protected override void OnCreate() => Scheduler.Start(StartEn());
+    protected override void OnCreate() => Run(StartEn());
 
     protected override void OnStart()
     {
@@ -48,7 +50,8 @@ public sealed class Achievement : Sole<Achievement>
         yield return Wait.Seconds(StartDelay);
         foreach (var board in Leaderboard.All)
         {
-            if ((int)board.Best() is > 0 and int score)
+            int score = (int)board.Best();
+            if (score > 0 || board.ListsZero)
                 AddScoreToLeaderboard(board.Id, score);
 
             yield return Wait.Frame;

@@ -4,29 +4,30 @@ using static Korvell.Game.Progression.GamesServiceIds;
 namespace Korvell.Game.Progression;
 
 /// <summary>A leaderboard and the saved result that goes on it. Its id is its name's text key.</summary>
-public sealed record Leaderboard(string Id, string Icon, Func<float> Best, string Unit = "")
+/// <param name="ListsZero">Whether the player is reported before there is any result.</param>
+public sealed record Leaderboard(string Id, string Icon, Func<float> Best, bool ListsZero = true, string Unit = "")
 {
     public static readonly Leaderboard[] All =
     [
-        new(leaderboard_mission_succed__normal_reward, "Story", () => Missions(PassState.Silver)),
-        new(leaderboard_mission_succed__special_reward, "Medal", () => Missions(PassState.Gold)),
+        new(leaderboard_mission_succed__normal_reward, "Story", () => MainStats.Instance.sai, ListsZero: false),
+        new(leaderboard_mission_succed__special_reward, "Medal", () => MainStats.Instance.gai, ListsZero: false),
         new(leaderboard_time_attack, "TimeAttack", () => Enum.GetValues<TrafficDensity>().Max(BestTime), Unit: " s"),
-        new(leaderboard_score_record_with_small_traffic, "TrafficSmall", () => BestOf(RunKeys.BestScore, TrafficDensity.Small)),
-        new(leaderboard_score_record_with_medium_traffic, "TrafficMedium",
-            () => BestOf(RunKeys.BestScore, TrafficDensity.Medium)),
-        new(leaderboard_score_record_with_big_traffic, "TrafficBig", () => BestOf(RunKeys.BestScore, TrafficDensity.Big)),
+        Scores(leaderboard_score_record_with_small_traffic, TrafficDensity.Small),
+        Scores(leaderboard_score_record_with_medium_traffic, TrafficDensity.Medium),
+        Scores(leaderboard_score_record_with_big_traffic, TrafficDensity.Big),
     ];
 
-    private static int Missions(PassState atLeast) =>
-        Enumerable.Range(1, StoryKeys.MissionCount).Count(mission => StoryKeys.Passed(mission).Value >= atLeast);
+    private delegate StoreKey<float> RecordKey(string map, RidingMode mode, TrafficDensity traffic, int car);
 
-    private static float BestTime(TrafficDensity traffic) => BestOf(RunKeys.BestTimeAttack, traffic);
+    private static Leaderboard Scores(string id, TrafficDensity traffic) =>
+        new(id, $"Traffic{traffic}", () => Saved(RunKeys.BestScore, traffic).Max());
 
-    /// <summary>The best of a record over every map, riding mode and car.</summary>
-    private static float BestOf(
-        Func<string, RidingMode, TrafficDensity, int, StoreKey<float>> record, TrafficDensity traffic) => (
+    private static float BestTime(TrafficDensity traffic) => Saved(RunKeys.BestTimeAttack, traffic).Max();
+
+    /// <summary>A record on every map, in every riding mode and with every car.</summary>
+    private static IEnumerable<float> Saved(RecordKey keyOf, TrafficDensity traffic) =>
         from map in SceneNames.Maps
         from mode in Enum.GetValues<RidingMode>()
         from car in Enumerable.Range(0, CarKeys.CarCount)
-        select record(map, mode, traffic, car).Value).Max();
+        select keyOf(map, mode, traffic, car).Value;
 }

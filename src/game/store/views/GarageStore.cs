@@ -13,10 +13,12 @@ public static class GarageStore
         var display = ShopDisplayView.Add(scene, GarageLayout.ShopRing);
         var social = SocialView.Build();
         var achievement = scene.Add("Games service").Add(new Achievement());
-        screen.Overlays.With(ShopView.Build(display, screen.Camera, screen.Main, out var shop), social);
-        scene.Add(ServiceScreens.Build());
+        var services = new ServiceScreens();
+        var store = new ShopView(display, screen, services);
+        screen.Overlays.With(store.Root, social);
+        scene.Add(Theme.Canvas("Services", CanvasOrder.Service).Also(services));
 
-        screen.AddNavigation(NavigationSlot.Shop, shop.Open);
+        screen.AddNavigation(NavigationSlot.Shop, store.Shop.Open);
         screen.AddNavigation(NavigationSlot.Friends, social.OpenSocial);
         screen.AddNavigation(NavigationSlot.Achievements, achievement.ShowAchieventsUI);
         screen.AddNavigation(NavigationSlot.Leaderboards, achievement.ShowLeaderboardUI);

@@ -10,7 +10,7 @@ public static class PurchaseView
 
     public static FadeGroup Build(Product product, Action<bool> decided)
     {
-        var grant = Grant.All[Grant.CodeOf(product.Id)];
+        var grant = Grant.All.First(grant => grant.Product == product.Id);
         string gems = string.Format(LocalizationManager.Text("Store_Gems"), grant.Gems);
         return Theme.Dialog("Purchase", "Store_Confirm", 900, onClose: null,
             Theme.Tile("Goods", 170,

@@ -4,15 +4,13 @@ using Korvell.Game.Themes;
 
 namespace Korvell.Game.Store.Views;
 
-/// <summary>A canvas above all others, where the local services' screens are built when asked for.</summary>
+/// <summary>Builds the local services' screens when they are asked for, on a canvas above all others.</summary>
 public sealed class ServiceScreens : Behaviour, IServiceScreens
 {
     private const float AnnouncementSeconds = 2.6f;
     private const float AnnouncementFadeSeconds = 0.25f;
 
     private readonly Queue<string> unannounced = [];
-
-    public static Canvas Build() => Theme.Canvas("Services", CanvasOrder.Service).Also(new ServiceScreens());
 
     public void ConfirmPurchase(Product product, Action<bool> decided) =>
         Ask(answer => PurchaseView.Build(product, answer), decided);
@@ -27,8 +25,10 @@ public sealed class ServiceScreens : Behaviour, IServiceScreens
 
     public void AnnounceAchievement(string id) => unannounced.Enqueue(id);
 
-    public void ExplainUnopenedLink(LinkResult why) => Show(close => Theme.Dialog("LinkNotice", "Link_Title", 820, close,
-        Theme.Paragraph($"Link_{why}").Sized(0, 110),
+    public void ExplainUnopenedLink(LinkResult why) => Notify("LinkNotice", "Link_Title", $"Link_{why}");
+
+    public void Notify(string name, string titleKey, string textKey) => Show(close => Theme.Dialog(name, titleKey, 820, close,
+        Theme.Paragraph(textKey).Sized(0, 110),
         Theme.MainButton("Ok", "Link_Ok", close)));
 
     protected override void OnEnable()

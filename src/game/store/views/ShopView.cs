@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
+using Korvell.Game.Garage.Views;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Store.Views;
@@ -8,34 +9,16 @@ namespace Korvell.Game.Store.Views;
 public sealed class ShopView : Behaviour
 {
     private const float AmountSize = 76;
+    private const float ArrowSize = 110;
 
-    private readonly RowLayout moneyPanel;
-    private readonly RowLayout gemPanel;
-    private readonly RowLayout forGemPanel;
-    private readonly Label moneyText;
-    private readonly Label gemText;
-    private readonly Label forGemText;
-    private readonly Label forDollartext = Theme.ButtonText().Tinted(Palette.Ink).Named("Price");
-    private readonly Label saveDealText = Theme.Heading(size: 32).Named("Deal");
-    private readonly Picture noAdverts = Theme.Icon("NoAdverts", 88);
+    private readonly ServiceScreens services;
     private readonly Panel[] dots = [.. Offer.All.Select(_ => Theme.Strip(Palette.Line).Sized(34, 8))];
     private readonly Button buy;
-    private readonly Button restore = Theme.Button("Restore", "Store_Restore", () => IAP.Instance.RestorePurchases());
-    private BuyMoney shop = null!;
-
-    private ShopView()
-    {
-        moneyPanel = Theme.Coins(out moneyText, AmountSize);
-        gemPanel = Theme.Gems(out gemText, AmountSize);
-        forGemPanel = Theme.Amount("Gem", forGemText = Theme.ButtonText().Tinted(Palette.Ink)).Named("GemPrice");
-        buy = Theme.MainButton(
-            "Buy", () => shop.ClickBuy(), Theme.ButtonText("Store_Buy").Tinted(Palette.Ink), forGemPanel, forDollartext);
-    }
 
     /// <summary>Builds the closed shop with the purchase listener and the adverts, which live while it is closed too.</summary>
-    public static UiRect Build(CameraMoneyShop display, Camera garageCamera, UiBehaviour garageScreen, out BuyMoney shop)
+    public ShopView(CameraMoneyShop display, GarageScreen garage, ServiceScreens services)
     {
-        var view = new ShopView();
+        this.services = services;
         var ads = new Ads { text = Theme.Label(size: 28).In(Typeface.BoldItalic).Named("Reward") };
         var panel = Theme.Fader("Shop",
             Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0.7f), Palette.Ink.WithAlpha(0)).Dock(Anchor.Top, 200),
@@ -44,60 +27,81 @@ public sealed class ShopView : Behaviour
                 .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
             Theme.Button("WatchAdvert", ads.ShowAdRewardedVideo, Theme.Icon("Video", 40).Tinted(Palette.Accent), ads.text)
                 .At(Anchor.Top, 0, -30),
-            view.Arrow("Previous", "Left", next: false).OnKey(Key.Left, Key.A).At(Anchor.Left, 48),
-            view.Arrow("Next", "Right", next: true).OnKey(Key.Right, Key.D).At(Anchor.Right, -48),
-            view.OfferCard().At(Anchor.Bottom, 0, Theme.Margin),
-            Theme.BackButton(() => view.shop.BackToGame()).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
-            view.restore.At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)).CatchingPointer().Hidden();
+            Theme.IconButton("Previous", "Left", () => Step(next: false), ArrowSize).OnKey(Key.Left, Key.A).At(Anchor.Left, 48),
+            Theme.IconButton("Next", "Right", () => Step(next: true), ArrowSize).OnKey(Key.Right, Key.D).At(Anchor.Right, -48),
+            OfferCard(out var panels, out buy).At(Anchor.Bottom, 0, Theme.Margin),
+            Theme.BackButton(Leave).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
+            Theme.Button("Restore", "Store_Restore", Restore).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin));
 
-        shop = view.shop = new BuyMoney
+        Shop = new BuyMoney
         {
-            canvasGroup = panel,
+            canvasGroup = panel.CatchingPointer().Hidden(),
             normalMoneyText = money,
             specialMoneyText = gems,
+            Panels = panels,
             buyingCamera = display.Owner,
             m_cameraMoneyShop = display,
-            mainCamera = garageCamera,
-            mainCanvas = garageScreen,
+            mainCamera = garage.Camera,
+            mainCanvas = garage.Main,
         };
-        shop.OfferShown += view.Show;
-        return Theme.Group("Store", panel.Also(shop).Also(view)).Also(new IAP { m_buyMoney = shop }).Also(ads);
+        buy.Clicked = Shop.ClickBuy;
+        Root = Theme.Group("Store", panel.Also(Shop).Also(this)).Also(new IAP { m_buyMoney = Shop }).Also(ads);
     }
+
+    public UiRect Root { get; }
+
+    public BuyMoney Shop { get; }
 
     protected override void OnLateFrame()
     {
-        buy.Interactable = !BuyMoney.IsSoldOut(shop.whichOffer);
-        restore.Visible = IAP.Instance.m_StoreController is { CanRestore: true };
+        buy.Interactable = !BuyMoney.IsSoldOut(Shop.whichOffer);
+        for (int offer = 0; offer < dots.Length; offer++)
+        {
+            dots[offer].Colour = offer == Shop.whichOffer ? Palette.Accent : Palette.Line;
+            dots[offer].Visible = offer == Shop.whichOffer || !BuyMoney.IsSoldOut(offer);
+        }
     }
 
-    private Button Arrow(string name, string icon, bool next) => Theme.IconButton(name, icon, () => Step(next), 110);
+    private Panel OfferCard(out OfferPanels panels, out Button button)
+    {
+        var gemPrice = Theme.ButtonText().Tinted(Palette.Ink);
+        panels = new OfferPanels
+        {
+            moneyPanel = Theme.Coins(out var money, AmountSize).Aligned(Anchor.Left),
+            moneyText = money,
+            gemPanel = Theme.Gems(out var gems, AmountSize).Aligned(Anchor.Left),
+            gemText = gems,
+            forGemPanel = Theme.Amount("Gem", gemPrice).Named("GemPrice"),
+            forGemText = gemPrice,
+            forDollartext = Theme.ButtonText().Tinted(Palette.Ink).Named("Price"),
+            saveDealText = Theme.Heading(size: 32).Left().Named("Deal"),
+            NoAdvertsSign = Theme.Icon("NoAdverts", 88),
+        };
+        button = Theme.MainButton(
+            "Buy", null, Theme.ButtonText("Store_Buy").Tinted(Palette.Ink), panels.forGemPanel, panels.forDollartext);
+
+        return Theme.Card("Offer",
+            Theme.Row(Theme.Gap,
+                panels.NoAdvertsSign,
+                Theme.Column(0, panels.moneyPanel, panels.gemPanel, panels.saveDealText).Grow(),
+                button).Stretch(36, 30, 36, 12),
+            Theme.Row(6, dots).At(Anchor.Bottom, 0, 14)).Floating().Sized(1000, 190);
+    }
 
     private void Step(bool next)
     {
-        if (shop.mayUse)
+        if (Shop.mayUse)
             MenuSoundLibrary.MS.PlayOptionChangeClip();
 
-        shop.ChangeOffer(next);
+        Shop.ChangeOffer(next);
     }
 
-    private Panel OfferCard() => Theme.Card("Offer",
-        Theme.Row(Theme.Gap,
-            noAdverts,
-            Theme.Column(0, moneyPanel.Aligned(Anchor.Left), gemPanel.Aligned(Anchor.Left), saveDealText.Left()).Grow(),
-            buy).Stretch(36, 30, 36, 12),
-        Theme.Row(6, dots).At(Anchor.Bottom, 0, 14)).Floating().Sized(1000, 190);
+    private void Leave() => Shop.BackToGame();
 
-    private void Show(Offer offer, string? storePrice)
+    private void Restore()
     {
-        var grant = offer.Grant;
-        (moneyPanel.Visible, moneyText.Text) = (grant.Money > 0, $"{grant.Money}");
-        (gemPanel.Visible, gemText.Text) = (grant.Gems > 0, $"{grant.Gems}");
-        (forGemPanel.Visible, forGemText.Text) = (storePrice is null, $"{grant.GemPrice}");
-        forDollartext.Visible = storePrice is not null;
-        forDollartext.Text = storePrice is { Length: > 0 } ? storePrice : LocalizationManager.Text("Store_NoPrice");
-        noAdverts.Visible = offer.Code == Offer.AdvertRemoval;
-        (saveDealText.Visible, saveDealText.Text) = (offer.Deal.Length > 0, offer.Deal);
-        foreach (var (index, dot) in dots.Index())
-            dot.Colour = index == offer.Code ? Palette.Accent : Palette.Line;
+        IAP.Instance.RestorePurchases();
+        if (IAP.Instance.m_StoreController is not { CanRestore: true })
+            services.Notify("RestoreNotice", "Store_RestoreTitle", "Store_NothingToRestore");
     }
 }

@@ -47,11 +47,14 @@ public sealed class SocialView : Behaviour
     protected override void OnLateFrame()
     {
         bool isLoggedIn = Engine.Services.Social.IsLoggedIn;
-        (logIn.Visible, logOut.Visible, friends.Visible) = (!isLoggedIn, isLoggedIn, isLoggedIn);
+        bool isListed = SocialScript.Instance.FriendLabel.Visible;
+        logIn.Visible = !isLoggedIn;
+        logOut.Visible = isLoggedIn;
+        friends.Visible = isLoggedIn;
         status.Text = LocalizationManager.Text(isLoggedIn ? "Social_LoggedIn" : "Social_LoggedOut");
         status.Colour = isLoggedIn ? Palette.Good : Palette.Muted;
-        hint.Text = LocalizationManager.Text(isLoggedIn ? "Social_Nobody" : "Social_LogInFirst");
-        hint.Visible = !isLoggedIn || (friends.Text.Length == 0 && SocialScript.Instance.FriendLabel.Visible);
+        hint.Text = LocalizationManager.Text(!isLoggedIn ? "Social_LogInFirst" : isListed ? "Social_Nobody" : "Social_AskFirst");
+        hint.Visible = !isLoggedIn || friends.Text.Length == 0;
     }
 
     private static Action Act(Action<SocialScript> action) => () =>

@@ -1,5 +1,6 @@
 namespace Korvell.Platform.Audio.Synthesis;
 
+/// <summary>Which frequencies a filter lets pass.</summary>
 public enum FilterKind { Low, High, Band }
 
 /// <summary>A two-pole state-variable filter, which stays stable however quickly it is retuned.</summary>

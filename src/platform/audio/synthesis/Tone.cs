@@ -1,5 +1,6 @@
 namespace Korvell.Platform.Audio.Synthesis;
 
+/// <summary>What an oscillator plays.</summary>
 public enum Wave { Sine, Triangle, Saw, Square, Noise }
 
 /// <summary>

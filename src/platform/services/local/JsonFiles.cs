@@ -3,10 +3,10 @@ using System.Text.Json.Nodes;
 
 namespace Korvell.Platform.Services.Local;
 
-/// <summary>Reads JSON files that a player may have edited.</summary>
+/// <summary>Reads and writes JSON files that a player may have edited.</summary>
 internal static class JsonFiles
 {
-    public static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Options = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         AllowDuplicateProperties = false,
@@ -20,11 +20,18 @@ internal static class JsonFiles
 
     /// <summary>A data file as parsed, or null when it is missing or malformed; the latter is logged in one line.</summary>
     public static T? Load<T>(EngineHost host, string name, Func<string, T> parse)
+        where T : class => TryParse(host, name, host.DataFiles.Read(name), parse);
+
+    public static void Save<T>(EngineHost host, string name, T content) =>
+        host.DataFiles.Write(name, JsonSerializer.Serialize(content, Options));
+
+    /// <summary>As <see cref="Load"/>, for a file that has been read already.</summary>
+    public static T? TryParse<T>(EngineHost host, string name, string? json, Func<string, T> parse)
         where T : class
     {
         try
         {
-            return host.DataFiles.Read(name) is { } json ? parse(json) : null;
+            return json is null ? null : parse(json);
         }
         catch (Exception fault) when (fault is JsonException or ArgumentException)
         {

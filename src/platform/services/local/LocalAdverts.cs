@@ -8,11 +8,11 @@ internal sealed class LocalAdverts(Engine engine) : IAdverts
 
     public bool IsReady => engine.Services.Screens is { } screens && screens != showingOn;
 
-    public void Show(string placement, Action<AdvertResult> ended)
+    public void Show(string placement, Action<AdvertResult>? ended)
     {
         if (!IsReady)
         {
-            ended(AdvertResult.Failed);
+            ended?.Invoke(AdvertResult.Failed);
             return;
         }
 
@@ -20,7 +20,7 @@ internal sealed class LocalAdverts(Engine engine) : IAdverts
         showingOn.ShowAdvert(placement == IAdverts.RewardedPlacement, result =>
         {
             showingOn = null;
-            ended(result);
+            ended?.Invoke(result);
         });
     }
 }

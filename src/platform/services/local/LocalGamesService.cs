@@ -26,6 +26,14 @@ public sealed class LocalGamesService(Engine engine) : IGamesService
         engine.Services.Screens?.AnnounceAchievement(achievement);
     }
 
+    public void AddSteps(string achievement, int steps)
+    {
+        int reached = Kept.Steps.GetValueOrDefault(IdOf(achievement)) + steps;
+        Kept.Steps[IdOf(achievement)] = reached;
+        Save();
+        ReportProgress(achievement, reached);
+    }
+
     public void ReportScore(string leaderboard, long score)
     {
         var entries = ScoresOf(leaderboard);
@@ -53,7 +61,11 @@ public sealed class LocalGamesService(Engine engine) : IGamesService
 
     private string IdOf(string name) => engine.Services.Configuration.GamesServiceIds.GetValueOrDefault(name, name);
 
-    private void Save() => engine.Host.DataFiles.Write(FileName, JsonSerializer.Serialize(Kept, JsonFiles.Options));
+    private void Save() => JsonFiles.Save(engine.Host, FileName, Kept);
 
-    private sealed record Ledger(Dictionary<string, DateOnly> Achievements, Dictionary<string, LeaderboardEntry[]> Leaderboards);
+    /// <summary>The content of the file, by the service's identifiers.</summary>
+    private sealed record Ledger(Dictionary<string, DateOnly> Achievements, Dictionary<string, LeaderboardEntry[]> Leaderboards)
+    {
+        public Dictionary<string, int> Steps { get; init; } = [];
+    }
 }

@@ -11,6 +11,7 @@ internal sealed class LocalPurchases(Engine engine) : IPurchases
         listener.OnInitialized(new StoreFront(engine, priced, listener));
     }
 
+    /// <summary>The store as one listener sees it.</summary>
     private sealed class StoreFront(Engine engine, Product[] products, IPurchaseListener listener) : IStoreFront
     {
         private bool isAsking;
@@ -27,8 +28,7 @@ internal sealed class LocalPurchases(Engine engine) : IPurchases
             var order = product with { TransactionId = $"local-{engine.Calendar.GetUtcNow().ToUnixTimeMilliseconds()}" };
             if (isAsking || engine.Services.Screens is not { } screens)
             {
-                listener.OnPurchaseFailed(
-                    order, isAsking ? PurchaseFailure.ExistingPurchasePending : PurchaseFailure.PurchasingUnavailable);
+                listener.OnPurchaseFailed(order, isAsking ? PurchaseFailure.Busy : PurchaseFailure.StoreClosed);
                 return;
             }
 
@@ -39,7 +39,7 @@ internal sealed class LocalPurchases(Engine engine) : IPurchases
                 if (confirmed)
                     listener.ProcessPurchase(order);
                 else
-                    listener.OnPurchaseFailed(order, PurchaseFailure.UserCancelled);
+                    listener.OnPurchaseFailed(order, PurchaseFailure.Cancelled);
             });
         }
     }

@@ -5,9 +5,10 @@ public static class PlayerLevels
 {
     public const int Top = 50;
 
-    /// <summary>The step into level n is 500 × (n + 1), except that level 46 comes a little early.</summary>
-    public static IReadOnlyList<float> experienceLevels { get; } =
-        [.. Enumerable.Range(0, Top + 1).Select(level => level == 46 ? 563000f : 250f * level * (level + 3))];
+    private const float StepGrowth = 500;
+    private const int EarlyLevel = 46;
+
+    public static IReadOnlyList<float> experienceLevels { get; } = WriteEXP();
 
     public static float Threshold(int level) => experienceLevels[Math.Clamp(level, 0, Top)];
 
@@ -19,4 +20,15 @@ public static class PlayerLevels
     /// <summary>How full the level's experience bar is, from 0 to 1. The top level's bar is always full.</summary>
     public static float BarFill(int level, float experience) =>
         level >= Top ? 1 : Math.Clamp((experience - Threshold(level)) / (NextThreshold(level) - Threshold(level)), 0, 1);
+
+    /// <summary>Each step is longer than the one before by the same amount, except that one level comes that much early.</summary>
+    private static float[] WriteEXP()
+    {
+        var thresholds = new float[Top + 1];
+        for (int level = 1; level <= Top; level++)
+            thresholds[level] = thresholds[level - 1] + StepGrowth * (level + 1);
+
+        thresholds[EarlyLevel] -= StepGrowth;
+        return thresholds;
+    }
 }

@@ -38,30 +38,28 @@ public sealed partial class VehicleStats
     private IEnumerator<Wait> MakeMissionsStart()
     {
         foreach (var row in MissionTable.Rows)
-        {
-            AddStoryMission(new StoryItems
-            {
-                storyID = row.Number,
-                normalMissionDesc = GoalText(row.Goal),
-                normalMissionInt = row.Goal,
-                normalMissionValue = row.Target,
-                normalMissionTimeFor = row.TimeLimit,
-                normalMissionReward = row.Reward,
-                normalMissonExperience = row.Experience,
-                specialMissionDesc = GoalText(row.Second),
-                secondMissionInt = row.Second,
-                secondMissionValue = row.SecondTarget,
-                specialMissionInt = row.Bonus,
-                specialMissionValue = row.BonusTime,
-                specialMissionReward = row.BonusReward,
-                specialMissionType = row.BonusInMoney,
-                specialMissonExperience = row.BonusExperience,
-            });
-        }
+            AddStoryMission(row);
 
         yield return Wait.Frame;
         ReStatsConfig();
     }
 
-    private void AddStoryMission(StoryItems mission) => missions.TryAdd(mission.storyID, mission);
+    private void AddStoryMission(MissionRow row) => missions.TryAdd(row.Number, new StoryItems
+    {
+        storyID = row.Number,
+        normalMissionDesc = GoalText(row.Goal),
+        normalMissionInt = row.Goal,
+        normalMissionValue = row.Target,
+        normalMissionTimeFor = row.TimeLimit,
+        normalMissionReward = row.Reward,
+        normalMissonExperience = row.Experience,
+        specialMissionDesc = GoalText(row.Second),
+        secondMissionInt = row.Second,
+        secondMissionValue = row.SecondTarget,
+        specialMissionInt = row.Bonus,
+        specialMissionValue = row.BonusTime,
+        specialMissionReward = row.BonusReward,
+        specialMissionType = row.BonusInMoney,
+        specialMissonExperience = row.BonusExperience,
+    });
 }

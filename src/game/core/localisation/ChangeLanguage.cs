@@ -13,6 +13,7 @@ public sealed class ChangeLanguage : Behaviour
     {
         PreferenceKeys.Language.Value = language;
         LocalizationManager.Instance.ChangeAllTexts(language);
+        VehicleStats.Current?.RemakeMissionsChangeLanguage();
         Highlight();
     }
 
@@ -27,8 +28,6 @@ public sealed class ChangeLanguage : Behaviour
     private void Highlight()
     {
         foreach (var (language, entry) in langText)
-        {
             entry.Colour = language == LocalizationManager.Instance.languageInt ? activeColor : Colour.White;
-        }
     }
 }

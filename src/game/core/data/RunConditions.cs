@@ -11,12 +11,19 @@ public readonly record struct RunConditions(string Map, RidingMode Mode, Traffic
     /// <summary>The icon and the language-file key of each condition.</summary>
     public (string Icon, string TextKey)[] Descriptions =>
     [
-        (Map switch { SceneNames.Downtown => "City", SceneNames.Outskirts => "Suburb", _ => "Desert" }, RunChoiceNames.MapKey(Map)),
+        (MapIcon, RunChoiceNames.MapKey(Map)),
         (ModeIcons[(int)Mode], Mode.TextKey()),
         ($"Traffic{Traffic}", Traffic.TextKey()),
         ($"{Daytime}", Daytime.TextKey()),
         ($"{Weather}", Weather.TextKey()),
     ];
+
+    private string MapIcon => Map switch
+    {
+        SceneNames.Downtown => "City",
+        SceneNames.Outskirts => "Suburb",
+        _ => "Desert",
+    };
 
     /// <summary>Leaves the conditions where the loading screen and the run look for them.</summary>
     public void Store()

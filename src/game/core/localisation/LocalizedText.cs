@@ -1,6 +1,9 @@
 namespace Korvell.Game.Core;
 
-/// <summary>Keeps the label on its object showing the text of a key in the present language.</summary>
+/// <summary>
+/// Keeps the label on its object showing the text of a key in the present language. It never waits for game time,
+/// which stands still on the loading screen, in the briefing and in the pause menu.
+/// </summary>
 public sealed class LocalizedText : Behaviour
 {
     private LocalizationManager? manager;
@@ -30,8 +33,6 @@ public sealed class LocalizedText : Behaviour
     private void Show()
     {
         if (manager is not null)
-        {
             Owner.Require<Label>().Text = manager.GetLocalizedValue(key);
-        }
     }
 }
