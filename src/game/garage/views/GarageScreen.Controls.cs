@@ -43,7 +43,7 @@ public sealed partial class GarageScreen
     {
         var stay = Theme.Button("Stay", "Quit_Stay", null).OnKey(Key.Escape).Grow();
         var leave = Theme.MainButton("Leave", "Quit_Leave", null, "Quit").Grow();
-        var panel = Theme.Dialog("QuitPanel", "Quit_Title", 780, null, Theme.Paragraph("Quit_Ask"),
+        var panel = Theme.Dialog("QuitPanel", "Quit_Title", 780, null, Theme.Paragraph("Quit_Ask").Sized(0, 100),
             Theme.Row(Theme.Gap, stay, leave));
         var quit = new Quit { quitConfirmCanvasGroup = panel.Hidden(), garageOrGame = true };
         scene.Add(Theme.Canvas("Quitting", CanvasOrder.Tutorial + 1, panel)).Also(quit);

@@ -37,7 +37,7 @@ public sealed class HouseAdvert(float seconds, Action<AdvertResult> ended) : Beh
             Theme.Group("Timer", Theme.Disc(), advert.ring.Stretch(), advert.countdown.Stretch())
                 .Sized(116, 116).At(Anchor.TopRight, -56, -48),
             advert.slogan.Sized(1700, 110).At(Anchor.TopLeft, 64, -200),
-            Theme.Label("Advert_Note", 26).Tinted(Palette.Muted).At(Anchor.BottomLeft, 64, 70),
+            Theme.Label("Advert_Note", 26).Haloed().At(Anchor.BottomLeft, 64, 70),
             Theme.Button("Skip", rewarded ? "Advert_SkipReward" : "Advert_Skip", () => ended(AdvertResult.Skipped), "Skip")
                 .OnKey(Key.Escape).At(Anchor.BottomRight, -56, 48)).Also(advert);
     }
