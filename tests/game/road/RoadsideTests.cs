@@ -39,6 +39,30 @@ public class RoadsideTests
     }
 
     [Fact]
+    public void Hitting_a_lamp_post_head_on_puts_the_car_back_on_the_margin()
+    {
+        using var game = Playtest.InRun();
+        game.Car.Owner.Position = game.Car.Owner.Position with { X = 0.55f, Z = -16 };
+        game.Car.rigi.Velocity = Vector3.UnitZ * 12;
+
+        game.WaitUntil(() => game.Car.died, within: 1).WaitUntil(() => !game.Car.died, within: 2);
+
+        Assert.Equal(-1, game.Car.Owner.Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void Scraping_along_the_rail_past_the_seams_of_pieces_is_not_a_crash()
+    {
+        using var game = Playtest.InRun(new RunPlan { Map = SceneNames.Desert }).Wait(5).SteerTo(0.3f);
+        float start = game.Car.Owner.Position.Z;
+        game.BeforeFrame += () => Assert.False(game.Car.died);
+
+        game.Hold(Key.D).Wait(8);
+
+        Assert.True(game.Car.Owner.Position is { X: > 0.5f } at && at.Z > start + 2 * WorldPooller.PieceLength);
+    }
+
+    [Fact]
     public void Clocks_keep_time_and_the_train_comes_round_again()
     {
         using var game = Playtest.Stage(options: new PlaytestOptions { Date = new(2025, 6, 11, 15, 10, 0) });

@@ -27,13 +27,15 @@ internal static class Trees
     /// <summary>A plain conifer, for woods behind the first row.</summary>
     public static Scenery Fir(Plot plot) => plot.Pick(Firs);
 
-    /// <summary>A conifer's crown, 9 m tall, in tiers with ragged skirts.</summary>
+    /// <summary>
+    /// A conifer's crown, 9 m tall, in tiers with ragged skirts, whose opacity marks how far they may be trimmed.
+    /// </summary>
     public static Shape ConiferCrown(int seed) => Merge(Enumerable.Range(0, 5).Select(tier =>
     {
         double radius = 2.3 - tier * 0.38;
         var skirt = Outline.Star(radius, radius * 0.7, tips: 5).AtHeight(0);
         return Sleeve([skirt, [.. skirt.Select(_ => new Vector3(0, 2.6f, 0))]])
-            .Fade(Hex(0x4C9455), Hex(0x17452F)).TurnY(tier * 33 + seed * 50).At(0, 1.3 + tier * 1.3, 0);
+            .Fade(Hex(0x4C9455).WithAlpha(0.3f), Hex(0x17452F)).TurnY(tier * 33 + seed * 50).At(0, 1.3 + tier * 1.3, 0);
     })).Mottle(0.08, seed);
 
     private static Scenery Broadleaf(int shade, int sun, int seed)

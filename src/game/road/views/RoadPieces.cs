@@ -65,9 +65,9 @@ internal sealed class RoadPieces(MapDesign design, Material asphalt, SceneObject
     private SceneObject Piece(string name, PieceModel model, Bounds bounds)
     {
         var sensor = new ViewSensor(bounds);
-        return new SceneObject(name)
-            .With(model.View(scenery), sensor,
-                new RoadMoving { Streamer = streamer(), Sensor = sensor, alreadyInGameRoot = laidRoot })
-            .With(model.Spots.Select(fixtures.Build));
+        var piece = new SceneObject(name)
+            .With(sensor, new RoadMoving { Streamer = streamer(), Sensor = sensor, alreadyInGameRoot = laidRoot });
+        piece.Child("Scenery").With(model.View(scenery), new RiseFromHaze(streamer()));
+        return piece.With(model.Spots.Select(fixtures.Build));
     }
 }
