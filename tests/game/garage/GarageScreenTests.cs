@@ -16,7 +16,7 @@ public sealed class GarageScreenTests
         game.Press(Key.D).Wait(0.5f);
         Assert.Equal((0, false), (Roster.quasiCurrentCar, game.CanTap("Choose")));
 
-        game.Press(Key.Left).Wait(0.5f).Tap("Choose").Wait(6);
+        game.Press(Key.Left).Press(Key.Left).Press(Key.Left).Wait(0.5f).Tap("Choose").Wait(6);
         Assert.Equal((3, false), (ProfileKeys.CurrentCar.Value, game.CanTap("Choose")));
         Assert.True(Roster.m_plate.text.Owner.IsWithin(Roster.allCars[3]));
         Assert.Equal(GarageLayout.Bay(3).X, GarageCameraMove.Instance.Owner.Position.X, 0.1f);

@@ -59,6 +59,10 @@ public static class AnimatingRect
                 alpha = Blend.Towards(alpha, to, speed * Delta);
                 group.Alpha = alpha;
                 yield return Wait.Frame;
+
+                // A later fade has taken over; ending this one would hide a group that is being shown.
+                if (group.Alpha != alpha)
+                    yield break;
             }
 
             group.Alpha = to;
