@@ -49,8 +49,15 @@ public sealed partial class BuyingWorkshop
         if (!CarLedger.TryPay(currentCarInt, PaintPrice, addsValue: false))
             return null;
         m_tinyPainting.SavePaint();
+        return Spray();
+    }
+
+    private IEnumerator<Wait> Spray()
+    {
         Till.Drain(WorkshopPace.Spraying, MenuSoundLibrary.MS.PlaySzpreyClip);
-        return Routine.Then(CountersToStop(), () => m_tinyPainting.canPaint = true);
+        yield return CountersToStop();
+        m_tinyPainting.canPaint = true;
+        RefreshMoney();
     }
 
     private void LeavePaint()

@@ -23,7 +23,11 @@ public class PaintTests
         Assert.Equal((30000 - price, bought, bought.mainColor), (Wallet.Money, PaintKeys.Load(0), OnTheCar));
         Assert.Equal((price, 0), (CarKeys.MoneySpent(0).Value, CarKeys.MoneySpentToSell(0).Value));
 
-        game.Wait(2.5f).Tap("Preset5");
+        game.Wait(2.5f).Tap("Confirm");
+        Assert.Equal(30000 - price, Wallet.Money);
+        Assert.Equal("Pick a new colour", game.Text("Confirm"), ignoreCase: true);
+
+        game.Tap("Preset5");
         Assert.Equal(NPCcarData.npcCars[5].mainColor, OnTheCar);
         game.LeaveMode();
         Assert.Equal((bought, bought.mainColor), (PaintKeys.Load(0), OnTheCar));

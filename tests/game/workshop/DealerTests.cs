@@ -1,6 +1,7 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
 using Korvell.Game.Workshop;
+using Korvell.Platform.Services.Local;
 
 namespace Korvell.Tests.Game.Workshop;
 
@@ -20,6 +21,7 @@ public class DealerTests
 
         game.Confirm().LeaveMode();
         Assert.Equal((42000, false, 0), (Wallet.Money, CarKeys.Owned(1).Value, PlayerInventory.Instance.quasiCurrentCar));
+        Assert.Matches("Car bougthed.*\n.*Car sold", game.DataFiles.Read(LocalAnalytics.FileName));
     }
 
     [Fact]
@@ -55,7 +57,7 @@ public class DealerTests
 
         game.Tap("PreviousCar").Tap("PreviousCar").Tap("PreviousCar");
         Assert.Equal("Cheap tuning", game.Text("Total/Coins"));
-        game.Confirm();
+        Assert.Contains("money_loop_002", game.Hear(() => game.Confirm()));
         Assert.Equal((new Price(999999, 0), 7), (Wallet.Balance, ProfileKeys.CurrentCar.Value));
     }
 

@@ -72,6 +72,7 @@ public class UpgradeTests
     {
         using var game = WorkshopPlayer.Start(money: 45000 + 960).OpenWorkshop().OpenMod(Mod.SlowMotion);
         Assert.False(game.CanTap("TimeScale/Plus"));
+        Assert.Equal(("0", "1"), (game.Text("Consumption/Value"), game.Text("TimeScale/Value")));
         Assert.Equal("Unlock Slow motion", game.Text("Confirm"), ignoreCase: true);
 
         game.Tap("Confirm").Confirm();
@@ -82,6 +83,21 @@ public class UpgradeTests
         Assert.Equal(("0.44", "-0.06"), (game.Text("TimeScale/Value"), game.Text("TimeScale/Gain")));
         game.Confirm();
         Assert.Equal((0, 1), (Wallet.Money, Level(1, 3)));
+        Assert.Equal("0", game.LeaveMode().Text("Funds/Coins"));
+    }
+
+    [Fact]
+    public void AModsTextsEndOnItsTableValuesAtAnyFrameRate()
+    {
+        using var game = WorkshopPlayer.Start(arrange: () => CarKeys.HasMod(0, Mod.Boom).Value = true);
+        game.OpenWorkshop().OpenMod(Mod.Boom).FrameSeconds = 0.15f;
+        var capacity = VehicleStats.Instance.vehicleStatsData[0].Category(Mod.Boom.Category())[0];
+        Assert.Equal("+0", game.Text("Quantity/Gain"));
+
+        game.Step("Quantity", +3).Wait(0.5f);
+
+        Assert.Equal($"{capacity.ValueAt(3)}", game.Text("Upgrades/Quantity/Value"));
+        Assert.Equal($"+{capacity.ValueAt(3) - capacity.Value}", game.Text("Quantity/Gain"));
     }
 
     [Fact]

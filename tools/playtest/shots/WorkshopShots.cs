@@ -41,5 +41,7 @@ internal sealed class WorkshopShots : ShotSet
         snap(game.OpenMod(Mod.Taran), "mod-locked");
         snap(game.LeaveMode().OpenMod(Mod.SlowMotion).Tap("Quantity/Plus").Tap("TimeScale/Plus").Wait(1), "mod");
         snap(game.Tap("Equip").Wait(1), "equip");
+        game.Tap("Done").Wait(1).Tap("ShowHide").Wait(1).MoveMouse(new(640, 200)).TurnWheel(-20);
+        snap(game.Drag(new Vector2(200, 200), new Vector2(900, 500)).Wait(2), "look-around");
     }
 }

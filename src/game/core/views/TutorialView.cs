@@ -1,4 +1,4 @@
-using Korvell.Game.Garage;
+using Korvell.Game.Garage.Views;
 using Korvell.Game.Themes;
 using static Korvell.Game.Core.TutorialPanel;
 
@@ -13,8 +13,6 @@ public static class TutorialView
     private const float HintWidth = 640;
     private const float NarrowHintWidth = 520;
     private const float PageWidth = 1040;
-
-    private static readonly string[] StatNames = ["Stat_Health", "Stat_Armour", "Stat_TopSpeed", "Stat_Engine", "Stat_Brakes"];
 
     private static readonly (string Text, Key[] Keys)[] DrivingKeys =
     [
@@ -48,7 +46,7 @@ public static class TutorialView
             [PaintHelp] = Points(PaintHelp, "Paint", "Eye", "Check"),
             [ModsHelp] = Points(ModsHelp, "Unlock", "Quantity", "Keyboard"),
             [MapChooser] = Hint(MapChooser, "Map").AlongBottom(),
-            [RawBonuses] = Page(RawBonuses, RawBonus.All.Select(Perk)),
+            [RawBonuses] = Page(RawBonuses, PerkTableView.Build()),
         };
         return Theme.Canvas("Tutorial", CanvasOrder.Tutorial, panels.Values.Select(panel => panel.Hidden()))
             .Also(new Tutorial { tutorialPanels = panels, messageText = message });
@@ -93,12 +91,6 @@ public static class TutorialView
 
     private static Panel Point(string icon, string key) =>
         Theme.Tile(key, 104, Theme.Icon(icon, 56).Tinted(Palette.Accent), Theme.Space(4), HintText(key).Grow());
-
-    private static Panel Perk(RawBonus bonus) => Theme.Tile(bonus.TextKey, 60,
-        Theme.Icon(bonus.Icon, 40).Tinted(Palette.Accent),
-        Theme.Label(StatNames[(int)bonus.Stat], 26).Left().Tinted(Palette.Muted).Sized(190, 0),
-        Theme.Badge(Theme.Number($"{bonus.PerkLevel}", 26), Palette.Accent),
-        HintText(bonus.TextKey).Grow());
 
     private static GridLayout KeyTable(IEnumerable<(string Text, Key[] Keys)> lines) =>
         Theme.Grid(2, 480, 72, lines.Select(line =>

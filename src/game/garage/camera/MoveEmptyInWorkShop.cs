@@ -12,7 +12,9 @@ public sealed class MoveEmptyInWorkShop : Sole<MoveEmptyInWorkShop>
     private const float zoomMoveSpeed = 0.2f;
     private const float moveYspeed = 0.2f;
     private const float MetresPerWheelNotch = 0.3f;
+    private const float RayLength = 20;
     private const float Clearance = 0.5f;
+    private const float RiseOverObstacle = 4.5f;
 
     private bool isDragging;
     private float moveValue;
@@ -23,9 +25,9 @@ public sealed class MoveEmptyInWorkShop : Sole<MoveEmptyInWorkShop>
     public required float rotateSpeed { get; init; }
 
     /// <summary>The least (x) and the greatest (y) distance. The least keeps the point outside every car.</summary>
-    public required Vector2 minMaxZoom { get; init; }
+    public required Vector2 minMaxZoom { get; set; }
 
-    public required Vector2 minMaxYpos { get; init; }
+    public required Vector2 minMaxYpos { get; set; }
 
     public required LayerSet layerMask { get; init; }
 
@@ -39,7 +41,9 @@ public sealed class MoveEmptyInWorkShop : Sole<MoveEmptyInWorkShop>
     protected override void OnEnable()
     {
         center.Position = car?.Position ?? center.Position;
-        (mayGo, moveValue, moveYvalue) = (true, StartZoom, StartHeight);
+        mayGo = true;
+        moveValue = StartZoom;
+        moveYvalue = StartHeight;
         PlacePoint();
     }
 
@@ -59,12 +63,16 @@ public sealed class MoveEmptyInWorkShop : Sole<MoveEmptyInWorkShop>
 
     private void PlacePoint() => Owner.LocalPosition = Owner.LocalPosition with { X = moveValue, Y = moveYvalue };
 
-    /// <summary>Holds the point back from whatever stands just ahead of it on the way to the car.</summary>
+    /// <summary>Holds the point back from, and above, whatever stands just ahead of it on the way to the car.</summary>
     private void KeepClear()
     {
         var towardsCar = Vector3.Normalize(center.Position - Owner.Position);
-        if (Engine.Physics.CastRay(Owner.Position, towardsCar, Clearance, layerMask, out var hit))
-            moveValue = MathF.Max(moveValue, Vector3.Distance(center.Position, hit.Point) + (Clearance / 2));
+        if (!Engine.Physics.CastRay(Owner.Position, towardsCar, RayLength, layerMask, out var hit))
+            return;
+
+        bool isClose = hit.Distance < Clearance;
+        minMaxYpos = minMaxYpos with { X = isClose ? hit.Point.Y + RiseOverObstacle : 0 };
+        minMaxZoom = minMaxZoom with { X = isClose ? Vector3.Distance(center.Position, hit.Point) + (Clearance / 2) : 0 };
     }
 
     private void ReadInput(InputState input)

@@ -89,7 +89,7 @@ public sealed class Till : Behaviour
         yield return Wait.For(Count(Total, seconds));
     }
 
-    /// <summary>Runs the total's counter to a value and the wallet's to the truth. With nothing to count it ends at once.</summary>
+    /// <summary>Runs the total's counter to a value and the wallet's to the truth, unless both are there.</summary>
     private IEnumerator<Wait> Count(Price toTotal, float seconds, Action? sound = null, Func<float, float>? ease = null)
     {
         var (fromTotal, fromWallet) = (shownTotal, shownWallet);
