@@ -38,5 +38,5 @@ vec3 surroundings(vec3 direction)
 vec3 sunGlint(vec3 mirrored)
 {
     float alignment = dot(mirrored, towardsSun);
-    return sunlight * (lobe(alignment, specular.w) * 1.4 + lobe(alignment, 6.0) * 0.1);
+    return sunlight * (lobe(alignment, specular.w) * 0.9 + lobe(alignment, 6.0) * 0.1);
 }

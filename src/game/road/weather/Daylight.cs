@@ -27,7 +27,7 @@ public static class Daylight
             lightIntensity = 1.1f,
             lightColor = Colour.Hex(0xFFF6E4),
             ambientColor = Colour.Hex(0xA6B6D2),
-            sunRotation = new(60, 38, 0),
+            sunRotation = new(60, 66, 0),
             skyboxRotation = 200,
             Sky = DaySky,
             RoadRim = (Colour.Grey(0.1f), 10),
