@@ -12,8 +12,8 @@ internal static class PresentModels
     [
         Wrapped(0.17, 0.14, paper: 0x8A3FC0, ribbon: 0xFFD552),
         Wrapped(0.11, 0.14, paper: 0xD8262F, ribbon: 0xFFF6E6),
-        Wrapped(0.15, 0.13, paper: 0x14894C, ribbon: 0xE0303A),
-        Wrapped(0.15, 0.1, paper: 0x2470D0, ribbon: 0xE8EEF6),
+        Wrapped(0.105, 0.085, paper: 0x14894C, ribbon: 0xE0303A),
+        Wrapped(0.13, 0.085, paper: 0x2470D0, ribbon: 0xE8EEF6),
         Wrapped(0.18, 0.15, paper: 0xF2B62E, ribbon: 0xC01E3C),
     ];
 

@@ -49,8 +49,9 @@ public class ChristmasTests
         Assert.Equal((gems, 3), (Wallet.Gems, Presents(game).Count));
     }
 
+    // The narrowest window, in which a present would first be out of reach.
     private static Playtest InDecember(int day) =>
-        Playtest.InGarage(experience: 900, options: new PlaytestOptions { Date = new DateTime(2025, 12, day, 10, 0, 0) });
+        Playtest.InGarage(experience: 900, options: new PlaytestOptions { Date = new(2025, 12, day, 10, 0, 0), Width = 960 });
 
     private static IReadOnlyList<Present> Presents(Playtest game) => game.Engine.Scenes.FindAll<Present>();
 

@@ -15,11 +15,11 @@ public sealed partial class ChristmassTime : Behaviour
     /// <summary>Where each kind stands, seen from the car's bay. The first and the last never appear on the same day.</summary>
     private static readonly (Vector3 Position, float Yaw, float Scale)[] Places =
     [
-        (new(-1.55f, 0, -2.05f), 313, 2.5f),
-        (new(-2.45f, 0, -1.2f), 326, 5.1f),
-        (new(2.45f, 0, -1.5f), 30, 4.1f),
-        (new(1.5f, 0, -2.3f), 300, 3.2f),
-        (new(-1.55f, 0, -2.05f), 313, 2.5f),
+        (new(-1.3f, 0, -2.15f), 313, 2.5f),
+        (new(-1.85f, 0, -0.7f), 326, 5.1f),
+        (new(1.3f, 0, -2.4f), 30, 4.1f),
+        (new(-0.5f, 0, -2.3f), 300, 3.2f),
+        (new(-1.3f, 0, -2.15f), 313, 2.5f),
     ];
 
     private readonly List<Present> presents = [];
