@@ -21,7 +21,7 @@ public static class PlayerLevels
     public static float BarFill(int level, float experience) =>
         level >= Top ? 1 : Math.Clamp((experience - Threshold(level)) / (NextThreshold(level) - Threshold(level)), 0, 1);
 
-    /// <summary>Each step is longer than the one before by the same amount, except that one level comes that much early.</summary>
+    /// <summary>The steps grow by the same amount at every level, except that one level comes that much early.</summary>
     private static float[] WriteEXP()
     {
         var thresholds = new float[Top + 1];

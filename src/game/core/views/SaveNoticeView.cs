@@ -14,9 +14,11 @@ public static class SaveNoticeView
                 [SaveRecovery.FromBackup] = Dialog("Save_FromBackup"),
                 [SaveRecovery.Lost] = Dialog("Save_Lost"),
             },
-            FailureWarning = Theme.Badge(Theme.Label("Save_Failing"), Palette.Bad).Named("SaveWarning").At(Anchor.Bottom, 0, 170).Hidden(),
+            FailureWarning = Theme.Badge(Theme.Label("Save_Failing"), Palette.Bad).Named("SaveWarning")
+                .At(Anchor.Bottom, 0, 170).Hidden(),
         };
-        return Theme.Canvas("Save", CanvasOrder.Service + 50, [.. notice.RecoveryDialogs.Values, notice.FailureWarning]).Owner.With(notice);
+        return Theme.Canvas("Save", CanvasOrder.Service + 50, [.. notice.RecoveryDialogs.Values, notice.FailureWarning])
+            .Owner.With(notice);
     }
 
     private static FadeGroup Dialog(string textKey)
