@@ -15,6 +15,7 @@ public sealed class RoomForOverlay(Camera camera) : Behaviour
     protected override void OnLateFrame()
     {
         float wider = GarageCameraMove.Instance.inWorkShop ? DegreesInWorkshop : DegreesInGarage;
-        camera.FieldOfView = usualAngle + (wider * TinyVehicleStats.Instance.Openness);
+        float roomyAngle = KeepViewWidth.Widened(usualAngle + wider, camera);
+        camera.FieldOfView = float.Lerp(usualAngle, roomyAngle, TinyVehicleStats.Instance.Openness);
     }
 }
