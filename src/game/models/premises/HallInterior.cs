@@ -1,10 +1,10 @@
 using Korvell.Platform.Modelling;
-using static Korvell.Platform.Modelling.Shapes;
 using static Korvell.Game.Garage.GarageLayout;
 using static Korvell.Game.Models.Premises.Equipment;
 using static Korvell.Game.Models.Premises.Furniture;
 using static Korvell.Game.Models.Premises.Masonry;
 using static Korvell.Game.Models.Premises.Paints;
+using static Korvell.Platform.Modelling.Shapes;
 
 namespace Korvell.Game.Models.Premises;
 
