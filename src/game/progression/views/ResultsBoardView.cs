@@ -41,7 +41,8 @@ internal static class ResultsBoardView
     private static ResultsBoard.Row NewRow(ResultLine line) =>
         new(line, Figure("Value", 230), Figure("Points", PointsWidth).Tinted(Palette.Coin), Theme.Icon("MedalNone", 64));
 
-    private static Panel Sheet(ResultsBoard.Row[] rows, bool isPaid, out Label multiplier, out Label total) => Theme.Panel("Sheet",
+    private static Panel Sheet(ResultsBoard.Row[] rows, bool isPaid, out Label multiplier, out Label total) =>
+        Theme.Panel("Sheet",
         Theme.TitleBar(Theme.Title("Results_Title")),
         Theme.Column(8, rows.Select(Line)),
         Theme.Row(Theme.Gap,
@@ -106,6 +107,7 @@ internal static class ResultsBoardView
                 Theme.Box(Palette.Glass, Theme.Round).Bordered(Palette.Info, 5).Sized(124, 124).With(bar.levelText),
                 Theme.Column(8, Theme.Row(Theme.Gap, bar.GainText, bar.expValueText), track).Grow()),
             Theme.Label("Results_ExperienceFromLevel", TypeSize.Small).Left().Tinted(Palette.Muted)
-                .ShownIf(RunKeys.GameType.Value != GameType.Story && ProfileKeys.Level.Value < Settlement.LevelsPerExperienceStep));
+                .ShownIf(RunKeys.GameType.Value != GameType.Story
+                    && ProfileKeys.Level.Value < Settlement.LevelsPerExperienceStep));
     }
 }

@@ -16,10 +16,11 @@ public static class ResultsView
     public static FinalScore Build()
     {
         var type = RunKeys.GameType.Value;
-        var daily = type == GameType.Daily ? DailyMissionView.InResults(() => Panel.GoToTheGarage(), () => Panel.Restart()) : null;
+        var daily =
+            type == GameType.Daily ? DailyMissionView.InResults(() => Panel.GoToTheGarage(), () => Panel.Restart()) : null;
         var panel = new FinalScore
         {
-            mainImage = Theme.Fader("Ground", Theme.Picture(Artwork.Load("Art/FinishLine"), AspectMode.Cover)),
+            mainImage = Theme.Fader("Ground", Theme.Picture(Artwork.Load("Art/FinishLine"), fit: null)),
             afterDeadMenu = Offer(out var revive, out var ring, out var gems),
             ReviveButton = revive,
             donut = ring,

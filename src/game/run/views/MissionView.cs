@@ -10,7 +10,7 @@ internal static class MissionView
 {
     private const float BarHeight = 7;
 
-    private static readonly string[] GoalIcons = ["Distance", "WrongWay", "HighSpeed", "Score", "NearMiss", "Mods", "Combo"];
+    private static readonly string[] GoalIcons = ["Distance", "WrongWay", "HighSpeed", "Score", "NearMiss", "Mods", "Upgrade"];
 
     public static ColumnLayout Goals(StoryItems mission)
     {

@@ -16,7 +16,7 @@ internal static class StatsView
         Plate("Score", 74,
             Theme.Caption("Hud_Score", 22).Left(),
             Theme.Number("0", 56).Right().Grow().Named("Value").Also(new Readout(car => car.score, HudText.Whole))),
-        Theme.Row(20,
+        Theme.Row(6,
             Streak("NearMisses", "Hud_NearMisses", car => (car.NearMisses.Count, car.NearMisses.Fill), HudText.Whole),
             Streak("Combo", "Hud_Combo", car => (car.Combo.Level, car.Combo.Fill), HudText.Combo)).Aligned(Anchor.Right))
         .Named("ScorePanel").Sized(Width, 0);
@@ -48,6 +48,8 @@ internal static class StatsView
             .Also(new StreakGauge(ring, read));
         return Theme.Group(name,
             dial.Sized(96, 96).At(Anchor.Top, 0, -48).Pivoted(Anchor.Centre),
-            Theme.Caption(key, 20).Tinted(Palette.Text).Haloed().Dock(Anchor.Bottom, 26)).Sized(140, 128);
+            Theme.Strip(Palette.Glass).Dock(Anchor.Bottom, 30)
+                .With(Theme.Caption(key, 20).Tinted(Palette.Text).Stretch(8, 0, 8, 0)))
+            .Sized(160, 132);
     }
 }
