@@ -8,10 +8,11 @@ public sealed record RoadPools
     public required SceneObject leftShoulder { get; init; }
     public required CrossingPools Narrow { get; init; }
     public required CrossingPools Wide { get; init; }
-    public required SceneObject TunnelEntrances { get; init; }
-    public required SceneObject TunnelMiddles { get; init; }
-    public required SceneObject TunnelExits { get; init; }
+    public required TunnelPools tunnelForwardRoot { get; init; }
 }
+
+/// <summary>The three kinds of piece that a tunnel is made of.</summary>
+public sealed record TunnelPools(SceneObject Entrances, SceneObject Middles, SceneObject Exits);
 
 /// <summary>The crossings with one width of side road, and the shoulders that go beside them.</summary>
 public sealed record CrossingPools(

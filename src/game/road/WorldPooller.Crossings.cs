@@ -3,7 +3,8 @@ namespace Korvell.Game.Road;
 // Ordinary groups: a plain straight or a crossing.
 public sealed partial class WorldPooller
 {
-    private bool lastWasCrossing;
+    /// <summary>Whether the last ordinary group was a crossing.</summary>
+    private bool alreadyIsOne;
 
     /// <summary>The chance in percent that a group is a crossing, unless the one before was.</summary>
     public float sidesChance { get; set; } = 30;
@@ -14,8 +15,8 @@ public sealed partial class WorldPooller
     private void SetStraight()
     {
         mayStartTunnel = true;
-        lastWasCrossing = sidesChance > Dice.Int(0, 100) && !lastWasCrossing;
-        if (lastWasCrossing)
+        alreadyIsOne = sidesChance > Dice.Int(0, 100) && !alreadyIsOne;
+        if (alreadyIsOne)
             SetCrossing();
         else if (Pools.straightForwardRoot.Children.Count > 0)
             LayGroup(Pools.straightForwardRoot, Pools.rightShoulder, Pools.leftShoulder);

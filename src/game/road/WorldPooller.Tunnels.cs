@@ -6,8 +6,10 @@ public sealed partial class WorldPooller
     private const int ShortestTunnel = 3;
 
     private bool mayStartTunnel;
+
+    /// <summary>The pieces of the current tunnel: all of them, and those still to be laid.</summary>
     private int tunnelPattern;
-    private int piecesToLay;
+    private int quasiTunnelPattern;
 
     public bool useTunnels { get; set; }
 
@@ -19,25 +21,25 @@ public sealed partial class WorldPooller
     /// <summary>One more than the pieces of the longest tunnel.</summary>
     public int tunnelPatternMax { get; set; } = 6;
 
-    public bool runTunnels => piecesToLay > 0;
+    public bool runTunnels => quasiTunnelPattern > 0;
 
     private bool TryStartTunnel()
     {
-        if (!useTunnels || Dice.Real(0, 100) >= tunnelChance || !mayStartTunnel || Pools.TunnelEntrances.Children.Count == 0)
+        var pools = Pools.tunnelForwardRoot;
+        if (!useTunnels || Dice.Real(0, 100) >= tunnelChance || !mayStartTunnel || pools.Entrances.Children.Count == 0)
             return false;
 
         int length = Dice.Int(tunnelPatternMin, tunnelPatternMax);
-        piecesToLay = tunnelPattern =
-            length < ShortestTunnel ? ShortestTunnel : Math.Min(length, Pools.TunnelMiddles.Children.Count);
+        quasiTunnelPattern = tunnelPattern =
+            length < ShortestTunnel ? ShortestTunnel : Math.Min(length, pools.Middles.Children.Count);
         return runTunnels;
     }
 
     private void SetStraightTunnel()
     {
-        var pool = piecesToLay == 1 ? Pools.TunnelExits
-            : piecesToLay == tunnelPattern ? Pools.TunnelEntrances
-            : Pools.TunnelMiddles;
-        piecesToLay--;
+        var (entrances, middles, exits) = Pools.tunnelForwardRoot;
+        var pool = quasiTunnelPattern == 1 ? exits : quasiTunnelPattern == tunnelPattern ? entrances : middles;
+        quasiTunnelPattern--;
         mayStartTunnel = false;
         LayGroup(pool, Pools.rightShoulder, Pools.leftShoulder);
     }

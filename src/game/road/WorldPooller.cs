@@ -11,11 +11,10 @@ public sealed partial class WorldPooller : Behaviour
     public const float PieceLength = 48;
     public const float LaidAhead = 400;
 
-    public static readonly Vector3 StandardOffset = new(12, 0, PieceLength);
-
     private static readonly EngineLocal<bool> Stopped = new();
 
-    private Vector3 offset = StandardOffset;
+    private Vector3 posOffset = Vector3.UnitZ * PieceLength;
+    private float leftSideOffset;
     private int minDensity;
     private int maxDensity;
 
@@ -47,7 +46,7 @@ public sealed partial class WorldPooller : Behaviour
             SetStraight();
 
         TrafficWanted?.Invoke(howManyCars, straightPos);
-        straightPos += Vector3.UnitZ * offset.Z;
+        straightPos += posOffset;
     }
 
     protected override void OnStart()
@@ -69,10 +68,16 @@ public sealed partial class WorldPooller : Behaviour
 
     private void LayGroup(SceneObject roadPool, SceneObject rightPool, SceneObject leftPool)
     {
-        offset = Lay(roadPool, straightPos).Get<SpawnOffset>()?.offset ?? StandardOffset;
-        Lay(rightPool, straightPos);
-        Lay(leftPool, straightPos - Vector3.UnitX * offset.X);
+        var offset = Lay(roadPool, straightPos).Require<SpawnOffset>().offset;
+        posOffset = Vector3.UnitZ * offset.Z;
+        leftSideOffset = offset.X;
+        SetRight(rightPool);
+        SetLeft(leftPool);
     }
+
+    private void SetRight(SceneObject pool) => Lay(pool, straightPos);
+
+    private void SetLeft(SceneObject pool) => Lay(pool, straightPos - Vector3.UnitX * leftSideOffset);
 
     // The last child is the piece that came back most recently, and is spared so that it does not show twice running.
     private static SceneObject Lay(SceneObject pool, Vector3 position)

@@ -76,5 +76,5 @@ public sealed partial class InfoGetter : Sole<InfoGetter>
         (holder.myWorldPool, holder.myInstantiator) = (road, Owner.Require<Instantiator>());
     }
 
-    private void ReadSettings() => (gasMode, turningMethod) = (ControlKeys.Gas.Value, SteeringSettings.Load().Method);
+    private void ReadSettings() => (gasMode, turningMethod) = (ControlKeys.Gas.Value, SteeringSettings.Load().turningMethodInt);
 }

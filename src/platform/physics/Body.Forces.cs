@@ -2,6 +2,7 @@ using Jitter2.LinearMath;
 
 namespace Korvell.Platform.Physics;
 
+// Velocities, and the forces that change them.
 public sealed partial class Body
 {
     private Vector3 pendingForce;
@@ -71,7 +72,7 @@ public sealed partial class Body
             data.AngularVelocity += JVector.Transform(pendingTorque * seconds, data.InverseInertiaWorld);
         }
 
-        (pendingForce, pendingTorque) = (default, default);
+        pendingForce = pendingTorque = Vector3.Zero;
         Approach = (Velocity, AngularVelocity);
     }
 }

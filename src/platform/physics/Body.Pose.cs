@@ -1,5 +1,6 @@
 namespace Korvell.Platform.Physics;
 
+// Keeps the simulated pose and the pose of the object in step.
 public sealed partial class Body
 {
     private (PrecisePoint Position, Quaternion Rotation) previous, current;

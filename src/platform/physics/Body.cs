@@ -7,6 +7,9 @@ namespace Korvell.Platform.Physics;
 /// <summary>Makes its object, with the solids on and under it, move by physics. Add it before whatever uses it.</summary>
 public sealed partial class Body : Behaviour
 {
+    private static readonly (float Friction, float Bounce) CarSurface = (0.04f, 0.15f), LooseSurface = (0.6f, 0.25f);
+    private static readonly (float Linear, float Angular) LooseDamping = (0.002f, 0.01f);
+
     private bool sleepsWhenEnabled;
 
     /// <summary>In kilograms.</summary>
@@ -68,7 +71,8 @@ public sealed partial class Body : Behaviour
     public void Sleep()
     {
         sleepsWhenEnabled = !IsFree;
-        (pendingForce, pendingTorque, Velocity, AngularVelocity) = (default, default, default, default);
+        pendingForce = pendingTorque = Vector3.Zero;
+        Velocity = AngularVelocity = Vector3.Zero;
         if (IsFree && Rigid.Island.Bodies.Count == 1)
             Engine.Physics.Solver.ForceSleepIsland(Rigid.Island);
     }
@@ -82,8 +86,9 @@ public sealed partial class Body : Behaviour
     protected override void OnCreate()
     {
         Rigid = Engine.Physics.CreateCarrier();
-        Rigid.Damping = IsCar ? (0, 0) : (0.002f, 0.01f);
-        (Rigid.Friction, Rigid.Restitution, Rigid.EnableCcd) = IsCar ? (0.04f, 0.15f, true) : (0.6f, 0.25f, false);
+        Rigid.Damping = IsCar ? (0, 0) : LooseDamping;
+        (Rigid.Friction, Rigid.Restitution) = IsCar ? CarSurface : LooseSurface;
+        Rigid.EnableCcd = IsCar;
         Weigh();
     }
 

@@ -3,6 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Korvell.Platform.Physics;
 
+// Rays and overlap tests.
 public sealed partial class PhysicsWorld
 {
     private const float SeamProbeReach = 0.1f;

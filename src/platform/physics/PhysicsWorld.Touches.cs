@@ -2,6 +2,7 @@ using Jitter2.Dynamics;
 
 namespace Korvell.Platform.Physics;
 
+// Finds the contacts and trigger visits of a step, and tells their listeners.
 public sealed partial class PhysicsWorld
 {
     private readonly List<Solid> triggers = [];
@@ -45,7 +46,7 @@ public sealed partial class PhysicsWorld
         {
             var visitor = (SolidShape)proxy;
             var pair = (shape.ShapeId, visitor.RigidBody.RigidBodyId);
-            if (!touching.Add(pair) || wereTouching.Contains(pair))
+            if (!NoteTouch(pair))
                 continue;
             entries.Add((trigger, visitor.Solid));
             visits.Add((pair, trigger, visitor.Solid));
@@ -64,6 +65,9 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>Records that a pair touches in this step, and tells whether that is news.</summary>
+    private bool NoteTouch((ulong, ulong) pair) => touching.Add(pair) && !wereTouching.Contains(pair);
+
     private bool CanEnter(Solid visitor, Solid trigger) =>
         visitor.Body != trigger.Body && Collides(visitor.Owner.Layer, trigger.Owner.Layer);
 
@@ -75,7 +79,9 @@ public sealed partial class PhysicsWorld
         var (first, second) = (arbiter.Body1, arbiter.Body2);
         var pair = (Math.Min(first.RigidBodyId, second.RigidBodyId), Math.Max(first.RigidBodyId, second.RigidBodyId));
         var point = HardestPush(ref data);
-        if (!(point.Impulse > 0 || wereTouching.Contains(pair)) || !touching.Add(pair) || wereTouching.Contains(pair))
+        if (point.Impulse <= 0 && !wereTouching.Contains(pair))
+            return;
+        if (!NoteTouch(pair))
             return;
 
         var (a, b) = (solidsByShape[data.Key.Key1], solidsByShape[data.Key.Key2]);

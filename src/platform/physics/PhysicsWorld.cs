@@ -17,7 +17,7 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly List<Body> bodies = [];
     private readonly Dictionary<ulong, Solid> solidsByShape = [];
     private readonly HashSet<Solid> unplaced = [];
-    private readonly uint[] ignoredLayers = new uint[32];
+    private readonly bool[,] ignoresLayer = new bool[LayerSet.Count, LayerSet.Count];
     private PrecisePoint origin;
 
     public PhysicsWorld()
@@ -32,11 +32,11 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>All layers collide with each other until told otherwise.</summary>
     public void SetCollision(int first, int second, bool collide)
     {
-        ignoredLayers[first] = ignoredLayers[first] & ~(1u << second) | (collide ? 0 : 1u << second);
-        ignoredLayers[second] = ignoredLayers[second] & ~(1u << first) | (collide ? 0 : 1u << first);
+        ignoresLayer[first, second] = !collide;
+        ignoresLayer[second, first] = !collide;
     }
 
-    public bool Collides(int first, int second) => (ignoredLayers[first] >> second & 1) == 0;
+    public bool Collides(int first, int second) => !ignoresLayer[first, second];
 
     public void Dispose() => Solver.Dispose();
 

@@ -69,8 +69,13 @@ public sealed class Drivetrain
     {
         shiftTimeLeft -= seconds;
         if (Gear < Gears.Length - 1 && pace > Gears[Gear].Reach)
-            (Gear, shiftTimeLeft) = (Gear + 1, ShiftDelay);
+        {
+            Gear++;
+            shiftTimeLeft = ShiftDelay;
+        }
         else if (Gear > 0 && pace < Gears[Gear - 1].Reach * DownshiftPoint)
+        {
             Gear--;
+        }
     }
 }

@@ -25,16 +25,16 @@ public sealed class SkidMarks(Wheel[] wheels) : Behaviour
     {
         mesh.Changed(indexCount: 0);
         marks = Owner.Parent!.Child("Skid marks");
-        marks.Add(new MeshView(mesh,
-            new Material(Shading.Unlit, Blending.Transparent) { TwoSided = true })
-        { CastsShadow = false });
+        var rubber = new Material(Shading.Unlit, Blending.Transparent) { TwoSided = true };
+        marks.Add(new MeshView(mesh, rubber) { CastsShadow = false });
     }
 
     protected override void OnFrame()
     {
         if (Vector3.Distance(marks.Position, Owner.Position) > Reach)
         {
-            (marks.Position, laid) = (Owner.Position, 0);
+            marks.Position = Owner.Position;
+            laid = 0;
             Array.Clear(trailEnds);
             mesh.Changed(indexCount: 0);
         }

@@ -1,5 +1,6 @@
 namespace Korvell.Platform.Vehicles;
 
+// Bounces, steers and spins the visible wheel.
 public sealed partial class Wheel
 {
     private (Vector3 Position, Quaternion Rotation) modelAtRest;
@@ -11,7 +12,7 @@ public sealed partial class Wheel
             return;
         spin = (spin + rollingSpeed / Radius * Time.Delta) % MathF.Tau;
         var turn = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(SteerAngle), spin, 0);
-        Model.LocalPosition = modelAtRest.Position + Vector3.UnitY * ((0.5f - Travel) * SuspensionDistance);
+        Model.LocalPosition = modelAtRest.Position + Vector3.UnitY * ((RestingTravel - Travel) * SuspensionDistance);
         Model.LocalRotation = turn * modelAtRest.Rotation;
     }
 

@@ -1,5 +1,6 @@
 namespace Korvell.Platform.Vehicles;
 
+// The grip of the tyre: drive, braking and sideways hold.
 public sealed partial class Wheel
 {
     private const float RollingDrag = 0.15f;
@@ -11,8 +12,13 @@ public sealed partial class Wheel
     /// How far below the centre of mass tyres pull: enough for the body to lean and dive, too little to tip it.
     /// </summary>
     private const float LeanLever = 0.1f;
-    private const float SkidStartsAtSlide = 2.4f;
-    private const float SkidStartsAtPull = 9;
+
+    /// <summary>Tyres spin only off the line, and lock only at speed. In m/s.</summary>
+    private const float SpinsBelow = 12;
+    private const float LocksAbove = 8;
+
+    /// <summary>From the first trace of a skid to a full one: the sideways slide in m/s, and the pull in m/s².</summary>
+    private static readonly (float Starts, float Full) SkiddingSlide = (2.4f, 5.4f), SkiddingPull = (9, 17);
 
     private float rollingSpeed;
 
@@ -48,10 +54,13 @@ public sealed partial class Wheel
         float pull = Math.Clamp(drive + Math.Clamp(-rollingSpeed * quickest - drive, -brake, brake), -limit, limit);
         float hold = Math.Clamp(-slide * MathF.Min(Stiffness, quickest), -limit, limit);
         body.Bear((ahead * pull + sideways * hold) * (body.Mass / WheelsPerCar), lever);
+        Skid = SkidOf(pull, slide);
+    }
 
-        // Tyres spin only off the line, and lock only at speed.
-        bool isScrubbing = pull < 0 ? rollingSpeed > 8 : rollingSpeed < 12;
-        float scrub = isScrubbing ? (MathF.Abs(pull) - SkidStartsAtPull) / 8 : 0;
-        Skid = Math.Clamp(MathF.Max(scrub, (MathF.Abs(slide) - SkidStartsAtSlide) / 3), 0, 1);
+    private float SkidOf(float pull, float slide)
+    {
+        bool spinsOrLocks = pull < 0 ? rollingSpeed > LocksAbove : rollingSpeed < SpinsBelow;
+        float along = spinsOrLocks ? Blend.Share(SkiddingPull.Starts, SkiddingPull.Full, MathF.Abs(pull)) : 0;
+        return MathF.Max(along, Blend.Share(SkiddingSlide.Starts, SkiddingSlide.Full, MathF.Abs(slide)));
     }
 }

@@ -7,6 +7,7 @@ namespace Korvell.Platform.Vehicles;
 public sealed partial class Wheel : Behaviour
 {
     private const float WheelsPerCar = 4;
+    private const float RestingTravel = 0.5f;
     private const float SpringRate = 130;
     private const float DamperRate = 12;
     private const float GreatestLoad = 5 * PhysicsWorld.Gravity;
@@ -37,7 +38,7 @@ public sealed partial class Wheel : Behaviour
     public RayHit? Ground { get; private set; }
 
     /// <summary>From 0, fully compressed, to 1, hanging free.</summary>
-    public float Travel { get; private set; } = 0.5f;
+    public float Travel { get; private set; } = RestingTravel;
 
     /// <summary>Where the simulation has the wheel's resting centre.</summary>
     public Vector3 Position => body.Position + body.Rotation.Turn(restingArm + body.CentreOfMass);
@@ -63,10 +64,15 @@ public sealed partial class Wheel : Behaviour
     {
         if (MotorTorque != 0)
             body.Wake();
-        (rollingSpeed, Skid) = (body.IsAwake ? rollingSpeed : 0, 0);
-        if (!body.IsAwake)
-            return;
+        Skid = 0;
+        if (body.IsAwake)
+            CarryBody();
+        else
+            rollingSpeed = 0;
+    }
 
+    private void CarryBody()
+    {
         var up = body.Rotation.Turn(Vector3.UnitY);
         var arm = body.Rotation.Turn(restingArm);
 
@@ -75,12 +81,14 @@ public sealed partial class Wheel : Behaviour
         var from = (Vector3)body.Rigid!.Position + arm + up * Radius;
         if (!Engine.Physics.FindGround(from, -up, restingDistance + SuspensionDistance / 2, out var hit))
         {
-            (Ground, Travel) = (null, 1);
+            Ground = null;
+            Travel = 1;
             return;
         }
 
         float compression = restingDistance - hit.Distance;
-        (Ground, Travel) = (hit, MathF.Max(0, 0.5f - compression / SuspensionDistance));
+        Ground = hit;
+        Travel = MathF.Max(0, RestingTravel - compression / SuspensionDistance);
         float rising = Vector3.Dot(VelocityAt(arm), hit.Normal);
         float load = Math.Clamp(PhysicsWorld.Gravity + SpringRate * compression - DamperRate * rising, 0, GreatestLoad);
         body.Bear(hit.Normal * (load * body.Mass / WheelsPerCar), arm);

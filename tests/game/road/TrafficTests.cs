@@ -30,6 +30,38 @@ public sealed class TrafficTests
     }
 
     [Fact]
+    public void TheOpeningRoadIsFilledUnderTheBriefingSoThatNoCarPopsUpInSight()
+    {
+        using var game = Playtest.AtBriefing(new RunPlan { Traffic = TrafficDensity.Big }).Wait(0.5f);
+        var idle = game.Engine.Scenes.FindAll<simpleCarCont>().Where(car => !car.IsRunning).ToList();
+
+        game.StartRun();
+
+        Assert.All(idle.Where(car => car.IsRunning), car => Assert.InRange(car.Owner.Position.Z, 280, 450));
+    }
+
+    [Fact]
+    public void ACarStaysBehindASlowerOneWithoutStrobingItsBrakeLights()
+    {
+        using var game = Playtest.InRun();
+        var (one, other) = (game.PutTraffic(-5, ahead: 100), game.PutTraffic(-5, ahead: 130));
+        var (slow, fast) = one.topSpeed < other.topSpeed ? (one, other) : (other, one);
+        fast.Owner.Position = fast.Owner.Position with { Z = slow.Owner.Position.Z - 10 };
+        var lamp = fast.Lamps.rearLightlens[0];
+        var (flashes, before) = (0, float.MaxValue);
+        game.BeforeFrame += () =>
+        {
+            flashes += lamp.Brightness > 2 * before ? 1 : 0;
+            before = lamp.Brightness;
+        };
+
+        game.Wait(6);
+
+        Assert.InRange(flashes, 0, 6);
+        Assert.InRange(slow.Owner.Position.Z - fast.Owner.Position.Z, 7, 15);
+    }
+
+    [Fact]
     public void AnOncomingCarBrakesForThePlayer()
     {
         using var game = Playtest.InRun().SteerTo(-5);

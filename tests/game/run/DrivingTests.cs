@@ -29,6 +29,23 @@ public sealed class DrivingTests
     }
 
     [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void TheFrameRateChangesNeitherTheSteeringNorTheSmoothnessOfTheRide(int framesASecond)
+    {
+        using var game = Playtest.InRun(new RunPlan { Arrange = () => ControlKeys.Turning.Value = TurningMethod.Wheel }).Wait(8);
+        game.FrameSeconds = 1f / framesASecond;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            float before = game.Car.Owner.Position.Z;
+            Assert.Equal(25, (game.Frames(1).Car.Owner.Position.Z - before) * framesASecond, 0.2f);
+        }
+
+        game.Hold("Wheel").MoveMouse(game.Engine.Input.Pointer - new Vector2(60, 0));
+        Assert.Equal(30, game.Find<RotateWheelSterring>().rot, 0.01f);
+    }
+
+    [Theory]
     [InlineData(TurningMethod.Tilt)]
     [InlineData(TurningMethod.Arrows)]
     [InlineData(TurningMethod.Wheel)]
@@ -46,7 +63,7 @@ public sealed class DrivingTests
     [InlineData(-0.5f, -1.12f)]
     public void TiltCountsFromTheEdgeOfTheDeadZoneAndTheKeyboardCanAskForAnySpeed(float tilt, float input)
     {
-        var steering = new SteeringSettings(TurningMethod.Tilt, Sensitivity: 6, DeadZone: 3);
+        var steering = new SteeringSettings(TurningMethod.Tilt, rotateSensibility: 6, rotateDeadzone: 3);
 
         Assert.Equal(input, steering.InputOfTilt(tilt), 0.001f);
         Assert.Equal(tilt, steering.TiltFor(steering.TargetSpeed(input, tilt)), 0.001f);

@@ -13,6 +13,9 @@ internal sealed class CampaignVerb : Verb
 
     private const float ShareToPass = 95f / StoryKeys.MissionCount;
 
+    /// <summary>The last try may also spend the gems of four weeks' daily gifts, as a player who is stuck would.</summary>
+    private const int GiftGems = 28;
+
     public override string Name => "campaign";
 
     public override string Arguments => "[FIRST LAST]";
@@ -30,7 +33,8 @@ internal sealed class CampaignVerb : Verb
         var (passed, golden) = (0, 0);
         foreach (var (mission, attempt, outcome) in plays)
         {
-            report.Value($"mission {mission}", $"try {attempt}, {outcome.Account}");
+            string gifts = attempt == Tries ? $" with {GiftGems} gems of daily gifts" : "";
+            report.Value($"mission {mission}", $"try {attempt}{gifts}, {outcome.Account}");
             passed += outcome.IsPassed ? 1 : 0;
             golden += outcome.State == PassState.Gold ? 1 : 0;
         }
@@ -45,19 +49,25 @@ internal sealed class CampaignVerb : Verb
 
     private static (int Mission, int Attempt, MissionOutcome Outcome) Play(MissionMarker marker)
     {
-        var plan = new RunPlan { Map = marker.Map, Traffic = marker.Traffic, Mission = marker.Number, Arrange = Prepare };
         for (int attempt = 1; ; attempt++)
         {
+            var plan = PlanFor(marker, extraGems: attempt == Tries ? GiftGems : 0);
             using var game = Playtest.InRun(plan, new PlaytestOptions { Seed = marker.Number * Tries + attempt });
             var outcome = MissionOutcome.Drive(game);
             if (outcome.IsPassed || attempt == Tries)
                 return (marker.Number, attempt, outcome);
         }
+    }
 
-        void Prepare()
+    private static RunPlan PlanFor(MissionMarker marker, int extraGems) => new()
+    {
+        Map = marker.Map,
+        Traffic = marker.Traffic,
+        Mission = marker.Number,
+        Arrange = () =>
         {
             marker.Store();
-            Outfit.FitFor(marker);
-        }
-    }
+            Outfit.FitFor(marker, extraGems);
+        },
+    };
 }

@@ -33,12 +33,12 @@ internal sealed class Outfit
     private float TopSpeed => car[RawStat.TopSpeed].ValueAt(levels.GetValueOrDefault(car[RawStat.TopSpeed]));
 
     /// <summary>Equips the fastest car that the mission's level allows and that the missions before it have paid for.</summary>
-    public static void FitFor(MissionMarker marker)
+    public static void FitFor(MissionMarker marker, int extraGems)
     {
         var stats = VehicleStats.Instance;
         var earlier = Enumerable.Range(1, marker.Number - 1).Select(number => stats.storyHolder[number]).ToList();
         var savings = new Price(IncomePerReward * earlier.Sum(story => story.normalMissionReward),
-            earlier.Where(story => !story.specialMissionType).Sum(story => story.specialMissionReward));
+            extraGems + earlier.Where(story => !story.specialMissionType).Sum(story => story.specialMissionReward));
         var mission = stats.storyHolder[marker.Number];
         bool needsMod = mission.normalMissionInt == GoalKind.ModUse || mission.secondMissionInt == GoalKind.ModUse;
 

@@ -9,7 +9,7 @@ public sealed class NPC_Moving() : SpareTrafficCar(secondsUnseen: 2)
     private const float ForcePerSpeed = 100;
     private const float SpinPerRadiusMetre = MathF.PI * 45;
 
-    private float previousZ;
+    private float prewPos;
     private float diffPos;
 
     public enum driveType
@@ -31,13 +31,14 @@ public sealed class NPC_Moving() : SpareTrafficCar(secondsUnseen: 2)
     {
         base.OnCreate();
         multipler /= type == driveType.FourWhells ? 2 : 1;
-        previousZ = Owner.Position.Z;
+        prewPos = Owner.Position.Z;
         rigiN.Accelerate(Owner.Forward * StartingPush);
     }
 
     protected override void OnFrame()
     {
-        (diffPos, previousZ) = (Owner.Position.Z - previousZ, Owner.Position.Z);
+        diffPos = Owner.Position.Z - prewPos;
+        prewPos = Owner.Position.Z;
         for (int i = 0; i < whellMesh.Length; i++)
             whellMesh[i].LocalRotation *= Rotations.Euler(wheelCol[i].Radius * diffPos * SpinPerRadiusMetre, 0, 0);
     }
@@ -49,7 +50,8 @@ public sealed class NPC_Moving() : SpareTrafficCar(secondsUnseen: 2)
         rigiN.Push(-Owner.Up * force);
         if (distance <= CloseAhead && diffPos > 1)
             rigiN.Push(-Owner.Forward * force);
+        float speedFactor = distance is null ? 1 : -1;
         foreach (var wheel in wheelCol)
-            wheel.MotorTorque = (distance is null ? 1 : -1) * multipler * torque;
+            wheel.MotorTorque = speedFactor * multipler * torque;
     }
 }

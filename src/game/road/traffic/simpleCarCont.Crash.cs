@@ -10,6 +10,9 @@ public sealed partial class simpleCarCont : IContactListener
     private const float DazedSeconds = 2;
     private const float GentlestCrash = 3;
 
+    /// <summary>How much of a touch's normal lies along the road when the cars meet nose to nose.</summary>
+    private const float HeadOnSquareness = 0.5f;
+
     /// <summary>
     /// Shares of the impact that come back as speed: straight away from the player, and out of the player's line.
     /// </summary>
@@ -21,16 +24,18 @@ public sealed partial class simpleCarCont : IContactListener
 
     public required PlayHornNPC Horn { get; init; }
 
+    private bool IsDazed => Time.Now < dazedUntil;
+
     public void OnContact(in Contact contact)
     {
         if (contact.Other.Body is not { Owner.Tag: playerSensors.PlayerTag } player)
             return;
         float squareness = MathF.Abs(contact.Normal.Z);
-        bool isHeadOn = IsOncoming && squareness > 0.5f;
+        bool isHeadOn = IsOncoming && squareness > HeadOnSquareness;
         if (contact.Impact < GentlestCrash && !isHeadOn)
             return;
 
-        if (Time.Now > dazedUntil)
+        if (!IsDazed)
             Horn.PlayHorn();
         dazedUntil = isHeadOn ? double.MaxValue : Math.Max(dazedUntil, Time.Now + DazedSeconds);
         float aside = MathF.CopySign(MathF.Min(contact.Impact * Deflection, FastestThrow), rb.Position.X - player.Position.X);

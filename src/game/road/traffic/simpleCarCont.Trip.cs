@@ -3,8 +3,6 @@ namespace Korvell.Game.Road;
 // From the pool onto the road and back.
 public sealed partial class simpleCarCont
 {
-    private int trips;
-
     private const float FallenBelow = -7;
     private const float WreckClearedFrom = 50;
     private const float WreckRoll = 40;
@@ -14,6 +12,7 @@ public sealed partial class simpleCarCont
 
     private float spawnOffset;
     private float spawnRot;
+    private int trips;
     private bool hasLeftView;
 
     /// <summary>The car's key in the registry of idle cars.</summary>
@@ -25,6 +24,9 @@ public sealed partial class simpleCarCont
 
     public required ViewSensor View { get; init; }
 
+    /// <summary>Tells this trip from the car's others: to the player, a car out of the pool again is another car.</summary>
+    public (int Car, int Number) Trip => (instanceId, trips);
+
     /// <summary>Sets the height at which the next trip starts.</summary>
     public void ChangeSpawn(float offset) => spawnOffset = offset;
 
@@ -34,18 +36,19 @@ public sealed partial class simpleCarCont
     protected override void OnCreate()
     {
         View.Disappeared += ReturnToPool;
-        Park();
+        Owner.Active = false;
+        JoinPool();
     }
-
-    /// <summary>Tells this trip from the car's others: to the player, a car that comes out of the pool again is another car.</summary>
-    public (int Car, int Number) Trip => (instanceId, trips);
 
     protected override void OnEnable()
     {
         trips++;
-        (hasLeftView, isBraking, dazedUntil) = (false, false, 0);
-        topSpeed = tripSpeed = Dice.Real(minTopSpeed, maxTopSpeed);
-        (laneX, IsOncoming) = (Owner.Position.X, Owner.Forward.Z < 0);
+        hasLeftView = false;
+        dazedUntil = 0;
+        Brake = false;
+        topSpeed = m_topSpeed = Dice.Real(minTopSpeed, maxTopSpeed);
+        driveToPoint = Owner.Position;
+        nextPointOffset = MathF.CopySign(SteerDistance, Owner.Forward.Z);
         Owner.SetPose(Owner.Position with { Y = spawnOffset }, Owner.Rotation * Rotations.Euler(spawnRot, 0, 0));
         Owner.SetParent(Pool.alreadyInGameRoot, keepWorldPose: true);
         Pool.myInstantiator.RemoveItem(instanceId);
@@ -56,6 +59,13 @@ public sealed partial class simpleCarCont
         Lamps.ReNewLights(IsOncoming);
     }
 
+    protected override void OnDisable()
+    {
+        // A car whose object is still active is going down with the whole scene.
+        if (!Owner.Active)
+            JoinPool();
+    }
+
     private bool IsLost(float distanceToPlayer) => hasLeftView || Owner.Position.Y < FallenBelow
         || (distanceToPlayer >= WreckClearedFrom && MathF.Abs(Rotations.Signed(Owner.Rotation.ToEuler().Z)) > WreckRoll);
 
@@ -64,14 +74,14 @@ public sealed partial class simpleCarCont
     {
         if (WorldPooller.stopEverything)
             return;
-        (rb.IsKinematic, hasLeftView) = (true, true);
+        rb.IsKinematic = true;
+        hasLeftView = true;
         if (Time.Scale > 0)
-            Park();
+            Owner.Active = false;
     }
 
-    private void Park()
+    private void JoinPool()
     {
-        Owner.Active = false;
         Owner.SetParent(Pool.mainRoot);
         Pool.myInstantiator.AddItems(instanceId, Owner);
     }

@@ -1,3 +1,4 @@
+using Korvell.Game.Core;
 using Korvell.Platform.Vehicles;
 
 namespace Korvell.Game.Road;
@@ -7,17 +8,15 @@ public sealed partial class simpleCarCont : Behaviour
 {
     private const float SteerDistance = 15;
     private const float FullLock = 50;
-    private const float MaxTorque = 1400;
-    private const float MaxBrakeTorque = 2200;
-    private const float AntiRoll = 1000;
-    private const float RayHeight = 0.6f;
-    private const float FollowingGap = 6;
 
-    private static readonly LayerSet Obstacles = LayerSet.Of(Core.Layers.Traffic, Core.Layers.PlayerCar);
+    /// <summary>A car ahead has to be faster by this many km/h to count as pulling away.</summary>
+    private const float PullingAway = 1;
 
-    private float tripSpeed;
-    private float laneX;
-    private bool isBraking;
+    private static readonly LayerSet layerMask = LayerSet.Of(Layers.Traffic, Layers.PlayerCar);
+
+    private float m_topSpeed;
+    private Vector3 driveToPoint;
+    private float nextPointOffset;
 
     public required Body rb { get; init; }
 
@@ -26,19 +25,33 @@ public sealed partial class simpleCarCont : Behaviour
 
     public required TrafficLamps Lamps { get; init; }
 
-    public required float minTopSpeed { get; init; }
-
-    public required float maxTopSpeed { get; init; }
-
     /// <summary>The box around the car, in its own space.</summary>
     public required Bounds Outline { get; init; }
+
+    public required float minTopSpeed { get; init; }
+    public required float maxTopSpeed { get; init; }
+
+    /// <summary>How far ahead of its origin the car looks.</summary>
+    public required float rayDistance { get; init; }
+
+    public Vector3 rayOffset { get; init; } = new(0, 0.6f, 0);
+
+    /// <summary>For the whole car, whereas <see cref="maxBrakeTorque"/> is for each wheel.</summary>
+    public float maxTorque { get; init; } = 1400;
+
+    public float maxBrakeTorque { get; init; } = 2200;
+
+    /// <summary>The stiffness of the anti-roll bars.</summary>
+    public float wheelDownForce { get; init; } = 1000;
 
     /// <summary>The present speed limit in km/h: the trip's own, or that of a slower car ahead.</summary>
     public float topSpeed { get; private set; }
 
     public float currentSpeed => rb.Speed;
 
-    public bool IsOncoming { get; private set; }
+    public bool Brake { get; private set; }
+
+    public bool IsOncoming => nextPointOffset < 0;
 
     protected override void OnFrame()
     {
@@ -50,35 +63,48 @@ public sealed partial class simpleCarCont : Behaviour
         }
 
         LookAhead();
-        Lamps.Shine(distanceToPlayer, isBraking);
+        Lamps.Shine(distanceToPlayer, Brake);
     }
 
     protected override void OnPhysicsStep()
     {
-        var toLane = new Vector3(laneX - rb.Position.X, 0, IsOncoming ? -SteerDistance : SteerDistance);
-        Wheels[0].SteerAngle = Wheels[1].SteerAngle = rb.Rotation.TurnBack(Vector3.Normalize(toLane)).X * FullLock;
+        Steer();
+        Drive();
+        Wheel.ResistRoll(Wheels[0], Wheels[1], wheelDownForce);
+        Wheel.ResistRoll(Wheels[2], Wheels[3], wheelDownForce);
+    }
 
-        bool isDazed = Time.Now < dazedUntil;
-        float motor = currentSpeed < topSpeed && !(isDazed && IsOncoming) ? MaxTorque / Wheels.Length : 0;
-        float brake = isBraking && !isDazed ? MaxBrakeTorque : 0;
+    private void Steer()
+    {
+        driveToPoint.Z = rb.Position.Z + nextPointOffset;
+        var towards = rb.Rotation.TurnBack(Vector3.Normalize(driveToPoint - rb.Position));
+        Wheels[0].SteerAngle = Wheels[1].SteerAngle = towards.X * FullLock;
+    }
+
+    private void Drive()
+    {
+        // An oncoming car that has been hit must not go on pushing against the player.
+        bool pulls = currentSpeed < topSpeed && !(IsDazed && IsOncoming);
         foreach (var wheel in Wheels)
-            (wheel.MotorTorque, wheel.BrakeTorque, wheel.Grip) = (motor, brake, isDazed ? DazedGrip : Grip);
-        Wheel.ResistRoll(Wheels[0], Wheels[1], AntiRoll);
-        Wheel.ResistRoll(Wheels[2], Wheels[3], AntiRoll);
+        {
+            wheel.MotorTorque = pulls ? maxTorque / Wheels.Length : 0;
+            wheel.BrakeTorque = Brake && !IsDazed ? maxBrakeTorque : 0;
+            wheel.Grip = IsDazed ? DazedGrip : Grip;
+        }
     }
 
     private void LookAhead()
     {
-        var eye = rb.Position + Vector3.UnitY * RayHeight;
-        if (!Engine.Physics.CastRay(eye, Owner.Forward, Outline.Max.Z + FollowingGap, Obstacles, out var hit))
+        if (!Engine.Physics.CastRay(rb.Position + rayOffset, Owner.Forward, rayDistance, layerMask, out var hit))
         {
-            (isBraking, topSpeed) = (false, tripSpeed);
+            Brake = false;
+            topSpeed = m_topSpeed;
             return;
         }
 
         var ahead = hit.Solid.Body?.Owner.Get<simpleCarCont>();
-        isBraking = ahead is null || currentSpeed >= ahead.currentSpeed - 1;
-        if (isBraking && ahead is not null)
+        Brake = ahead is null || currentSpeed >= ahead.currentSpeed - PullingAway;
+        if (Brake && ahead is not null)
             topSpeed = MathF.Min(topSpeed, ahead.topSpeed);
     }
 }

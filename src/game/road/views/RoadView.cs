@@ -40,11 +40,10 @@ internal sealed class RoadView
         leftShoulder = Shoulders("Shoulder", Side.Left, models.Left.Plain, MostStraights),
         Narrow = Crossings("Narrow", models.NarrowCrossing, shoulders => shoulders.NarrowJunctions),
         Wide = Crossings("Wide", models.WideCrossing, shoulders => shoulders.WideJunctions),
-        TunnelEntrances =
+        tunnelForwardRoot = new(
             Pool("Tunnel entrance", models.TunnelEntrances, MostTunnels, model => pieces.Tunnel(model, hasPortal: true)),
-        TunnelMiddles = Pool(
-            "Tunnel middle", models.TunnelMiddles, MostStraights, model => pieces.Tunnel(model, hasPortal: false)),
-        TunnelExits = Pool("Tunnel exit", models.TunnelExits, MostTunnels, model => pieces.Tunnel(model, hasPortal: false)),
+            Pool("Tunnel middle", models.TunnelMiddles, MostStraights, model => pieces.Tunnel(model, hasPortal: false)),
+            Pool("Tunnel exit", models.TunnelExits, MostTunnels, model => pieces.Tunnel(model, hasPortal: false))),
     };
 
     private CrossingPools Crossings(string width, RoadModel crossing, Func<ShoulderModels, IReadOnlyList<PieceModel>> junctions)

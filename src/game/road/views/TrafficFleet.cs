@@ -7,6 +7,7 @@ namespace Korvell.Game.Road.Views;
 public static class TrafficFleet
 {
     private const int Size = 40;
+    private const float FollowingGap = 6;
 
     /// <summary>Anything longer than this is a lorry or a bus: heavier and slower.</summary>
     private const float LongestCar = 5.5f;
@@ -46,6 +47,7 @@ public static class TrafficFleet
             minTopSpeed = isHeavy ? 32 : 38,
             maxTopSpeed = isHeavy ? 42 : 54,
             Outline = model.Box,
+            rayDistance = model.Box.Max.Z + FollowingGap,
             View = root.Add(new ViewSensor(Bounds.Around(model.Box.Centre, model.Box.Size + ViewMargin))),
             Horn =
                 root.Add(new PlayHornNPC { audioSource = root.Add(new SoundSource { Range = 80 }), carHorns = GameSounds.Horns }),

@@ -17,24 +17,22 @@ public sealed class CarWheelCollider : Behaviour
     /// <summary>Without a limit, steering into a wall would send the point far beyond it and pin the car there.</summary>
     private const float WidestLead = 6;
 
-    private Vector3 target;
-
     public required Wheel Wheel { get; init; }
 
     public required simpleMove Control { get; init; }
 
     /// <summary>The target point in the world. Its x is the line that the player has chosen.</summary>
-    public Vector3 pos => target;
+    public Vector3 pos { get; private set; }
 
     public float steerDistance => Math.Clamp(Control.curSpeed * FurthestTarget / Control.topSpeed, NearestTarget, FurthestTarget);
 
     /// <summary>How far to the right of the wheel the point lies.</summary>
-    public float Lead => target.X - Wheel.Position.X;
+    public float Lead => pos.X - Wheel.Position.X;
 
     /// <summary>Puts the point dead ahead, so that the car goes straight on from where it is.</summary>
     public void AimStraight()
     {
-        target = Wheel.Position + Vector3.UnitZ * steerDistance;
+        pos = Wheel.Position + Vector3.UnitZ * steerDistance;
         Wheel.SteerAngle = 0;
     }
 
@@ -50,11 +48,12 @@ public sealed class CarWheelCollider : Behaviour
     {
         if (!Control.rigi.IsAwake)
             return;
-        float moved = Control.Steering.TargetSpeed(Control.vehicleControler.Steer, Engine.Input.Tilt.X) * Time.Delta;
-        var toTarget = new Vector3(Math.Clamp(Lead + moved, -WidestLead, WidestLead), 0, steerDistance);
-        target = Wheel.Position + toTarget;
 
-        float angle = Control.rigi.Rotation.TurnBack(Vector3.Normalize(toTarget)).X * FullLock;
-        Wheel.SteerAngle = Blend.Lerp(Wheel.SteerAngle, angle, Time.Delta * SteeringResponse);
+        // The wheel faces the point where the last step left it.
+        float newSteer = Control.rigi.Rotation.TurnBack(Vector3.Normalize(pos - Wheel.Position)).X * FullLock;
+        Wheel.SteerAngle = Blend.Lerp(Wheel.SteerAngle, newSteer, Time.Delta * SteeringResponse);
+
+        float moved = Control.Steering.TargetSpeed(Control.vehicleControler.Steer, Engine.Input.Tilt.X) * Time.Delta;
+        pos = Wheel.Position + new Vector3(Math.Clamp(Lead + moved, -WidestLead, WidestLead), 0, steerDistance);
     }
 }

@@ -28,25 +28,29 @@ public sealed class KeyboardTilt : Behaviour
 
     public required CarWheelCollider Wheel { get; init; }
 
+    /// <summary>In slow motion the wheels rest, and the car glides sideways by the tilt itself.</summary>
+    private bool IsGliding => !Wheel.Enabled;
+
+    private bool IsDrifting => MathF.Abs(Control.rigi.Velocity.X) + MathF.Abs(Wheel.Lead) > SettledDrift;
+
     /// <summary>The steering keys: −1 for left, 1 for right, 0 for neither or both.</summary>
     public static int Direction(InputState input) =>
         (input.IsHeld(Key.D) || input.IsHeld(Key.Right) ? 1 : 0) - (input.IsHeld(Key.A) || input.IsHeld(Key.Left) ? 1 : 0);
 
     /// <summary>The sideways speed that a held key gives at a forward speed, both in m/s.</summary>
     public static float Drift(SteeringSettings steering, float speed) =>
-        MathF.Min(SlowestDrift + DriftPerSensitivity * steering.Sensitivity, SteepestDrift * speed);
+        MathF.Min(SlowestDrift + DriftPerSensitivity * steering.rotateSensibility, SteepestDrift * speed);
 
     protected override void OnPhysicsStep()
     {
-        int direction = Control.Steering.Method == TurningMethod.Tilt ? Direction(Engine.Input) : 0;
+        int direction = Control.Steering.turningMethodInt == TurningMethod.Tilt ? Direction(Engine.Input) : 0;
         if (direction == 0 && !isSteering)
             return;
 
         // Once the car runs straight the hand lets go, and the point holds the car to that line.
-        isSteering =
-            direction != 0 || (Wheel.Enabled && MathF.Abs(Control.rigi.Velocity.X) + MathF.Abs(Wheel.Lead) > SettledDrift);
-        float tilt = !isSteering ? 0 : Wheel.Enabled ? TiltToDrift(direction) : direction * SlowMotionTilt;
-        Engine.Input.Tilt = new Vector3(tilt, 0, 0);
+        isSteering = direction != 0 || (!IsGliding && IsDrifting);
+        float tilt = IsGliding ? direction * SlowMotionTilt : TiltToDrift(direction);
+        Engine.Input.Tilt = isSteering ? new Vector3(tilt, 0, 0) : Vector3.Zero;
     }
 
     protected override void OnDisable() => Engine.Input.Tilt = Vector3.Zero;

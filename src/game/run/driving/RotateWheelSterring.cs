@@ -3,7 +3,8 @@ namespace Korvell.Game.Run;
 /// <summary>The on-screen steering wheel. A drag to the right turns it clockwise; let go, it springs back straight.</summary>
 public sealed class RotateWheelSterring : Control, IDragListener
 {
-    private const float DegreesPerPixelSecond = 30;
+    /// <summary>Not scaled by the frame's time: a drag has to turn the wheel as far at any frame rate.</summary>
+    private const float DegreesPerPixel = 0.5f;
     private const float KeyTurn = 30;
 
     private int keyDirection;
@@ -21,7 +22,7 @@ public sealed class RotateWheelSterring : Control, IDragListener
     void IDragListener.OnDrag(Finger finger)
     {
         if (IsHeld && Rect.Contains(finger.Position))
-            rot -= Time.Delta * finger.Delta.X * DegreesPerPixelSecond;
+            rot -= finger.Delta.X * DegreesPerPixel;
     }
 
     void IDragListener.OnDragEnd(Finger finger) => rot = 0;
@@ -32,12 +33,18 @@ public sealed class RotateWheelSterring : Control, IDragListener
         if (direction != 0 && (Engine.Ui.Typing is not null || Engine.Ui.TouchPoint(Rect) is null || !IsUsable))
             direction = 0;
         if (direction != keyDirection)
-            (keyDirection, rot) = (direction, -direction * KeyTurn);
+            TurnByKey(direction);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        (keyDirection, rot) = (0, 0);
+        TurnByKey(0);
+    }
+
+    private void TurnByKey(int direction)
+    {
+        keyDirection = direction;
+        rot = -direction * KeyTurn;
     }
 }

@@ -10,6 +10,7 @@ public sealed class SlowMotionSteering : Behaviour
     private const float GlideSpeed = 2.4f;
     private const float ResponsePerRealSecond = 10;
     private const float InputForFullGlide = 0.5f;
+    private const float SlowestTime = 0.05f;
     private const float LeftmostLine = -11;
     private const float RightmostLine = -1;
 
@@ -28,7 +29,7 @@ public sealed class SlowMotionSteering : Behaviour
     protected override void OnPhysicsStep()
     {
         var body = Control.rigi;
-        float scale = MathF.Max(Time.Scale, 0.05f);
+        float scale = MathF.Max(Time.Scale, SlowestTime);
         float wish = Math.Clamp(Control.vehicleControler.Steer / InputForFullGlide,
             body.Position.X > LeftmostLine ? -1 : 0, body.Position.X < RightmostLine ? 1 : 0);
         float sideways = Blend.Lerp(body.Velocity.X, wish * GlideSpeed / scale, ResponsePerRealSecond * Time.Delta / scale);

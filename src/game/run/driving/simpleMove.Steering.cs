@@ -2,6 +2,7 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Run;
 
+// From tilt, the arrows or the on-screen wheel to the steering input.
 public sealed partial class simpleMove
 {
     public SteeringSettings Steering { get; private set; }
@@ -15,7 +16,7 @@ public sealed partial class simpleMove
 
     public void TurnButtonLeft(bool hold) => rotatingValue = hold ? -1 : 0;
 
-    private void GetInput() => vehicleControler.Steer = Steering.Method switch
+    private void GetInput() => vehicleControler.Steer = Steering.turningMethodInt switch
     {
         TurningMethod.Tilt => Steering.InputOfTilt(Engine.Input.Tilt.X),
         TurningMethod.Arrows => Steering.InputOfArrows(rotatingValue),

@@ -9,7 +9,12 @@ public sealed partial class simpleMove : Behaviour
     /// <summary>Below this speed in km/h the car always accelerates and cannot brake.</summary>
     public const float SlowestSpeed = 25;
 
-    private float baseTorque;
+    private const float FinishingBrake = 0.5f;
+    private const float StoppedBelow = 1;
+    private const float SecondsUntilEngineOff = 1;
+
+    /// <summary>The engine's torque without nitro, and the percentage that nitro adds.</summary>
+    private float quasiMaxTorque;
     private float nitroPower;
 
     public required Vehicle vehicleControler { get; init; }
@@ -22,6 +27,12 @@ public sealed partial class simpleMove : Behaviour
     public float curSpeed { get; private set; }
 
     public float topSpeed => vehicleControler.Drivetrain.TopSpeed;
+
+    public float maxTorque
+    {
+        get => vehicleControler.Drivetrain.Torque;
+        private set => vehicleControler.Drivetrain.Torque = value;
+    }
 
     /// <summary>While false the vehicle keeps the inputs it had.</summary>
     public bool mayControl { get; set; }
@@ -36,9 +47,8 @@ public sealed partial class simpleMove : Behaviour
     public void SetUpControls()
     {
         var stats = VehicleStats.Instance.CurrentCar;
-        baseTorque = stats[RawStat.EngineTorque].Value;
+        maxTorque = quasiMaxTorque = stats[RawStat.EngineTorque].Value;
         nitroPower = MathF.Max(stats[Mod.Nitro, ModStat.Factor].Value, CarKeys.NitrousPower(stats.Car).Value);
-        vehicleControler.Drivetrain.Torque = baseTorque;
         vehicleControler.Drivetrain.TopSpeed = stats[RawStat.TopSpeed].Value;
         vehicleControler.BrakeTorque = stats[RawStat.BrakeTorque].Value;
         vehicleControler.Gas = accelValue = 1;
@@ -65,14 +75,15 @@ public sealed partial class simpleMove : Behaviour
     {
         useNitro = plus;
         vehicleControler.Boost = plus ? 1 : 0;
-        vehicleControler.Drivetrain.Torque = plus ? vehicleControler.Drivetrain.Torque * (1 + nitroPower / 100) : baseTorque;
+        maxTorque = plus ? maxTorque * (1 + nitroPower / 100) : quasiMaxTorque;
     }
 
     /// <summary>Stops the car for good at the end of a mission, passed or not.</summary>
     public void SlowDownAfterSuccesfullMission()
     {
         mayControl = false;
-        (vehicleControler.Brake, vehicleControler.Gas) = (0.5f, 0);
+        vehicleControler.Brake = FinishingBrake;
+        vehicleControler.Gas = 0;
         BrakeLights(true);
         Scheduler.Start(TurnOffEngine());
         rigi.IsKinematic = true;
@@ -101,8 +112,8 @@ public sealed partial class simpleMove : Behaviour
 
     private IEnumerator<Wait> TurnOffEngine()
     {
-        yield return Wait.Until(() => curSpeed < 1);
-        yield return Wait.Seconds(1);
+        yield return Wait.Until(() => curSpeed < StoppedBelow);
+        yield return Wait.Seconds(SecondsUntilEngineOff);
         vehicleControler.Drivetrain.IsRunning = false;
     }
 }

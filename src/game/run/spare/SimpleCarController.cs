@@ -6,7 +6,8 @@ namespace Korvell.Game.Run.Spare;
 public sealed class SimpleCarController : Behaviour
 {
     private float accelValue;
-    private Vector2 input;
+    private float m_horizontalInput;
+    private float m_verticalInput;
 
     public required Slider gasSlider { get; init; }
     public required Wheel frontDriverW { get; init; }
@@ -14,11 +15,15 @@ public sealed class SimpleCarController : Behaviour
     public float maxSteerAngle { get; init; } = 30;
     public float motorForce { get; init; } = 50;
 
-    public void GetInput() => input = new(Engine.Input.Tilt.X, accelValue);
+    public void GetInput()
+    {
+        m_horizontalInput = Engine.Input.Tilt.X;
+        m_verticalInput = accelValue;
+    }
 
-    public void Steer() => frontDriverW.SteerAngle = frontPassengerW.SteerAngle = maxSteerAngle * input.X;
+    public void Steer() => frontDriverW.SteerAngle = frontPassengerW.SteerAngle = maxSteerAngle * m_horizontalInput;
 
-    public void Accelerate() => frontDriverW.MotorTorque = frontPassengerW.MotorTorque = motorForce * input.Y;
+    public void Accelerate() => frontDriverW.MotorTorque = frontPassengerW.MotorTorque = motorForce * m_verticalInput;
 
     public void CheckGasValue() => accelValue = gasSlider.Value;
 

@@ -47,8 +47,15 @@ public sealed class SpeedoMeter : Behaviour
         Show(speed);
     }
 
-    private void EnableThis() => (previousPosition, Enabled) = (Owner.PrecisePosition, true);
+    private void EnableThis()
+    {
+        previousPosition = Owner.PrecisePosition;
+        Enabled = true;
+    }
 
-    private void Show(float speed) =>
-        (speedText.Text, totalDistance.Text) = ($"{speed:000}", $"{currentDistanceTraveled:000000.0}");
+    private void Show(float speed)
+    {
+        speedText.Text = $"{speed:000}";
+        totalDistance.Text = $"{currentDistanceTraveled:000000.0}";
+    }
 }
