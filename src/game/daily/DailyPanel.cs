@@ -1,11 +1,11 @@
+using Korvell.Game.Core;
+
 namespace Korvell.Game.Daily;
 
 /// <summary>A panel about today. It counts down to midnight, and then closes and opens again for the new day.</summary>
 public abstract class DailyPanel : Behaviour
 {
     private const float NewDayPause = 1;
-
-    private Routine? fade;
 
     public required FadeGroup canvasGroup { get; init; }
     public required Label timerText { get; init; }
@@ -20,37 +20,38 @@ public abstract class DailyPanel : Behaviour
     protected abstract float FadeSpeed { get; }
 
     /// <summary>Fills the panel for <see cref="Date"/>.</summary>
-    protected abstract void Present();
+    protected abstract void Prepare();
 
-    protected void Open() => canvasGroup.Visible = true;
+    protected abstract void PlayClosingSound();
 
-    protected void Close()
+    protected void ShowPanel() => canvasGroup.Visible = true;
+
+    protected void HidePanel()
     {
+        PlayClosingSound();
         canvasGroup.Interactable = false;
-        FadeTo(0);
+        AnimatingRect.Animate.CloseCanvasGroup(canvasGroup, FadeSpeed);
     }
 
     protected sealed override void OnEnable()
     {
+        MenuSoundLibrary.MS.PlayClick();
         Date = Engine.LocalNow.Date;
-        (canvasGroup.Alpha, canvasGroup.Interactable) = (0, true);
-        FadeTo(1);
-        Present();
+        canvasGroup.Interactable = true;
+        AnimatingRect.Animate.ShowCanvasGroup(canvasGroup, FadeSpeed);
+        Prepare();
         Run(Timer());
     }
 
-    private void FadeTo(float alpha)
-    {
-        fade?.Stop();
-        fade = Run(canvasGroup.FadeTo(alpha, FadeSpeed));
-    }
-
+    // It reads the clock at every step, so it stays right through a pause or a sleeping computer.
     private IEnumerator<Wait> Timer()
     {
+        var lastMoment = Date.AddDays(1).AddTicks(-1);
         while (Engine.LocalNow.Date == Date)
         {
-            var left = Date.AddDays(1).AddTicks(-1) - Engine.LocalNow;
-            (timerText.Text, clockSlider.Fill) = ($@"{left:hh\:mm\:ss}", (float)left.TotalDays);
+            var left = lastMoment - Engine.LocalNow;
+            timerText.Text = $@"{left:hh\:mm\:ss}";
+            clockSlider.Fill = (float)left.TotalDays;
             yield return Wait.RealSeconds(1);
         }
 
@@ -61,8 +62,8 @@ public abstract class DailyPanel : Behaviour
 
     private IEnumerator<Wait> NewDay()
     {
-        Close();
+        HidePanel();
         yield return Wait.Seconds(NewDayPause);
-        Open();
+        ShowPanel();
     }
 }

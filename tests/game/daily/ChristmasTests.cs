@@ -49,6 +49,16 @@ public class ChristmasTests
         Assert.Equal((gems, 3), (Wallet.Gems, Presents(game).Count));
     }
 
+    [Fact]
+    public void No_notice_announces_presents_that_have_all_been_taken()
+    {
+        using var game = InDecember(26);
+        for (int kind = 1; kind <= 4; kind++)
+            GiftKeys.PresentTaken(26, kind).Value = true;
+
+        Assert.False(game.Restart().EnterGarage().Sees("ChristmasNotice"));
+    }
+
     // The narrowest window, in which a present would first be out of reach.
     private static Playtest InDecember(int day) =>
         Playtest.InGarage(experience: 900, options: new PlaytestOptions { Date = new(2025, 12, day, 10, 0, 0), Width = 960 });

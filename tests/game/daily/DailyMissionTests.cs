@@ -100,21 +100,33 @@ public class DailyMissionTests
         Assert.All(DailyGoal.All, goal => Assert.Equal(0, goal.Progress));
     }
 
+    [Fact]
+    public void A_run_that_finishes_the_day_offers_the_reward_in_place_of_the_way_out()
+    {
+        using var game = FinishRun(day: 1, metresSoFar: 29_990).Tap("Further").Wait(3);
+        int money = Wallet.Money;
+        Assert.Equal(("1/1", false), (game.Text("DailyMissions/Done"), game.Sees("DailyMissions/Garage")));
+
+        game.Press(Key.Enter);
+
+        Assert.Equal((money + 4000, true), (Wallet.Money, game.CanTap("DailyMissions/Garage")));
+    }
+
     private static PlaytestOptions On(int day) => new() { Date = new DateTime(2025, 6, day, 12, 0, 0) };
 
     private static Playtest Reopen(Playtest game) => game.Tap("DailyMissions/Back").Wait(0.6f).Tap("Go").Wait(1.8f);
 
-    /// <summary>Wrecks a run on a day that asks for total distance and a best score, both already under way.</summary>
-    private static Playtest FinishRun()
+    /// <summary>Wrecks a run with a total distance and a best score already under way; the 10th asks for both.</summary>
+    private static Playtest FinishRun(int day = 10, float metresSoFar = 5000)
     {
         var plan = new RunPlan { Type = GameType.Daily, Arrange = Arrange };
-        var game = Playtest.InRun(plan, On(day: 10)).SteerTo(-3).Wait(4).Wreck().Tap("ToResults");
+        var game = Playtest.InRun(plan, On(day)).SteerTo(-3).Wait(4).Wreck().Tap("ToResults");
         return game.Hurry(() => game.CanTap("Further")).Wait(0.5f);
 
-        static void Arrange()
+        void Arrange()
         {
-            DailySet.Open(On(day: 10).Date);
-            (DailyKeys.TotalDistance.Value, DailyKeys.SessionScore.Value) = (5000, 19_000);
+            DailySet.Open(On(day).Date);
+            (DailyKeys.TotalDistance.Value, DailyKeys.SessionScore.Value) = (metresSoFar, 19_000);
         }
     }
 }

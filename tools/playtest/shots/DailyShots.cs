@@ -32,7 +32,7 @@ internal sealed class DailyShots : ShotSet
     private static void ArrangeHistory()
     {
         foreach (int day in (int[])[2, 3, 4, 5, 6, 9, 10, 12, 13, 14, 15, 16])
-            new GiftMonth(Day.AddDays(day - Day.Day)).Collect();
+            GiftMonth.Open(Day.AddDays(day - Day.Day)).Collect();
 
         DailySet.Open(Day);
         (DailyKeys.TotalNearMiss.Value, DailyKeys.SessionScore.Value, DailyKeys.MaxCombo.Value) = (31, 26_400, 3);

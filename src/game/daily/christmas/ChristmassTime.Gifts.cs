@@ -9,14 +9,18 @@ public sealed partial class ChristmassTime
     private const int GemsGift = 10;
     private const int MoneyGift = 50_000;
 
-    /// <summary>The stats that each mod comes with.</summary>
-    private static readonly float[][] ModStats =
-        [[100, 50, 5, 0.5f], [100, 50, 5], [100, 60, 5, 10], [100, 50, 5], [100, 50, 5, 10]];
+    /// <summary>The stats that each mod comes with, in the order of <see cref="ModStat"/>.</summary>
+    private static readonly Dictionary<Mod, float[]> ModStats = new()
+    {
+        [Mod.SlowMotion] = [100, 50, 5, 0.5f],
+        [Mod.Invincibility] = [100, 50, 5],
+        [Mod.Boom] = [100, 60, 5, 10],
+        [Mod.Taran] = [100, 50, 5],
+        [Mod.Nitro] = [100, 50, 5, 10],
+    };
 
     /// <summary>The present that waits for an answer.</summary>
     private PresentKind? currentGift;
-
-    private Routine? messageFade;
 
     public void ShowGift(PresentKind whichOne)
     {
@@ -24,7 +28,7 @@ public sealed partial class ChristmassTime
         currentGift = whichOne;
         for (int kind = 0; kind < Messages.Count; kind++)
             Messages[kind].Visible = kind == (int)whichOne;
-        Fade(ref messageFade, infoPanel, 1);
+        AnimatingRect.Animate.ShowCanvasGroup(infoPanel, FadeSpeed);
     }
 
     /// <summary>Takes the present or leaves it standing. Only the first answer counts.</summary>
@@ -34,7 +38,7 @@ public sealed partial class ChristmassTime
             return;
 
         currentGift = null;
-        Fade(ref messageFade, infoPanel, 0);
+        AnimatingRect.Animate.CloseCanvasGroup(infoPanel, FadeSpeed);
         if (plus)
             GetIt(kind);
     }
@@ -78,7 +82,7 @@ public sealed partial class ChristmassTime
         foreach (var mod in Categories.Mods.Where(mod => !CarKeys.HasMod(car, mod).Value))
         {
             CarKeys.HasMod(car, mod).Value = true;
-            foreach (var (stat, value) in ModStats[(int)mod].Index())
+            foreach (var (stat, value) in ModStats[mod].Index())
                 GiftKeys.PresentStat(car, mod, (ModStat)stat).Value = value;
         }
     }

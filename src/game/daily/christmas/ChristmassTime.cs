@@ -11,6 +11,7 @@ public sealed partial class ChristmassTime : Behaviour
     private const int SecondDay = 26;
     private const int PresentsADay = 4;
     private const float FadeSpeed = 2;
+    private const float BeatSeconds = 1;
 
     /// <summary>Where each kind stands, seen from the car's bay. The first and the last never appear on the same day.</summary>
     private static readonly (Vector3 Position, float Yaw, float Scale)[] Places =
@@ -24,7 +25,6 @@ public sealed partial class ChristmassTime : Behaviour
 
     private readonly List<Present> presents = [];
     private int day;
-    private Routine? noticeFade;
 
     /// <summary>The notice that announces the presents.</summary>
     public required FadeGroup infoButton { get; init; }
@@ -35,12 +35,19 @@ public sealed partial class ChristmassTime : Behaviour
     /// <summary>The panel's message for each kind of present.</summary>
     public required IReadOnlyList<UiBehaviour> Messages { get; init; }
 
-    public void HideMessage() => Fade(ref noticeFade, infoButton, 0);
+    public void HideMessage()
+    {
+        infoButton.Interactable = false;
+        AnimatingRect.Animate.CloseCanvasGroup(infoButton, FadeSpeed);
+    }
 
     protected override void OnStart()
     {
-        if (Engine.LocalNow is { Month: December, Day: FirstDay or SecondDay } now)
-            Run(ChristmassGift(day = now.Day));
+        if (Engine.LocalNow is not { Month: December, Day: FirstDay or SecondDay } now)
+            return;
+
+        day = now.Day;
+        Run(ChristmassGift());
     }
 
     protected override void OnFrame()
@@ -49,24 +56,30 @@ public sealed partial class ChristmassTime : Behaviour
             return;
 
         if (!Engine.Ui.Covers(touch.Position) && Engine.Graphics.MainCamera is { } camera)
-            Touch(camera.RayThrough(touch.Position));
+            NearestPresentOn(camera.RayThrough(touch.Position))?.GetPresent(this);
     }
 
-    private void Touch(Ray ray) => presents
+    private Present? NearestPresentOn(Ray ray) => presents
         .Where(present => present.IsHitBy(ray))
-        .MinBy(present => Vector3.Distance(present.Owner.Position, ray.Origin))?.GetPresent(this);
+        .MinBy(present => Vector3.Distance(present.Owner.Position, ray.Origin));
 
-    private IEnumerator<Wait> ChristmassGift(int today)
+    private IEnumerator<Wait> ChristmassGift()
     {
-        yield return Wait.Seconds(1);
-        Fade(ref noticeFade, infoButton, 1);
-        yield return Wait.Seconds(1 / FadeSpeed + today - FirstDay);
+        // The second day has no present of the first kind, and one of the last in its stead.
+        int firstKind = day - FirstDay;
+        var waiting = Enumerable.Range(firstKind, PresentsADay).Where(kind => !GiftKeys.PresentTaken(day, kind).Value).ToList();
+        if (waiting.Count == 0)
+            yield break;
 
-        foreach (int kind in Enumerable.Range(today - FirstDay, PresentsADay))
+        yield return Wait.Seconds(BeatSeconds);
+        AnimatingRect.Animate.ShowCanvasGroup(infoButton, FadeSpeed);
+        yield return Wait.Seconds(1 / FadeSpeed);
+
+        foreach (var kind in Enum.GetValues<PresentKind>())
         {
-            if (!GiftKeys.PresentTaken(today, kind).Value)
-                Place((PresentKind)kind);
-            yield return Wait.Seconds(1);
+            if (waiting.Contains((int)kind))
+                Place(kind);
+            yield return Wait.Seconds(BeatSeconds);
         }
     }
 
@@ -78,14 +91,5 @@ public sealed partial class ChristmassTime : Behaviour
         model.Scale = new Vector3(scale);
         model.SetParent(Owner, keepWorldPose: true);
         presents.Add(model.Require<Present>());
-    }
-
-    private void Fade(ref Routine? fade, FadeGroup group, float alpha)
-    {
-        if (!group.Visible)
-            (group.Alpha, group.Visible) = (0, true);
-
-        fade?.Stop();
-        fade = Run(group.FadeTo(alpha, FadeSpeed));
     }
 }

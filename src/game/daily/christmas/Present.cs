@@ -1,18 +1,11 @@
 namespace Korvell.Game.Daily;
 
-/// <summary>What a Christmas present holds. The numbers are part of the saved keys.</summary>
-public enum PresentKind
-{
-    SmallGemOffer,
-    Gems,
-    Money,
-    Mods,
-    LargeGemOffer,
-}
-
 /// <summary>A wrapped present in the garage.</summary>
 public sealed class Present : Behaviour
 {
+    /// <summary>The radius of the ball that a click must hit, as a share of the box's diagonal.</summary>
+    private const float ReachShare = 0.4f;
+
     public required PresentKind presentInt { get; init; }
 
     /// <summary>The space that it fills. It has no solid, which would stand in the way of the car.</summary>
@@ -23,7 +16,7 @@ public sealed class Present : Behaviour
     public bool IsHitBy(Ray ray)
     {
         var toCentre = Owner.ToWorld(Box.Centre) - ray.Origin;
-        float radius = Box.Size.Length() * Owner.WorldScale.X * 0.4f;
+        float radius = Box.Size.Length() * Owner.WorldScale.X * ReachShare;
         return Vector3.Dot(toCentre, ray.Direction) > 0 && Vector3.Cross(toCentre, ray.Direction).Length() < radius;
     }
 

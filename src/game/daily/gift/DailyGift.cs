@@ -5,6 +5,8 @@ namespace Korvell.Game.Daily;
 /// <summary>The garage's calendar of daily gifts.</summary>
 public sealed class DailyGift : DailyPanel
 {
+    private const float SpentButtonAlpha = 0.4f;
+
     private GiftMonth? month;
 
     public required IReadOnlyList<GiftCell> daysGameobjects { get; init; }
@@ -12,21 +14,18 @@ public sealed class DailyGift : DailyPanel
     public required UiBehaviour MoneyMark { get; init; }
     public required UiBehaviour GemMark { get; init; }
     public required Label rewardText { get; init; }
+    public required FadeGroup RewardButton { get; init; }
     public required Label rewardButtonText { get; init; }
 
-    protected override float FadeSpeed => 3;
+    protected override float FadeSpeed => AnimatingRect.Animate.MenuSpeed;
 
     public void OpenDGPanel()
     {
+        ShowPanel();
         MenuSoundLibrary.MS.PlayOpenClip();
-        Open();
     }
 
-    public void HideDGPanel()
-    {
-        MenuSoundLibrary.MS.PlayCancelClip();
-        Close();
-    }
+    public void HideDGPanel() => HidePanel();
 
     public void CollectDailyGift()
     {
@@ -39,20 +38,32 @@ public sealed class DailyGift : DailyPanel
         MenuSoundLibrary.MS.PlayUnlockClip();
         month.Collect();
         MainStats.Instance.RefreshWallet();
-        Draw(month);
+        DailyGiftPrepare();
     }
 
-    protected override void Present() => Draw(month = new GiftMonth(Date));
+    protected override void Prepare() => DailyGiftPrepare();
 
-    private void Draw(GiftMonth shown)
+    protected override void PlayClosingSound() => MenuSoundLibrary.MS.PlayCancelClip();
+
+    private void DailyGiftPrepare()
     {
+        month = GiftMonth.Open(Date);
         foreach (var cell in daysGameobjects)
-            cell.Draw(shown);
+            cell.Draw(month);
 
-        var gift = shown.IsCollected ? default : shown.Gift;
+        ShowTodaysGift(month);
+    }
+
+    private void ShowTodaysGift(GiftMonth shown)
+    {
+        bool waits = !shown.IsCollected;
+        var gift = shown.Gift;
         TodaysIcon.Artwork = GiftCell.ArtOf(shown.KindOf(shown.Today));
-        (MoneyMark.Visible, GemMark.Visible) = (gift.Money > 0, gift.Gems > 0);
-        rewardText.Text = shown.IsCollected ? "" : $"{gift.Money + gift.Gems}";
-        rewardButtonText.Text = LocalizationManager.Text(shown.IsCollected ? "DM_RewardCollected" : "DM_CollectReward");
+        TodaysIcon.Visible = waits;
+        MoneyMark.Visible = waits && gift.Money > 0;
+        GemMark.Visible = waits && gift.Gems > 0;
+        rewardText.Text = waits ? $"{gift.Money + gift.Gems}" : "";
+        rewardButtonText.Text = LocalizationManager.Text(waits ? "DM_CollectReward" : "DM_RewardCollected");
+        RewardButton.Alpha = waits ? 1 : SpentButtonAlpha;
     }
 }

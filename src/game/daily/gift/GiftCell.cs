@@ -13,6 +13,7 @@ public sealed class GiftCell : UiBehaviour
     /// <summary>The icon of each kind of gift, from kind 1.</summary>
     private static readonly string[] Icons = ["Coin", "Coin", "Coins", "CoinChest", "Gems", "GemChest"];
 
+    private static readonly Colour CollectedColour = Palette.Good.WithAlpha(0.18f);
     private static readonly (Colour First, Colour Second) MoneyPulse = (new(0.85f, 0.8f, 0.23f), new(0.64f, 0.42f, 0));
     private static readonly (Colour First, Colour Second) GemPulse = (new(0.97f, 0.93f, 0.7f), new(0.8f, 0.33f, 0.26f));
 
@@ -39,13 +40,17 @@ public sealed class GiftCell : UiBehaviour
         missed.Visible = Day < month.Today && !Collected.Visible;
         Icon.Visible = !missed.Visible && Day <= month.Today + DaysShownAhead;
         Icon.Artwork = ArtOf(kind);
-        daysImage.Colour = !Icon.Visible ? Palette.Track : Day < month.Today ? Palette.Good.WithAlpha(0.18f) : Palette.Button;
+        var giftColour = Day < month.Today ? CollectedColour : Palette.Button;
+        daysImage.Colour = Icon.Visible ? giftColour : Palette.Track;
 
         daysImage.Owner.Get<ColorPulse>()?.Remove();
         Inlay.Visible = Day == month.Today;
-        if (!Inlay.Visible)
-            return;
+        if (Inlay.Visible)
+            Pulse(kind);
+    }
 
+    private void Pulse(int kind)
+    {
         var (first, second) = kind >= GiftMonth.GemStreak ? GemPulse : MoneyPulse;
         daysImage.Owner.Add(new ColorPulse { firstColor = first, secondColor = second, speed = PulseSpeed });
     }

@@ -11,6 +11,7 @@ public sealed class GiftMonth
     public const int MonthBonus = 6;
 
     public const int GemStreak = 5;
+    public const int LongestMonth = 31;
 
     private const int NoStreak = 1;
     private const int FirstStreak = 2;
@@ -18,20 +19,13 @@ public sealed class GiftMonth
     private const int MoneyPerStreak = 800;
     private const int StreakGems = 4;
     private const int BonusGems = 15;
-    private const int LongestMonth = 31;
 
-    /// <summary>Opens the month of a date, starting a new day or month and ending a broken streak as needed.</summary>
-    public GiftMonth(DateTime now)
-    {
-        (Today, Length) = (now.Day, DateTime.DaysInMonth(now.Year, now.Month));
-        if (GiftKeys.DayOfYear.Value != now.DayOfYear)
-            StartDay(now);
-        if (!IsCollected && Today > 1 && !GiftKeys.DayCollected(Today - 1).Value)
-            GiftKeys.DaysInRow.Value = NoStreak;
-    }
+    private readonly DateTime date;
 
-    public int Today { get; }
-    public int Length { get; }
+    private GiftMonth(DateTime date) => this.date = date;
+
+    public int Today => date.Day;
+    public int Length => DateTime.DaysInMonth(date.Year, date.Month);
     public bool IsCollected => GiftKeys.RewardCollected.Value;
 
     /// <summary>What today's gift pays.</summary>
@@ -43,6 +37,18 @@ public sealed class GiftMonth
     };
 
     private static int Multiplier => Math.Clamp(GiftKeys.Multiplier.Value, 1, MostMultiplier);
+
+    /// <summary>Opens the month of a date, starting a new day or month and ending a broken streak as needed.</summary>
+    public static GiftMonth Open(DateTime now)
+    {
+        if (GiftKeys.DayOfYear.Value != now.DayOfYear)
+            StartDay(now);
+
+        bool missedYesterday = now.Day > 1 && !GiftKeys.DayCollected(now.Day - 1).Value;
+        if (missedYesterday && !GiftKeys.RewardCollected.Value)
+            GiftKeys.DaysInRow.Value = NoStreak;
+        return new GiftMonth(now);
+    }
 
     /// <summary>What a past day paid, or what a day will pay if the streak holds until then.</summary>
     public int KindOf(int day)
@@ -57,8 +63,10 @@ public sealed class GiftMonth
     public void Collect()
     {
         var gift = Gift;
-        GiftKeys.DaysInRow.Value = GiftKeys.RewardOfDay(Today).Value = StreakAfter(1);
-        GiftKeys.RewardCollected.Value = GiftKeys.DayCollected(Today).Value = true;
+        int streak = StreakAfter(1);
+        GiftKeys.DaysInRow.Value = streak;
+        GiftKeys.RewardCollected.Value = true;
+        RecordDay(Today, streak, collected: true);
         Wallet.Add(gift.Money, gift.Gems);
     }
 
@@ -67,13 +75,20 @@ public sealed class GiftMonth
 
     private static void StartDay(DateTime now)
     {
-        (GiftKeys.DayOfYear.Value, GiftKeys.RewardCollected.Value) = (now.DayOfYear, false);
+        GiftKeys.DayOfYear.Value = now.DayOfYear;
+        GiftKeys.RewardCollected.Value = false;
         GiftKeys.Multiplier.Value = DailySet.MultiplierForLevel;
         if (GiftKeys.Month.Value == now.Month)
             return;
 
         GiftKeys.Month.Value = now.Month;
         for (int day = 1; day <= LongestMonth; day++)
-            (GiftKeys.RewardOfDay(day).Value, GiftKeys.DayCollected(day).Value) = (NoStreak, false);
+            RecordDay(day, NoStreak, collected: false);
+    }
+
+    private static void RecordDay(int day, int kind, bool collected)
+    {
+        GiftKeys.RewardOfDay(day).Value = kind;
+        GiftKeys.DayCollected(day).Value = collected;
     }
 }

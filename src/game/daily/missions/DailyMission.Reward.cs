@@ -31,7 +31,8 @@ public sealed partial class DailyMission
     private void ShowReward(string statusKey, bool collectable)
     {
         dailyMissionCompleteText.Text = LocalizationManager.Text(statusKey);
-        DM_collectRewardObj.Visible = mayCollect = collectable;
+        mayCollect = collectable;
+        DM_collectRewardObj.Visible = collectable;
         DM_goToGarageObj.Visible = !collectable;
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class DailyMission : DailyPanel
 {
     private const float CountingDelay = 0.5f;
 
-    private DailySet today = new(0, [], 1, 0);
+    private DailySet today = DailySet.None;
     private int totalTargetsDone;
     private bool mayBack;
 
@@ -18,26 +18,27 @@ public sealed partial class DailyMission : DailyPanel
     public required Label dailyMissionProgressText { get; init; }
     public required Label dailyMissionCompleteText { get; init; }
     public required Fillable dailyMissionFiller { get; init; }
+
+    /// <summary>The button that leads on: to the garage after a run, and to the map chooser in the garage.</summary>
     public required UiBehaviour DM_goToGarageObj { get; init; }
+
     public required UiBehaviour DM_collectRewardObj { get; init; }
 
     protected override float FadeSpeed => 2;
 
-    public void Show() => Open();
+    public void Show() => ShowPanel();
 
     /// <summary>Closes the panel, once its first row has been counted.</summary>
     public void Hide()
     {
-        if (!mayBack)
-            return;
-
-        MenuSoundLibrary.MS.PlayGetBackClip();
-        Close();
+        if (mayBack)
+            HidePanel();
     }
 
-    protected override void Present()
+    protected override void PlayClosingSound() => MenuSoundLibrary.MS.PlayGetBackClip();
+
+    protected override void Prepare()
     {
-        MenuSoundLibrary.MS.PlayClick();
         today = DailySet.Open(Date);
         moneyText.Text = $"{today.Reward}";
         ShowDone(0);
@@ -56,12 +57,16 @@ public sealed partial class DailyMission : DailyPanel
         row.Show(goal, today.Multiplier);
         yield return Wait.Seconds(CountingDelay);
         yield return Wait.For(row.CountUp(row.missionFiller, goal.Unit, 0, before, target));
-        yield return Wait.For(row.CountUp(row.DM_sessionProgressMissionFiller, goal.Unit, before, goal.Progress, target));
+        if (before < target && goal.Progress > before)
+            yield return Wait.For(row.CountUp(row.DM_sessionProgressMissionFiller, goal.Unit, before, goal.Progress, target));
 
+        if (goal.Progress >= target)
+            Complete(row);
         mayBack = true;
-        if (goal.Progress < target)
-            yield break;
+    }
 
+    private void Complete(DailyMissionRow row)
+    {
         row.MarkComplete();
         ShowDone(totalTargetsDone + 1);
         if (totalTargetsDone == today.Goals.Count)

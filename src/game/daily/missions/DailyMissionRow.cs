@@ -33,11 +33,17 @@ public sealed class DailyMissionRow : UiBehaviour
         for (float current = from; current < Math.Min(to, target); current += target * Time.Delta)
         {
             MenuSoundLibrary.MS.PlaySliderClip();
-            (bar.Fill, missionProgress.Text) = (current / target, unit.Progress(current));
+            ShowValue(current);
             yield return Wait.Frame;
         }
 
-        (bar.Fill, missionProgress.Text) = (to / target, unit.Progress(to));
+        ShowValue(to);
+
+        void ShowValue(float value)
+        {
+            bar.Fill = value / target;
+            missionProgress.Text = unit.Progress(value);
+        }
     }
 
     public void MarkComplete()

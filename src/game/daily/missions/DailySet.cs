@@ -19,6 +19,8 @@ public sealed record DailySet(int Day, IReadOnlyList<DailyGoal> Goals, int Multi
         (6000, [11, 2]),
     ];
 
+    public static DailySet None { get; } = new(Day: 0, Goals: [], Multiplier: 1, Reward: 0);
+
     public static int MostGoals { get; } = Days.Max(day => day.Kinds.Length);
 
     /// <summary>What a day that begins now multiplies targets, rewards and gifts by.</summary>
@@ -28,15 +30,19 @@ public sealed record DailySet(int Day, IReadOnlyList<DailyGoal> Goals, int Multi
     public static DailySet Open(DateTime now)
     {
         if (DailyKeys.DayOfYear.Value != now.DayOfYear)
-        {
-            (DailyKeys.DayOfYear.Value, DailyKeys.RewardCollected.Value) = (now.DayOfYear, false);
-            DailyKeys.Multiplier.Value = MultiplierForLevel;
-            foreach (var goal in DailyGoal.All)
-                goal.Reset();
-        }
+            StartDay(now);
 
         var (gold, kinds) = Days[now.Day - 1];
         int multiplier = Math.Max(DailyKeys.Multiplier.Value, 1);
         return new DailySet(now.Day, [.. kinds.Select(kind => DailyGoal.All[kind])], multiplier, gold * multiplier);
+    }
+
+    private static void StartDay(DateTime now)
+    {
+        DailyKeys.DayOfYear.Value = now.DayOfYear;
+        DailyKeys.RewardCollected.Value = false;
+        DailyKeys.Multiplier.Value = MultiplierForLevel;
+        foreach (var goal in DailyGoal.All)
+            goal.Reset();
     }
 }

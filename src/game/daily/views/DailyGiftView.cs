@@ -5,12 +5,12 @@ namespace Korvell.Game.Daily.Views;
 /// <summary>The gift calendar. It starts hidden.</summary>
 public static class DailyGiftView
 {
-    private const int Days = 31;
-
     public static DailyGift Build()
     {
         DailyGift? gift = null;
-        GiftCell[] cells = [.. Enumerable.Range(1, Days).Select(Cell)];
+        GiftCell[] cells = [.. Enumerable.Range(1, GiftMonth.LongestMonth).Select(Cell)];
+        var collectText = Theme.ButtonText().Tinted(Palette.Ink);
+        var collect = Theme.MainButton("Collect", () => gift!.CollectDailyGift(), collectText);
         var dialog = Theme.Dialog("DailyGift", "DG_Title", 1376, () => gift!.HideDGPanel(),
             Theme.Paragraph("DG_Rules", 26).Left().Tinted(Palette.Muted),
             Theme.Grid(8, 150, 128, cells),
@@ -22,10 +22,9 @@ public static class DailyGiftView
                 Theme.Icon("Coin").Out(out var moneyMark),
                 Theme.Icon("Gem").Out(out var gemMark),
                 Theme.Space(Theme.Gap),
-                Theme.MainButton(
-                    "Collect", () => gift!.CollectDailyGift(), Theme.ButtonText().Tinted(Palette.Ink).Out(out var collect))));
+                collect));
 
-        return gift = dialog.Hidden().Owner.Add(new DailyGift
+        gift = dialog.Hidden().Owner.Add(new DailyGift
         {
             canvasGroup = dialog,
             timerText = time,
@@ -35,8 +34,10 @@ public static class DailyGiftView
             MoneyMark = moneyMark,
             GemMark = gemMark,
             rewardText = amount,
-            rewardButtonText = collect,
+            RewardButton = collect.Owner.Add(new FadeGroup()),
+            rewardButtonText = collectText,
         });
+        return gift;
     }
 
     private static GiftCell Cell(int day)
