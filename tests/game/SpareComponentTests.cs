@@ -43,6 +43,46 @@ public sealed class SpareComponentTests : IDisposable
     }
 
     [Fact]
+    public void TheTiltCarDrivesByItsSliderAndTheChaseCameraKeepsBehindIt()
+    {
+        var car = ProvingGround.AddCar(Scene, default);
+        car.Enabled = false;
+        var gas = new Slider { Bar = Theme.Box(Palette.Accent) };
+        car.Owner.Add(new SimpleCarController
+        {
+            gasSlider = gas,
+            frontDriverW = car.Wheels[0],
+            frontPassengerW = car.Wheels[1],
+            motorForce = 500,
+        });
+        var camera = Scene.Add("Camera", new(9, 9, 0))
+            .With(new CameraFollowController { objectToFollow = car.Owner, offset = new(0, 2, -6) });
+        game.Wait(1);
+        Assert.InRange(car.Body.Speed, 0, 0.1f);
+
+        gas.Value = 1;
+        game.Engine.Input.Tilt = new Vector3(0.2f, 0, 0);
+        game.Wait(3);
+
+        Assert.True(car.Owner.Position is { X: > 1, Z: > 5 }, $"{car.Owner.Position}");
+        Assert.InRange(Vector3.Distance(camera.Position, car.Owner.ToWorld(new(0, 2, -6))), 0, 1);
+        Assert.InRange(Vector3.Dot(camera.Forward, car.Owner.Forward), 0.9f, 1);
+    }
+
+    [Fact]
+    public void TheWheeledMoverBacksOffFromWhatIsAhead()
+    {
+        var car = ProvingGround.AddCar(Scene, default);
+        car.Enabled = false;
+        car.Owner.With(new ViewSensor(default), new NPC_Moving { wheelCol = car.Wheels, torque = 300, layerMask = LayerSet.All });
+        Scene.Add("Barrier", new(0, 1, 35)).Add(Solid.Box(new Vector3(2)));
+
+        game.WaitUntil(() => car.Body.Velocity.Z < 0, within: 10);
+
+        Assert.InRange(car.Owner.Position.Z, 15, 31);
+    }
+
+    [Fact]
     public void TheSpeedometerShowsTenMetresASecond()
     {
         var probe = Scene.Add("Probe").Add(new simpleCheckSpeed { moveSpeed = 10 });

@@ -33,7 +33,8 @@ public sealed partial class Body
     /// <summary>Hands the pose to the solver anew, as after a shift of its origin.</summary>
     internal void Place()
     {
-        bool wasAsleep = IsFree && !IsAwake;
+        // A body that has just been set going counts as awake only from the next step.
+        bool wasAsleep = IsFree && !IsAwake && Velocity == Vector3.Zero;
         Rigid!.Position = Engine.Physics.ToSolver(current.Position) + Rotation.Turn(CentreOfMass);
         Rigid.Orientation = Rotation;
         if (wasAsleep)
