@@ -3,12 +3,18 @@ namespace Korvell.Game.Run;
 // The relays that reach the car's rules.
 public sealed partial class InfoGetter
 {
-    /// <summary>Below this the run is in its briefing, paused or over, and no mod can be started.</summary>
+    /// <summary>Below this the run is in its briefing, paused or over, and a mod can be let go but not used.</summary>
     private const float LeastTimeScaleForMods = 0.05f;
 
-    public void EnableFirst(bool plus) => m_playerSensors?.EnableFirstMod(plus && Time.Scale >= LeastTimeScaleForMods);
+    private playerSensors? CarInPlay => Time.Scale >= LeastTimeScaleForMods ? m_playerSensors : null;
 
-    public void EnableSecond(bool plus) => m_playerSensors?.EnableSecondMod(plus && Time.Scale >= LeastTimeScaleForMods);
+    public void EnableFirst(bool plus) => (plus ? CarInPlay : m_playerSensors)?.EnableFirstMod(plus);
+
+    public void EnableSecond(bool plus) => (plus ? CarInPlay : m_playerSensors)?.EnableSecondMod(plus);
+
+    public void ApllyFirst() => CarInPlay?.ApplyFirstMod();
+
+    public void ApllySecond() => CarInPlay?.ApplySecondMod();
 
     public void RestorePlayer() => m_playerSensors?.RestorePlayer();
 

@@ -7,8 +7,8 @@ namespace Korvell.Game.Run;
 /// <summary>Puts the chosen car into the run's scene, and relays the on-screen controls to it.</summary>
 public sealed partial class InfoGetter : Sole<InfoGetter>
 {
-    private GasMode gasMode;
-    private TurningMethod turningMethod;
+    private GasMode accelInt;
+    private TurningMethod turnMethodInt;
 
     public static SceneObject? playersCar => Current?.m_playerSensors?.Owner;
 
@@ -28,13 +28,13 @@ public sealed partial class InfoGetter : Sole<InfoGetter>
 
     public void TurnCarRight(bool hold)
     {
-        if (turningMethod == TurningMethod.Arrows)
+        if (turnMethodInt == TurningMethod.Arrows)
             m_SimpleMove?.TurnButtonRight(hold);
     }
 
     public void TurnCarLeft(bool hold)
     {
-        if (turningMethod == TurningMethod.Arrows)
+        if (turnMethodInt == TurningMethod.Arrows)
             m_SimpleMove?.TurnButtonLeft(hold);
     }
 
@@ -46,13 +46,13 @@ public sealed partial class InfoGetter : Sole<InfoGetter>
 
     public void AccelerateButt(bool accel)
     {
-        if (gasMode == GasMode.Button)
+        if (accelInt == GasMode.Button)
             m_SimpleMove?.ButtonAccelerate(accel);
     }
 
     public void AccelerateSlider(float value)
     {
-        if (gasMode == GasMode.Slider)
+        if (accelInt == GasMode.Slider)
             m_SimpleMove?.accelValue = value;
     }
 
@@ -69,12 +69,23 @@ public sealed partial class InfoGetter : Sole<InfoGetter>
         m_playerSensors = car.Require<playerSensors>();
         m_playerSensors.m_SimpleMove.wheelSteering = wheelsSteering;
         ReadSettings();
-
-        var road = Owner.Require<WorldPooller>();
-        Owner.Require<FollowPlayer>().followTo = road.targetObject = car;
-        var holder = car.Require<PoolRoad>();
-        (holder.myWorldPool, holder.myInstantiator) = (road, Owner.Require<Instantiator>());
+        FollowWithTheWorld(car);
     }
 
-    private void ReadSettings() => (gasMode, turningMethod) = (ControlKeys.Gas.Value, SteeringSettings.Load().turningMethodInt);
+    private void FollowWithTheWorld(SceneObject car)
+    {
+        var road = Owner.Require<WorldPooller>();
+        road.targetObject = car;
+        Owner.Require<FollowPlayer>().followTo = car;
+
+        var holder = car.Require<PoolRoad>();
+        holder.myWorldPool = road;
+        holder.myInstantiator = Owner.Require<Instantiator>();
+    }
+
+    private void ReadSettings()
+    {
+        accelInt = ControlKeys.Gas.Value;
+        turnMethodInt = SteeringSettings.Load().turningMethodInt;
+    }
 }

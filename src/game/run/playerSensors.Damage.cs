@@ -27,7 +27,7 @@ public sealed partial class playerSensors : IContactListener
     public bool carImmortal => IsSettled || Effects.Protects;
 
     /// <summary>The impact that the car shrugs off. Oncoming traffic hits harder, so more of the armour counts there.</summary>
-    private float carArmor => stats[RawStat.Armour].Value * (ridingMode == RidingMode.Forward ? 0.5f : 0.75f);
+    private float carArmor => stats[RawStat.Armour].Value * (whatTypeOfGame == RidingMode.Forward ? 0.5f : 0.75f);
 
     private bool IsGuarded => Time.RealNow <= damageTimer;
 
@@ -38,7 +38,7 @@ public sealed partial class playerSensors : IContactListener
 
         var other = contact.Other.Owner;
         if (other.GetAbove<simpleCarCont>() is { } traffic && !carImmortal)
-            HitTraffic(traffic, contact);
+            HitTraffic(traffic, contact.Impact);
         else if (Layers.Walls.Contains(other.Layer))
             HitWall(other, contact);
         else
@@ -48,34 +48,39 @@ public sealed partial class playerSensors : IContactListener
             AllBreak();
     }
 
-    private void HitTraffic(simpleCarCont car, in Contact contact)
+    private void HitTraffic(simpleCarCont car, float playerPower)
     {
         if (car.Trip == hittedColCar || IsGuarded)
             return;
 
-        (hittedColCar, damageTimer) = (car.Trip, Time.RealNow + DamageGuardSeconds);
-        if (contact.Impact >= HardImpact)
-            Mission?.NoteTrafficHit();
-        if (contact.Impact > carArmor)
-            ReduceHealth(contact.Impact);
+        hittedColCar = car.Trip;
+        RaiseGuard();
+        if (playerPower > carArmor)
+            ReduceHealth(playerPower);
+        if (playerPower >= HardImpact && Mission is not null)
+            NoteTrafficHit(Mission);
     }
 
     private void HitWall(SceneObject wall, in Contact contact)
     {
+        // The damage comes first, because a restore ends the mod that may be protecting the car.
+        if (contact.Impact > carArmor && !carImmortal && !IsGuarded)
+        {
+            RaiseGuard();
+            ReduceHealth(contact.Impact);
+        }
+
         // The near face of a marked obstacle is a dead end: the car is lifted past it.
         if (wall.Get<wallOffset>() is { } mark && contact.Point.Z < wall.Position.Z + mark.offset.Z)
             Restore(MetresPastWall);
-        if (contact.Impact <= carArmor || carImmortal || IsGuarded)
-            return;
-
-        damageTimer = Time.RealNow + DamageGuardSeconds;
-        ReduceHealth(contact.Impact);
     }
+
+    private void RaiseGuard() => damageTimer = Time.RealNow + DamageGuardSeconds;
 
     private void ReduceHealth(float damage)
     {
         Health.Take(damage);
-        TimeAttack?.TakeDownTimeOnHit();
+        Race?.TakeDownTimeOnHit();
         vehicleControler.Bodywork?.TakesDents = true;
         Partykle();
         if (!Has(Perk.ToughLights) || damage > ToughLightsArmour * carArmor)

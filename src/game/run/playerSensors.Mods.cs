@@ -22,6 +22,10 @@ public sealed partial class playerSensors
 
     public void EnableSecondMod(bool on) => EnableMod(Mods[1], on);
 
+    public void ApplyFirstMod() => ApplyMod(Mods[0]);
+
+    public void ApplySecondMod() => ApplyMod(Mods[1]);
+
     public void EndMods()
     {
         EnableFirstMod(false);
@@ -49,25 +53,24 @@ public sealed partial class playerSensors
         Effects.Follow(Mods);
     }
 
-    private void ApplyMods()
+    private void ApplyMod(ModSlot? slot)
     {
-        foreach (var slot in Mods)
-        {
-            if (slot is not { IsInUse: true, Mod: not Mod.Boom })
-                continue;
-
-            slot.Drain(Time.Delta);
-            Count(GoalKind.ModUse, ref modUse, Time.Delta);
-            Effects.Follow(Mods);
-        }
-    }
-
-    private void RegenMods()
-    {
-        if (Array.Exists(Mods, static slot => slot is { IsInUse: true }))
+        if (slot is not { IsInUse: true, Mod: not Mod.Boom })
             return;
 
-        foreach (var slot in Mods)
+        slot.Drain(Time.Delta);
+        Count(GoalKind.ModUse, ref modUse, Time.Delta);
+        Effects.Follow(Mods);
+    }
+
+    private void RegenFirstMod() => RegenMod(Mods[0]);
+
+    private void RegenSecondMod() => RegenMod(Mods[1]);
+
+    /// <summary>Holding either slot stops the recharge of both.</summary>
+    private void RegenMod(ModSlot? slot)
+    {
+        if (!Array.Exists(Mods, static held => held is { IsInUse: true }))
             slot?.Recharge(Time.Delta);
     }
 }

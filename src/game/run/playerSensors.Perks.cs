@@ -3,7 +3,9 @@ namespace Korvell.Game.Run;
 // The abilities that come with high levels of the raw stats.
 public sealed partial class playerSensors
 {
-    private const float RegenerationPerSecond = 0.005f;
+    /// <summary>The share of its health that a car regains in a second.</summary>
+    private const float regenVal = 0.005f;
+
     private const float PartialRegenerationLimit = 0.5f;
 
     /// <summary>Null without the perk, like <see cref="Cruise"/>.</summary>
@@ -13,11 +15,16 @@ public sealed partial class playerSensors
 
     public void InstantBreak()
     {
-        if (!died && Brake?.TryUse() == true)
-            rigi.Sleep();
+        if (Brake is { IsReady: true } && !died && !IsSettled)
+            Run(UseInstantBreak(Brake));
     }
 
-    public void TempoMat() => Cruise?.IsOn = !Cruise.IsOn;
+    public void TempoMat()
+    {
+        Cruise?.Toggle();
+        if (Cruise is { tempomatUsed: true })
+            Run(RunOnTempomat(Cruise));
+    }
 
     private void SetUpPerks()
     {
@@ -31,11 +38,25 @@ public sealed partial class playerSensors
             Array.ForEach(m_disableLight, light => light.RemoveBreaker());
     }
 
-    private void ApplyPerks()
+    /// <summary>The brake recharges in real time, so also while the game is slowed or paused.</summary>
+    private IEnumerator<Wait> UseInstantBreak(InstantBrake brake)
     {
-        Brake?.Recharge(Time.RealDelta);
-        if (Cruise is { IsOn: true })
-            m_SimpleMove.Tempomat(Cruise.GasAt(curSpeed));
+        rigi.Sleep();
+        brake.Use();
+        while (!brake.IsReady)
+        {
+            yield return Wait.Frame;
+            brake.Recharge(Time.RealDelta);
+        }
+    }
+
+    private IEnumerator<Wait> RunOnTempomat(CruiseControl cruise)
+    {
+        while (cruise.tempomatUsed)
+        {
+            m_SimpleMove.Tempomat(cruise.GasAt(curSpeed));
+            yield return Wait.Frame;
+        }
     }
 
     private IEnumerator<Wait> RegenHealth()
@@ -47,7 +68,7 @@ public sealed partial class playerSensors
             if (Health.IsWrecked || Health.Share >= limit)
                 continue;
 
-            Health.Heal(RegenerationPerSecond);
+            Health.Heal(regenVal);
             Partykle();
         }
     }

@@ -23,6 +23,8 @@ public sealed partial class playerSensors
     /// <summary>Whether the car has stood still for long enough to show the restore button.</summary>
     public bool OffersRestore => restoreTimer >= StandstillSeconds;
 
+    private float startPosY => CarSpawn.All[currentCarInt].Position.Y;
+
     public void RestorePlayer() => Restore(MetresAfterRestore);
 
     /// <summary>Makes a wreck as good as new, further down the road.</summary>
@@ -78,7 +80,7 @@ public sealed partial class playerSensors
         yield return Wait.Seconds(RestoreSeconds);
 
         // Being carried is not driving, so the jump counts for no distance.
-        prevTransform = new PrecisePoint(MarginLine, CarSpawn.All[currentCarInt].Position.Y, Owner.PrecisePosition.Z + offset);
+        prevTransform = new PrecisePoint(MarginLine, startPosY, Owner.PrecisePosition.Z + offset);
         Owner.SetPose(prevTransform, Quaternion.Identity);
         foreach (var wheel in wheelCols)
             wheel.AimStraight();

@@ -5,33 +5,56 @@ namespace Korvell.Game.Run;
 // A story mission from the end of the countdown to its pass or failure.
 public sealed partial class playerSensors
 {
-    private const float SecondsUntilResults = 1;
-
     /// <summary>Null in any other game type.</summary>
-    public MissionAttempt? Mission { get; }
+    public MissionAttempt? Mission { get; private set; }
 
     public PassState passMissionint { get; private set; }
 
-    private IEnumerator<Wait> PlayMission(MissionAttempt mission)
+    private void SetStoryVariables()
     {
-        while (!mission.IsPassed && !mission.IsOutOfTime)
-        {
-            mission.Advance(Time.Delta);
-            yield return Wait.Frame;
+        Mission = new MissionAttempt(VehicleStats.Instance.CurrentMission);
 
-            // The death panel holds the run: its clock can't open a second panel on top.
-            while (awaitsRevive)
-                yield return Wait.Frame;
-        }
-
-        passMissionint = mission.State;
-        Settle();
-        PlayerSensorHolder.Instance.ShowBanner(mission.IsPassed);
-        if (mission.IsPassed)
-            OpenResultsSoon();
-        else
-            PlayerSensorHolder.MissionFailed(mission.Main.RemainingShare, mission.Second?.RemainingShare ?? 1);
+        // Started first, so that a goal reached in a clock's last frame still counts.
+        Run(MissionSuccesfull(Mission));
+        if (Mission.normalMissionTimer is { } clock)
+            Run(NormalMissionTiming(Mission, clock));
+        if (Mission.specialMissionTimer is { } bonusClock)
+            Run(SpecialMissionTiming(Mission, bonusClock));
     }
 
-    private void OpenResultsSoon() => After(SecondsUntilResults, PlayerSensorHolder.Instance.OpenResults);
+    private IEnumerator<Wait> NormalMissionTiming(MissionAttempt mission, RunClock clock)
+    {
+        yield return Wait.For(RunDown(clock));
+        MissionFailed(mission);
+    }
+
+    private IEnumerator<Wait> SpecialMissionTiming(MissionAttempt mission, RunClock clock)
+    {
+        yield return Wait.For(RunDown(clock));
+        mission.LoseBonus();
+    }
+
+    /// <summary>Where a mission has no clock, for itself or for its bonus, a clean drive is asked for instead.</summary>
+    private void NoteTrafficHit(MissionAttempt mission)
+    {
+        if (mission.specialMissionTimer is null)
+            mission.LoseBonus();
+        if (mission.normalMissionTimer is null)
+            MissionFailed(mission);
+    }
+
+    private IEnumerator<Wait> MissionSuccesfull(MissionAttempt mission)
+    {
+        yield return Wait.Until(() => mission.missionPassed);
+        passMissionint = mission.State;
+        PlayerSensorHolder.Instance.ShowBanner(passed: true);
+        FinishRun();
+    }
+
+    private void MissionFailed(MissionAttempt mission)
+    {
+        Settle();
+        PlayerSensorHolder.Instance.ShowBanner(passed: false);
+        PlayerSensorHolder.MissionFailed(mission.Main.RemainingShare, mission.Second?.RemainingShare ?? 1);
+    }
 }

@@ -6,56 +6,66 @@ namespace Korvell.Game.Run;
 public sealed partial class playerSensors
 {
     private const float PickUpHeight = 9;
+    private const float SecondsBetweenCredits = 1;
 
     private static readonly (float Left, float Right) FirstPickUpSpan = (-9, -1);
     private static readonly (float Left, float Right) PickUpSpan = (-10, -3);
 
+    private bool timeHitted;
+
     public required Func<SceneObject> timeCylinderPrefab { get; init; }
 
     /// <summary>Null in any other game type.</summary>
-    public TimeAttack? TimeAttack { get; }
+    public TimeAttackRace? Race { get; private set; }
 
     /// <summary>The pick-up that is waiting ahead.</summary>
     public SceneObject? NextPickUp { get; private set; }
 
-    public float timeAttackTotalTime => TimeAttack?.TotalSeconds ?? 0;
+    public float timeAttackTotalTime => Race?.normalMissionTimer.Elapsed ?? 0;
 
     /// <summary>A pick-up was driven through.</summary>
-    public void AddSomeTime()
-    {
-        if (IsSettled)
-            return;
-
-        audioSource.PlayOnce(GameSounds.Pickup);
-        TimeAttack?.CreditBonus();
-        AddEmptyTime();
-    }
+    public void AddSomeTime() => PassPickUp(collected: true);
 
     /// <summary>A pick-up was left behind.</summary>
-    public void AddEmptyTime()
-    {
-        if (TimeAttack is null || IsSettled)
-            return;
+    public void AddEmptyTime() => PassPickUp(collected: false);
 
-        TimeAttack.RefillBonus();
-        PlacePickUp(PickUpSpan, TimeAttack.Distance);
-        TimeAttack.Reductor();
+    private void SetTimeAttackVariables()
+    {
+        Race = new TimeAttackRace(topSpeed, RunKeys.Traffic.Or(TrafficDensity.Medium), whatTypeOfGame);
+        Run(TimeAttack(Race));
     }
 
-    private IEnumerator<Wait> PlayTimeAttack(TimeAttack race)
+    private IEnumerator<Wait> TimeAttack(TimeAttackRace race)
     {
-        PlacePickUp(FirstPickUpSpan, race.Distance);
-        while (!race.Clock.HasRunOut || awaitsRevive)
-        {
-            race.Advance(Time.Delta);
-            if (!IsInLanes)
-                race.TakeDownTime(Time.Delta);
+        yield return Wait.Until(() => PlayerSensorHolder.tutorialEnded);
+        PlacePickUp(FirstPickUpSpan, race.timeAttackDistance);
+        yield return Wait.For(RunDown(race.normalMissionTimer));
+        FinishRun();
+    }
 
-            yield return Wait.Frame;
+    private void PassPickUp(bool collected)
+    {
+        if (Race is null || IsSettled || timeHitted)
+            return;
+
+        Run(Waiter());
+        if (collected)
+        {
+            audioSource.PlayOnce(GameSounds.Pickup);
+            Race.CreditBonus();
         }
 
-        Settle();
-        OpenResultsSoon();
+        Race.RefillBonus();
+        PlacePickUp(PickUpSpan, Race.timeAttackDistance);
+        Race.Reductor();
+    }
+
+    /// <summary>Lets a pick-up count once, however many parts of the car touch it.</summary>
+    private IEnumerator<Wait> Waiter()
+    {
+        timeHitted = true;
+        yield return Wait.Seconds(SecondsBetweenCredits);
+        timeHitted = false;
     }
 
     private void PlacePickUp((float Left, float Right) span, float metresAhead)

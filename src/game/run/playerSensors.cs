@@ -15,19 +15,17 @@ public sealed partial class playerSensors : Sole<playerSensors>
 
     private readonly List<CarWheelCollider> steeredWheels = [];
     private readonly StatsForVehicle stats = VehicleStats.Instance.CurrentCar;
-    private readonly RidingMode ridingMode = RunKeys.Mode.Or(RidingMode.Backward);
+    private readonly GameType gameType = RunKeys.GameType.Value;
+    private readonly RidingMode whatTypeOfGame = RunKeys.Mode.Or(RidingMode.Backward);
 
     public playerSensors()
     {
-        var gameType = RunKeys.GameType.Value;
         topSpeed = stats[RawStat.TopSpeed].Value;
         Health = new CarHealth(stats[RawStat.Health].Value, Has(Perk.Shield));
-        Combo = new ComboMeter(lowestLevel: gameType == GameType.Story ? 1 : 0);
+        ComboMeter = new ComboMeter(lowCombo: gameType == GameType.Story ? 1 : 0);
         Mods = [Equipped(0), Equipped(1)];
         Brake = Has(Perk.InstantBrake) ? new InstantBrake() : null;
         Cruise = Has(Perk.CruiseControl) ? new CruiseControl(topSpeed) : null;
-        Mission = gameType == GameType.Story ? new MissionAttempt(VehicleStats.Instance.CurrentMission) : null;
-        TimeAttack = gameType == GameType.TimeAttack ? new TimeAttack(topSpeed, RunKeys.Traffic.Or(TrafficDensity.Medium), ridingMode) : null;
     }
 
     public required simpleMove m_SimpleMove { get; init; }
@@ -44,25 +42,10 @@ public sealed partial class playerSensors : Sole<playerSensors>
 
     public float curSpeed => m_SimpleMove.curSpeed;
 
-    /// <summary>Whether the run's outcome is fixed. From then on nothing is counted, and nothing can end it again.</summary>
-    public bool IsSettled { get; private set; }
-
-    /// <summary>Whether the car is past driving, for good or until a revive. Such a run can't be paused or given its controls back.</summary>
-    public bool IsOver => IsSettled || Health.IsWrecked;
-
     public void AddWheelCol(SceneObject wh) => steeredWheels.Add(wh.Require<CarWheelCollider>());
 
-    /// <summary>Fixes the run's outcome and stops the car.</summary>
-    public void Settle()
-    {
-        if (IsSettled)
-            return;
-
-        IsSettled = true;
-        StopRoutines();
-        EndMods();
-        m_SimpleMove.SlowDownAfterSuccesfullMission();
-    }
+    /// <summary>Setting the controls up afresh takes the car from the player. This gives it back, if the run is on.</summary>
+    public void RefreshUIAfterMenuChange() => m_SimpleMove.mayControl = PlayerSensorHolder.tutorialEnded && !IsSettled;
 
     protected override void OnCreate()
     {
@@ -70,6 +53,10 @@ public sealed partial class playerSensors : Sole<playerSensors>
         prevTransform = Owner.PrecisePosition;
         SetUpPerks();
         Run(WaitForTutorialEnd());
+        if (gameType == GameType.Story)
+            SetStoryVariables();
+        if (gameType == GameType.TimeAttack)
+            SetTimeAttackVariables();
     }
 
     protected override void OnFrame()
@@ -83,9 +70,12 @@ public sealed partial class playerSensors : Sole<playerSensors>
 
         RestoreIfFallen();
         RaycastDown();
-        ApplyMods();
-        ApplyPerks();
-        AdvanceScore();
+        GetSpeed();
+        ApplyFirstMod();
+        ApplySecondMod();
+        Combo();
+        NearMiss();
+        ClampAll();
         OfferRestore();
     }
 
@@ -95,10 +85,5 @@ public sealed partial class playerSensors : Sole<playerSensors>
     {
         yield return Wait.Until(() => PlayerSensorHolder.tutorialEnded);
         m_SimpleMove.mayControl = true;
-
-        if (Mission is not null)
-            Run(PlayMission(Mission));
-        if (TimeAttack is not null)
-            Run(PlayTimeAttack(TimeAttack));
     }
 }

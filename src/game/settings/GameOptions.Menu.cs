@@ -66,8 +66,7 @@ public sealed partial class GameOptions
     {
         SetAtciveInactive.Instance.EnableDisableScript(true);
         InfoGetter.Instance.RefreshSterring();
-        if (playerSensors.Current is { } car)
-            car.m_SimpleMove.mayControl = PlayerSensorHolder.tutorialEnded && !car.IsOver;
+        InfoGetter.Instance.m_playerSensors?.RefreshUIAfterMenuChange();
     }
 
     private IEnumerator<Wait> HideAnimate()

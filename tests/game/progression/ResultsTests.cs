@@ -47,6 +47,17 @@ public class ResultsTests
         Assert.Equal(1, Wallet.Gems);
     }
 
+    [Fact]
+    public void MileageIsStoredInKilometresWhileMilesAreShown()
+    {
+        using var game = Playtest.InRun(new RunPlan { Arrange = () => PreferenceKeys.DisplayUnits.Value = 0 });
+        float start = game.Car.Owner.Position.Z;
+
+        game.Wait(20).Press(Key.Escape).Wait(0.5f).Tap("EndRun");
+
+        Assert.Equal((game.Car.Owner.Position.Z - start) / 1000, StatisticsKeys.Player.Kilometres.Value, 0.01f);
+    }
+
     [Theory]
     [InlineData(GameType.FreeRide, true)]
     [InlineData(GameType.Daily, false)]

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Road;
 
 namespace Korvell.Tests.Game.Run;
 
@@ -25,16 +26,16 @@ public sealed class DamageAndPerkTests
         using var game = With(RawStat.Armour, 9).SteerTo(-5);
         game.Car.Health.Take(65);
         RunIntoACar(game, closingSpeed: 40);
-        Assert.False(game.WaitUntil(() => !game.Car.Health.ShieldIsUp, within: 1).Car.died);
+        Assert.False(game.WaitUntil(() => !game.Car.Health.shieldShot, within: 1).Car.died);
 
         RunIntoACar(game.Wait(1).SteerTo(-9).Wait(1), closingSpeed: 50);
         game.WaitUntil(() => game.Sees("Offer"), within: 2).Wait(0.3f);
         var (car, z, distance) = (game.Car, game.Car.Owner.Position.Z, game.Car.sessionMileageFloat);
-        Assert.Equal((false, true, 0.003f), (car.Health.ShieldIsUp, car.Smoke.fireParticles.IsRunning, game.Engine.Time.Scale));
+        Assert.Equal((false, true, 0.003f), (car.Health.shieldShot, car.Smoke.fireParticles.IsRunning, game.Engine.Time.Scale));
 
         game.Press(Key.Enter).WaitUntil(() => !car.died, within: 2).Frames(1);
 
-        Assert.Equal((1, true, false), (car.Health.Share, car.Health.ShieldIsUp, car.Smoke.worldSpaceSmokeParticle.IsRunning));
+        Assert.Equal((1, true, false), (car.Health.Share, car.Health.shieldShot, car.Smoke.worldSpaceSmokeParticle.IsRunning));
         Assert.Equal(z + 50, car.Owner.Position.Z, 0.1f);
         Assert.Equal(distance, car.sessionMileageFloat, 0.001f);
         Assert.InRange(game.Wait(3).Car.Owner.Position.X, -1.2f, -0.8f);
@@ -78,6 +79,34 @@ public sealed class DamageAndPerkTests
         game.Car.Owner.Position = new Vector3(-5, -7, 10);
         game.Wait(1.1f);
         Assert.True(Vector3.Distance(new Vector3(-1, 0.38f, 30), game.Car.Owner.Position) < 0.3f, $"{game.Car.Owner.Position}");
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(Mod.Taran, false)]
+    public void APostLiftsTheCarPastItAndHurtsOnlyAnUnprotectedOne(Mod? mod, bool hurts)
+    {
+        using var game = Playtest.InRun(new RunPlan { FirstMod = mod }).SteerTo(-5).Wait(4);
+        var post = new SceneObject("Post") { Layer = Layers.Obstacle, Position = game.Car.Owner.Position + new Vector3(0, 0, 10) };
+        game.Engine.Scenes.Active.Add(post.With(Solid.Box(new Vector3(0.3f, 4, 0.3f)), new wallOffset { offset = default }));
+
+        game.Hold(Key.Q).WaitUntil(() => game.Car.died, within: 1).WaitUntil(() => !game.Car.died, within: 1.1f);
+
+        Assert.Equal(hurts, game.Car.Health.Share < 1);
+        Assert.InRange(game.Car.Owner.Position.Z - post.Position.Z, 6, 10);
+    }
+
+    [Fact]
+    public void TheEnginePerksHalveTheShiftAndAddATurbo()
+    {
+        var (plain, quick, top) = (EngineAt(6), EngineAt(7), EngineAt(8));
+        Assert.Equal([(plain.Delay, false), (plain.Delay / 2, false), (plain.Delay / 2, true)], [plain, quick, top]);
+
+        static (float Delay, bool Turbo) EngineAt(int level)
+        {
+            using var game = With(RawStat.EngineTorque, level, car: 2);
+            return (game.Car.vehicleControler.Drivetrain.ShiftDelay, game.Car.vehicleControler.Drivetrain.HasTurbo);
+        }
     }
 
     private static Playtest With(RawStat stat, int level, int car = 0) => Playtest.InRun(new RunPlan

@@ -71,7 +71,7 @@ public class HudTests
     public void AFailedMissionCountsTheTryPaysNothingAndLeadsToTheGarage()
     {
         using var game = Playtest.InRun(new RunPlan { Mission = 12, Arrange = () => StoryKeys.FailedTries(12).Value = 9 });
-        game.Car.Mission!.Clock!.Set(1);
+        game.Car.Mission!.normalMissionTimer!.Set(1);
 
         game.Wait(2).Press(Key.Escape).Tap("Failed/Mail");
 

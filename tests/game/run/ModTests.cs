@@ -5,16 +5,19 @@ namespace Korvell.Tests.Game.Run;
 public sealed class ModTests
 {
     [Theory]
-    [InlineData(0, 0.5f)]
-    [InlineData(9, 0.1f)]
-    public void SlowMotionCrossesALaneInAboutASecondAndStaysOnTheRoadEvenWithTheRam(int level, float timeScale)
+    [InlineData(0, 0.5f, TurningMethod.Tilt)]
+    [InlineData(9, 0.1f, TurningMethod.Tilt)]
+    [InlineData(9, 0.1f, TurningMethod.Arrows)]
+    [InlineData(9, 0.1f, TurningMethod.Wheel)]
+    public void SlowMotionCrossesALaneInASecondAndStaysOnTheRoadEvenWithTheRam(int level, float timeScale, TurningMethod method)
     {
-        using var game = AtSpeed(Mod.SlowMotion, Mod.Taran);
+        using var game = AtSpeed(Mod.SlowMotion, Mod.Taran, method: method);
         VehicleStats.Instance.CurrentCar[Mod.SlowMotion, ModStat.Factor].Level = level;
         var time = game.Engine.Time;
+        float start = game.Car.Owner.Position.X;
         game.Hold(Key.Q).Hold(Key.E).Hold(Key.A, 1).Wait(0.3f);
         Assert.Equal((timeScale, 0.01f * timeScale), (time.Scale, time.PhysicsStep));
-        Assert.InRange(game.Car.Owner.Position.X, -7.7f, -6.5f);
+        Assert.InRange(start - game.Car.Owner.Position.X, 1.5f, 2.7f);
 
         game.Hold(Key.A, 3).Release(Key.Q).Release(Key.E).Wait(1);
         Assert.Equal((1, 0.01f), (time.Scale, time.PhysicsStep));
@@ -79,15 +82,16 @@ public sealed class ModTests
         Assert.False(game.Hold(Key.Q).Car.carImmortal);
     }
 
-    private static Playtest AtSpeed(Mod first, Mod? second = null, int level = 9) =>
-        Playtest.InRun(Equipped(first, second, level)).SteerTo(-5).Wait(10);
+    private static Playtest AtSpeed(Mod first, Mod? second = null, int level = 9, TurningMethod method = TurningMethod.Tilt) =>
+        Playtest.InRun(Equipped(first, second, level, method)).SteerTo(-5).Wait(10);
 
-    private static RunPlan Equipped(Mod? first, Mod? second, int level) => new()
+    private static RunPlan Equipped(Mod? first, Mod? second, int level, TurningMethod method = TurningMethod.Tilt) => new()
     {
         FirstMod = first,
         SecondMod = second,
         Arrange = () =>
         {
+            ControlKeys.Turning.Value = method;
             foreach (var upgrade in Categories.Mods.SelectMany(mod => VehicleStats.Instance.CurrentCar.Category(mod.Category())))
                 upgrade.Level = level;
         },

@@ -20,7 +20,7 @@ public sealed class ScoreTests
         game.Wait(2);
 
         var perMetre = (Totals(game.Car) - before) / (game.Car.Owner.Position.Z - startZ);
-        Assert.Equal(1, game.Car.Combo.Level);
+        Assert.Equal(1, game.Car.ComboMeter.comboLevel);
         Assert.True(Vector4.Distance(new Vector4(distance, wrongWay, 1, points), perMetre) < 0.02f, $"{perMetre}");
 
         static Vector4 Totals(playerSensors car) => new(car.distanceTraveled, car.wrongWayDistance, car.highSpeed, car.score);
@@ -35,14 +35,14 @@ public sealed class ScoreTests
         game.PutTraffic(-7, ahead: 30, oncoming: true);
         game.PutTraffic(-3, ahead: 40, oncoming: true);
         game.Wait(1.5f);
-        Assert.Equal((2, 2), (streak.Count, streak.Total));
+        Assert.Equal((2, 2), (streak.nearMissInt, streak.nearMissTotal));
         Assert.Equal(game.Car.highSpeed + 200, game.Car.score, 1f);
 
         game.Wait(4);
-        Assert.Equal(1, streak.Count);
+        Assert.Equal(1, streak.nearMissInt);
 
         game.PutTraffic(-5, ahead: 15);
-        game.WaitUntil(() => streak.Count == 0, within: 1.5f);
+        game.WaitUntil(() => streak.nearMissInt == 0, within: 1.5f);
         Assert.Equal(2, game.Car.nearMissTotal);
     }
 
@@ -58,9 +58,9 @@ public sealed class ScoreTests
         combo.Add(points);
         combo.Advance(0.02f);
         combo.Advance(0.02f);
-        Assert.Equal(level, combo.Level);
+        Assert.Equal(level, combo.comboLevel);
 
         combo.Break();
-        Assert.Equal((lowest, 0f, Math.Max(level, 1)), (combo.Level, combo.Fill, combo.Best));
+        Assert.Equal((lowest, 0f, Math.Max(level, 1)), (combo.comboLevel, combo.Fill, combo.maxCombo));
     }
 }

@@ -68,7 +68,7 @@ public sealed class SocialAndMailTests
     private static Playtest Composing(PlaytestOptions? options)
     {
         var game = Playtest.InRun(new RunPlan { Mission = 1 }, options);
-        game.Car.Mission!.Clock!.Set(0.1f);
+        game.Car.Mission!.normalMissionTimer!.Set(0.1f);
         return game.Wait(1).Tap("Failed/Mail").Wait(0.5f);
     }
 }

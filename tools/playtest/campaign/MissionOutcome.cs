@@ -27,7 +27,7 @@ internal sealed record MissionOutcome(PassState State, string Account)
     private static string Ending(playerSensors car)
     {
         var mission = car.Mission!;
-        if (mission.IsPassed)
+        if (mission.missionPassed)
             return $"{mission.State}";
         float left = new[] { mission.Main, mission.Second }.Max(goal => goal is { IsReached: false } ? goal.RemainingShare : 0);
         return $"{(car.Health.IsWrecked ? "wrecked" : "out of time")} with {left:P0} left";

@@ -36,7 +36,7 @@ internal sealed class HudShots : ShotSet
         using var game = Playtest.AtBriefing(new RunPlan { Mission = 34, FirstMod = Mod.Nitro });
         snap(game.Wait(4), "briefing-two-goals");
         snap(game.StartRun().Hold(Key.Q).Wait(2), "story-two-goals");
-        game.Car.Mission!.Clock!.Set(0.1f);
+        game.Car.Mission!.normalMissionTimer!.Set(0.1f);
         snap(game.Wait(1), "failed");
         snap(game.Tap("Failed/Mail").Wait(0.5f), "failed-mail");
     }
@@ -73,7 +73,7 @@ internal sealed class HudShots : ShotSet
             Car = 2,
             Arrange = () => (PreferenceKeys.DisplayUnits.Value, ControlKeys.Turning.Value) = (0, TurningMethod.Wheel),
         });
-        game.Wait(6).Car.TimeAttack!.Clock.Set(4);
+        game.Wait(6).Car.Race!.normalMissionTimer.Set(4);
         snap(game.Wait(1), "time-attack");
         snap(game.Wait(8), "results-time-attack");
     }

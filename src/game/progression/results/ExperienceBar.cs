@@ -14,9 +14,9 @@ public sealed class ExperienceBar
     public required Fillable expFillImage { get; init; }
     public required UiBehaviour LevelUpBadge { get; init; }
 
-    public void Show(float before, float added)
+    public void Show(float before, double added)
     {
-        var total = before + added;
+        var total = before + (float)added;
         var level = PlayerLevels.LevelAt(total);
         if (level > playerLevel)
         {

@@ -14,6 +14,8 @@ public sealed partial class FinalScore
 
     public required ResultsBoard Board { get; init; }
 
+    private static bool IsPaid => RunKeys.GameType.Value != GameType.FreeRide;
+
     private static IEnumerator<Wait> CountUp(double target, float seconds, Action<double> show)
     {
         for (var share = 0f; share < 1 && target > 0; share += Time.RealDelta / seconds)
@@ -28,14 +30,32 @@ public sealed partial class FinalScore
     private static IEnumerator<Wait> CountUp(double target, float seconds, Label text) =>
         CountUp(target, seconds, counted => text.Text = HudText.Whole(counted));
 
+    private static IEnumerator<Wait> ScoringAll(ResultsBoard.Row row, Settlement outcome)
+    {
+        var line = row.Line;
+        var value = line.Value(outcome.Run);
+        row.Value.Text = line.CountedIn == ResultLine.Unit.Metres ? HudText.SpacedDistance(value) : HudText.Whole(value);
+
+        // Cars are counted one by one, so a few are soon done.
+        return line.CountedIn == ResultLine.Unit.Cars
+            ? CountUp(value, Math.Min(line.Seconds, value * SecondsPerNearMiss), cars => Show(Math.Ceiling(cars)))
+            : CountUp(value, line.Seconds, Show);
+
+        void Show(double counted)
+        {
+            row.Coins.Text = IsPaid ? HudText.Whole(line.Coins(counted, outcome.Constants)) : "";
+            row.goldToSet.Artwork = ResultsBoard.goldImages[line.Medal(counted)];
+        }
+    }
+
     private IEnumerator<Wait> AnimateScore(Settlement outcome)
     {
         Time.Scale = 1;
         Board.Prepare(outcome);
         if (outcome.Mission is { } mission)
         {
-            Run(CountUp(mission.normalMissionReward, RewardSeconds, Board.Rewards.missionRewardText));
-            Run(BonusReward(outcome.Bonus, mission));
+            Run(NormalReward(mission));
+            Run(BonusReward(mission, rewardOrNot: outcome.Bonus == BonusOutcome.Paid));
         }
 
         yield return Wait.Seconds(LeadInSeconds);
@@ -43,52 +63,38 @@ public sealed partial class FinalScore
         yield return Wait.Frame;
 
         foreach (var row in Board.Rows)
-        {
             Run(ScoringAll(row, outcome));
-        }
+        Run(ExperienceReward(outcome));
+        Run(ScoreTimeAttack(outcome.Run.TimeAttackSeconds));
 
-        Run(CountUp(outcome.experienceToAdd, RewardSeconds,
-            added => Board.Experience.Show(outcome.ExperienceBefore, (float)added)));
-        Run(CountUp(outcome.Run.TimeAttackSeconds, RewardSeconds, time => Board.TimeAttackText.Text = HudText.Duration(time)));
         yield return Wait.For(CountUp(outcome.finalScore, FinalScoreSeconds, Board.FinalText));
-        if (RunKeys.GameType.Value == GameType.FreeRide)
-        {
+        if (!IsPaid)
             Board.FinalText.Text = "     " + LocalizationManager.Text("FreeRide");
-        }
 
         Board.EndButtons.Visible = true;
     }
 
-    private static IEnumerator<Wait> ScoringAll(ResultsBoard.Row row, Settlement outcome)
+    private IEnumerator<Wait> NormalReward(StoryItems mission) =>
+        CountUp(mission.normalMissionReward, RewardSeconds, Board.missionRewardPanel.missionRewardText);
+
+    private IEnumerator<Wait> BonusReward(StoryItems mission, bool rewardOrNot)
     {
-        var isPaid = RunKeys.GameType.Value != GameType.FreeRide;
-        var value = row.Line.Value(outcome.Run);
-        var isCount = row.Line == ResultLine.Score || row.Line == ResultLine.NearMisses;
-        row.Value.Text = isCount ? HudText.Whole(value) : HudText.Distance(value);
-        var seconds =
-            row.Line == ResultLine.NearMisses ? Math.Min(row.Line.Seconds, value * SecondsPerNearMiss) : row.Line.Seconds;
-        return CountUp(value, seconds, counted =>
-        {
-            var shown = (float)(row.Line == ResultLine.NearMisses ? Math.Ceiling(counted) : counted);
-            row.Points.Text = isPaid ? HudText.Whole(row.Line.Points(shown, outcome.Traffic)) : "";
-            row.Medal.Artwork = ResultsBoard.MedalArt[row.Line.Medal(shown)];
-        });
+        var panel = Board.missionRewardPanel;
+        var caption = panel.bonusAlreadyTakenText;
+        caption.Text = LocalizationManager.Text(rewardOrNot ? "BonusReward" : "BonusTaked");
+        var amount = mission.specialMissionType ? panel.bonusRewardNormalText : panel.bonusRewardSpecialText;
+        return rewardOrNot ? CountUp(mission.specialMissionReward, RewardSeconds, amount) : TypeOut(caption);
     }
 
-    private IEnumerator<Wait> BonusReward(BonusOutcome bonus, StoryItems mission)
-    {
-        var caption = Board.Rewards.bonusAlreadyTakenText;
-        caption.Text = LocalizationManager.Text(bonus == BonusOutcome.AlreadyTaken ? "BonusTaked" : "BonusReward");
-        if (bonus == BonusOutcome.Paid)
-        {
-            var amount = mission.specialMissionType ? Board.Rewards.bonusRewardNormalText : Board.Rewards.bonusRewardSpecialText;
-            yield return Wait.For(CountUp(mission.specialMissionReward, RewardSeconds, amount));
-            yield break;
-        }
+    private IEnumerator<Wait> ExperienceReward(Settlement outcome) =>
+        CountUp(outcome.experienceToAdd, RewardSeconds, added => Board.experiancePanel.Show(outcome.ExperienceBefore, added));
 
+    private IEnumerator<Wait> ScoreTimeAttack(float timeAttackTotal) =>
+        CountUp(timeAttackTotal, RewardSeconds, time => Board.TimeAttackText.Text = HudText.Duration(time));
+
+    private static IEnumerator<Wait> TypeOut(Label caption)
+    {
         for (caption.TypedLength = 1; caption.TypedLength < caption.Text.Length; caption.TypedLength++)
-        {
             yield return Wait.Seconds(SecondsPerLetter);
-        }
     }
 }

@@ -7,24 +7,9 @@ namespace Korvell.Game.Progression;
 /// <summary>The panel on which runs end: the offer of a revive after a wreck, then the results.</summary>
 public sealed partial class FinalScore : UiBehaviour
 {
-    private const int DarkeningFrames = 10;
-    private const float OfferSeconds = 4;
     private const float BlindFarPlane = 1;
 
     private Settlement? settlement;
-
-    public pauseMenu m_pauseMenu { get; set; } = null!;
-
-    public required FadeGroup mainImage { get; init; }
-
-    public required UiBehaviour afterDeadMenu { get; init; }
-
-    public required Button ReviveButton { get; init; }
-
-    /// <summary>The ring that counts the offer down.</summary>
-    public required Arc donut { get; init; }
-
-    public required Label gemText { get; init; }
 
     public required UiBehaviour finalResuls { get; init; }
 
@@ -33,23 +18,22 @@ public sealed partial class FinalScore : UiBehaviour
 
     public bool IsSettled => settlement is not null;
 
+    private static pauseMenu m_pauseMenu => PlayerSensorHolder.Instance._m_pauseMenu;
+
     /// <summary>Settles the run and shows the results. A run is settled once: later calls do nothing.</summary>
     public void GetAllStats()
     {
         if (IsSettled || PlayerSensorHolder.Instance._missionFailedPanel.Visible)
-        {
             return;
-        }
 
-        var outcome = SetAndSaveStats();
-        m_dailyMission?.CountRun(outcome.Run);
+        settlement = SetAndSaveStats(playerSensors.Instance);
         Visible = true;
-        afterDeadMenu.Visible = m_pauseMenu.mayRebirth = false;
+        m_pauseMenu.mayRebirth = false;
+        afterDeadMenu.Visible = false;
         finalResuls.Visible = true;
-        Run(AnimateScore(outcome));
+        Run(AnimateScore(settlement));
+        Run(HideTheWorld());
     }
-
-    public void GoSleep() => Run(Routine.Then(Wait.EndOfFrame, () => Visible = false));
 
     public void Restart() => m_pauseMenu.ChangeScene(RunKeys.MapName.Value);
 
@@ -61,39 +45,20 @@ public sealed partial class FinalScore : UiBehaviour
             GoToTheGarage();
     }
 
-    public void GoToTheGarage() => m_pauseMenu.ChangeScene(SceneNames.Garage);
+    public void GoToTheGarage() => m_pauseMenu.GoHomeAfterCounting(SceneNames.Garage);
 
-    protected override void OnEnable()
+    private Settlement SetAndSaveStats(playerSensors myStats)
     {
-        m_pauseMenu.mayRebirth = true;
-        gemText.Text = $"{Wallet.Gems}";
-        Run(DeathPanel());
+        myStats.Settle();
+        var outcome = Settlement.Settle(RunSummary.Of(myStats));
+        m_dailyMission?.CountRun(outcome.Run);
+        return outcome;
     }
 
-    private Settlement SetAndSaveStats()
+    /// <summary>Once the panel covers the world, the world need not be drawn.</summary>
+    private IEnumerator<Wait> HideTheWorld()
     {
-        playerSensors.Instance.Settle();
-        return settlement = Settlement.Settle(RunSummary.Of(playerSensors.Instance));
-    }
-
-    private IEnumerator<Wait> DeathPanel()
-    {
-        afterDeadMenu.Visible = false;
-        for (var frame = 0f; frame <= DarkeningFrames; frame++)
-        {
-            mainImage.Alpha = frame / DarkeningFrames;
-            yield return Wait.Frame;
-        }
-
-        afterDeadMenu.Visible = !IsSettled;
-        for (donut.Fill = 1; !IsSettled; donut.Fill -= pauseMenu.RevivesAreFree ? 0 : Time.RealDelta / OfferSeconds)
-        {
-            m_pauseMenu.mayRebirth &= donut.Fill > 0;
-            ReviveButton.Interactable = m_pauseMenu.CanRevive;
-            yield return Wait.Frame;
-        }
-
-        // The panel hides the world from here on, so it need not be drawn.
+        yield return Wait.Until(() => mainImage.Alpha >= 1);
         Engine.Graphics.MainCamera?.Far = BlindFarPlane;
     }
 }

@@ -2,13 +2,6 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Progression;
 
-public enum BonusOutcome
-{
-    NotWon,
-    Paid,
-    AlreadyTaken,
-}
-
 /// <summary>Turns a run into progress. Everything is stored in one go, before any of it is shown.</summary>
 public sealed class Settlement
 {
@@ -16,14 +9,13 @@ public sealed class Settlement
     public const int LevelsPerExperienceStep = 5;
 
     // In tenths, so that a whole result is not rounded up for a binary fraction's sake.
-    private static readonly int[] TrafficTenths = [8, 13, 18];
     private static readonly int[] ModeTenths = [10, 22, 16];
 
     private Settlement(RunSummary run) => Run = run;
 
     public RunSummary Run { get; }
 
-    public TrafficDensity Traffic { get; } = RunKeys.Traffic.Or(TrafficDensity.Medium);
+    public ScoreConstants Constants { get; } = ScoreConstants.For(RunKeys.Traffic.Or(TrafficDensity.Medium));
 
     /// <summary>What the traffic and the riding mode multiply the lines' points by.</summary>
     public double Multiplier => MultiplierHundredths / 100.0;
@@ -40,7 +32,7 @@ public sealed class Settlement
 
     public BonusOutcome Bonus { get; private set; }
 
-    private int MultiplierHundredths => TrafficTenths[(int)Traffic] * ModeTenths[(int)RunKeys.Mode.Value];
+    private int MultiplierHundredths => Constants.Tenths * ModeTenths[(int)RunKeys.Mode.Value];
 
     public static Settlement Settle(RunSummary run)
     {
@@ -58,7 +50,7 @@ public sealed class Settlement
 
     private void Pay()
     {
-        finalScore = ResultLine.All.Sum(line => line.Points(line.Value(Run), Traffic)) * MultiplierHundredths / 100;
+        finalScore = ResultLine.All.Sum(line => line.Coins(line.Value(Run), Constants)) * MultiplierHundredths / 100;
         Wallet.Add(money: int.CreateSaturating(Math.Ceiling(finalScore)));
 
         var isStory = RunKeys.GameType.Value == GameType.Story;

@@ -25,9 +25,9 @@ internal static class ResultsBoardView
             Rows = rows,
             MultiplierText = multiplier,
             FinalText = total,
-            Rewards = rewards,
+            missionRewardPanel = rewards,
             TimeAttackText = time,
-            Experience = experience,
+            experiancePanel = experience,
             EndButtons = endButtons,
         };
 
@@ -55,8 +55,8 @@ internal static class ResultsBoardView
             total = Theme.Number("0", isPaid ? 84 : 54).Tinted(Palette.Coin).Named("FinalScore")).Padded(20, 0).Sized(0, 96));
 
     private static Panel Line(ResultsBoard.Row row) => Theme.Tile(row.Line.Name, 80,
-        Theme.Icon(row.Line == ResultLine.NearMisses ? "NearMiss" : row.Line.Name, 44).Tinted(Palette.Accent),
-        Theme.Label($"Hud_{row.Line.Name}", 32).Left().Grow(), row.Value, Theme.Space(8), row.Medal, row.Points);
+        Theme.Icon(row.Line.CountedIn == ResultLine.Unit.Cars ? "NearMiss" : row.Line.Name, 44).Tinted(Palette.Accent),
+        Theme.Label($"Hud_{row.Line.Name}", 32).Left().Grow(), row.Value, Theme.Space(8), row.goldToSet, row.Coins);
 
     private static Panel Rewards(out MissionRewards rewards)
     {

@@ -12,6 +12,7 @@ public static class ResultsView
     private const float ButtonHeight = 88;
 
     private static FinalScore Panel => PlayerSensorHolder.Instance._deathPanel;
+    private static pauseMenu Menu => PlayerSensorHolder.Instance._m_pauseMenu;
 
     public static FinalScore Build()
     {
@@ -45,12 +46,12 @@ public static class ResultsView
     private static ColumnLayout Offer(out Button revive, out Arc ring, out Label gems)
     {
         var isFree = pauseMenu.RevivesAreFree;
-        revive = Theme.MainButton("Revive", () => Panel.m_pauseMenu.ResumePlus(),
+        revive = Theme.MainButton("Revive", () => Menu.ResumePlus(),
             Theme.ButtonText(isFree ? "RebirthFree" : "RebirthWith").Tinted(Palette.Ink),
             Theme.Icon("Gem", 48).ShownIf(!isFree));
 
         // It comes before the revive, so Enter reaches it only when that is not to be had.
-        var results = Theme.Button("ToResults", "Results_Show", () => Panel.m_pauseMenu.GoToFinalStats(), "Story")
+        var results = Theme.Button("ToResults", "Results_Show", () => Menu.GoToFinalStats(), "Story")
             .OnKey(Key.Escape, Key.Enter);
         return Theme.Column(36,
                 Theme.Title("Results_Wrecked", 120),

@@ -7,7 +7,7 @@ public sealed class DamageSmoke : Behaviour
     private const float BurnsBelow = 0.1f;
     private const float Density = 7;
 
-    private static readonly Curve EmissionOverHealth = new((0, 6), (SmokesBelow, 2));
+    private static readonly Curve emisionOverHealth = new((0, 6), (SmokesBelow, 2));
 
     /// <summary>The trail that is left behind. The smoke that clings to the car, and the fire, hang under its object.</summary>
     public required ParticleEmitter worldSpaceSmokeParticle { get; init; }
@@ -18,6 +18,6 @@ public sealed class DamageSmoke : Behaviour
     {
         fireParticles.Owner.Active = health < BurnsBelow;
         worldSpaceSmokeParticle.Owner.Active = health < SmokesBelow;
-        worldSpaceSmokeParticle.Rate = (1 - health) * Density * EmissionOverHealth.At(health);
+        worldSpaceSmokeParticle.Rate = (1 - health) * Density * emisionOverHealth.At(health);
     }
 }

@@ -13,6 +13,8 @@ public sealed class DisableLight : Behaviour, ITriggerListener
 
     public bool alreadyBroken => !Owner.Active;
 
+    private bool alreadyHit => Time.Now < vulnerableUntil;
+
     public void OnTrigger(Solid other)
     {
         if (other.Owner.Layer != Layers.Road)
@@ -21,11 +23,15 @@ public sealed class DisableLight : Behaviour, ITriggerListener
 
     public void BreakLight()
     {
-        if (Time.Now < vulnerableUntil)
+        if (alreadyHit)
             Owner.Active = false;
     }
 
-    public void ReNewLight() => (Owner.Active, vulnerableUntil) = (true, double.NegativeInfinity);
+    public void ReNewLight()
+    {
+        Owner.Active = true;
+        vulnerableUntil = double.NegativeInfinity;
+    }
 
     /// <summary>Makes the lamp unbreakable: without its trigger nothing ever touches it.</summary>
     public void RemoveBreaker() => Trigger.Remove();

@@ -26,7 +26,9 @@ public sealed class SlowMotionSteering : Behaviour
         Control.rigi.Velocity = Control.rigi.Velocity with { X = 0 };
     }
 
-    protected override void OnPhysicsStep()
+    protected override void OnPhysicsStep() => SlowMoMove();
+
+    private void SlowMoMove()
     {
         var body = Control.rigi;
         float scale = MathF.Max(Time.Scale, SlowestTime);

@@ -1,13 +1,13 @@
 namespace Korvell.Game.Run;
 
-/// <summary>A time attack's pick-up. It reports once, as collected or as left behind, and is then gone.</summary>
+/// <summary>A time attack's pick-up. It reports itself as collected or as left behind, and is then gone.</summary>
 public sealed class TimeCylider : Behaviour, ITriggerListener
 {
     private const float MetresUntilMissed = 10;
 
     public void OnTrigger(Solid other)
     {
-        if (!IsRunning || other.IsTrigger || other.Body?.Owner.Tag != playerSensors.PlayerTag)
+        if (other.IsTrigger || other.Body?.Owner.Tag != playerSensors.PlayerTag)
             return;
 
         InfoGetter.Instance.AddTime();
@@ -23,9 +23,5 @@ public sealed class TimeCylider : Behaviour, ITriggerListener
         YoLa();
     }
 
-    private void YoLa()
-    {
-        Owner.Active = false;
-        Owner.Destroy();
-    }
+    private void YoLa() => Owner.Destroy();
 }

@@ -16,31 +16,31 @@ public sealed partial class PlayerSensorHolder
     public static bool tutorialEnded => Current?.hasCountedDown == true;
 
     public required UiBehaviour tutorialPanel { get; init; }
-
     public required Label tutorialText { get; init; }
-
     public required UiBehaviour counterPanel { get; init; }
-
     public required Label counterText { get; init; }
 
     public SoundSource CountdownSound { get; } = new() { Group = SoundGroup.Misc };
 
     public void QuitTutorial() => Scheduler.Start(QuitTut());
 
-    protected override void OnEnable()
+    private static void TeachDrivingOnce()
     {
-        Time.Scale = 0;
-        tutorialText.Text = Briefing.OfChosenRun();
-        tutorialText.TypedLength = 0;
+        if (ProfileKeys.Experience.Value >= LearnerExperience || ProfileKeys.RunTutorialShown.Value)
+            return;
+
+        ProfileKeys.RunTutorialShown.Value = true;
+        Tutorial.Current?.ShowPanelAndPause(TutorialPanel.Driving);
     }
 
-    protected override void OnStart() => Scheduler.Start(AnimTutorial());
-
-    private IEnumerator<Wait> AnimTutorial()
+    private IEnumerator<Wait> AnimTutorial(string tutorialDescription)
     {
+        tutorialText.Text = tutorialDescription;
+        tutorialText.TypedLength = 0;
         yield return Wait.Until(() => !LoadingScreenBarSystem.IsShown);
+
         GameOptions.Instance.RefreshSceneVars();
-        while (tutorialText.TypedLength < tutorialText.Text.Length)
+        while (tutorialText.TypedLength < tutorialDescription.Length)
         {
             tutorialText.TypedLength++;
             yield return Wait.Frame;
@@ -53,21 +53,16 @@ public sealed partial class PlayerSensorHolder
         tutorialPanel.Visible = false;
         for (var count = CountFrom; count > 0; count--)
         {
-            // Switched off and on, so that each digit makes its own entrance.
-            counterPanel.Visible = false;
+            // Shown anew for each digit, so that each makes its own entrance.
             counterText.Text = $"{count}";
             counterPanel.Visible = true;
             CountdownSound.PlayOnce(GameSounds.Countdown);
             yield return Wait.Seconds(SecondsPerCount);
+            counterPanel.Visible = false;
         }
 
-        counterPanel.Visible = false;
         CountdownSound.PlayOnce(GameSounds.CountdownGo);
         hasCountedDown = true;
-        if (ProfileKeys.Experience.Value < LearnerExperience && !ProfileKeys.RunTutorialShown.Value)
-        {
-            ProfileKeys.RunTutorialShown.Value = true;
-            Tutorial.Current?.ShowPanelAndPause(TutorialPanel.Driving);
-        }
+        TeachDrivingOnce();
     }
 }

@@ -24,8 +24,12 @@ public sealed partial class PlayerSensorHolder
         var holder = Instance;
         holder._m_pauseMenu.HideDriving();
         holder._missionFailedPanel.Visible = true;
-        (holder.progr, holder.progaSec) = (normalProgress, secondProgress);
-        holder.ReportFailure(++StoryKeys.FailedTries(missionID).Value);
+        holder.progr = normalProgress;
+        holder.progaSec = secondProgress;
+
+        var tries = StoryKeys.FailedTries(missionID);
+        tries.Value++;
+        holder.ReportFailure(tries.Value);
     }
 
     public void OpenEmailPanel()

@@ -16,6 +16,12 @@ public sealed partial class PlayerSensorHolder : Sole<PlayerSensorHolder>
 
     public required HudControls Controls { get; init; }
 
+    /// <summary>The left and the right statistics of a free ride or a daily-mission run.</summary>
+    public required IReadOnlyList<UiRect> statsPanel { get; init; }
+
+    /// <summary>The goals and the clocks.</summary>
+    public required IReadOnlyList<UiRect> missionPanel { get; init; }
+
     public required UiBehaviour passedObj { get; init; }
 
     public required Label passedText { get; init; }
@@ -42,6 +48,22 @@ public sealed partial class PlayerSensorHolder : Sole<PlayerSensorHolder>
 
     public void OpenResults() => _m_pauseMenu.FinalStats();
 
+    protected override void OnEnable() => Time.Scale = 0;
+
+    protected override void OnStart() => SetPanels();
+
     protected override void OnLateFrame() =>
         Controls._restoreRT.Visible = playerSensors.Current?.OffersRestore == true || GameOptions.Instance.Show;
+
+    private void SetPanels()
+    {
+        var type = RunKeys.GameType.Value;
+        bool hasClocks = type is GameType.Story or GameType.TimeAttack;
+        missionPanel[0].Visible = type == GameType.Story;
+        missionPanel[1].Visible = hasClocks;
+        foreach (var panel in statsPanel)
+            panel.Visible = !hasClocks;
+
+        Scheduler.Start(AnimTutorial(Briefing.OfChosenRun()));
+    }
 }

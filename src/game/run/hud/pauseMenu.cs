@@ -40,11 +40,14 @@ public sealed class pauseMenu : UiBehaviour
 
     public void ResumePlus()
     {
-        if (CanRevive && (RevivesAreFree || Wallet.TryPay(RevivePrice)))
-        {
-            mayRebirth = false;
-            playerSensors.Instance.Rebirth();
-        }
+        if (!CanRevive)
+            return;
+
+        if (!RevivesAreFree)
+            Wallet.TryPay(RevivePrice);
+
+        mayRebirth = false;
+        playerSensors.Instance.Rebirth();
     }
 
     public void GoToFinalStats()
@@ -60,7 +63,11 @@ public sealed class pauseMenu : UiBehaviour
     }
 
     /// <summary>Clears the screen for a panel that ends the run, and drops a pause or a resume that is under way.</summary>
-    public void HideDriving() => forPlayingPanel.Visible = Visible = false;
+    public void HideDriving()
+    {
+        forPlayingPanel.Visible = false;
+        Visible = false;
+    }
 
     public void ChangeScene(string sceneName)
     {

@@ -17,7 +17,8 @@ public sealed class KaBOomEffect : Behaviour
     {
         for (float age = 0; age < GrowSeconds + LingerSeconds; age += Time.Delta)
         {
-            Owner.Scale = new Vector3(radius * Blend.Clamp01(age / GrowSeconds));
+            float currentRad = radius * Blend.Clamp01(age / GrowSeconds);
+            Owner.Scale = new Vector3(currentRad);
             Glow.Colour = Glow.Colour.WithAlpha(1 - (age / (GrowSeconds + LingerSeconds)));
             yield return Wait.Frame;
         }

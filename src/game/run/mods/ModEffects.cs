@@ -34,11 +34,8 @@ public sealed class ModEffects : Behaviour
     {
         foreach (var mod in LastingMods)
         {
-            bool wanted = false;
-            foreach (var slot in slots)
-                wanted |= slot is { IsInEffect: true } && slot.Mod == mod;
-
-            if (wanted ? running.Add(mod) : running.Remove(mod))
+            bool wanted = IsInEffect(mod, slots);
+            if (wanted != IsOn(mod))
                 Switch(mod, wanted);
         }
     }
@@ -57,12 +54,32 @@ public sealed class ModEffects : Behaviour
         Looks.SpecialEffectKaBoom(radius);
     }
 
-    protected override void OnCreate() => (rigiMass, fixedTimeScale) = (Control.rigi.Mass, Time.PhysicsStep);
+    protected override void OnCreate()
+    {
+        rigiMass = Control.rigi.Mass;
+        fixedTimeScale = Time.PhysicsStep;
+    }
+
+    private static bool IsInEffect(Mod mod, ModSlot?[] slots)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot is { IsInEffect: true } && slot.Mod == mod)
+                return true;
+        }
+
+        return false;
+    }
 
     private static float FactorOf(Mod mod) => VehicleStats.Instance.CurrentCar[mod, ModStat.Factor].Value;
 
     private void Switch(Mod mod, bool on)
     {
+        if (on)
+            running.Add(mod);
+        else
+            running.Remove(mod);
+
         switch (mod)
         {
             case Mod.SlowMotion:
@@ -70,16 +87,18 @@ public sealed class ModEffects : Behaviour
                 break;
             case Mod.Invincibility:
                 meshCol.Layer = on ? Layers.InvincibleCar : Layers.PlayerCar;
+                Looks.SpecialEffectInvisible(on);
                 break;
             case Mod.Taran:
                 Control.rigi.Mass = on ? RamMass : rigiMass;
+                Looks.SpecialEffectStemhead(on);
                 break;
             case Mod.Nitro:
                 Control.ApplyNitro(on);
                 break;
         }
 
-        Looks.Show(mod, on);
+        Looks.ShowAura(mod, on);
     }
 
     private void SlowDownTime(bool on)
@@ -87,6 +106,7 @@ public sealed class ModEffects : Behaviour
         float factor = on ? FactorOf(Mod.SlowMotion) : 1;
         Time.PhysicsStep = fixedTimeScale * factor;
         SlowMotionSteering.Enabled = on;
+        ModLooks.SpecialEffectSlowMotion(on);
 
         // When a pause is what ends the mod, time stays stopped.
         if (Time.Scale > 0)

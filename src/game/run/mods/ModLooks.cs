@@ -2,45 +2,28 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Run;
 
-/// <summary>How a mod looks while it lasts.</summary>
-/// <param name="Aura">Hangs on the car and is active for as long as the mod is.</param>
-/// <param name="Skin">Replaces the car's paint.</param>
-public sealed record ModLook(SceneObject Aura, Material? Skin = null);
-
 /// <summary>Shows the mods on the car and in the camera, and sounds them.</summary>
 public sealed class ModLooks : Behaviour
 {
-    private readonly List<Mod> shown = [];
-    private Material? carMat;
+    /// <summary>The paint and the skins over it. The last is seen, so a mod that ends uncovers the other one's.</summary>
+    private readonly List<Material> coats = [];
 
-    public required IReadOnlyDictionary<Mod, ModLook> Looks { get; init; }
+    /// <summary>What hangs on the car for as long as a mod lasts.</summary>
+    public required IReadOnlyDictionary<Mod, SceneObject> Auras { get; init; }
+
     public required MeshView carPaintRenderer { get; init; }
+    public required Material invisibleMat { get; init; }
+    public required Material stemheadMat { get; init; }
     public required SoundSource audioSource { get; init; }
 
     /// <summary>Builds the blast's shock wave for a radius.</summary>
     public required Func<float, SceneObject> kaBoomEffectObj { get; init; }
 
-    public void Show(Mod mod, bool on)
-    {
-        Looks[mod].Aura.Active = on;
-        if (on)
-        {
-            shown.Add(mod);
-            audioSource.PlayOnce(GameSounds.Of(mod));
-        }
-        else
-        {
-            shown.Remove(mod);
-        }
+    public static void SpecialEffectSlowMotion(bool on) => Engine.Graphics.MainCamera?.Owner.Get<CameraEffects>()?.Selective = on;
 
-        carMat ??= carPaintRenderer.Material;
-        carPaintRenderer.Material = shown.Select(running => Looks[running].Skin).LastOrDefault(skin => skin is not null) ?? carMat;
+    public void SpecialEffectInvisible(bool on) => Wear(invisibleMat, on);
 
-        if (mod == Mod.SlowMotion)
-            SpecialEffectSlowMotion(on);
-        if (mod == Mod.Nitro && !on)
-            audioSource.Stop();
-    }
+    public void SpecialEffectStemhead(bool on) => Wear(stemheadMat, on);
 
     public void SpecialEffectKaBoom(float radius)
     {
@@ -48,5 +31,23 @@ public sealed class ModLooks : Behaviour
         kaBoomEffectObj(radius).SetParent(Owner);
     }
 
-    private static void SpecialEffectSlowMotion(bool on) => Engine.Graphics.MainCamera?.Owner.Get<CameraEffects>()?.Selective = on;
+    public void ShowAura(Mod mod, bool on)
+    {
+        Auras[mod].Active = on;
+        if (on)
+            audioSource.PlayOnce(GameSounds.Of(mod));
+        else if (mod == Mod.Nitro)
+            audioSource.Stop();
+    }
+
+    protected override void OnCreate() => coats.Add(carPaintRenderer.Material);
+
+    private void Wear(Material skin, bool on)
+    {
+        coats.Remove(skin);
+        if (on)
+            coats.Add(skin);
+
+        carPaintRenderer.Material = coats[^1];
+    }
 }

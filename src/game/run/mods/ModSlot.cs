@@ -33,12 +33,13 @@ public sealed class ModSlot(Mod mod, StatsForVehicle car)
 
     public void Press()
     {
-        (IsInUse, IsInEffect) = (true, IsReady);
+        IsInUse = true;
+        IsInEffect = IsReady;
         if (IsInEffect && mod == Mod.Boom)
             Charge -= consumption;
     }
 
-    public void Release() => (IsInUse, IsInEffect) = (false, false);
+    public void Release() => IsInUse = IsInEffect = false;
 
     /// <summary>Uses up charge for the time held, and lets go when it is empty.</summary>
     public void Drain(float seconds)

@@ -3,9 +3,11 @@ namespace Korvell.Game.Run;
 /// <summary>The perk that holds the car just above the speed from which driving counts as high speed.</summary>
 public sealed class CruiseControl(float topSpeed)
 {
-    public float Speed { get; } = SpeedThreshold.HighSpeed.For(topSpeed) + 1;
+    public float tempomatSpeed { get; } = SpeedThreshold.HighSpeed.For(topSpeed) + 1;
 
-    public bool IsOn { get; set; }
+    public bool tempomatUsed { get; private set; }
 
-    public float GasAt(float speed) => speed > Speed ? 0 : 1;
+    public void Toggle() => tempomatUsed = !tempomatUsed;
+
+    public float GasAt(float speed) => speed > tempomatSpeed ? 0 : 1;
 }

@@ -5,24 +5,33 @@ public sealed class NearMissStreak
 {
     private const float SecondsPerPoint = 4;
 
-    private float secondsLeft = SecondsPerPoint;
-
-    public int Count { get; private set; }
+    /// <summary>The length of the streak.</summary>
+    public int nearMissInt { get; private set; }
 
     /// <summary>All near misses of the run.</summary>
-    public int Total { get; private set; }
+    public int nearMissTotal { get; private set; }
 
     /// <summary>What is left of the time until the streak shrinks, from 1 to 0.</summary>
-    public float Fill => Blend.Clamp01(secondsLeft / SecondsPerPoint);
+    public float nearMissFloat { get; private set; } = 1;
 
-    public void Add() => (Count, Total, secondsLeft) = (Count + 1, Total + 1, SecondsPerPoint);
+    public void Add()
+    {
+        nearMissTotal++;
+        SetStreak(nearMissInt + 1);
+    }
 
     public void Advance(float seconds)
     {
-        secondsLeft -= seconds;
-        if (secondsLeft <= 0 && Count > 0)
-            (Count, secondsLeft) = (Count - 1, SecondsPerPoint);
+        nearMissFloat = MathF.Max(0, nearMissFloat - (seconds / SecondsPerPoint));
+        if (nearMissFloat == 0 && nearMissInt > 0)
+            SetStreak(nearMissInt - 1);
     }
 
-    public void Break() => (Count, secondsLeft) = (0, SecondsPerPoint);
+    public void Break() => SetStreak(0);
+
+    private void SetStreak(int length)
+    {
+        nearMissInt = length;
+        nearMissFloat = 1;
+    }
 }

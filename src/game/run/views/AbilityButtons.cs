@@ -29,8 +29,9 @@ internal static class AbilityButtons
         var brake = Dress(Theme.Tappable("InstantBrake", relay.InstantBrake), "InstantBrake", Palette.Bad, Key.Space,
             car => car.Brake is { } perk ? new(perk.Charge, perk.IsReady, IsWorking: false) : null);
         var cruise = Dress(Theme.Tappable("Cruise", relay.Tempomat), "Cruise", Palette.Good, Key.T,
-            car => car.Cruise is { } perk ? new(perk.IsOn ? 1 : 0, IsReady: true, perk.IsOn) : null);
-        (brake.Visible, cruise.Visible) = (Perk.InstantBrake.IsOn(stats), Perk.CruiseControl.IsOn(stats));
+            car => car.Cruise is { } perk ? new(perk.tempomatUsed ? 1 : 0, IsReady: true, perk.tempomatUsed) : null);
+        brake.Visible = Perk.InstantBrake.IsOn(stats);
+        cruise.Visible = Perk.CruiseControl.IsOn(stats);
         return Theme.Row(8, cruise.Sized(PerkSize, PerkSize), brake.Sized(PerkSize, PerkSize)).Named("Perks");
     }
 

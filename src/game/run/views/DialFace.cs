@@ -14,7 +14,7 @@ internal static class DialFace
 
     public static UiRect Build(float fullScaleKph, bool metric)
     {
-        var end = metric ? fullScaleKph : fullScaleKph * HudText.MilesPerKilometre;
+        var end = metric ? fullScaleKph : fullScaleKph * HudText.convertToMPH;
         var numberStep = fullScaleKph / (metric ? 5 : 10);
         var face = Theme.Group($"Face{fullScaleKph}{(metric ? "kph" : "mph")}").Hidden();
         var ticks = new StringBuilder();

@@ -1,3 +1,4 @@
+using Korvell.Game.Progression;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Run.Views;
@@ -12,8 +13,8 @@ internal static class MissionEndView
         .With(verdict = Theme.Title(size: TypeSize.Huge).Stretch(60, 0, 60, 0))
         .Also(new Entrance { From = new(-500, 0), Seconds = 0.35f }).Hidden();
 
-    public static FadeGroup Failed() => Theme.Backdrop("Failed", Theme.Panel("Window",
-            Theme.Paragraph("Failed_Advice"),
+    public static FadeGroup Failed(StoryItems mission) => Theme.Backdrop("Failed", Theme.Panel("Window",
+            Theme.Paragraph(mission.HasTimeLimit ? "Failed_Advice" : "Failed_AdviceAfterHit"),
             Theme.Space(4),
             Theme.Row(Theme.Gap,
                 Theme.Button("Garage", "Shop_30", () => Holder.GarageFromStory(), "Garage").Clicking().Grow(),

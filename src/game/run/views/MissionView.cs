@@ -1,5 +1,6 @@
 using Korvell.Game.Progression;
 using Korvell.Game.Themes;
+using static Korvell.Game.Core.LocalizationManager;
 
 namespace Korvell.Game.Run.Views;
 
@@ -21,35 +22,44 @@ internal static class MissionView
     }
 
     public static ColumnLayout Clocks(StoryItems mission) => Stack("Clocks",
-        mission.HasTimeLimit ? MainClock("Hud_TimeLeft", car => car.Mission!.Clock!) : NoHit("NoHit", "NoHit"),
+        mission.HasTimeLimit ? MainClock("Hud_TimeLeft", car => car.Mission!.normalMissionTimer!) : NoHit("NoHit", "NoHit"),
         mission.specialMissionInt == GoalKind.InTime
-            ? BonusClock("Hud_Bonus", car => car.Mission!.BonusClock!)
+            ? BonusClock("Hud_Bonus", car => car.Mission!.specialMissionTimer!)
             : NoHit("BonusNoHit", "MedalGold").Out(out var notice).Also(new NoHitNotice(notice)));
 
     public static ColumnLayout TimeAttackClocks() => Stack("Clocks",
-        MainClock("TA_1", car => car.TimeAttack!.Clock),
-        BonusClock("TA_2", car => car.TimeAttack!.BonusClock));
+        MainClock("TA_1", car => car.Race!.normalMissionTimer),
+        BonusClock("TA_2", car => car.Race!.specialMissionTimer));
 
     private static ColumnLayout Stack(string name, params IEnumerable<Behaviour> children) =>
         Theme.Column(8, children).Named(name).Sized(StatsView.Width, 0);
 
     private static Panel Goal(string name, GoalKind kind, Func<playerSensors, Goal> goal)
     {
-        var remaining = Theme.Number("", 44).Left().Named("Value").Also(kind switch
-        {
-            GoalKind.Distance or GoalKind.WrongWay or GoalKind.HighSpeed =>
-                new Readout(car => goal(car).Remaining, HudText.Distance, 2.5f),
-            GoalKind.ModUse => new Readout(car => goal(car).Remaining, seconds => $"{seconds:F1} s", step: 0.05f),
-            GoalKind.Combo =>
-                new Readout(car => car.Combo.Level, level => $"{level}x / {goal(playerSensors.Instance).Remaining}x"),
-            _ => new Readout(car => goal(car).Remaining, HudText.Whole),
-        });
+        var remaining = Theme.Number("", 44).Left().Named("Value").Also(Figure(kind, goal));
         var tick = Theme.Icon("Check", 40).Tinted(Palette.Good).At(Anchor.Left).Hidden();
         var figure = Theme.Group("Figure", remaining, tick).Sized(0, 46);
         return Metered(name, 104, out var bar, Palette.Accent,
                 Theme.Icon(GoalIcons[(int)kind], 52).Tinted(Palette.Accent),
-                Theme.Column(0, Theme.Caption($"SMI_{kind:D}", 22).Left(), figure).Grow())
+                Theme.Column(0, Description(kind, goal).Left(), figure).Grow())
             .Also(new GoalGauge(goal, remaining, tick, bar));
+    }
+
+    private static Readout Figure(GoalKind kind, Func<playerSensors, Goal> goal) => kind switch
+    {
+        GoalKind.Distance or GoalKind.WrongWay or GoalKind.HighSpeed => new(car => goal(car).Remaining, HudText.Distance, 2.5f),
+        GoalKind.ModUse => new(car => goal(car).Remaining, seconds => $"{seconds:F1} s", 0.05f),
+        GoalKind.Combo => new(car => car.ComboMeter.comboLevel, HudText.Combo),
+        _ => new(car => goal(car).Remaining, HudText.Whole),
+    };
+
+    /// <summary>A combo is not counted down: its figure is the level of the moment, so its target stands here.</summary>
+    private static Label Description(GoalKind kind, Func<playerSensors, Goal> goal)
+    {
+        var key = $"SMI_{kind:D}";
+        return kind == GoalKind.Combo
+            ? Theme.Caption(size: 22).Also(new Readout(car => goal(car).Remaining, level => Text(key) + level + Text("ComboLevel")))
+            : Theme.Caption(key, 22);
     }
 
     private static Panel MainClock(string key, Func<playerSensors, RunClock> clock) =>

@@ -12,12 +12,14 @@ public static class ModLooksView
         carPaintRenderer = model.Body,
         audioSource = model.Root.Add(new SoundSource { Group = SoundGroup.Misc }),
         kaBoomEffectObj = radius => Blast(model, radius),
-        Looks = new Dictionary<Mod, ModLook>
+        invisibleMat = ModAuras.GhostSkin(),
+        stemheadMat = ModAuras.MoltenSkin(),
+        Auras = new Dictionary<Mod, SceneObject>
         {
-            [Mod.SlowMotion] = new(Fit(model, ModAuras.SuspendedDust())),
-            [Mod.Invincibility] = new(Fit(model, ModAuras.Shield(model.Box)), ModAuras.GhostSkin()),
-            [Mod.Taran] = new(Fit(model, ModAuras.BowWave(model.Box)), ModAuras.MoltenSkin()),
-            [Mod.Nitro] = new(Fit(model, ModAuras.Afterburners(model.Exhausts))),
+            [Mod.SlowMotion] = Fit(model, ModAuras.SuspendedDust()),
+            [Mod.Invincibility] = Fit(model, ModAuras.Shield(model.Box)),
+            [Mod.Taran] = Fit(model, ModAuras.BowWave(model.Box)),
+            [Mod.Nitro] = Fit(model, ModAuras.Afterburners(model.Exhausts)),
         },
     });
 

@@ -19,7 +19,8 @@ public static partial class PlayerCars
             m_SimpleMove = slowMotion.Control,
             Model = model,
             audioSource = root.Add(new SoundSource { Group = SoundGroup.Misc }),
-            NearMissSensors = [FlankSensor(model, model.Box.Max.X, Vector3.UnitX), FlankSensor(model, model.Box.Min.X, -Vector3.UnitX)],
+            rightSensor = FlankSensor(model, model.Box.Max.X),
+            leftSensor = FlankSensor(model, model.Box.Min.X),
             m_disableLight = [.. model.HeadLamps.Concat(model.TailLamps).Select(MakeBreakable)],
             Smoke = AddSmoke(model),
             timeCylinderPrefab = () => TimeBeacon.Build().With(new TimeCylider()),
@@ -33,8 +34,8 @@ public static partial class PlayerCars
         });
     }
 
-    private static NearMissSensor FlankSensor(CarModel model, float x, Vector3 outwards) =>
-        new(new Vector3(x, NearMissHeight - model.RideHeight, model.Box.Centre.Z), outwards);
+    private static NearMissSensor FlankSensor(CarModel model, float x) =>
+        new(new Vector3(x, NearMissHeight - model.RideHeight, model.Box.Centre.Z));
 
     private static DisableLight MakeBreakable(SceneObject lamp) =>
         lamp.Add(new DisableLight { Trigger = lamp.Add(Solid.Sphere(LampTriggerRadius).AsTrigger()) });

@@ -20,7 +20,11 @@ public static class RunHud
         Mod?[] mods = [CarKeys.Slot(car.Car, 0).OrEmpty(), CarKeys.Slot(car.Car, 1).OrEmpty()];
         var speedometer = SpeedometerView.Build(mods).At(Anchor.BottomLeft, Theme.Margin, 26);
         var driving = Theme.Group("Driving", speedometer, AbilityButtons.Perks(relay, car).At(Anchor.BottomRight, -200, 200));
-        AddTopPanels(driving, speedometer);
+        var mission = VehicleStats.Instance.CurrentMission;
+        var clocks = RunKeys.GameType.Value == GameType.TimeAttack ? MissionView.TimeAttackClocks() : MissionView.Clocks(mission);
+        var missionPanel = InTopCorners(MissionView.Goals(mission), clocks);
+        var statsPanel = InTopCorners(StatsView.Distances(), StatsView.Score());
+        AddTopPanels(driving, speedometer, statsPanel, missionPanel);
 
         var pauseButton = DrivingControls.CornerButton("PauseButton", "Pause", Key.Escape, onClick: null);
         UiRect[] modButtons = [.. mods.Select((mod, slot) => AbilityButtons.Mod(relay, slot, mod))];
@@ -28,7 +32,6 @@ public static class RunHud
 
         var results = ResultsView.Build();
         var pause = PauseView.Build(driving, results);
-        results.m_pauseMenu = pause;
         pauseButton.Clicked = pauseButton.Owner.Add(new SetAtciveInactive { objToActivate = pause }).SetObjectToActiveInactive;
 
         var holder = new PlayerSensorHolder
@@ -37,13 +40,15 @@ public static class RunHud
             _deathPanel = results,
             Speedometer = speedometer,
             Controls = controls,
+            statsPanel = statsPanel,
+            missionPanel = missionPanel,
             tutorialPanel = BriefingView.Build(out var briefing),
             tutorialText = briefing,
             counterPanel = BriefingView.Countdown(out var digit),
             counterText = digit,
             passedObj = MissionEndView.Banner(out var verdict),
             passedText = verdict,
-            _missionFailedPanel = MissionEndView.Failed(),
+            _missionFailedPanel = MissionEndView.Failed(mission),
             _sendEmail = SupportMailView.Build(),
         };
         HudHandles.Add(holder);
@@ -55,22 +60,21 @@ public static class RunHud
         return holder;
     }
 
-    private static void AddTopPanels(UiRect driving, SpeedometerCircle speedometer)
-    {
-        var mission = VehicleStats.Instance.CurrentMission;
-        var (left, right) = RunKeys.GameType.Value switch
-        {
-            GameType.Story => (MissionView.Goals(mission), MissionView.Clocks(mission)),
-            GameType.TimeAttack => (Theme.Column(0), MissionView.TimeAttackClocks()),
-            _ => (StatsView.Distances(), StatsView.Score()),
-        };
-        var panels = Theme.Group(
-            "TopPanels", left.At(Anchor.TopLeft, Theme.Margin, -TopMargin), right.At(Anchor.TopRight, -170, -TopMargin));
-        driving.With(panels, StatsView.Health(out var health).At(Anchor.Top, 0, -56).Pivoted(Anchor.Centre));
+    /// <summary>They are hidden until the holder picks those of the game type.</summary>
+    private static UiRect[] InTopCorners(ColumnLayout left, ColumnLayout right) =>
+    [
+        left.At(Anchor.TopLeft, Theme.Margin, -TopMargin).Hidden().Rect,
+        right.At(Anchor.TopRight, -170, -TopMargin).Hidden().Rect,
+    ];
 
+    private static void AddTopPanels(UiRect driving, SpeedometerCircle speedometer, UiRect[] statsPanel, UiRect[] missionPanel)
+    {
         // Goals and clocks are needed to play, so only the statistics can be switched off.
-        speedometer.mainStatsPanel = RunKeys.GameType.Value is GameType.Story or GameType.TimeAttack ? null : panels;
-        (speedometer.Panels, speedometer.healthPanel) = ([left.Rect, right.Rect], health);
+        speedometer.mainStatsPanel = Theme.Group("Statistics", statsPanel);
+        driving.With([speedometer.mainStatsPanel, .. missionPanel]);
+        driving.With(StatsView.Health(out var health).At(Anchor.Top, 0, -56).Pivoted(Anchor.Centre));
+        speedometer.Panels = [.. statsPanel, .. missionPanel];
+        speedometer.healthPanel = health;
         speedometer.Load(MediumStats);
     }
 

@@ -13,20 +13,14 @@ public static class SpeedometerView
 
     public static SpeedometerCircle Build(Mod?[] mods)
     {
-        var speed = Digits().Also(new Readout(car => car.curSpeed * HudText.UnitFactor, HudText.Whole, step: 0.5f));
+        var speed = Digits().Also(new Readout(car => car.curSpeed * HudText.UnitFactor, HudText.Whole));
         var odometer = Odometer()
             .Also(new Readout(car => car.vehicleMileageFloat * HudText.UnitFactor, far => $"{far:F1}", 0.05f));
         return Build(inGame: true, mods, speed, odometer);
     }
 
     /// <summary>A still dial with made-up mods, for the settings menu.</summary>
-    public static SpeedometerCircle Preview()
-    {
-        var dial = Build(inGame: false, [Mod.Nitro, Mod.Boom], Digits(), Odometer());
-        (dial.ModArcs[0].Capacity.Fill, dial.ModArcs[0].Charge.Fill) = (0.83f, 0.6f);
-        (dial.ModArcs[1].Capacity.Fill, dial.ModArcs[1].Charge.Fill) = (0.57f, 0.47f);
-        return dial;
-    }
+    public static SpeedometerCircle Preview() => Build(inGame: false, [Mod.Nitro, Mod.Boom], Digits(), Odometer());
 
     private static Label Digits() => Theme.Number("0", 74).Named("Speed").Sized(150, 80).At(Anchor.Centre, 0, 10);
 
@@ -49,7 +43,7 @@ public static class SpeedometerView
         {
             InGameOrMenu = inGame,
             aroowsMaxSpeed = faces,
-            SpeedFill = fill,
+            speedFillerImage = fill,
             Needle = needle,
             ModArcs = arcs,
         });

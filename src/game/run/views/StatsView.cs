@@ -17,8 +17,8 @@ internal static class StatsView
             Theme.Caption("Hud_Score", 22).Left(),
             Theme.Number("0", 56).Right().Grow().Named("Value").Also(new Readout(car => car.score, HudText.Whole))),
         Theme.Row(6,
-            Streak("NearMisses", "Hud_NearMisses", car => (car.NearMisses.Count, car.NearMisses.Fill), HudText.Whole),
-            Streak("Combo", "Hud_Combo", car => (car.Combo.Level, car.Combo.Fill), HudText.Combo)).Aligned(Anchor.Right))
+            Streak("NearMisses", "Hud_NearMisses", car => (car.NearMisses.nearMissInt, car.NearMisses.nearMissFloat), HudText.Whole),
+            Streak("Combo", "Hud_Combo", car => (car.ComboMeter.comboLevel, car.ComboMeter.Fill), HudText.Combo)).Aligned(Anchor.Right))
         .Named("ScorePanel").Sized(Width, 0);
 
     public static UiRect Health(out AspectFitter fitter)

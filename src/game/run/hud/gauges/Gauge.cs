@@ -6,7 +6,7 @@ namespace Korvell.Game.Run;
 public abstract class Gauge : UiBehaviour
 {
     /// <summary>The colours of a rising speed, combo or streak.</summary>
-    protected static readonly Gradient Heat = new(Palette.Info, Palette.Good, Palette.Accent, Palette.Bad);
+    protected static readonly Gradient colorGradient = new(Palette.Info, Palette.Good, Palette.Accent, Palette.Bad);
 
     protected abstract void Show(playerSensors car);
 

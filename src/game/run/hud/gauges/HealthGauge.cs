@@ -3,7 +3,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Run;
 
 /// <summary>The health bar. What a hit has just taken lingers for a moment in white.</summary>
-public sealed class HealthGauge(Panel bar, Panel lost) : Gauge
+public sealed class HealthGauge(Panel carHealthImage, Panel lost) : Gauge
 {
     private const float FadesPerSecond = 0.4f;
 
@@ -11,9 +11,9 @@ public sealed class HealthGauge(Panel bar, Panel lost) : Gauge
 
     protected override void Show(playerSensors car)
     {
-        bar.Fill = car.Health.Share;
-        bar.Colour = Colours.At(bar.Fill);
-        bar.EndColour = bar.Colour * 0.75f;
-        lost.Fill = Math.Max(bar.Fill, lost.Fill - FadesPerSecond * Time.RealDelta);
+        carHealthImage.Fill = car.Health.Share;
+        carHealthImage.Colour = Colours.At(carHealthImage.Fill);
+        carHealthImage.EndColour = carHealthImage.Colour * 0.75f;
+        lost.Fill = Math.Max(carHealthImage.Fill, lost.Fill - FadesPerSecond * Time.RealDelta);
     }
 }

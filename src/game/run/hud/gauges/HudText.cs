@@ -5,16 +5,18 @@ namespace Korvell.Game.Run;
 /// <summary>How the numbers of a run are written, in the player's units.</summary>
 public static class HudText
 {
-    public const float MilesPerKilometre = 0.62f;
+    public const float convertToMPH = 0.62f;
 
     /// <summary>What kilometres, and kilometres an hour, are multiplied by to be shown.</summary>
-    public static float UnitFactor => PreferenceKeys.Metric ? 1 : MilesPerKilometre;
+    public static float UnitFactor => PreferenceKeys.Metric ? 1 : convertToMPH;
 
-    public static string DistanceUnit => PreferenceKeys.Metric ? "km" : "mi";
+    private static string DistanceUnit => PreferenceKeys.Metric ? "km" : "mi";
 
     public static string Whole(double value) => $"{Math.Round(value, MidpointRounding.AwayFromZero):F0}";
 
-    public static string Distance(double metres) => $"{metres / 1000 * UnitFactor:F2} {DistanceUnit}";
+    public static string Distance(double metres) => InUnits(metres) + DistanceUnit;
+
+    public static string SpacedDistance(double metres) => $"{InUnits(metres)} {DistanceUnit}";
 
     public static string Clock(double seconds)
     {
@@ -29,4 +31,6 @@ public static class HudText
     }
 
     public static string Combo(double level) => level >= ComboMeter.TopLevel ? LocalizationManager.Text("MAX") : $"{level}x";
+
+    private static string InUnits(double metres) => $"{metres / 1000 * UnitFactor:F2}";
 }

@@ -5,11 +5,15 @@ namespace Korvell.Game.Run;
 /// <summary>The dial, with the two mods' arcs around it: live in a run, or a still preview in the settings.</summary>
 public sealed class SpeedometerCircle : Gauge
 {
+    private const int PreviewBand = 1;
+
     /// <summary>The speed in km/h at the end of each dial. Every one has a face in km/h and, three further on, in mph.</summary>
     public static readonly IReadOnlyList<float> FullScales = [200, 300, 400];
 
     /// <summary>By stats size: the panels' scale and the health bar's width over its height.</summary>
     private static readonly (float Scale, float HealthRatio)[] StatsSizes = [(0.75f, 20), (1, 14), (1.3f, 11)];
+
+    private static readonly (float Capacity, float Charge)[] PreviewFills = [(0.83f, 0.6f), (0.57f, 0.47f)];
 
     private int band;
 
@@ -17,7 +21,7 @@ public sealed class SpeedometerCircle : Gauge
 
     public required IReadOnlyList<UiRect> aroowsMaxSpeed { get; init; }
 
-    public required Arc SpeedFill { get; init; }
+    public required Arc speedFillerImage { get; init; }
 
     public required UiRect Needle { get; init; }
 
@@ -36,7 +40,7 @@ public sealed class SpeedometerCircle : Gauge
     /// <summary>Units that have been chosen in the settings menu but not yet saved.</summary>
     public bool? PreviewsMetric { get; set; }
 
-    public static int BandOf(float topSpeed) => topSpeed <= FullScales[0] ? 0 : topSpeed <= FullScales[1] ? 1 : 2;
+    private static int BandOf(float topSpeed) => topSpeed <= FullScales[0] ? 0 : topSpeed <= FullScales[1] ? 1 : 2;
 
     /// <summary>Sizes the panels: 0 small, 1 medium, 2 big, 3 without the statistics.</summary>
     public void Load(int statsSize)
@@ -51,8 +55,13 @@ public sealed class SpeedometerCircle : Gauge
         }
     }
 
-    protected override void OnEnable() =>
-        band = InGameOrMenu ? BandOf(VehicleStats.Instance.CurrentCar[RawStat.TopSpeed].Value) : 1;
+    protected override void OnEnable()
+    {
+        if (InGameOrMenu)
+            InGame();
+        else
+            InMenu();
+    }
 
     protected override void OnLateFrame()
     {
@@ -69,14 +78,23 @@ public sealed class SpeedometerCircle : Gauge
 
     protected override void Show(playerSensors car)
     {
-        SpeedFill.Fill = car.curSpeed / FullScales[band];
-        SpeedFill.EndColour = SpeedFill.Colour = Heat.At(car.curSpeed / car.topSpeed);
-        Needle.Angle = -SpeedFill.StartAngle - SpeedFill.Sweep * SpeedFill.Fill;
+        speedFillerImage.Fill = car.curSpeed / FullScales[band];
+        speedFillerImage.EndColour = speedFillerImage.Colour = colorGradient.At(car.curSpeed / car.topSpeed);
+        Needle.Angle = -speedFillerImage.StartAngle - speedFillerImage.Sweep * speedFillerImage.Fill;
         for (var slot = 0; slot < ModArcs.Count; slot++)
         {
             ModArcs[slot].Capacity.Fill = car.Mods[slot]?.CapacityFill ?? 0;
             ModArcs[slot].Charge.Fill = car.Mods[slot]?.Fill ?? 0;
         }
+    }
+
+    private void InGame() => band = BandOf(VehicleStats.Instance.CurrentCar[RawStat.TopSpeed].Value);
+
+    private void InMenu()
+    {
+        band = PreviewBand;
+        foreach (var (arc, fills) in ModArcs.Zip(PreviewFills))
+            (arc.Capacity.Fill, arc.Charge.Fill) = fills;
     }
 
     /// <summary>A full arc stands for the mod's capacity at its highest level.</summary>

@@ -14,8 +14,9 @@ public sealed class StreakGauge(Arc ring, Func<playerSensors, (int Level, float 
     {
         var now = read(car);
         swell = now.Level > level ? 1 : Blend.Towards(swell, 0, SettlesPerSecond * Time.RealDelta);
-        (level, ring.Fill) = now;
-        ring.Colour = Heat.At(level / HottestLevel);
+        level = now.Level;
+        ring.Fill = now.Fill;
+        ring.Colour = colorGradient.At(level / HottestLevel);
         Rect.Scale = new Vector2(1 + Jump * swell * swell);
     }
 }

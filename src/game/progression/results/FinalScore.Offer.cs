@@ -1,0 +1,66 @@
+using Korvell.Game.Core;
+using Korvell.Game.Run;
+
+namespace Korvell.Game.Progression;
+
+// The darkening of the screen, and the offer of a revive that follows it after a wreck.
+public sealed partial class FinalScore
+{
+    private const int DarkeningFrames = 10;
+    private const float OfferSeconds = 4;
+
+    public required FadeGroup mainImage { get; init; }
+    public required UiBehaviour afterDeadMenu { get; init; }
+    public required Button ReviveButton { get; init; }
+    public required Label gemText { get; init; }
+
+    /// <summary>The ring that counts the offer down.</summary>
+    public required Arc donut { get; init; }
+
+    public void GoSleep() => Run(WaitUntilDisable());
+
+    protected override void OnEnable()
+    {
+        m_pauseMenu.mayRebirth = true;
+        gemText.Text = $"{Wallet.Gems}";
+        Run(DeathPanel());
+    }
+
+    private IEnumerator<Wait> DeathPanel()
+    {
+        afterDeadMenu.Visible = false;
+        for (var frame = 0f; frame <= DarkeningFrames; frame++)
+        {
+            mainImage.Alpha = frame / DarkeningFrames;
+            yield return Wait.Frame;
+        }
+
+        if (IsSettled)
+            yield break;
+
+        afterDeadMenu.Visible = true;
+        ReviveButton.Interactable = m_pauseMenu.CanRevive;
+        donut.Fill = 1;
+        if (!pauseMenu.RevivesAreFree)
+            yield return Wait.For(LetTheOfferRunOut());
+    }
+
+    private IEnumerator<Wait> LetTheOfferRunOut()
+    {
+        for (var fillAmount = 1f; fillAmount > 0; fillAmount -= Time.RealDelta / OfferSeconds)
+        {
+            donut.Fill = fillAmount;
+            yield return Wait.Frame;
+        }
+
+        donut.Fill = 0;
+        m_pauseMenu.mayRebirth = false;
+        ReviveButton.Interactable = false;
+    }
+
+    private IEnumerator<Wait> WaitUntilDisable()
+    {
+        yield return Wait.EndOfFrame;
+        Visible = false;
+    }
+}
