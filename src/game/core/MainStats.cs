@@ -24,7 +24,11 @@ public sealed class MainStats : Sole<MainStats>
     /// <summary>Shows the stored balances.</summary>
     public void RefreshWallet() => RefreshWallet(Wallet.Money, Wallet.Gems);
 
-    public void RefreshWallet(int money, int gems) => (noMonText.Text, spMonText.Text) = ($"{money}", $"{gems}");
+    public void RefreshWallet(int money, int gems)
+    {
+        noMonText.Text = $"{money}";
+        spMonText.Text = $"{gems}";
+    }
 
     /// <summary>The top level has no span, and shows a full bar.</summary>
     public void RefreshLvlExp(int level, float experience, float span)
@@ -38,8 +42,10 @@ public sealed class MainStats : Sole<MainStats>
 
     public void RefreshAwards(int gold, int silver)
     {
-        (gai, sai) = (gold, silver);
-        (goldAwText.Text, silvAwText.Text) = ($"{gold}", $"{silver}");
+        gai = gold;
+        sai = silver;
+        goldAwText.Text = $"{gold}";
+        silvAwText.Text = $"{silver}";
     }
 
     protected override void OnStart()

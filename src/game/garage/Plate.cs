@@ -8,10 +8,7 @@ namespace Korvell.Game.Garage;
 public sealed class Plate : Behaviour
 {
     private const float TypingDelay = 0.2f;
-    private const float SecondsPerLetter = 0.13f;
     private const float FadeSpeed = 3;
-
-    private Routine? typing;
 
     public required Label text { get; init; }
 
@@ -21,13 +18,14 @@ public sealed class Plate : Behaviour
     /// <summary>The name field and the dialog around it. A run has neither.</summary>
     public (TextField inputField, FadeGroup canvasGroup)? Editor { get; init; }
 
+    private RoutineSlot Typing => field ??= new(this);
+
     private string playersName => ProfileKeys.Name.Or(LocalizationManager.Text(Editor is null ? "OPT_44" : "OPT_53"));
 
     public void SetPlate(int car)
     {
-        typing?.Stop();
         ChangeCarPlate(car);
-        typing = Run(Type());
+        Typing.Start(Type());
     }
 
     public void ChangeCarPlate(int car) => Mount(car);
@@ -66,10 +64,6 @@ public sealed class Plate : Behaviour
         yield return Wait.Seconds(TypingDelay);
         string name = playersName;
         yield return Wait.Frame;
-        foreach (var letter in name.EnumerateRunes())
-        {
-            text.Text += letter;
-            yield return Wait.Seconds(SecondsPerLetter);
-        }
+        yield return Wait.For(Typewriter.Type(text, name));
     }
 }

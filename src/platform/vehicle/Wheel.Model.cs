@@ -12,7 +12,7 @@ public sealed partial class Wheel
             return;
         spin = (spin + rollingSpeed / Radius * Time.Delta) % MathF.Tau;
         var turn = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(SteerAngle), spin, 0);
-        Model.LocalPosition = modelAtRest.Position + Vector3.UnitY * ((RestingTravel - Travel) * SuspensionDistance);
+        Model.LocalPosition = modelAtRest.Position + Vector3.UnitY * Rise;
         Model.LocalRotation = turn * modelAtRest.Rotation;
     }
 

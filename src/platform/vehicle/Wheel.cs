@@ -40,6 +40,11 @@ public sealed partial class Wheel : Behaviour
     /// <summary>From 0, fully compressed, to 1, hanging free.</summary>
     public float Travel { get; private set; } = RestingTravel;
 
+    /// <summary>Where the spring holds the wheel's centre now, in the space of its object's parent.</summary>
+    public Vector3 SprungCentre => Owner.LocalPosition + Vector3.UnitY * Rise;
+
+    private float Rise => (RestingTravel - Travel) * SuspensionDistance;
+
     /// <summary>Where the simulation has the wheel's resting centre.</summary>
     public Vector3 Position => body.Position + body.Rotation.Turn(restingArm + body.CentreOfMass);
 

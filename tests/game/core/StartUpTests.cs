@@ -58,7 +58,7 @@ public sealed class StartUpTests
             pictures.Add(game.Wait(screen.LoopTime + 0.1f).Find<LoadingScreenBarSystem>().backgroundImage.Artwork);
         Assert.All(pictures.Zip(pictures.Skip(1)), pair => Assert.NotSame(pair.First, pair.Second));
         Assert.Equal((SceneNames.Garage, 0, "%90"), (game.Engine.Scenes.Active.Name, time.Scale, screen.loadingText.Text));
-        Assert.Null(Tutorial.Instance.Shown);
+        Assert.Null(Tutorial.Instance.currentPanel);
 
         game.Press(Key.Enter);
         Assert.Equal((false, 1), (LoadingScreenBarSystem.IsShown, time.Scale));

@@ -11,7 +11,7 @@ public sealed class TutorialTests
     public void TheGarageOpensWithTheHintThatSuitsThePlayersExperience(float experience, TutorialPanel? expected)
     {
         using var game = Playtest.InGarage(experience: experience).Restart().EnterGarage();
-        Assert.Equal(expected, Tutorial.Instance.Shown);
+        Assert.Equal(expected, Tutorial.Instance.currentPanel);
     }
 
     [Fact]
@@ -30,11 +30,11 @@ public sealed class TutorialTests
     public void TheArrowsStepThroughThePanelsOnlyWithCtrlHeld()
     {
         using var game = Playtest.InGarage().Press(Key.Right);
-        Assert.Null(Tutorial.Instance.Shown);
+        Assert.Null(Tutorial.Instance.currentPanel);
         game.Hold(Key.Control).Press(Key.Right);
-        Assert.Equal(TutorialPanel.Playground, Tutorial.Instance.Shown);
+        Assert.Equal(TutorialPanel.Playground, Tutorial.Instance.currentPanel);
         game.Press(Key.Left).Press(Key.Left);
-        Assert.Null(Tutorial.Instance.Shown);
+        Assert.Null(Tutorial.Instance.currentPanel);
         game.Press(Key.Up);
         Assert.Equal(LocalizationManager.Text("MT_03"), Tutorial.Instance.messageText.Text);
     }
@@ -45,11 +45,13 @@ public sealed class TutorialTests
         using var game = Playtest.InGarage(experience: 700);
         Assert.False(game.CanTap("Help"));
         game.Tap("Navigation/Dealer").Wait(1).Tap("Help");
-        Assert.Equal(TutorialPanel.DealerHelp, Tutorial.Instance.Shown);
+        Assert.Equal(TutorialPanel.DealerHelp, Tutorial.Instance.currentPanel);
 
-        game.Press(Key.Escape).Press(Key.Escape).Wait(1.5f);
+        Assert.Equal(["GetBackSound"], game.Hear(() => game.Press(Key.Escape)));
+        Assert.Null(Tutorial.Instance.currentPanel);
+        game.Press(Key.Escape).Wait(1.5f);
         Assert.False(game.CanTap("Help"));
         game.OpenWorkshop().Tap("RawStats").Wait(1).Tap("Help");
-        Assert.Equal(TutorialPanel.RawStatsHelp, Tutorial.Instance.Shown);
+        Assert.Equal(TutorialPanel.RawStatsHelp, Tutorial.Instance.currentPanel);
     }
 }

@@ -50,6 +50,47 @@ public sealed class GarageDriveTests
         Assert.Equal((0, 0), (Camera.garageDoor.Owner.Position.Y, Camera.workShopDoor.Owner.Position.Y));
     }
 
+    [Fact]
+    public void OnTheWayTheWheelsRollAndTheCallipersOnlySteerAndASkipLeavesBothStraight()
+    {
+        using var game = Playtest.InGarage(experience: 700).Tap("Navigation/Workshop").Wait(3.5f);
+        var front = PlayerInventory.Instance.currentCar.AllBelow<WheelRotation>().First();
+        var calliper = front.brakesRotation.Owner;
+        var before = front.Owner.LocalRotation;
+
+        game.Frames(1);
+        var roll = (Quaternion.Inverse(before) * front.Owner.LocalRotation).ToEuler().X;
+        float expected = float.RadiansToDegrees(front.rigi.Velocity.Length() * game.FrameSeconds / front.wheelCol.Radius);
+        Assert.InRange(roll / expected, 0.9f, 1.1f);
+        Assert.True(MathF.Abs(front.wheelCol.SteerAngle) > 3);
+        Assert.Equal(Rotations.Euler(0, front.wheelCol.SteerAngle, 0), calliper.LocalRotation);
+
+        game.Tap("Skip");
+        Assert.All([front.Owner, calliper], part => Assert.Equal(1, part.LocalRotation.Turn(Vector3.UnitX).X, 0.001f));
+    }
+
+    [Fact]
+    public void ArrivingClosesTheStatsThatWereOpenedOnTheWay()
+    {
+        using var game = Playtest.InGarage(experience: 700);
+        foreach (var (button, reached) in new[] { ("Workshop", "TuneMenu/RawStats"), ("Dealer", "NextCar") })
+        {
+            game.Tap($"Navigation/{button}").Wait(1).Tap("Stats").Hurry(() => !Camera.IsDriving).Wait(1).DismissHint();
+            Assert.Equal(0, TinyVehicleStats.Instance.Openness);
+            Assert.All([reached, "Stats", "Navigation/Play"], control => Assert.True(game.CanTap(control), control));
+        }
+    }
+
+    [Fact]
+    public void TheStoryMapBorrowsTheCarFromTheWorkshopAndLeavesItReadyToDriveHome()
+    {
+        using var game = Playtest.InGarage(experience: 700).OpenWorkshop().Open(GameType.Story);
+        var info = PlayerInventory.Instance.carInformations[0];
+        Assert.True(game.Press(Key.Escape).Press(Key.Escape).Wait(1).CanTap("TuneMenu/RawStats"));
+        game.Tap("Navigation/Dealer").Hurry(() => !Camera.IsDriving);
+        AssertParked(info.car, info.startGaragePos, info.startGarageRot);
+    }
+
     [Theory]
     [InlineData("Navigation/Play")]
     [InlineData("Navigation/Shop")]

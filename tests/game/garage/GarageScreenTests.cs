@@ -50,6 +50,51 @@ public sealed class GarageScreenTests
     }
 
     [Fact]
+    public void AnAmountInTheHeaderExplainsItselfUntilTheNextClickOrKey()
+    {
+        using var game = Playtest.InGarage();
+        Assert.True(game.Tap("Header/Gems").Wait(0.3f).Sees("GemsTip/Card"));
+        Assert.False(game.Click(new Vector2(640, 360)).Sees("GemsTip/Card"));
+        Assert.True(game.Tap("Header/Medals").Wait(0.3f).Sees("MedalsTip/Card"));
+        Assert.False(game.Press(Key.Escape).Wait(0.6f).Sees("MedalsTip/Card") || game.Sees("QuitPanel"));
+    }
+
+    [Theory]
+    [InlineData(Key.Escape, true)]
+    [InlineData(Key.Escape, false)]
+    [InlineData(Key.Enter, true)]
+    public void TheKeyThatClosesTheNameFieldKeepsTheNameAndWorksNothingBehind(Key key, bool isTyping)
+    {
+        using var game = Playtest.InGarage().Tap("Header/Rename").Wait(0.4f).Type("Window/Name", "Ola");
+        if (!isTyping)
+            game.Click(new Vector2(20, 400));
+        game.Press(key).Wait(1);
+        Assert.Equal(("Ola", true), (ProfileKeys.Name.Value, game.CanTap("Navigation/Play")));
+    }
+
+    [Fact]
+    public void TheFlyInWaitsForTheLoadingScreenTakesNoKeysAndReportsOnceAtItsEnd()
+    {
+        using var game = Playtest.InGarage(money: 70).Restart();
+        int Reports() => game.DataFiles.Read("analytics.jsonl")!.Split('\n').Count(line => line.Contains("Plejki"));
+        var start = game.Hurry(() => game.CanTap("Continue")).Find<GarageCameraMove>().Owner.Position;
+        Assert.Equal(start, game.Wait(2).Find<GarageCameraMove>().Owner.Position);
+
+        game.Continue().Wait(5).Press(Key.Enter).Press(Key.Escape).Wait(4.5f);
+        Assert.Equal((false, 1), (game.CanTap("Navigation/Play"), Reports()));
+        Assert.Equal((true, 2), (game.Wait(3).CanTap("Navigation/Play"), Reports()));
+    }
+
+    [Theory]
+    [InlineData(6000, true)]
+    [InlineData(6000.5f, false)]
+    public void ExactlySixThousandExperienceRefitsTheStarterMod(float experience, bool refitted)
+    {
+        using var game = Playtest.InGarage(experience: experience, arrange: () => CarKeys.Slot(0, 0).Value = Mod.Nitro);
+        Assert.Equal(refitted, CarKeys.Slot(0, 0).Value == Mod.Invincibility);
+    }
+
+    [Fact]
     public void RenamingWhileThePlateIsStillTypingLeavesOnlyTheNewName()
     {
         using var game = Playtest.InGarage();

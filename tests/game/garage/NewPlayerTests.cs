@@ -10,19 +10,19 @@ public sealed class NewPlayerTests
     public void TheTutorialLeadsThroughTheFirstMissionWhoseRewardsOutliveARestart()
     {
         using var game = Playtest.Launch().EnterGarage();
-        Assert.Equal(TutorialPanel.Welcome, Tutorial.Instance.Shown);
+        Assert.Equal(TutorialPanel.Welcome, Tutorial.Instance.currentPanel);
         game.Press(Key.Enter).Wait(0.5f);
-        Assert.Equal(TutorialPanel.Playground, Tutorial.Instance.Shown);
+        Assert.Equal(TutorialPanel.Playground, Tutorial.Instance.currentPanel);
         game.Pick(GameType.Story).Press(Key.Enter).Wait(1.5f);
-        Assert.Equal(TutorialPanel.StoryMap, Tutorial.Instance.Shown);
+        Assert.Equal(TutorialPanel.StoryMap, Tutorial.Instance.currentPanel);
 
         game.Press(Key.Enter).Continue().WaitUntil(() => game.CanTap("Briefing/Start")).Press(Key.Enter);
-        game.WaitUntil(() => Tutorial.Instance.Shown == TutorialPanel.Driving).Wait(0.5f).Press(Key.Enter);
+        game.WaitUntil(() => Tutorial.Instance.currentPanel == TutorialPanel.Driving).Wait(0.5f).Press(Key.Enter);
         using (new Autopilot(game))
             game.WaitUntil(() => game.Car.IsOver, within: 70);
         game.WaitUntil(() => game.CanTap("Further")).Press(Key.Enter).EnterGarage();
 
-        Assert.Equal(TutorialPanel.VisitWorkshop, Tutorial.Instance.Shown);
+        Assert.Equal(TutorialPanel.VisitWorkshop, Tutorial.Instance.currentPanel);
         Assert.True(Wallet.Money >= 2000 && ProfileKeys.Experience.Value >= 200);
         string[] earned = [$"{Wallet.Money}", $"{ProfileKeys.Experience.Value}", "1"];
         AssertShown(game, earned);

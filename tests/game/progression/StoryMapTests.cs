@@ -69,6 +69,15 @@ public sealed class StoryMapTests
     }
 
     [Fact]
+    public void TheLegendTakesThePlaceOfTheHintAndItsKeyLaunchesNothing()
+    {
+        using var game = Playtest.InGarage().Open(GameType.Story);
+        Assert.False(game.Sees("LegendPage"));
+        Assert.Equal((true, null), (game.Tap("Legend").Wait(0.3f).Sees("LegendPage"), Tutorial.Instance.currentPanel));
+        Assert.False(game.Press(Key.Enter).Frames(2).Sees("LegendPage") || LoadingScreenBarSystem.IsShown);
+    }
+
+    [Fact]
     public void EveryMarkerCanBeBroughtIntoReach()
     {
         using var game = AtLevel(0, () => StoryKeys.Filter.Value = MissionFilter.All);

@@ -22,7 +22,7 @@ public class HudTests
         Assert.Equal((false, "01:00.0"), (PlayerSensorHolder.tutorialEnded, game.Text("Clock/Value")));
 
         game.Wait(0.8f);
-        Assert.Equal((true, TutorialPanel.Driving), (PlayerSensorHolder.tutorialEnded, Tutorial.Instance.Shown));
+        Assert.Equal((true, TutorialPanel.Driving), (PlayerSensorHolder.tutorialEnded, Tutorial.Instance.currentPanel));
     }
 
     [Theory]

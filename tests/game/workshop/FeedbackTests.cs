@@ -61,7 +61,7 @@ public class FeedbackTests
         void Note(Playtest player)
         {
             player.Wait(1);
-            shown.Add(Tutorial.Instance.Shown);
+            shown.Add(Tutorial.Instance.currentPanel);
             player.DismissHint();
         }
     }

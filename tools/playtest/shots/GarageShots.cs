@@ -13,10 +13,11 @@ internal sealed class GarageShots : ShotSet
         snap(game.Wait(0.2f), "loading");
         snap(game.WaitUntil(() => game.CanTap("Continue")), "loaded");
         snap(game.Continue().Wait(12), "welcome");
-        snap(game.DismissHint().Tap("Rename").Wait(0.5f), "rename");
+        snap(game.DismissHint().Tap("Header/Coins").Wait(0.5f), "tip");
+        snap(game.Press(Key.Escape).Tap("Rename").Wait(0.5f), "rename");
         snap(game.Press(Key.Enter).Wait(0.5f).Press(Key.Escape).Wait(0.6f), "quit");
         snap(game.Press(Key.Escape).Wait(0.6f).Tap("Navigation/Funders").Wait(0.5f), "funders");
-        snap(game.Tap("SilverGold"), "funders-silver-gold");
+        snap(game.Tap("SilverGold").Wait(0.5f), "funders-silver-gold");
         snap(game.Press(Key.Escape).Tap("Menu/Diamond").Wait(3), "funders-diamond");
         game.Press(Key.Escape).Press(Key.Escape).Wait(3).Tap("Navigation/Workshop");
         snap(game.WaitUntil(() => !GarageCameraMove.Instance.IsDriving).Wait(2), "workshop");

@@ -10,7 +10,10 @@ internal sealed class StoryMapShots : ShotSet
     public override void Take(Snap snap)
     {
         using (var newcomer = Playtest.InGarage())
+        {
             snap(newcomer.Open(GameType.Story), "start");
+            snap(newcomer.DismissHint().Tap("Legend").Wait(0.5f), "legend");
+        }
 
         using var game = Playtest.InGarage(experience: 45000, arrange: () =>
         {

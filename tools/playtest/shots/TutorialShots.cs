@@ -14,7 +14,7 @@ internal sealed class TutorialShots : ShotSet
         foreach (var panel in Enum.GetValues<TutorialPanel>())
         {
             Tutorial.Instance.ShowPanel(panel);
-            snap(game.Frames(2), $"{panel}".ToLowerInvariant());
+            snap(game.Wait(0.3f), $"{panel}".ToLowerInvariant());
         }
     }
 }

@@ -9,12 +9,14 @@ public sealed class Tutorial : Sole<Tutorial>
     private const float PauseDelay = 0.2f;
 
     private Routine? pendingPause;
+
+    /// <summary>The number of the panel that the keyboard has stepped to.</summary>
     private int la;
 
     public required IReadOnlyDictionary<TutorialPanel, UiRect> tutorialPanels { get; init; }
     public required Label messageText { get; init; }
 
-    public TutorialPanel? Shown { get; private set; }
+    public TutorialPanel? currentPanel { get; private set; }
 
     protected override bool OutlivesScenes => true;
 
@@ -24,7 +26,7 @@ public sealed class Tutorial : Sole<Tutorial>
         HideCurrent();
         if (!tutorialPanels.TryGetValue(whichPanel, out var panel))
             return;
-        Shown = whichPanel;
+        currentPanel = whichPanel;
         panel.Visible = true;
     }
 
@@ -64,17 +66,23 @@ public sealed class Tutorial : Sole<Tutorial>
         if (!input.IsHeld(Key.Control))
             return;
         if (input.WasPressed(Key.Right))
-            ShowPanel((TutorialPanel)(++la));
+            StepPanel(1);
         if (input.WasPressed(Key.Left))
-            ShowPanel((TutorialPanel)(--la));
+            StepPanel(-1);
         if (input.WasPressed(Key.Up))
             ShowTutMessage("MT_03");
     }
 
+    private void StepPanel(int by)
+    {
+        la += by;
+        ShowPanel((TutorialPanel)la);
+    }
+
     private void HideCurrent()
     {
-        if (Shown is { } current)
+        if (currentPanel is { } current)
             tutorialPanels[current].Visible = false;
-        Shown = null;
+        currentPanel = null;
     }
 }

@@ -55,6 +55,7 @@ public sealed class TutorialHelper : Sole<TutorialHelper>
             Tutorial.Instance.ShowPanel(panel);
     }
 
+    /// <summary>Help is shown on the tutorial's panels, so there is no group of its own to fade out.</summary>
     public void HideHelp()
     {
         MenuSoundLibrary.MS.PlayGetBackClip();

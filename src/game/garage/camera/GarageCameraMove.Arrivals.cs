@@ -59,7 +59,8 @@ public sealed partial class GarageCameraMove
         BringControlsBack();
         MoveEmptyInWorkShop.Instance.car = Roster.currentCar;
         MoveEmptyInWorkShop.Instance.Enabled = true;
-        (smoothTime, damping) = (CloseFollow, QuickTurn);
+        smoothTime = CloseFollow;
+        damping = QuickTurn;
     }
 
     public void ParkedInGarage()

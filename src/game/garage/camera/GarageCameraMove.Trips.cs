@@ -61,28 +61,36 @@ public sealed partial class GarageCameraMove
         var info = Roster.carInformations[ProfileKeys.CurrentCar.Value];
         Drive.Enabled = false;
         if (teleportToWorkshopOrGarage)
-        {
-            info.car.SetPose(info.workshopPos, Rotations.Euler(info.workshopRot));
-            ParkedInWorkshop();
-            InsideWorkshop();
-            EnableRectButtons();
-        }
+            SkipToWorkshop(info);
         else
-        {
-            info.car.SetPose(info.startGaragePos, Rotations.Euler(info.startGarageRot));
-            garage.Position = garage.Position with { X = info.startGaragePos.X };
-            ParkedInGarage();
-            InsideGarage();
-            garageDoor.CloseGarage();
-            (smoothTime, damping) = (SlowFollow, SlowTurn);
-        }
+            SkipToGarage(info);
 
         // A cut, as the way from here would lead through the walls.
-        (Owner.Position, velocity) = (currentTransformPos.Position, Vector3.Zero);
+        Owner.Position = currentTransformPos.Position;
+        velocity = Vector3.Zero;
         Owner.LookAt(Focus);
         TinyVehicleStats.TinyStats.CloseTinyStatsPanel();
         TinyVehicleStats.TinyStats.BackFromStats(false);
         Controls.speedUpGame_RT.Visible = false;
+    }
+
+    private void SkipToWorkshop(CarInfo info)
+    {
+        info.car.SetPose(info.workshopPos, Rotations.Euler(info.workshopRot));
+        ParkedInWorkshop();
+        InsideWorkshop();
+        EnableRectButtons();
+    }
+
+    private void SkipToGarage(CarInfo info)
+    {
+        info.car.SetPose(info.startGaragePos, Rotations.Euler(info.startGarageRot));
+        garage.Position = garage.Position with { X = info.startGaragePos.X };
+        ParkedInGarage();
+        InsideGarage();
+        garageDoor.CloseGarage();
+        smoothTime = SlowFollow;
+        damping = SlowTurn;
     }
 
     private void SetOff(bool toWorkshop)

@@ -3,6 +3,7 @@ namespace Korvell.Game.Garage;
 // The two trips. Speeds are in km/h.
 public sealed partial class GarageCarMoving
 {
+    private const float StartDelay = 0.2f;
     private const float SlowingRate = 10;
     private const float ApproachSpeed = 10;
     private const float CreepSpeed = 3;
@@ -12,15 +13,21 @@ public sealed partial class GarageCarMoving
     private const float StoppedToReverse = 0.05f;
     private const float StoppedInGarage = 0.2f;
 
+    private int currentPoint;
+
+    public required GarageRoutes Routes { get; init; }
+
+    private float distan => Vector3.Distance(rigi.Position, currentTarget);
+
     private IEnumerator<Wait> ToWorkshop()
     {
         yield return Wait.Seconds(StartDelay);
-        var path = routes.fromGarageToWorkshopPath;
+        var path = Routes.fromGarageToWorkshopPath;
         topSpeed = GarageRoutes.OutwardSpeed;
         currentTarget = path[1];
         while (currentPoint < path.Count - 1)
         {
-            bool isSlowing = currentPoint > routes.SlowDownPoint;
+            bool isSlowing = currentPoint > Routes.SlowDownPoint;
             Advance(path, isSlowing ? GarageRoutes.ApproachReach : GarageRoutes.OutwardReach);
             if (isSlowing)
                 SlowDown(ApproachSpeed, GarageRoutes.OutwardSpeed);
@@ -30,9 +37,9 @@ public sealed partial class GarageCarMoving
         while (curSpeed > StoppedInWorkshop)
         {
             SlowDown(CreepSpeed, ApproachSpeed);
-            Brake += routes.WorkshopBraking * Time.Delta;
+            Brake += Routes.WorkshopBraking * Time.Delta;
             if (distan <= StopDistance)
-                (topSpeed, Brake) = (0, 1);
+                StopWith(brake: 1);
             yield return Wait.Frame;
         }
 
@@ -46,9 +53,9 @@ public sealed partial class GarageCarMoving
     {
         yield return Wait.Seconds(StartDelay);
         MoveEmptyInWorkShop.Instance.Enabled = false;
-        currentTarget = routes.fromWorkshopTogaragePath[0];
-        yield return Wait.For(DriveBackTo(routes.ForwardPoint, forward: false));
-        yield return Wait.For(DriveBackTo(routes.ReversePoint, forward: true));
+        currentTarget = Routes.fromWorkshopTogaragePath[0];
+        yield return Wait.For(DriveBackTo(Routes.ForwardPoint, forward: false));
+        yield return Wait.For(DriveBackTo(Routes.ReversePoint, forward: true));
 
         topSpeed = 0;
         while (curSpeed > StoppedToReverse)
@@ -57,8 +64,8 @@ public sealed partial class GarageCarMoving
             yield return Wait.Frame;
         }
 
-        yield return Wait.For(DriveBackTo(routes.fromWorkshopTogaragePath.Count - 1, forward: false));
-        (topSpeed, Brake) = (0, routes.GarageBraking);
+        yield return Wait.For(DriveBackTo(Routes.fromWorkshopTogaragePath.Count - 1, forward: false));
+        StopWith(Routes.GarageBraking);
         yield return Wait.Until(() => curSpeed < StoppedInGarage);
 
         GarageCameraMove.Instance.ParkedInGarage();
@@ -67,11 +74,12 @@ public sealed partial class GarageCarMoving
 
     private IEnumerator<Wait> DriveBackTo(int lastPoint, bool forward)
     {
-        (forwardOrBackward, Brake) = (forward, 0);
+        forwardOrBackward = forward;
+        Brake = 0;
         topSpeed = forward ? GarageRoutes.HomewardSpeed : GarageRoutes.ReverseSpeed;
         while (currentPoint < lastPoint)
         {
-            Advance(routes.fromWorkshopTogaragePath, GarageRoutes.HomewardReach);
+            Advance(Routes.fromWorkshopTogaragePath, GarageRoutes.HomewardReach);
             yield return Wait.Frame;
         }
     }
@@ -80,6 +88,12 @@ public sealed partial class GarageCarMoving
     {
         if (distan <= reach)
             currentTarget = path[++currentPoint];
+    }
+
+    private void StopWith(float brake)
+    {
+        topSpeed = 0;
+        Brake = brake;
     }
 
     private void SlowDown(float least, float most) => topSpeed = Math.Clamp(topSpeed - (SlowingRate * Time.Delta), least, most);

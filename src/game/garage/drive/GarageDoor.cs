@@ -7,7 +7,6 @@ public sealed class GarageDoor : Behaviour
     private const float CloseDelay = 1;
     private const float TravelPerSecond = 0.25f;
 
-    private Routine? movement;
     private bool open;
 
     public required SoundSource audioSource { get; init; }
@@ -19,6 +18,8 @@ public sealed class GarageDoor : Behaviour
 
     public float downValue { get; init; }
     public bool openOnStart { get; init; }
+
+    private RoutineSlot Movement => field ??= new(this);
 
     public void OpenGarage() => Move(toOpen: true, Wait.Frame);
 
@@ -35,8 +36,7 @@ public sealed class GarageDoor : Behaviour
         if (open == toOpen)
             return;
         open = toOpen;
-        movement?.Stop();
-        movement = Run(Slide(delay));
+        Movement.Start(Slide(delay));
     }
 
     private IEnumerator<Wait> Slide(Wait delay)

@@ -20,13 +20,20 @@ public sealed class GarageRoutes
 
     private const int SlowDownVertices = 12;
 
+    /// <summary>In m/s³ and m/s²: what brings a car to rest on its spot at either end.</summary>
+    private const float WorkshopJerk = 4.5f;
+
+    private const float GarageDeceleration = 2.7f;
+
     /// <param name="bay">The bay's number.</param>
     /// <param name="height">The height of the car's origin above the ground.</param>
     /// <param name="brakeForUnitDeceleration">The brake input that slows this car by 1 m/s².</param>
     public GarageRoutes(int bay, float height, float brakeForUnitDeceleration)
     {
-        var (home, work) = (GarageLayout.Bay(bay), GarageLayout.WorkshopCentre);
-        var (nose, lane) = (GarageLayout.BayHeading, work.Z);
+        var home = GarageLayout.Bay(bay);
+        var work = GarageLayout.WorkshopCentre;
+        var nose = GarageLayout.BayHeading;
+        float lane = work.Z;
         float x = home.X;
 
         fromGarageToWorkshopPath = Path(
@@ -41,8 +48,8 @@ public sealed class GarageRoutes
         fromWorkshopTogaragePath = [.. backingOut, .. crossing, .. backingIn];
         ForwardPoint = backingOut.Length - 1;
         ReversePoint = ForwardPoint + crossing.Length;
-        WorkshopBraking = 4.5f * brakeForUnitDeceleration;
-        GarageBraking = 2.7f * brakeForUnitDeceleration;
+        WorkshopBraking = WorkshopJerk * brakeForUnitDeceleration;
+        GarageBraking = GarageDeceleration * brakeForUnitDeceleration;
 
         Vector3[] Path(params Vector3[] waypoints) =>
             [.. new BezierPath(waypoints).Points.Select(point => point with { Y = height })];

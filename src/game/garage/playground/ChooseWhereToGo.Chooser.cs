@@ -54,8 +54,7 @@ public sealed partial class ChooseWhereToGo
         GarageCameraMove.Instance.CheckTutorial();
         MenuSoundLibrary.MS.PlayGetBackClip();
         Tutorial.Instance.QuitTut();
-        ChooserPanel.Visible = false;
-        Run(Routine.Then(Wait.Frame, () => Picker.Enabled = true));
+        Run(Back());
     }
 
     private IEnumerator<Wait> Open()
@@ -70,6 +69,14 @@ public sealed partial class ChooseWhereToGo
         RefreshMapScore();
         yield return Wait.Frame;
         Tutorial.Instance.ShowToNewcomer(TutorialPanel.MapChooser);
+    }
+
+    /// <summary>The frame between keeps the click that closed the chooser from picking a sculpture.</summary>
+    private IEnumerator<Wait> Back()
+    {
+        ChooserPanel.Visible = false;
+        yield return Wait.Frame;
+        Picker.Enabled = true;
     }
 
     private void Step<T>(RunChoice<T> choice, bool plus)

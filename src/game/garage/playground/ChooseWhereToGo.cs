@@ -21,10 +21,7 @@ public sealed partial class ChooseWhereToGo : Sole<ChooseWhereToGo>
         Tutorial.Instance.QuitTut();
         MenuSoundLibrary.MS.PlayClick();
         PlayerInventory.Instance.LookAtCurrentCar();
-        ShowPlayground(true);
-        GarageControls.StatsButtonOut();
-        GarageControls.MainBarOut();
-        Tutorial.Instance.ShowToNewcomer(TutorialPanel.Playground);
+        OpenPlayground();
     }
 
     /// <summary>The playground's go control: opens whatever the chosen game type needs next.</summary>
@@ -70,9 +67,18 @@ public sealed partial class ChooseWhereToGo : Sole<ChooseWhereToGo>
         GarageControls.MainBarIn();
     }
 
+    private void OpenPlayground()
+    {
+        ShowPlayground(true);
+        GarageControls.StatsButtonOut();
+        GarageControls.MainBarOut();
+        Tutorial.Instance.ShowToNewcomer(TutorialPanel.Playground);
+    }
+
     private void ShowPlayground(bool shown)
     {
         playgroundCamera.Enabled = Picker.Enabled = shown;
-        mainCamera.Enabled = GarageControls.leftArrowChooseCar.Visible = GarageControls.rightArrowChooseCar.Visible = !shown;
+        mainCamera.Enabled = !shown;
+        GarageControls.leftArrowChooseCar.Visible = GarageControls.rightArrowChooseCar.Visible = !shown;
     }
 }

@@ -12,6 +12,8 @@ public sealed class PlaygroundButton : Behaviour
 
     public bool IsLit { get; private set; }
 
+    public bool IsUnderPointer { get; set; }
+
     public void Highlight()
     {
         SwitchLights(on: true);

@@ -6,16 +6,22 @@ namespace Korvell.Game.Garage;
 public sealed class PlaygroundTouch : Behaviour
 {
     private bool touched;
+    private PlaygroundButton? hovered;
 
     public required IReadOnlyList<PlaygroundButton> playButtons { get; init; }
 
     /// <summary>The go and back controls, which are shown for as long as a game type can be picked.</summary>
     public required UiBehaviour Controls { get; init; }
 
+    /// <summary>Asks for a choice until one is made.</summary>
+    public required UiBehaviour Prompt { get; init; }
+
+    private Camera cam => field ??= Owner.Require<Camera>();
+
     protected override void OnEnable()
     {
         touched = false;
-        Controls.Visible = true;
+        Controls.Visible = Prompt.Visible = true;
         RunKeys.GameType.Value = GameType.NotChosen;
     }
 
@@ -23,26 +29,41 @@ public sealed class PlaygroundTouch : Behaviour
     {
         Controls.Visible = false;
         DarkenAll();
+        Hover(null);
     }
 
     protected override void OnFrame()
     {
+        Hover(Engine.Ui.IsPointerOverUi ? null : ButtonAt(Engine.Input.Pointer));
         var touches = Engine.Input.Touches;
         if (touches.Count > 0 && !touched && !Engine.Ui.HasFinger(touches[0].Finger))
-            Pick(touches[0].Position);
+            Choose(ButtonAt(touches[0].Position));
         touched = touches.Count > 0;
     }
 
-    private void Pick(Vector2 screenPoint)
+    private PlaygroundButton? ButtonAt(Vector2 screenPoint)
     {
-        var camera = Owner.Require<Camera>();
-        var ray = camera.RayThrough(screenPoint);
-        if (Engine.Physics.CastRay(ray.Origin, ray.Direction, camera.Far, LayerSet.All, out var hit)
-            && hit.Solid.Owner.Get<PlaygroundButton>() is { IsLit: false } button)
-        {
-            DarkenAll();
-            button.Highlight();
-        }
+        var ray = cam.RayThrough(screenPoint);
+        return Engine.Physics.CastRay(ray.Origin, ray.Direction, cam.Far, LayerSet.All, out var hit)
+            ? hit.Solid.Owner.Get<PlaygroundButton>()
+            : null;
+    }
+
+    private void Hover(PlaygroundButton? button)
+    {
+        hovered?.IsUnderPointer = false;
+        hovered = button;
+        hovered?.IsUnderPointer = true;
+    }
+
+    private void Choose(PlaygroundButton? button)
+    {
+        if (button is not { IsLit: false })
+            return;
+        MenuSoundLibrary.MS.PlayClick();
+        Prompt.Visible = false;
+        DarkenAll();
+        button.Highlight();
     }
 
     private void DarkenAll()

@@ -32,7 +32,7 @@ public sealed class carStats : Sole<carStats>
 
     private static void Close()
     {
-        if (Tutorial.Instance.Shown == TutorialPanel.Message)
+        if (Tutorial.Instance.currentPanel == TutorialPanel.Message)
             Tutorial.Instance.QuitTut();
         var camera = GarageCameraMove.Instance;
         if (!camera.IsDriving)

@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Models.Cars;
+using Korvell.Platform.Vehicles;
 
 namespace Korvell.Game.Garage.Views;
 
@@ -31,7 +32,8 @@ public sealed class GarageCars
             workshopPos = GarageLayout.WorkshopCentre + lift,
             workshopRot = new(0, GarageLayout.WorkshopYaw, 0),
         };
-        (model.Root.Layer, model.Root.Active) = (Layers.PlayerCar, false);
+        model.Root.Layer = Layers.PlayerCar;
+        model.Root.Active = false;
         model.Root.SetPose(record.startGaragePos, Rotations.Euler(record.startGarageRot));
         PaintKeys.Load(car).ApplyTo(model.Paint);
         AddDrive(model, car);
@@ -42,17 +44,32 @@ public sealed class GarageCars
 
     private static void AddDrive(CarModel model, int car)
     {
-        var chassis = new Chassis(model, Mass);
+        var chassis = new Chassis(model, Mass, turnsWheels: false);
         chassis.Body.IsKinematic = true;
+        var engineSound = model.Root.Add(GameSounds.EngineOf(car));
+        engineSound.Enabled = false;
         float unitTorque = Mass / chassis.Wheels.Sum(wheel => 1 / wheel.Radius);
         model.Root.Add(new GarageCarMoving
         {
             rigi = chassis.Body,
-            wheels = chassis.Wheels,
-            m_engineSound = model.Root.Add(GameSounds.EngineOf(car)),
-            routes = new(car, model.RideHeight, unitTorque / GarageCarMoving.maxBrakeTorque),
+            Wheels = chassis.Wheels,
+            wheelGameobject = [.. chassis.Wheels.Select(AddVisibleWheel)],
+            m_engineSound = engineSound,
+            Routes = new(car, model.RideHeight, unitTorque / GarageCarMoving.maxBrakeTorque),
             maxTorque = Acceleration * unitTorque * chassis.Wheels.Length,
             Enabled = false,
-        }).m_engineSound.Enabled = false;
+        });
+
+        WheelRotation AddVisibleWheel(Wheel wheel, int index)
+        {
+            var calliper = model.Root.Child("Calliper", model.Wheels[index].Centre).With(CarModels.Calliper(car, index));
+            return model.Wheels[index].Object.Add(new WheelRotation
+            {
+                rigi = chassis.Body,
+                wheelCol = wheel,
+                brakesRotation = calliper.Add(new BrakesRotation { wheel = wheel, Enabled = false }),
+                Enabled = false,
+            });
+        }
     }
 }

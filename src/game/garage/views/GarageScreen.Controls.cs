@@ -3,10 +3,21 @@ using Korvell.Game.Themes;
 
 namespace Korvell.Game.Garage.Views;
 
+// The small controls around the car, the help button and the quit panel.
 public sealed partial class GarageScreen
 {
     private const float ArrowWidth = 104;
     private const float ArrowHeight = 150;
+
+    /// <summary>Leaves a control off the screen, for the fly-in to bring in.</summary>
+    private static UiRect Parked(UiRect control, Vector2 position) => control.Set(_ => control.Position = position);
+
+    private static UiRect CarArrows(GarageVarHolder controls) => Theme.Group("CarArrows",
+        Theme.Group("Left", controls.leftArrowChooseCar).Sized(ArrowWidth, ArrowHeight).At(Anchor.Left, 28, -100)
+            .Also(new ClearOfOverlay(new(664, -330))),
+        Theme.Group("Right", controls.rightArrowChooseCar).Sized(ArrowWidth, ArrowHeight).At(Anchor.Right, -28, -100)
+            .Also(new ClearOfOverlay(new(-504, -330))),
+        controls.changeCar_CG);
 
     private static Panel Glass() => Theme.Box(Palette.Glass, 16).Bordered(Palette.Line);
 
@@ -20,15 +31,14 @@ public sealed partial class GarageScreen
             Theme.Label("Garage_Stats", TypeSize.Small).Dock(Anchor.Bottom, 42, 6)));
 
     private static Button SkipButton() =>
-        Theme.MainButton("Skip", "Garage_Skip", () => GarageCameraMove.Instance.SpeedUpGame(), "Skip")
-        .Stretch().Hidden();
+        Theme.MainButton("Skip", "Garage_Skip", () => GarageCameraMove.Instance.SpeedUpGame(), "Skip").Stretch().Hidden();
 
     private static FadeGroup ChangeCarControl() => Theme.Fader("ChangeCar",
         Theme.Button("Choose", "Garage_ChooseCar", () => Roster.ChangeCar(), "Check").At(Anchor.Bottom, 0, 150)).Hidden();
 
     private static Panel LevelLock(out Label text) => Theme.Box(Palette.Panel, 14).Bordered(Palette.Bad, 2).Named("LevelLock")
         .Also(new RowLayout { Spacing = Theme.Gap, Padding = new(Theme.Margin, 0) }).Sized(0, 88).At(Anchor.Top, 60, -128)
-        .With(Theme.Icon("Lock").Tinted(Palette.Bad), text = Theme.Heading()).Hidden();
+        .With(Theme.Icon("Lock").Tinted(Palette.Bad), Theme.Heading().Out(out text)).Hidden();
 
     /// <summary>It has a canvas of its own, so that it stays in reach above the screens that it explains.</summary>
     private static void AddHelpButton(Scene scene)
@@ -38,6 +48,17 @@ public sealed partial class GarageScreen
         button.Clicked = helper.ShowHelp;
         scene.Add(Theme.Canvas("ContextHelp", CanvasOrder.Help, button)).Also(helper);
     }
+
+    private GarageVarHolder SharedControls(UiRect header) => new()
+    {
+        mainStats = Parked(header, new(0, GarageVarHolder.HeaderAway)),
+        navigationPanel_RT = Parked(navigation.Bar, new(0, GarageVarHolder.NavigationAway)),
+        showStatsButton_RT = Parked(StatsButton().Rect, new(-GarageCameraMove.ArrowsAway, 0)),
+        leftArrowChooseCar = Arrow("PreviousCar", -1, () => Roster.PreviousCar(), Key.Left, Key.A),
+        rightArrowChooseCar = Arrow("NextCar", 1, () => Roster.NextCar(), Key.Right, Key.D),
+        speedUpGame_RT = SkipButton().Rect,
+        changeCar_CG = ChangeCarControl(),
+    };
 
     private void AddQuitPanel(Scene scene)
     {

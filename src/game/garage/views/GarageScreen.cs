@@ -18,30 +18,17 @@ public sealed partial class GarageScreen
         Overlays = scene.Add(Theme.Canvas("Overlays", CanvasOrder.Overlay)).Rect;
 
         var plate = PlateView.AddToGarage(scene, cars.Models);
-        var header = HeaderView.Build(() => plate.SetChange(true));
-        var controls = new GarageVarHolder
-        {
-            mainStats = Parked(header, new(0, GarageVarHolder.HeaderAway)),
-            navigationPanel_RT = Parked(navigation.Bar, new(0, GarageVarHolder.NavigationAway)),
-            showStatsButton_RT = Parked(StatsButton().Rect, new(-GarageCameraMove.ArrowsAway, 0)),
-            leftArrowChooseCar = Arrow("PreviousCar", -1, () => Roster.PreviousCar(), Key.Left, Key.A),
-            rightArrowChooseCar = Arrow("NextCar", 1, () => Roster.NextCar(), Key.Right, Key.D),
-            speedUpGame_RT = SkipButton().Rect,
-            changeCar_CG = ChangeCarControl(),
-        };
-        var arrows = Theme.Group("CarArrows",
-            Theme.Group("Left", controls.leftArrowChooseCar).Sized(ArrowWidth, ArrowHeight).At(Anchor.Left, 28, -100)
-                .Also(new ClearOfOverlay(new(664, -330))),
-            Theme.Group("Right", controls.rightArrowChooseCar).Sized(ArrowWidth, ArrowHeight).At(Anchor.Right, -28, -100)
-                .Also(new ClearOfOverlay(new(-504, -330))),
-            controls.changeCar_CG);
+        var header = new HeaderView(onRename: () => plate.SetChange(true));
+        var controls = SharedControls(header.Strip);
+        var arrows = CarArrows(controls);
         Main.Also(controls).With(
             arrows,
             LevelLock(out var requiredLevel).Out(out var levelLock),
             Theme.Group("StatsCorner", controls.showStatsButton_RT).Sized(190, 110).At(Anchor.TopLeft, 0, -104),
             Theme.Group("SkipCorner", controls.speedUpGame_RT).Sized(256, Theme.ButtonHeight).At(Anchor.BottomRight, -32, 32),
-            header,
-            navigation.Bar);
+            header.Strip,
+            navigation.Bar,
+            header.Tips);
 
         Camera.Owner.Add(new PlayerInventory
         {
@@ -50,21 +37,7 @@ public sealed partial class GarageScreen
             requiredLevelText = requiredLevel,
             m_plate = plate,
         });
-        var move = Camera.Owner.Add(new GarageCameraMove
-        {
-            garage = GarageCameraRig.AddGarageAnchor(scene),
-            workshop = GarageCameraRig.AddWorkshopAnchor(scene),
-            garageDoor = place.HallDoor,
-            workShopDoor = place.WorkshopDoor,
-            arrowPanel = arrows,
-            arrowInsideWorkshop = navigation.WorkshopHint,
-            garageOnlyButtons = [navigation[NavigationSlot.Workshop], navigation[NavigationSlot.Funders]],
-            garageDealerText = navigation.DealerText.Owner.Require<LocalizedText>(),
-        });
-
-        AddNavigation(NavigationSlot.Workshop, move.GoToTheWorkShop);
-        AddNavigation(NavigationSlot.Dealer, move.BuyingCar);
-        AddNavigation(NavigationSlot.Settings, move.ShowOptions);
+        AddCameraMove(scene, place, arrows);
         AddQuitPanel(scene);
         AddHelpButton(scene);
     }
@@ -81,6 +54,25 @@ public sealed partial class GarageScreen
 
     public void AddNavigation(NavigationSlot slot, Action onClick) => navigation.Bind(slot, onClick);
 
-    /// <summary>Leaves a control off the screen, for the fly-in to bring in.</summary>
-    private static UiRect Parked(UiRect control, Vector2 position) => control.Set(_ => control.Position = position);
+    /// <summary>Binds a button that also tells the help where it has taken the player.</summary>
+    public void AddNavigation(NavigationSlot slot, Action onClick, TutorialHelper.Place place) =>
+        navigation.Bind(slot, onClick + (() => TutorialHelper.Instance.SetHelp(place)));
+
+    private void AddCameraMove(Scene scene, GaragePlace place, UiRect arrows)
+    {
+        var move = Camera.Owner.Add(new GarageCameraMove
+        {
+            garage = GarageCameraRig.AddGarageAnchor(scene),
+            workshop = GarageCameraRig.AddWorkshopAnchor(scene),
+            garageDoor = place.HallDoor,
+            workShopDoor = place.WorkshopDoor,
+            arrowPanel = arrows,
+            arrowInsideWorkshop = navigation.WorkshopHint,
+            garageOnlyButtons = [navigation[NavigationSlot.Workshop], navigation[NavigationSlot.Funders]],
+            garageDealerText = navigation.DealerText.Owner.Require<LocalizedText>(),
+        });
+        AddNavigation(NavigationSlot.Workshop, move.GoToTheWorkShop);
+        AddNavigation(NavigationSlot.Dealer, move.BuyingCar);
+        AddNavigation(NavigationSlot.Settings, move.ShowOptions, TutorialHelper.Place.OptionsMain);
+    }
 }

@@ -54,7 +54,8 @@ internal sealed class MapChooserView
 
     private static Panel LevelGate()
     {
-        var (level, price) = (Theme.Heading(), Theme.ButtonText());
+        var level = Theme.Heading();
+        var price = Theme.ButtonText();
         var gate = new LockedUnlockQuick { levelNeeded = DesertLevel, reqLvlText = level, unlockForText = price };
         return Theme.Box(Palette.Ink.WithAlpha(0.72f), 14).Named("LevelGate").Stretch().CatchingPointer().Also(gate).With(
             Theme.Icon("Lock", 96).Tinted(Palette.Accent).At(Anchor.Top, 0, -44),

@@ -7,16 +7,18 @@ namespace Korvell.Game.Garage.Views;
 public static class PlateView
 {
     private const int LongestName = 12;
+    private const float NameSize = 72;
 
     public static Plate AddToGarage(Scene scene, IReadOnlyList<CarModel> cars)
     {
         var sign = Sign(out var text);
         var field = Theme.TextField("Name", "Plate_Placeholder", null).Sized(0, 120);
-        (field.MaxLength, field.Label.Size, field.Label.Face, field.Label.Colour) = (LongestName, 72, Typeface.Bold, Palette.Ink);
+        field.MaxLength = LongestName;
+        field.Label.In(Typeface.Bold).Tinted(Palette.Ink).Size = NameSize;
         field.Owner.Require<Panel>().Shaded(Colour.White, Colour.Hex(0xD8DCE4)).Bordered(Palette.Accent, 4);
-        field.Caret!.Sized(4, 72);
+        field.Caret!.Sized(4, NameSize);
 
-        var done = Theme.MainButton("Done", "Plate_Done", null, "Check");
+        var done = Theme.MainButton("Done", "Plate_Done", null, "Check").OnKey(Key.Enter, Key.Escape);
         var dialog = Theme.Dialog("Rename", "Plate_Title", 820, null, Theme.Paragraph("Plate_Hint"), field, done).Hidden();
         dialog.Interactable = false;
         var plate = new Plate { text = text, Mount = car => Mount(sign, cars[car]), Editor = (field, dialog) };
@@ -33,8 +35,8 @@ public static class PlateView
     }
 
     private static Canvas Sign(out Label text) => Theme.WorldCanvas("Licence plate", 1, 1,
-        text = Theme.Text("", 52).In(Typeface.Bold).Tinted(Palette.Ink).Stretch(8, 0, 8, 0)
-            .Set(label => (label.ReadsTags, label.LeastScale) = (false, 0.15f)));
+        Theme.Text("", 52).In(Typeface.Bold).Tinted(Palette.Ink).Stretch(8, 0, 8, 0).Out(out text)
+            .Set(label => label.ReadsTags = false).Set(label => label.LeastScale = 0.15f));
 
     private static void Mount(Canvas sign, CarModel car)
     {

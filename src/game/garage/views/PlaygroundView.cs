@@ -17,18 +17,20 @@ public static class PlaygroundView
     {
         var grounds = scene.Add(PlaygroundModel.Grounds());
         grounds.LocalPosition = GarageLayout.Playground;
-        var description = Theme.Group("Description");
+        var prompt = Caption("Prompt", "Playground_Prompt");
+        var description = Theme.Group("Description", prompt);
         var buttons = PlaygroundModel.GameTypes.Select(type => AddButton(grounds, type, description)).ToList();
 
         var camera = grounds.Child("Playground camera", Viewpoint).With(new CameraEffects(), new KeepViewWidth())
             .Add(new Camera { FieldOfView = 36, Enabled = false });
         camera.Owner.LocalRotation = Rotations.Facing(Focus - Viewpoint);
         var controls = Controls(description);
-        var picker = camera.Owner.Add(new PlaygroundTouch { playButtons = buttons, Controls = controls, Enabled = false });
+        var picker = new PlaygroundTouch { playButtons = buttons, Controls = controls, Prompt = prompt, Enabled = false };
+        camera.Owner.Add(picker);
 
         var chooser = new MapChooserView();
         scene.Add(Theme.Canvas("Playground", CanvasOrder.Screen, controls, chooser.Panel));
-        screen.AddNavigation(NavigationSlot.Play, () => Chooser.OpenPanel());
+        screen.AddNavigation(NavigationSlot.Play, () => Chooser.OpenPanel(), TutorialHelper.Place.Map);
         return grounds.Add(new ChooseWhereToGo
         {
             mainCamera = screen.Camera,
@@ -48,14 +50,16 @@ public static class PlaygroundView
     private static PlaygroundButton AddButton(SceneObject grounds, GameType type, UiRect descriptions)
     {
         var stand = PlaygroundModel.AddStand(grounds, type);
-        var description = Theme.Paragraph($"Playground_{type}_About").Stretch(Theme.Margin, 0, Theme.Margin, 0);
-        var card = Theme.Card($"About{type}", description).Hidden();
+        var card = Caption($"About{type}", $"Playground_{type}_About").Hidden();
         descriptions.With(card);
         stand.Root.Add(Solid.Box(stand.Bounds.Size, stand.Bounds.Centre));
         var button = stand.Root.Add(new PlaygroundButton { LetsPlay = type, lights = [stand.Lights, card.Owner] });
         stand.Sculpture.Add(new Showpiece(button));
         return button;
     }
+
+    private static Panel Caption(string name, string key) =>
+        Theme.Card(name, Theme.Paragraph(key).Stretch(Theme.Margin, 0, Theme.Margin, 0));
 
     private static UiRect Controls(UiRect description) => Theme.Group("PlaygroundControls",
         Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0.85f), Palette.Ink.WithAlpha(0)).Dock(Anchor.Top, 220),

@@ -44,6 +44,15 @@ public static class CarModels
     public static CarModel Player(int car, bool openingBoot = false) =>
         Assemble(PlayerDesigns[car], PlayerDetail, NPCcarData.StarterPaint(car).mainColor, openingBoot);
 
+    /// <summary>The brake calliper of one of a player's car's wheels. Only the garage looks closely enough to see it.</summary>
+    public static MeshView Calliper(int car, int wheel)
+    {
+        var design = PlayerDesigns[car];
+        var right = design.Wheels.Calliper(wheel < 2 ? design.Front : design.Rear);
+        var mesh = (int.IsEvenInteger(wheel) ? right.FlipX() : right).ToMesh();
+        return new MeshView(mesh, new Material()) { CastsShadow = false, DetailLevels = [new(PlayerDetail[1].From, null)] };
+    }
+
     public static CarModel Traffic(int kind) =>
         Assemble(TrafficDesigns[kind].Design, TrafficDetail, TrafficPaints(kind)[0].Colour, openingBoot: false);
 

@@ -17,14 +17,15 @@ public sealed class Chassis
     /// <param name="model">The model, not yet in a scene.</param>
     /// <param name="mass">In kilograms.</param>
     /// <param name="laterShift">How far the centre of mass is yet to be moved; it then lies between the axles.</param>
-    public Chassis(CarModel model, float mass, Vector3 laterShift = default)
+    /// <param name="turnsWheels">False leaves the model's wheels for the caller to move.</param>
+    public Chassis(CarModel model, float mass, Vector3 laterShift = default, bool turnsWheels = true)
     {
         var middle = (model.Wheels[0].Centre + model.Wheels[3].Centre) / 2;
         var weight = middle with { Y = WeightHeight - model.RideHeight };
         Body = model.Root.Add(new Body { Mass = mass, IsCar = true, CentreOfMass = weight - laterShift });
         Shell = model.Root.Child("Shell").Add(Solid.Hull(ShellCorners(model)));
-        Wheels = [.. model.Wheels.Select(wheel =>
-            model.Root.Child("Hub", wheel.Centre).Add(new Wheel { Radius = wheel.Radius, Model = wheel.Object }))];
+        Wheels = [.. model.Wheels.Select(wheel => model.Root.Child("Hub", wheel.Centre)
+            .Add(new Wheel { Radius = wheel.Radius, Model = turnsWheels ? wheel.Object : null }))];
     }
 
     public Body Body { get; }

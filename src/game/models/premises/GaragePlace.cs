@@ -68,7 +68,7 @@ public sealed class GaragePlace(Scene scene)
         AddTrigger(WorkshopCentre + new Vector3(17, 0, -8), new(8, 3, 8), new HitBoxChangeDirection { garageDoor = HallDoor });
 
         Diamonds = [.. Enumerable.Range(0, DiamondCount).Select(AddDiamond)];
-        DiamondAnchor = scene.Add("Diamond anchor", Diamond(0) + new Vector3(-3.7f, 2, 0));
+        DiamondAnchor = scene.Add("Diamond anchor", Diamond(0) + new Vector3(-4.5f, 1.9f, 0));
     }
 
     public void AddWorkshop()

@@ -50,12 +50,21 @@ public sealed class MissionBriefing
     /// <summary>Says why nothing was launched.</summary>
     public void Refuse() => specialRewardDescriptionText.Text = LocalizationManager.Text("YouNeedChooseStory");
 
-    private void ShowDetails(bool shown) =>
-        (Details.Visible, Invitation.Visible, furtherText.Colour) = (shown, !shown, Colour.White);
+    private void ShowDetails(bool shown)
+    {
+        Details.Visible = shown;
+        Invitation.Visible = !shown;
+        furtherText.Colour = Colour.White;
+    }
 
     private void SetMissionValues(int missID)
     {
-        var story = VehicleStats.Instance.storyHolder[missID];
+        if (!VehicleStats.Instance.storyHolder.TryGetValue(missID, out var story))
+        {
+            Engine.Current.Log.Warning($"There is no mission on that number: {missID}");
+            return;
+        }
+
         bool bonusWon = StoryKeys.Passed(missID).Value == PassState.Gold;
         standardRewardDescriptionText.Text = MissionTexts.Goals(story);
         standardRewardValueText.Text = $"{story.normalMissionReward}";

@@ -9,6 +9,7 @@ public sealed class StoryBar : UiBehaviour
 {
     public required StoryMission m_storyMission { get; init; }
     public required Label LevelText { get; init; }
+    public required UiBehaviour Padlock { get; init; }
     public required Picture Medal { get; init; }
     public required UiBehaviour Highlight { get; init; }
     public required Artwork goldPassedMat { get; init; }
@@ -26,7 +27,9 @@ public sealed class StoryBar : UiBehaviour
     {
         int levelRequied = m_storyMission.Marker.Level;
         LevelText.Text = $"{levelRequied}";
-        LevelText.Colour = ProfileKeys.Level.Value < levelRequied ? Colour.Black : Colour.White;
+        bool isLocked = ProfileKeys.Level.Value < levelRequied;
+        LevelText.Colour = isLocked ? Colour.Black : Colour.White;
+        Padlock.Visible = isLocked;
         Medal.Visible = m_storyMission.Passed != PassState.NotPassed;
         Medal.Artwork = m_storyMission.Passed == PassState.Gold ? goldPassedMat : silverPassedMat;
     }

@@ -7,9 +7,11 @@ namespace Korvell.Game.Progression;
 /// </summary>
 public sealed class StoryHeader : Behaviour
 {
-    private const float LetterSeconds = 0.13f;
     private const int ExperienceSteps = 10;
     private const float ExperienceStepSeconds = 0.1f;
+
+    private int goldAwardInt;
+    private int silverAwardInt;
 
     public required Label playerNameText { get; init; }
     public required Label levelText { get; init; }
@@ -18,27 +20,24 @@ public sealed class StoryHeader : Behaviour
     public required Label goldAwardsText { get; init; }
     public required Label silverAwardsText { get; init; }
 
-    protected override void OnEnable()
+    /// <summary>Counts a passed mission: true for silver, false for gold, which has earned the silver too.</summary>
+    public void AddAward(bool SilverOrBoth)
     {
-        // A gold mission has earned its silver too.
-        var passes = MissionMarkers.All.Select(marker => StoryKeys.Passed(marker.Number).Value).ToList();
-        goldAwardsText.Text = $"{passes.Count(pass => pass == PassState.Gold)}";
-        silverAwardsText.Text = $"{passes.Count(pass => pass != PassState.NotPassed)}";
-
-        Run(AnimateNameStart(ProfileKeys.Name.Or(LocalizationManager.Text("OPT_44"))));
-        Run(AnimateLevelStart(ProfileKeys.Level.Value));
-        Run(ExperienceStart(ProfileKeys.Level.Value, ProfileKeys.Experience.Value));
+        goldAwardInt += SilverOrBoth ? 0 : 1;
+        silverAwardInt++;
+        goldAwardsText.Text = $"{goldAwardInt}";
+        silverAwardsText.Text = $"{silverAwardInt}";
     }
 
-    private IEnumerator<Wait> AnimateNameStart(string playerName)
+    public void AnimateStart(int playerLevel)
     {
-        playerNameText.Text = "";
-        foreach (char letter in playerName)
-        {
-            playerNameText.Text += letter;
-            yield return Wait.Seconds(LetterSeconds);
-        }
+        Run(AnimateNameStart());
+        Run(AnimateLevelStart(playerLevel));
+        Run(ExperienceStart(playerLevel, ProfileKeys.Experience.Value));
     }
+
+    private IEnumerator<Wait> AnimateNameStart() =>
+        Typewriter.Type(playerNameText, ProfileKeys.Name.Or(LocalizationManager.Text("OPT_44")));
 
     private IEnumerator<Wait> AnimateLevelStart(int playerLevel)
     {

@@ -10,8 +10,11 @@ public sealed class StoryMission : Behaviour
 
     private static readonly Vector3 BarLift = new(0, 3, 0);
 
-    private StoryBar? bar;
-    private StoryBar? listBar;
+    /// <summary>The bar over the marker.</summary>
+    private StoryBar? newOne;
+
+    /// <summary>The bar in the list.</summary>
+    private StoryBar? newOneForFiltering;
 
     public required MissionMarker Marker { get; init; }
     public required StoryMode m_storyMode { get; init; }
@@ -42,22 +45,24 @@ public sealed class StoryMission : Behaviour
         };
         if (mayShow)
         {
-            bar ??= barPrefab(this);
-            listBar ??= barPrefabForFiltering(this);
+            newOne ??= barPrefab(this);
+            newOneForFiltering ??= barPrefabForFiltering(this);
         }
 
-        listBar?.Visible = mayShow;
+        newOneForFiltering?.Visible = mayShow;
         ShowBarIfSeen();
     }
 
     public void Highlight(bool on)
     {
-        bar?.Highlight.Visible = on;
-        listBar?.Highlight.Visible = on;
+        newOne?.Highlight.Visible = on;
+        newOneForFiltering?.Highlight.Visible = on;
     }
 
     protected override void OnCreate()
     {
+        if (Passed != PassState.NotPassed)
+            m_storyMode.Header.AddAward(SilverOrBoth: Passed == PassState.Silver);
         Sensor.Appeared += ShowBarIfSeen;
         Sensor.Disappeared += ShowBarIfSeen;
     }
@@ -68,9 +73,9 @@ public sealed class StoryMission : Behaviour
     private void ShowBarIfSeen()
     {
         Enabled = mayShow && Sensor.IsSeen;
-        bar?.Visible = Enabled;
+        newOne?.Visible = Enabled;
         PlaceBar();
     }
 
-    private void PlaceBar() => bar?.Rect.ScreenPosition = cam.ToScreen(Owner.ToWorld(BarLift)).AsVector2();
+    private void PlaceBar() => newOne?.Rect.ScreenPosition = cam.ToScreen(Owner.ToWorld(BarLift)).AsVector2();
 }

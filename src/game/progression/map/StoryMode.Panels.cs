@@ -27,12 +27,19 @@ public sealed partial class StoryMode
         StoryKeys.Filter.Value = whichFilter;
         foreach (var (filter, face) in FilterButtons)
             face.Colour = filter == whichFilter ? ChosenFilter : Colour.White;
-        foreach (var marker in Markers)
-            marker.ChangeFIltr(whichFilter, playerLevel);
+        SendShow(whichFilter);
     }
 
+    private void SendShow(MissionFilter filter)
+    {
+        foreach (var marker in Markers)
+            marker.ChangeFIltr(filter, playerLevel);
+    }
+
+    /// <summary>Also closes the tutorial's hint, which would lie over the panel.</summary>
     private void ShowPanel(UiBehaviour? panel)
     {
+        Tutorial.Instance.QuitTut();
         discardButton.Visible = panel is not null;
         filteringOptionsPanel.Visible = panel == filteringOptionsPanel;
         filteredMissionListPanel.Visible = panel == filteredMissionListPanel;

@@ -32,6 +32,7 @@ public sealed partial class StoryMode : Behaviour
     /// <summary>Holds the markers, in the order of their missions.</summary>
     public required SceneObject emptyMissionHolder { get; init; }
 
+    public required StoryHeader Header { get; init; }
     public required MissionBriefing Briefing { get; init; }
 
     /// <summary>The mission that the map opens on: the one launched last.</summary>
@@ -43,7 +44,6 @@ public sealed partial class StoryMode : Behaviour
 
     public void Back()
     {
-        Tutorial.Instance.QuitTut();
         Owner.Active = false;
         ShowMap(false);
         Car.Position = carPos;
@@ -66,6 +66,7 @@ public sealed partial class StoryMode : Behaviour
         Tutorial.Instance.ShowToNewcomer(TutorialPanel.StoryMap);
         ClearMission();
         FilmCar();
+        Header.AnimateStart(playerLevel);
         ChangeFilter(StoryKeys.Filter.Value);
         GoToMission(missionId);
     }

@@ -5,37 +5,22 @@ namespace Korvell.Game.Progression.Views;
 /// <summary>The card on the right of the story map that tells about the chosen mission and launches it.</summary>
 internal sealed class BriefingView
 {
-    private const float Width = 560;
+    public const float Width = 580;
+
     private const float Inset = 20;
 
     public BriefingView(Action launch)
     {
-        var conditions = Enumerable.Range(0, 5)
-            .Select(_ => (Icon: Theme.Picture(null), Name: Theme.Label(size: 26).Left())).ToList();
-        Behaviour Condition(int index) =>
-            Theme.Row(10, conditions[index].Icon.Tinted(Palette.Accent).Sized(36, 36), conditions[index].Name.Grow())
-                .Sized(0, 42).Grow();
-
-        var banner = Theme.Group("Banner",
-            Theme.Picture(null, AspectMode.Cover).Out(out var mapPicture),
-            Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.92f)).Dock(Anchor.Bottom, 150),
-            Theme.Title().Left().Named("Number").Out(out var number).Sized(Width - 80, 60).At(Anchor.BottomLeft, Inset, 42),
-            Theme.Caption().Left().Named("RequiredLevel").Out(out var level)
-                .Sized(Width - 80, 32).At(Anchor.BottomLeft, Inset, 10));
-        var goal = Goal("Goal", "MedalSilver", height: 250, out var goalText,
+        var conditions = Conditions(out var conditionViews);
+        var banner = Banner(out var mapPicture, out var number, out var level);
+        var goal = Goal("Goal", "MedalSilver", share: 4, out var goalText,
             Theme.Coins(out var reward), Experience(out var experience));
-        var (coin, gem, bonusReward) = (Theme.Icon("Coin", 41), Theme.Icon("Gem", 41), Theme.Number());
-        var bonus = Goal("Bonus", "MedalGold", height: 190, out var bonusText,
-            Theme.Row(9, coin, gem, bonusReward),
+        var bonusReward = Theme.Number();
+        var bonus = Goal("Bonus", "MedalGold", share: 3, out var bonusText,
+            Theme.Row(9, Theme.Icon("Coin", 41).Out(out var coin), Theme.Icon("Gem", 41).Out(out var gem), bonusReward),
             Experience(out var bonusExperience));
-        var details = Theme.Column(12,
-            banner.Clipping().Sized(0, 236),
-            Theme.Column(2,
-                Theme.Row(8, Condition(0)),
-                Theme.Row(8, Condition(1), Condition(2)),
-                Theme.Row(8, Condition(3), Condition(4))),
-            goal,
-            bonus).Aligned(Anchor.Top).Named("Details").Stretch(Inset, 120, Inset, Inset);
+        var details = Theme.Column(12, banner, conditions, goal, bonus).Aligned(Anchor.Top).Named("Details")
+            .Stretch(Inset, 128, Inset, Inset);
         var invitation = Theme.Column(Theme.Margin,
             Theme.Icon("Pin", 140).Tinted(Palette.Accent),
             Theme.Paragraph("YouNeedChooseStory").Sized(0, 140)).Named("Invitation").Stretch(48);
@@ -45,7 +30,8 @@ internal sealed class BriefingView
         start.Owner.Require<Panel>().Bordered(Palette.Accent, 3).Glowing(Palette.DeepAccent.WithAlpha(0.35f), 16);
 
         Card = Theme.Card("Briefing", details, invitation, start.Dock(Anchor.Bottom, Theme.ButtonHeight, Inset + 4))
-            .Sized(Width, 1016).At(Anchor.Right, -Theme.Margin);
+            .Dock(Anchor.Right, Width).Floating();
+        Card.Radius = 0;
         Briefing = new MissionBriefing
         {
             Details = details,
@@ -53,7 +39,7 @@ internal sealed class BriefingView
             Number = number,
             RequiredLevel = level,
             MapPicture = mapPicture,
-            Conditions = conditions,
+            Conditions = conditionViews,
             standardRewardDescriptionText = goalText,
             standardRewardValueText = reward,
             normalExperienceValueText = experience,
@@ -69,13 +55,32 @@ internal sealed class BriefingView
     public Panel Card { get; }
     public MissionBriefing Briefing { get; }
 
-    private static RowLayout Experience(out Label amount) =>
-        Theme.Amount("Experience", amount = Theme.Number().Tinted(Palette.Info));
+    private static UiRect Banner(out Picture map, out Label number, out Label level) => Theme.Group("Banner",
+        Theme.Picture(null, AspectMode.Cover).Out(out map),
+        Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.92f)).Dock(Anchor.Bottom, 150),
+        Theme.Title().Left().Named("Number").Out(out number).Sized(Width - 80, 60).At(Anchor.BottomLeft, Inset, 42),
+        Theme.Caption().Left().Named("RequiredLevel").Out(out level).Sized(Width - 80, 32).At(Anchor.BottomLeft, Inset, 10))
+        .Clipping().Sized(0, 236);
 
-    private static Panel Goal(string name, string medal, float height, out Label text, Behaviour reward, Behaviour experience) =>
-        Theme.Box(Palette.Tile, 10).Named(name).Sized(0, height).With(
+    /// <summary>The road on the left, where the long names are, and the sky on the right.</summary>
+    private static RowLayout Conditions(out (Picture Icon, Label Name)[] views)
+    {
+        views = [.. Enumerable.Range(0, 5).Select(_ => (Theme.Picture(null), Theme.Label(size: 26).Left()))];
+        var lines = views
+            .Select(view => Theme.Row(10, view.Icon.Tinted(Palette.Accent).Sized(36, 36), view.Name.Grow()).Sized(0, 42))
+            .ToArray();
+        return Theme.Row(8, Column(lines[..3]).Grow(3), Column(lines[3..]).Grow(2));
+
+        static ColumnLayout Column(RowLayout[] lines) => Theme.Column(2, lines).Aligned(Anchor.Top).Sized(0, 130);
+    }
+
+    private static RowLayout Experience(out Label amount) =>
+        Theme.Amount("Experience", Theme.Number().Tinted(Palette.Info).Out(out amount));
+
+    private static Panel Goal(string name, string medal, float share, out Label text, Behaviour reward, Behaviour experience) =>
+        Theme.Box(Palette.Tile, 10).Named(name).Grow(share).With(
             Theme.Icon(medal, 44).At(Anchor.TopLeft, 12, -10),
             Theme.Caption($"Story_{name}").Left().Sized(300, 32).At(Anchor.TopLeft, 64, -16),
-            text = Theme.Paragraph(size: 27).Aligned(Anchor.TopLeft).Named("Description").Stretch(16, 58, 8, 62),
+            Theme.Paragraph(size: 30).Out(out text).Aligned(Anchor.TopLeft).Named("Description").Stretch(16, 58, 8, 62),
             Theme.Row(Theme.Margin, reward, experience).Named("Rewards").At(Anchor.BottomLeft, 16, 12));
 }

@@ -44,6 +44,7 @@ public static class StoryMapView
             X_limits = new Vector2(StoryMode.ViewDistance - reach.X, StoryMode.ViewDistance + reach.X),
             Z_limits = new Vector2(-reach.Y, reach.Y + 22),
             moveYspeed = 100,
+            Header = screen.Header,
             Briefing = screen.Briefing,
             filteringOptionsPanel = screen.Filters,
             filteredMissionListPanel = screen.List,
@@ -51,21 +52,24 @@ public static class StoryMapView
             FilterButtons = screen.FilterButtons,
         });
         foreach (var marker in MissionMarkers.All)
-        {
-            var place = markers.Child($"Marker {marker.Number}", LandscapeTurn.Turn(Route.Stops[marker.Number - 1]));
-            var listPlace = screen.AddListPlace();
-            place.Add(new StoryMission
-            {
-                Marker = marker,
-                m_storyMode = storyMode,
-                cam = camera,
-                Sensor = place.Add(new ViewSensor(Bounds.Around(Vector3.Zero, new Vector3(12)))),
-                barPrefab = mission => StoryBarViews.Pin(mission, screen.Pins),
-                barPrefabForFiltering = mission => StoryBarViews.Row(mission, listPlace),
-            });
-        }
-
+            AddMarker(marker, storyMode, camera, screen);
         return camera.Owner;
+    }
+
+    private static void AddMarker(MissionMarker marker, StoryMode storyMode, Camera camera, StoryScreenView screen)
+    {
+        var stop = LandscapeTurn.Turn(Route.Stops[marker.Number - 1]);
+        var place = storyMode.emptyMissionHolder.Child($"Marker {marker.Number}", stop);
+        var listPlace = screen.AddListPlace();
+        place.Add(new StoryMission
+        {
+            Marker = marker,
+            m_storyMode = storyMode,
+            cam = camera,
+            Sensor = place.Add(new ViewSensor(Bounds.Around(Vector3.Zero, new Vector3(12)))),
+            barPrefab = mission => StoryBarViews.Pin(mission, screen.Pins),
+            barPrefabForFiltering = mission => StoryBarViews.Row(mission, listPlace),
+        });
     }
 
     /// <summary>The camera brings its own daylight, which outshines the garage's dusk while the map is open.</summary>

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Core.Views;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Progression.Views;
@@ -23,16 +24,29 @@ internal sealed class StoryScreenView
             .Sized(780, 0).At(Anchor.BottomLeft, Margin, AboveButtons).Floating().Hidden();
         List = Theme.Card("MissionList", Theme.Scroll("Scroll", listContent).Stretch(6, Theme.Gap, 6, Theme.Gap))
             .Sized(780, 740).At(Anchor.BottomLeft, Margin, AboveButtons).Floating().Hidden();
+        var legend = Legend();
         var buttons = Theme.Row(Theme.Gap,
-            Theme.BackButton(() => map().Back()),
-            Theme.Button("Filter", "Story_Filter", () => map().ShowFunnel(), "Filter"),
-            Theme.Button("List", "Story_List", () => map().ShowList(), "List")).At(Anchor.BottomLeft, Margin, Margin);
+            Theme.BackButton(() => map().Back()).Clicking(),
+            Theme.Button("Filter", "Story_Filter", () => map().ShowFunnel(), "Filter").Clicking(),
+            Theme.Button("List", "Story_List", () => map().ShowList(), "List").Clicking(),
+            Theme.IconButton("Legend", "Help", ShowLegend).Clicking()).At(Anchor.BottomLeft, Margin, Margin);
+        Header = BuildHeader(carPicture);
         Canvas = Theme.Canvas(
-            "StoryMap", CanvasOrder.Screen, Pins, Header(carPicture), buttons, Discard, briefing.Card, Filters, List).Hidden();
+            "StoryMap", CanvasOrder.Screen, Pins, Header, buttons, Discard, briefing.Card, Filters, List, legend).Hidden();
+
+        void ShowLegend()
+        {
+            map().HidePanels();
+            legend.objectToEnable.Visible = true;
+        }
     }
 
     public Canvas Canvas { get; }
-    public UiRect Pins { get; } = Theme.Group("Pins").Stretch(1).Clipping();
+
+    /// <summary>It ends at the briefing, so that no pin shows through.</summary>
+    public UiRect Pins { get; } = Theme.Group("Pins").Stretch(1, 1, BriefingView.Width, 1).Clipping();
+
+    public StoryHeader Header { get; }
     public MissionBriefing Briefing { get; }
     public Button Discard { get; }
     public Panel Filters { get; }
@@ -47,13 +61,20 @@ internal sealed class StoryScreenView
         return place;
     }
 
-    private static Panel Header(Texture carPicture)
+    private static Informations Legend()
+    {
+        var holder = Theme.Group("LegendBox");
+        var page = TutorialView.Points("Legend", () => holder.Owner.Require<Informations>().HideMessage(), "Pin", "Medal", "Filter");
+        return holder.With(page).Owner.Add(new Informations { objectToEnable = page });
+    }
+
+    private static StoryHeader BuildHeader(Texture carPicture)
     {
         var name = Theme.Heading().Left().Set(label => label.ReadsTags = false).Named("Name");
         var progress = Theme.Row(12,
             Theme.Caption("Story_Level"),
             Theme.Number().Tinted(Palette.Accent).Named("Level").Out(out var level),
-            Theme.Bar(out var fill).Grow(),
+            Theme.Bar(out var fill).Tinted(Colour.White.WithAlpha(0.18f)).Grow(),
             Theme.Amount("Experience", Theme.Number(size: 28).Named("Experience").Out(out var experience)));
         var medals = Theme.Column(8,
             Theme.Amount("MedalGold", Theme.Number().Named("Gold").Out(out var gold)),
@@ -67,17 +88,18 @@ internal sealed class StoryScreenView
             goldAwardsText = gold,
             silverAwardsText = silver,
         };
-        return Theme.Card("StoryHeader",
+        var card = Theme.Card("StoryHeader",
                 Theme.Picture(null).Set(picture => picture.Texture = carPicture).Named("Car").Sized(136, 136).At(Anchor.Left, 8),
                 Theme.Column(6, name.Sized(0, 48), progress.Sized(0, 48)).Stretch(168, 0, 160, 0),
                 medals.Sized(120, 110).At(Anchor.Right, -12))
-            .Also(header).Sized(780, 152).At(Anchor.TopLeft, Margin, -Margin);
+            .Sized(780, 152).At(Anchor.TopLeft, Margin, -Margin);
+        return card.Owner.Add(header);
     }
 
     private Button FilterButton(MissionFilter filter, Func<StoryMode> map)
     {
         var face = Theme.ButtonText($"Story_Filter{filter}");
         FilterButtons[filter] = face;
-        return Theme.Button($"{filter}", () => map().ChangeFilter(filter), face);
+        return Theme.Button($"{filter}", () => map().ChangeFilter(filter), face).Clicking();
     }
 }

@@ -8,6 +8,8 @@ namespace Korvell.Game.Models.Cars;
 /// </summary>
 internal sealed record WheelStyle(Colour Colour, double Rim, int Spokes, double SpokeWidth)
 {
+    private static readonly Colour CalliperRed = Colour.Hex(0xE0261C);
+
     /// <summary>A pressed-steel wheel with a small cap, as most traffic has.</summary>
     public static WheelStyle Steel { get; } = new(CarColours.Silver, Rim: 0.62, Spokes: 5, SpokeWidth: 0.3) { Cap = 0.3 };
 
@@ -21,6 +23,12 @@ internal sealed record WheelStyle(Colour Colour, double Rim, int Spokes, double 
 
     public bool Whitewall { get; init; }
 
+    /// <summary>The radius of the hollow behind the spokes.</summary>
+    private double Barrel => Rim - 0.06;
+
+    /// <summary>How far the brake disc lies behind the tyre's wall, in metres.</summary>
+    private double Depth => Dish + 0.035;
+
     /// <summary>The right wheel of an axle, centred on the origin.</summary>
     public Shape Build(Axle axle, Detail detail)
     {
@@ -32,8 +40,18 @@ internal sealed record WheelStyle(Colour Colour, double Rim, int Spokes, double 
             Detail.Middle => Plain(axle.Width, 6),
             _ => Panel(2, axle.Width).At(0, -axle.Width / 2, 0).TwoSided().Paint(CarColours.Rubber),
         };
-        return wheel.Scale(axle.Radius, 1, axle.Radius).At(0, axle.Width / 2, 0).TurnZ(-90);
+        return Upright(wheel, axle);
     }
+
+    /// <summary>The brake calliper of an axle's right wheel, which shows between the spokes.</summary>
+    public Shape Calliper(Axle axle)
+    {
+        var pad = Box(Barrel * 0.34, 0.016, Barrel * 0.36, 0.004).At(0, 0.012 - Depth, -Barrel * 0.78);
+        return Upright(Merge(pad.TurnY(-20), pad, pad.TurnY(20)).Paint(CalliperRed).Gloss(0.5), axle);
+    }
+
+    private static Shape Upright(Shape lying, Axle axle) =>
+        lying.Scale(axle.Radius, 1, axle.Radius).At(0, axle.Width / 2, 0).TurnZ(-90);
 
     private static Shape Disc(double radius, int sides, double y) => Fill(Outline.Circle(radius, sides)).TurnX(90).At(0, y, 0);
 
@@ -56,8 +74,8 @@ internal sealed record WheelStyle(Colour Colour, double Rim, int Spokes, double 
 
     private Shape SpokedRim()
     {
-        double barrel = Rim - 0.06;
-        double depth = -Dish - 0.035;
+        double barrel = Barrel;
+        double depth = -Depth;
         var lip = Sheet(2, 20, (u, v) => LipPoint(u, v * Math.Tau)).Inverted();
         var spoke =
             Sleeve([SpokeSection(Cap * 0.5, -Dish, 1), SpokeSection(barrel + 0.02, -Dish * 0.3 - 0.004, 0.75)], closed: false);
