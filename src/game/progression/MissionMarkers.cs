@@ -100,7 +100,7 @@ public static class MissionMarkers
         new( 81, 23, Both,     Small,  Outskirts, Midday,  Sunny),
         new( 82, 23, Backward, Small,  Desert,    Night,   Stormy),
         new( 83, 23, Forward,  Big,    Desert,    Morning, Sunny),
-        new( 84, 23, Backward, Big,    Downtown,  Evening, Rainy),
+        new( 84, 23, Both,     Big,    Downtown,  Evening, Rainy),
         new( 85, 24, Backward, Small,  Desert,    Midday,  Sunny),
         new( 86, 24, Forward,  Big,    Desert,    Morning, Stormy),
         new( 87, 24, Backward, Small,  Outskirts, Night,   Sunny),
