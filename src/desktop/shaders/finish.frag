@@ -41,7 +41,7 @@ void main()
 #endif
     float luma = dot(colour, Luma);
 #ifdef LOOKUP
-    colour += (texelFetch(lookup, ivec2(luma * 255.0, 0), 0).rgb - 0.5) * 0.25;
+    colour += (texelFetch(lookup, ivec2(luma * 255.0, 0), 0).rgb - 0.5) * 0.7;
 #endif
 #ifdef CURVES
     colour = clamp(mix(vec3(luma), colour, 1.12), 0.0, 1.0);

@@ -4,23 +4,29 @@ namespace Korvell.Game.Settings;
 public sealed class FpsDisplay : Behaviour
 {
     private double startTime;
-    private int frames;
+    private int flameCnt;
 
     public required Label Label { get; init; }
 
     /// <summary>Seconds between readings.</summary>
     public float interval { get; init; } = 0.2f;
 
-    protected override void OnEnable() => (startTime, frames) = (Time.RealNow, 0);
+    protected override void OnEnable() => StartCounting();
 
     protected override void OnLateFrame()
     {
-        frames++;
+        flameCnt++;
         double elapsed = Time.RealNow - startTime;
         if (elapsed < interval)
             return;
 
-        Label.Text = $"FPS:{(int)(frames / elapsed)}";
-        (startTime, frames) = (Time.RealNow, 0);
+        Label.Text = $"FPS:{(int)(flameCnt / elapsed)}";
+        StartCounting();
+    }
+
+    private void StartCounting()
+    {
+        startTime = Time.RealNow;
+        flameCnt = 0;
     }
 }

@@ -85,12 +85,3 @@ public sealed partial class GameOptions
             ShowSaveChanges(true);
     }
 }
-
-/// <summary>Which steering control is to change its size, and which way.</summary>
-public enum TurningSizeStep
-{
-    ArrowsLarger,
-    ArrowsSmaller,
-    WheelLarger,
-    WheelSmaller,
-}

@@ -36,7 +36,16 @@ public sealed partial class GameOptions
     public void AllowScroll()
     {
         MenuSoundLibrary.MS.PlayClick();
-        Menu.IsEditing = !Menu.IsEditing;
+        Menu.SetEditing(!Menu.IsEditing);
+    }
+
+    /// <summary>Shows a page of help in the menu's place, until the player closes it.</summary>
+    public void ShowTutorial(TutorialPanel page)
+    {
+        MenuSoundLibrary.MS.PlayClick();
+        Tutorial.Instance.ShowPanel(page);
+        Menu.StandAside(true);
+        Run(Routine.Then(Wait.Until(() => Tutorial.Instance.Shown != page), () => Menu.StandAside(false)));
     }
 
     private void Open()
@@ -75,7 +84,8 @@ public sealed partial class GameOptions
         yield return Wait.RealSeconds(SettingsMenu.FadeSeconds);
 
         // The briefing and the pause menu hold time still for reasons of their own.
-        if (PlayerSensorHolder.Current is not { } hud || !(hud.tutorialPanel.Visible || hud._m_pauseMenu.Visible))
+        bool isHeld = PlayerSensorHolder.Current is { } hud && (hud.tutorialPanel.Visible || hud._m_pauseMenu.Visible);
+        if (!isHeld)
             Time.Scale = 1;
     }
 }

@@ -54,6 +54,9 @@ public sealed partial class GameOptions : Sole<GameOptions>, IQuitListener
     {
         Graphics.Textures.Load();
 
+        // The rest waits for the end of the fly-in, but a game that was muted must not be loud until then.
+        Sound.Master.Load();
+
         // The language can also be chosen outside this menu, and a save must not undo that.
         var texts = LocalizationManager.Instance;
         texts.LanguageChanged += () => General.Language.Set(texts.languageInt);
@@ -61,16 +64,15 @@ public sealed partial class GameOptions : Sole<GameOptions>, IQuitListener
 
     protected override void OnFrame()
     {
-        if (!Sound.Master.IsLoaded)
-            return;
-
-        bool isSilenced = Sound.SilentPause.IsOn && IsInRun && PlayerSensorHolder.tutorialEnded && Time.Scale == 0 && !Show;
-        Engine.Audio.MasterVolume = isSilenced ? 0 : Sound.Master.Value;
+        // The menu itself is never silenced, or its volume sliders could not be heard.
+        bool isPaused = IsInRun && PlayerSensorHolder.tutorialEnded && Time.Scale == 0 && !Show;
+        Engine.Audio.MasterVolume = isPaused && Sound.SilentPause.IsOn ? 0 : Sound.Master.Value;
     }
 
     private void BindRun(PlayerSensorHolder holder)
     {
-        boundHud = Panels.Holder = holder;
+        boundHud = holder;
+        Panels.Holder = holder;
         Hud.Bind(holder.Controls);
 
         // What was loaded for an earlier run says nothing about where this run's controls stand.

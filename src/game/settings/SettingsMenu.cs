@@ -2,16 +2,6 @@ using Korvell.Game.Themes;
 
 namespace Korvell.Game.Settings;
 
-/// <summary>The menu's pages, in the order of their tabs.</summary>
-public enum SettingsTab
-{
-    Game,
-    Sound,
-    Graphics,
-    Controls,
-    Hud,
-}
-
 /// <summary>
 /// Fades the settings menu in and out and turns its pages. It runs on real time, as a run is paused beneath it.
 /// </summary>
@@ -34,42 +24,50 @@ public sealed class SettingsMenu : Behaviour
     /// <summary>Takes the menu's place in the edit mode: a hint, and the button that leads back.</summary>
     public required UiBehaviour allowScrollTooltip { get; init; }
 
-    public bool IsEditing
-    {
-        get;
-        set
-        {
-            field = allowScrollTooltip.Visible = value;
-            SettingsPanel.Visible = isOpen && !value;
-            DragElement.EnableDisableGrageElemet(value);
-        }
-    }
+    public bool IsEditing => allowScrollTooltip.Visible;
 
     /// <summary>The language can only be changed in the garage, and the controls only where they can be seen.</summary>
     public void OfferTabsFor(bool run)
     {
         PanelButtons[(int)SettingsTab.Game].Visible = !run;
-        PanelButtons[(int)SettingsTab.Controls].Visible = PanelButtons[(int)SettingsTab.Hud].Visible = run;
+        PanelButtons[(int)SettingsTab.Controls].Visible = run;
+        PanelButtons[(int)SettingsTab.Hud].Visible = run;
     }
 
     public void Open()
     {
-        isOpen = SettingsPanel.Visible = SettingsPanel.Interactable = true;
+        isOpen = true;
+        SettingsPanel.Visible = true;
+        SettingsPanel.Interactable = true;
         TurnTo(StartWindow);
     }
 
     public void Close()
     {
-        isOpen = SettingsPanel.Interactable = false;
+        isOpen = false;
+        SettingsPanel.Interactable = false;
         if (IsEditing)
-            IsEditing = false;
+            SetEditing(false);
     }
+
+    public void SetEditing(bool editing)
+    {
+        StandAside(editing);
+        allowScrollTooltip.Visible = editing;
+        DragElement.EnableDisableGrageElemet(editing);
+    }
+
+    /// <summary>Clears the screen for something that lies below the menu, or takes it back. The menu stays open.</summary>
+    public void StandAside(bool aside) => SettingsPanel.Visible = isOpen && !aside;
 
     public void TurnTo(SettingsTab tab)
     {
-        Tabs.Selected = (int)tab;
+        ChangeSelectionButton(tab);
         foreach (var (index, panel) in Panels.Index())
-            (panel.Visible, panel.Alpha) = (index == (int)tab && PanelButtons[index].Visible, 0);
+        {
+            panel.Visible = index == (int)tab && PanelButtons[index].Visible;
+            panel.Alpha = 0;
+        }
     }
 
     protected override void OnFrame()
@@ -78,9 +76,12 @@ public sealed class SettingsMenu : Behaviour
             return;
 
         float step = Time.RealDelta / FadeSeconds;
-        Panels[Tabs.Selected].Alpha = Blend.Towards(Panels[Tabs.Selected].Alpha, 1, step);
+        var page = Panels[Tabs.Selected];
+        page.Alpha = Blend.Towards(page.Alpha, 1, step);
         SettingsPanel.Alpha = Blend.Towards(SettingsPanel.Alpha, isOpen ? 1 : 0, step);
         Window.Position = new Vector2(0, (Blend.Smooth(SettingsPanel.Alpha) - 1) * RiseDistance);
         SettingsPanel.Visible = isOpen || SettingsPanel.Alpha > 0;
     }
+
+    private void ChangeSelectionButton(SettingsTab tab) => Tabs.Selected = (int)tab;
 }

@@ -25,6 +25,64 @@ public sealed class RunSettingsTests
         Assert.True(game.CanTap("Driving/Gas") && !game.Sees("Driving/GasSlider") && game.CanTap("PauseButton"));
     }
 
+    [Fact]
+    public void EveryControlAndSizeOptionIsStoredUnderItsOwnKey()
+    {
+        (string Control, string Key, int Step)[] changes =
+        [
+            ("Sensitivity/Next", "AccelerometerSensInt", 7), ("DeadZone/Next", "AccelDeadzoneInt", 4),
+            ("Steering/Previous", "TurningMethodInt", 2), ("Sensitivity/Previous", "WheelSensInt", 4),
+            ("DeadZone/Previous", "WheelDeadzoneInt", 2), ("Gas/Next", "AccelerateInt", 0),
+        ];
+        (string Row, string StepKey, string SizeKey, int Step, float Size)[] sizes =
+        [
+            ("Speedometer", "SpeedometerSizeInt", "SpeedometerSizeX", 2, 1.3f),
+            ("Arrows", "TurningMethodsSizeInt 0", "TurningMethodsSize 0", 3, 250),
+            ("Wheel", "TurningMethodsSizeInt 1", "TurningMethodsSize 1", 3, 350),
+            ("GasButton", "AccelButtSizeInt", "AccelButtSize", 3, 250),
+            ("GasSlider", "AccelSliderSizeInt", "AccelSliderSize", 3, 1.75f),
+            ("Brake", "BrakesSizeInt", "BrakesButtSize", 3, 250),
+            ("FirstMod", "FirstModSizeInt", "FirstModSize", 3, 250),
+            ("SecondMod", "SecondModSizeInt", "SecondModSize", 3, 250),
+            ("CameraButton", "ChangeCamSizeInt", "ChangeCamSize", 2, 200),
+            ("RestoreButton", "RestoreCamSizeInt", "RestoreCamSize", 2, 200),
+            ("PauseButton", "SettingsCamSizeInt", "SettingsCamSize", 2, 200),
+        ];
+        using var game = Playtest.InRun().OpenSettings("Controls");
+
+        Array.ForEach(changes, change => game.Tap(change.Control));
+        game.Tap("Tabs/Hud").Wait(0.3f);
+        Array.ForEach(sizes, size => game.Tap($"HudPage/{size.Row}/Next"));
+        game.SaveSettings().Restart(killed: true);
+
+        Assert.All(changes, change => Assert.Equal(change.Step, StoreKey.Setting(change.Key, -1).Value));
+        Assert.All(sizes, size => Assert.Equal(
+            (size.Step, size.Size), (StoreKey.Setting(size.StepKey, -1).Value, StoreKey.Setting(size.SizeKey, -1f).Value)));
+    }
+
+    [Fact]
+    public void TheRunStaysPausedBehindTheListOfKeysAndDeafToThemInTheEditMode()
+    {
+        using var game = Playtest.InRun(WithMods).OpenSettings("Controls").Tap("ControlsPage/Keys").Wait(0.3f);
+        Assert.True(game.CanTap("GotIt"));
+
+        game.Press(Key.Escape).Wait(0.5f).Tap("Tabs/Hud").Wait(0.3f).Tap("EditLayout");
+        var heard = game.Hear(() => game.Press(Key.C).Press(Key.R).Hold(Key.Q, 0.1f).Hold(Key.E, 0.1f));
+
+        Assert.Empty(heard);
+        Assert.Equal((0, true), (game.Engine.Time.Scale, game.Sees("EditMode")));
+    }
+
+    [Fact]
+    public void AMovedControlStaysInAWindowThatNarrows()
+    {
+        using var game = Playtest.InRun(options: new() { Width = 2560, Height = 1080 }).OpenSettings("Hud").Tap("EditLayout");
+        DragSlowly(game, Brake, new Vector2(0, 600));
+        game.Press(Key.Escape).Wait(0.1f).SaveSettings().Engine.Display.Resize(1024, 768);
+
+        Assert.True(game.Frames(2).CanTap(Brake));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
@@ -54,10 +112,12 @@ public sealed class RunSettingsTests
         Assert.True(Vector2.Distance(new Vector2(0, height), game.Rect("Driving/Camera").ScreenArea.At(Anchor.TopLeft)) < 1);
     }
 
-    [Fact]
-    public void NoTwoControlsOverlapInTheDefaultLayout()
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void NoTwoControlsOverlapInTheDefaultLayout(int width, int height)
     {
-        using var game = Playtest.InRun(WithMods).OpenSettings("Controls");
+        using var game = Playtest.InRun(WithMods, new() { Width = width, Height = height }).OpenSettings("Controls");
         for (int step = 0; step < 3; step++)
         {
             game.Tap("Steering/Next").Tap("Gas/Next");

@@ -53,20 +53,40 @@ public sealed class SettingsMenuTests
             Assert.Equal(expected, Levels());
         }
 
-        game.Slide("MasterVolume/Slider", 0.05f).SaveSettings().Restart().EnterGarage().Wait(1).DismissHint()
-            .OpenSettings("Sound");
-        Assert.All(Levels(), level => Assert.Equal(AudioMixer.SilentDecibels, level));
+        game.Slide("MasterVolume/Slider", 0.05f).SaveSettings().Restart().Frames(2);
         Assert.Equal(0.05f, game.Engine.Audio.MasterVolume, 0.01f);
+        game.EnterGarage().Wait(1).DismissHint().OpenSettings("Sound");
+        Assert.All(Levels(), level => Assert.Equal(AudioMixer.SilentDecibels, level));
         Assert.Equal("05%", game.Text("MasterVolume/Value"));
+    }
+
+    [Theory]
+    [InlineData(SoundGroup.Music)]
+    [InlineData(SoundGroup.Engine)]
+    [InlineData(SoundGroup.Menu)]
+    [InlineData(SoundGroup.Misc)]
+    public void AGroupIsHeardOnlyThroughItsOwnSlider(SoundGroup heard)
+    {
+        using var game = Playtest.InGarage().OpenSettings("Sound");
+        game.Engine.Scenes.Active.Add("Speaker")
+            .Add(new SoundSource { Group = heard, Clip = Sound.Load("Audio/Menu/ClickSound"), Loop = true }).Play();
+        float Peak() => game.Record(() => game.Wait(0.5f)).Frames.TakeLast(10_000).Max(frame => Math.Abs(frame.X));
+
+        foreach (var other in Enum.GetValues<SoundGroup>().Except([heard]))
+            game.Slide($"{other}Volume/Slider", 0);
+        Assert.True(Peak() > 0.01f);
+
+        game.Slide($"{heard}Volume/Slider", 0);
+        Assert.Equal(0, Peak(), 0.0001f);
     }
 
     [Fact]
     public void ALanguageChangeRelabelsTheMenuAtOnceAndReloadsTheGarage()
     {
-        using var game = Playtest.InGarage().OpenSettings("Game").Tap("Language/Next").Tap("Units/Next").Tap("ShowFps/Switch");
+        using var game = Playtest.InGarage().OpenSettings("Game").Tap("Language/Next").Tap("Units/Next");
         Assert.Equal("Pełne", game.Tap("Tabs/Graphics").Wait(0.3f).Text("Textures/Value"));
 
-        game.SaveSettings().Wait(0.5f);
+        game.Tap("ShowFps/Switch").SaveSettings().Wait(0.5f);
         Assert.True(LoadingScreenBarSystem.IsShown);
         game.EnterGarage().Wait(1);
         Assert.Equal((LocalizationManager.Polish, false, false),

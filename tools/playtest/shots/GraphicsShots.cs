@@ -36,5 +36,12 @@ internal sealed class GraphicsShots : ShotSet
             Array.ForEach(taps, control => game.Tap(control));
             snap(game.SaveSettings(), name);
         }
+
+        // Trees read the wind setting as their run begins.
+        foreach (int wind in (int[])[0, 1])
+        {
+            using var game = Playtest.InRun(new RunPlan { Map = SceneNames.Outskirts, Arrange = () => PreferenceKeys.Wind.Value = wind });
+            snap(game, wind == 1 ? "wind" : "no-wind");
+        }
     }
 }

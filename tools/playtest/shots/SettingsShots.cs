@@ -18,7 +18,13 @@ internal sealed class SettingsShots : ShotSet
 
         using var run = Playtest.InRun(new RunPlan { FirstMod = Mod.Nitro, SecondMod = Mod.Boom }).Wait(2);
         snap(run.OpenSettings("Controls"), "controls");
-        snap(run.Tap("Steering/Next").Tap("Tabs/Hud").Wait(0.3f), "layout");
+        snap(run.Tap("ControlsPage/Keys").Wait(0.3f), "keys");
+        snap(run.Tap("GotIt").Wait(0.3f).Tap("Steering/Next").Tap("Tabs/Hud").Wait(0.3f), "layout");
         snap(run.Tap("EditLayout").Wait(0.1f), "editor");
+
+        var window = run.Engine.Display.Size;
+        run.Tap("Arrows/Handle").Tap("Driving/Brake/Handle");
+        run.Hold("Driving/Brake/Handle").Wait(0.3f).MoveMouse(window * new Vector2(0, 0.58f)).LetGo();
+        snap(run.Hold("Driving/Camera/Handle").Wait(0.3f).MoveMouse(window * new Vector2(0.72f, 0)).LetGo(), "edited");
     }
 }

@@ -1,3 +1,5 @@
+using Korvell.Game.Settings;
+
 namespace Korvell.Game.Core;
 
 /// <summary>Owns the tutorial's panels for the life of the app, and shows at most one of them at a time.</summary>
@@ -55,7 +57,9 @@ public sealed class Tutorial : Sole<Tutorial>
     {
         HideCurrent();
         pendingPause?.Stop();
-        if (Time.Scale == 0)
+
+        // A run that is paused beneath the settings waits for them to close.
+        if (Time.Scale == 0 && GameOptions.Current?.Show != true)
             Time.Scale = 1;
     }
 

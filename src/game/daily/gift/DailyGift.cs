@@ -5,7 +5,7 @@ namespace Korvell.Game.Daily;
 /// <summary>The garage's calendar of daily gifts.</summary>
 public sealed class DailyGift : DailyPanel
 {
-    private const float SpentButtonAlpha = 0.4f;
+    private const float SpentButtonAlpha = 0.65f;
 
     private GiftMonth? month;
 

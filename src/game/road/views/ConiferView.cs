@@ -14,7 +14,8 @@ public static class ConiferView
     /// <summary>The crown's vertex alpha should fall towards the tips of its branches: that is where it is trimmed.</summary>
     public static SceneObject Build(Mesh trunk, Mesh crown)
     {
-        var (bark, leaves) = (new MeshView(trunk, new Material()), new MeshView(crown, new Material()) { Silhouette = crown });
+        var bark = new MeshView(trunk, new Material());
+        var leaves = new MeshView(crown, new Material()) { Silhouette = crown };
         var trimmer = new cutOutRandomizer { allLODsLeafes = [leaves], Enabled = false };
         var quality = new TreeQuality { barkRenderer = bark, LeafRenderer = leaves, m_cutOtRandomizer = trimmer };
         return new SceneObject("Conifer").With(bark, leaves, trimmer, quality);

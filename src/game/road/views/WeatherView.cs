@@ -6,13 +6,15 @@ namespace Korvell.Game.Road.Views;
 public static class WeatherView
 {
     private const float SnowOnTheRoad = 0.12f;
+    private const float Breeze = 0.3f;
+    private const float Gale = 0.9f;
 
     /// <summary>Hangs them under <paramref name="rig"/>, which moves with the camera.</summary>
     public static WeatherDaytime Add(SceneObject rig, MapClimate climate, Material road)
     {
         road.Set(Material.SnowCover, SnowOnTheRoad);
-        rig.Child("Wind").With(new Wind { Strength = RunKeys.Weather.Value == Weather.Stormy ? 0.9f : 0.3f }).Active =
-            PreferenceKeys.HasWind;
+        var wind = rig.Child("Wind").With(new Wind { Strength = RunKeys.Weather.Value == Weather.Stormy ? Gale : Breeze });
+        wind.Active = PreferenceKeys.HasWind;
 
         var sun = rig.Child("Sun");
         return sun.Add(new WeatherDaytime

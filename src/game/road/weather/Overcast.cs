@@ -10,6 +10,7 @@ namespace Korvell.Game.Road;
 internal sealed record Overcast(Colour Cast, float Sunlight, float Visibility, float Gloom, float Wetness = 0, float Snow = 0)
 {
     private const float Greyness = 0.72f;
+    private const float FogStart = 5;
 
     private static readonly Overcast Rain =
         new(new(0.76f, 0.81f, 0.88f), Sunlight: 0.3f, Visibility: 250, Gloom: 0.2f, Wetness: 1);
@@ -44,8 +45,10 @@ internal sealed record Overcast(Colour Cast, float Sunlight, float Visibility, f
         };
 
         atmosphere.Ambient = Greyed(atmosphere.Ambient) * Colour.Lerp(cast, Colour.White, 0.55f) * 1.2f;
-        (atmosphere.FogStart, atmosphere.FogEnd) = (5, Visibility);
-        (atmosphere.Wetness, atmosphere.Snow) = (Wetness, Snow);
+        atmosphere.FogStart = FogStart;
+        atmosphere.FogEnd = Visibility;
+        atmosphere.Wetness = Wetness;
+        atmosphere.Snow = Snow;
         atmosphere.Night = Math.Min(atmosphere.Night + Gloom, 1);
         sun.Intensity *= Sunlight;
     }

@@ -9,27 +9,32 @@ public sealed partial class WeatherDaytime
     private const float FlashHoldSeconds = 0.1f;
     private const int ThunderClips = 3;
 
+    private static readonly (float Least, float Most) SecondsToFirstFlash = (2, 7);
+    private static readonly (float Least, float Most) SecondsOfCalm = (5, 40);
+
     public required SoundSource stormAudioSource { get; init; }
     public required Light stormLight { get; init; }
 
     private IEnumerator<Wait> Storm()
     {
         stormLight.Enabled = false;
-        yield return Wait.Seconds(Dice.Real(2, 7));
+        yield return Wait.Seconds(Dice.Real(SecondsToFirstFlash.Least, SecondsToFirstFlash.Most));
         while (IsRunning)
         {
-            var thunder = Sound.Load($"Audio/Misc/THUNDER_Clap_Rumble_0{Dice.Int(0, ThunderClips) + 1}_stereo");
+            int whichClip = Dice.Int(0, ThunderClips);
             yield return Wait.Frame;
+            var thunder = Sound.Load($"Audio/Misc/THUNDER_Clap_Rumble_0{whichClip + 1}_stereo");
             stormAudioSource.Clip = thunder;
             stormAudioSource.Play();
             yield return Wait.For(Flash());
-            yield return Wait.Seconds(thunder.Length + Dice.Real(5, 40));
+            yield return Wait.Seconds(thunder.Length + Dice.Real(SecondsOfCalm.Least, SecondsOfCalm.Most));
         }
     }
 
     private IEnumerator<Wait> Flash()
     {
-        (stormLight.Intensity, stormLight.Enabled) = (0, true);
+        stormLight.Intensity = 0;
+        stormLight.Enabled = true;
         while (stormLight.Intensity <= FlashIntensity)
         {
             stormLight.Intensity += FlashChangePerSecond * Time.Delta;

@@ -8,6 +8,8 @@ namespace Korvell.Game.Road;
 public sealed partial class WeatherDaytime : Behaviour
 {
     private const string RainSound = "Audio/Misc/RAIN_Moderate_5sec_loop_stereo";
+    private const float MistAtZenith = 0.25f;
+    private const float MistOnClouds = 0.6f;
 
     public IReadOnlyList<Sun> sunData { get; init; } = Daylight.Suns;
     public required MapClimate Climate { get; init; }
@@ -33,15 +35,16 @@ public sealed partial class WeatherDaytime : Behaviour
     private void ShowDaytime(Sun sun)
     {
         Owner.Rotation = Rotations.Euler(sun.sunRotation);
-        (m_light.Intensity, m_light.Colour) = (sun.lightIntensity, sun.lightColor);
+        m_light.Intensity = sun.lightIntensity;
+        m_light.Colour = sun.lightColor;
         roadMat.Set(Material.RimColour, sun.RoadRim.Colour).Set(Material.RimPower, sun.RoadRim.Power);
 
         var sky = Engine.Resources.Load<Sky>(sun.Sky);
         Atmosphere.Sky = sky with
         {
-            Zenith = Colour.Lerp(sky.Zenith, sun.Mist, sun.Mist.A * 0.25f),
+            Zenith = Colour.Lerp(sky.Zenith, sun.Mist, sun.Mist.A * MistAtZenith),
             Horizon = Colour.Lerp(sky.Horizon, sun.Mist, sun.Mist.A) * Climate.Haze,
-            CloudLit = Colour.Lerp(sky.CloudLit, sun.Mist, sun.Mist.A * 0.6f),
+            CloudLit = Colour.Lerp(sky.CloudLit, sun.Mist, sun.Mist.A * MistOnClouds),
             CloudCover = sky.CloudCover * Climate.Clouds,
             DiscDirection = sun.Disc,
             Rotation = sun.skyboxRotation,

@@ -13,8 +13,25 @@ public sealed class DragElement : Control, IDragListener
     private double timerEnter;
     private bool isDragging;
 
+    /// <summary>The size that a tap steps.</summary>
+    public enum WhatFunctionCall
+    {
+        ChangeStatsSize,
+        ChangeSpeedometerSize,
+        ChangeAccelButtSize,
+        ChangeAccelSliderSize,
+        ChangeBrakesButtSize,
+        ChangeFirstModSize,
+        ChangeSecondsModSize,
+        ChangeChangeCamSize,
+        ChangeRestoreSize,
+        ChangeSettingsSize,
+        ChangeTurningSizeWheel,
+        ChangeTurningSizeArrow,
+    }
+
     public required UiRect rectTrans { get; init; }
-    public required Action<GameOptions> Resize { get; init; }
+    public required WhatFunctionCall enum_whatToCall { get; init; }
     public bool canMove { get; init; } = true;
 
     public static void EnableDisableGrageElemet(bool enabled)
@@ -37,6 +54,22 @@ public sealed class DragElement : Control, IDragListener
     protected override void OnLetGo(Finger finger, bool clicked)
     {
         if (Owner.IsLive && Time.RealNow - timerEnter <= LongestTap)
-            Resize(GameOptions.Instance);
+            SizeHandler(GameOptions.Instance)(true);
     }
+
+    private Action<bool> SizeHandler(GameOptions options) => enum_whatToCall switch
+    {
+        WhatFunctionCall.ChangeStatsSize => options.ChangeStatsSize,
+        WhatFunctionCall.ChangeSpeedometerSize => options.ChangeSpeedometerSize,
+        WhatFunctionCall.ChangeAccelButtSize => options.ChangeAccelButtSize,
+        WhatFunctionCall.ChangeAccelSliderSize => options.ChangeAccelSliderSize,
+        WhatFunctionCall.ChangeBrakesButtSize => options.ChangeBrakesButtSize,
+        WhatFunctionCall.ChangeFirstModSize => options.ChangeFirstModSize,
+        WhatFunctionCall.ChangeSecondsModSize => options.ChangeSecondsModSize,
+        WhatFunctionCall.ChangeChangeCamSize => options.ChangeChangeCamSize,
+        WhatFunctionCall.ChangeRestoreSize => options.ChangeRestoreSize,
+        WhatFunctionCall.ChangeSettingsSize => options.ChangeSettingsSize,
+        WhatFunctionCall.ChangeTurningSizeWheel => _ => options.ChangeTurningSize(TurningSizeStep.WheelLarger),
+        _ => _ => options.ChangeTurningSize(TurningSizeStep.ArrowsLarger),
+    };
 }

@@ -1,26 +1,17 @@
 namespace Korvell.Game.Settings;
 
-/// <summary>The names under which a control's size step, size and position are stored.</summary>
-public sealed record HudKeys(string Step, string Size, string X, string Y)
-{
-    public static HudKeys Of(string prefix, string suffix = "") =>
-        new($"{prefix}SizeInt{suffix}", $"{prefix}Size{suffix}", $"{prefix}PosX{suffix}", $"{prefix}PosY{suffix}");
-}
-
 /// <summary>The size and place of one on-screen control of a run, which the player can drag and resize.</summary>
 public sealed class HudControl(string label, HudKeys keys, float[] sizes, float defaultSize) : Option(label)
 {
-    public static readonly string[] ThreeSizes = ["Small", "Medium", "Big"];
+    public static readonly string[] ThreeSizeNames = ["Small", "Medium", "Big"];
 
-    private static readonly string[] FiveSizes = ["VerySmall", .. ThreeSizes, "VeryBig"];
+    private static readonly string[] FiveSizeNames = ["VerySmall", .. ThreeSizeNames, "VeryBig"];
 
     private readonly StoreKey<float> storedSize = StoreKey.Setting(keys.Size, defaultSize);
-    private readonly Choice step =
-        Choice.Among(
-            label, StoreKey.Setting(keys.Step, sizes.Length / 2), sizes.Length == ThreeSizes.Length ? ThreeSizes : FiveSizes);
+    private readonly Choice step = StepAmong(label, keys.Step, sizes.Length);
 
-    /// <summary>Asked at each load, as some defaults depend on the sizes of other controls.</summary>
-    public required Func<Vector2> DefaultPosition { private get; init; }
+    /// <summary>Given the control's size. Asked at each load, as some defaults also depend on other controls' sizes.</summary>
+    public required Func<float, Vector2> DefaultPosition { private get; init; }
 
     /// <summary>Width and height for each unit of size; null for a control whose size is its scale.</summary>
     public Vector2? Proportions { private get; init; } = Vector2.One;
@@ -36,6 +27,9 @@ public sealed class HudControl(string label, HudKeys keys, float[] sizes, float 
 
     public override string Text => step.Text;
 
+    private StoreKey<float> StoredX => StoreKey.Setting(keys.X, DefaultPosition(Size).X);
+    private StoreKey<float> StoredY => StoreKey.Setting(keys.Y, DefaultPosition(Size).Y);
+
     public void Show(bool shown) => Rect?.Visible = shown;
 
     public void Step(bool larger)
@@ -48,9 +42,9 @@ public sealed class HudControl(string label, HudKeys keys, float[] sizes, float 
     public override void Load()
     {
         step.Load();
-        Resize(storedSize.Value is var size && size >= sizes[0] && size <= sizes[^1] ? size : storedSize.Fallback);
-        var (x, y) = PositionKeys();
-        Rect?.Position = new Vector2(x.Value, y.Value);
+        float size = storedSize.Value;
+        Resize(size >= sizes[0] && size <= sizes[^1] ? size : storedSize.Fallback);
+        Rect?.Position = new Vector2(StoredX.Value, StoredY.Value);
 
         // It may have been placed in a window of another shape.
         Rect?.KeepOnScreen();
@@ -64,12 +58,12 @@ public sealed class HudControl(string label, HudKeys keys, float[] sizes, float 
 
         step.Save();
         storedSize.Value = Size;
-        var (x, y) = PositionKeys();
-        (x.Value, y.Value) = (rect.Position.X, rect.Position.Y);
+        StoredX.Value = rect.Position.X;
+        StoredY.Value = rect.Position.Y;
     }
 
-    private (StoreKey<float> X, StoreKey<float> Y) PositionKeys() =>
-        (StoreKey.Setting(keys.X, DefaultPosition().X), StoreKey.Setting(keys.Y, DefaultPosition().Y));
+    private static Choice StepAmong(string label, string key, int steps) =>
+        Choice.Among(label, StoreKey.Setting(key, steps / 2), steps == ThreeSizeNames.Length ? ThreeSizeNames : FiveSizeNames);
 
     private void Resize(float size)
     {

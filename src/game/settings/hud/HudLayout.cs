@@ -5,78 +5,70 @@ namespace Korvell.Game.Settings;
 /// <summary>The table of the run's on-screen controls: their keys, size steps and default places.</summary>
 public sealed class HudLayout
 {
+    private const float UsualSize = 150;
+
     private static readonly float[] FiveSizes = [100, 150, 200, 250, 300];
     private static readonly float[] ThreeSizes = [100, 150, 200];
+    private static readonly float[] WheelSizes = [200, 250, 300, 350, 400];
+    private static readonly float[] SliderScales = [1, 1.25f, 1.5f, 1.75f, 2];
+
+    private static readonly HudKeys SliderKeys = HudKeys.Of("AccelSlider") with { X = "AccwlSliderPosX", Y = "AccwlSliderPosY" };
+    private static readonly HudKeys BrakeKeys = HudKeys.Of("BrakesButt") with { Step = "BrakesSizeInt" };
 
     public HudLayout()
     {
-        FirstMod = new("Settings_FirstMod", HudKeys.Of("FirstMod"), FiveSizes, 150)
+        Arrows = new("Settings_Arrows", HudKeys.Of("TurningMethods", " 0"), FiveSizes, UsualSize)
         {
-            DefaultPosition = () => new(-FirstMod!.Size, 2 * FirstMod.Size),
+            DefaultPosition = _ => new(100, 100),
+            Proportions = new(2, 1),
         };
-        SecondMod = new("Settings_SecondMod", HudKeys.Of("SecondMod"), FiveSizes, 150)
+        Wheel = new("Settings_Wheel", HudKeys.Of("TurningMethods", " 1"), WheelSizes, defaultSize: 250)
         {
-            DefaultPosition = () => new(-SecondMod!.Size, (2 * FirstMod.Size) + SecondMod.Size),
+            DefaultPosition = _ => new(100, 100),
         };
-        Camera = new("Settings_CameraButton", HudKeys.Of("ChangeCam"), ThreeSizes, 150)
+        GasButton = new("Settings_GasButton", HudKeys.Of("AccelButt"), FiveSizes, UsualSize)
         {
-            DefaultPosition = () => new(-Camera!.Size, -3 * Camera.Size),
+            DefaultPosition = _ => new(200, 200),
+            Proportions = new(1, 2),
         };
-        Settings = new("Settings_PauseButton", HudKeys.Of("SettingsCam"), ThreeSizes, 150)
+        GasSlider = new("Settings_GasSlider", SliderKeys, SliderScales, defaultSize: 1)
         {
-            DefaultPosition = () => new(-Camera.Size, 10),
+            DefaultPosition = _ => new(0, 30),
+            Proportions = null,
         };
+        Brake = Square("Settings_Brake", BrakeKeys, FiveSizes, _ => new(300, 20));
+        FirstMod = Square("Settings_FirstMod", HudKeys.Of("FirstMod"), FiveSizes, size => new(-size, 2 * size));
+        SecondMod = Square("Settings_SecondMod", HudKeys.Of("SecondMod"), FiveSizes, size => new(-size, 2 * FirstMod.Size + size));
+        Camera = Square("Settings_CameraButton", HudKeys.Of("ChangeCam"), ThreeSizes, size => new(-size, -3 * size));
+        Restore = Square("Settings_RestoreButton", HudKeys.Of("RestoreCam"), ThreeSizes, _ => Vector2.Zero);
+        Settings = Square("Settings_PauseButton", HudKeys.Of("SettingsCam"), ThreeSizes, _ => new(-Camera.Size, 10));
     }
 
-    public HudControl Arrows { get; } = new("Settings_Arrows", HudKeys.Of("TurningMethods", " 0"), FiveSizes, 150)
-    {
-        DefaultPosition = () => new(100, 100),
-        Proportions = new(2, 1),
-    };
-
-    public HudControl Wheel { get; } = new("Settings_Wheel", HudKeys.Of("TurningMethods", " 1"), [200, 250, 300, 350, 400], 250)
-    {
-        DefaultPosition = () => new(100, 100),
-    };
-
-    public HudControl GasButton { get; } = new("Settings_GasButton", HudKeys.Of("AccelButt"), FiveSizes, 150)
-    {
-        DefaultPosition = () => new(200, 200),
-        Proportions = new(1, 2),
-    };
-
-    public HudControl GasSlider { get; } = new(
-        "Settings_GasSlider",
-        HudKeys.Of("AccelSlider") with { X = "AccwlSliderPosX", Y = "AccwlSliderPosY" },
-        sizes: [1, 1.25f, 1.5f, 1.75f, 2],
-        defaultSize: 1)
-    {
-        DefaultPosition = () => new(0, 30),
-        Proportions = null,
-    };
-
-    public HudControl Brake { get; } =
-        new("Settings_Brake", HudKeys.Of("BrakesButt") with { Step = "BrakesSizeInt" }, FiveSizes, 150)
-        {
-            DefaultPosition = () => new(300, 20),
-        };
-
-    public HudControl Restore { get; } = new("Settings_RestoreButton", HudKeys.Of("RestoreCam"), ThreeSizes, 150)
-    {
-        DefaultPosition = () => Vector2.Zero,
-    };
-
+    public HudControl Arrows { get; }
+    public HudControl Wheel { get; }
+    public HudControl GasButton { get; }
+    public HudControl GasSlider { get; }
+    public HudControl Brake { get; }
     public HudControl FirstMod { get; }
     public HudControl SecondMod { get; }
     public HudControl Camera { get; }
+    public HudControl Restore { get; }
     public HudControl Settings { get; }
 
     public void Bind(HudControls controls)
     {
-        (Arrows.Rect, Wheel.Rect) = (controls._arrowsRT, controls._wheelRT);
-        (GasButton.Rect, GasSlider.Rect, Brake.Rect) =
-            (controls._accelButtonRT, controls._accelSliderRT, controls._brakeButtonRT);
-        (FirstMod.Rect, SecondMod.Rect) = (controls._firstModRT, controls._secondModRT);
-        (Camera.Rect, Restore.Rect, Settings.Rect) = (controls._changeCamRT, controls._restoreRT, controls._settingsRT);
+        Arrows.Rect = controls._arrowsRT;
+        Wheel.Rect = controls._wheelRT;
+        GasButton.Rect = controls._accelButtonRT;
+        GasSlider.Rect = controls._accelSliderRT;
+        Brake.Rect = controls._brakeButtonRT;
+        FirstMod.Rect = controls._firstModRT;
+        SecondMod.Rect = controls._secondModRT;
+        Camera.Rect = controls._changeCamRT;
+        Restore.Rect = controls._restoreRT;
+        Settings.Rect = controls._settingsRT;
     }
+
+    private static HudControl Square(string label, HudKeys keys, float[] sizes, Func<float, Vector2> defaultPosition) =>
+        new(label, keys, sizes, UsualSize) { DefaultPosition = defaultPosition };
 }

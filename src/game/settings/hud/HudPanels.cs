@@ -14,12 +14,12 @@ public sealed class HudPanels
         Stats = Choice.Among(
             "Settings_Stats",
             StoreKey.Setting("StatsSizeInt", 1),
-            [.. HudControl.ThreeSizes, "Disabled"],
+            [.. HudControl.ThreeSizeNames, "Disabled"],
             atOnce: step => Holder?.Speedometer.Load(step));
         Speedometer = Choice.Among(
             "Settings_Speedometer",
             StoreKey.Setting("SpeedometerSizeInt", 1),
-            HudControl.ThreeSizes,
+            HudControl.ThreeSizeNames,
             atOnce: step => Holder?.Speedometer.Rect.Scale = new Vector2(SpeedometerScales[step]),
             onSave: step => SpeedometerScale.Value = SpeedometerScales[step]);
     }

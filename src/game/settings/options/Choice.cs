@@ -3,7 +3,8 @@ using Korvell.Game.Core;
 namespace Korvell.Game.Settings;
 
 /// <summary>An option that is stepped through with previous and next, or switched between 0 and 1.</summary>
-public sealed class Choice(string label, StoreKey<int> key, int lowest, int highest) : Option<int>(label, key, lowest, highest)
+public sealed class Choice(string label, StoreKey<int> key, int lowest, int highest)
+    : NumberOption<int>(label, key, lowest, highest)
 {
     /// <summary>Whether a step past one end arrives at the other, rather than staying put.</summary>
     public bool Wraps { get; init; }

@@ -2,4 +2,4 @@ namespace Korvell.Game.Settings;
 
 /// <summary>An option that is set with a slider.</summary>
 public sealed class Level(string label, StoreKey<float> key, float lowest, float highest)
-    : Option<float>(label, key, lowest, highest);
+    : NumberOption<float>(label, key, lowest, highest);

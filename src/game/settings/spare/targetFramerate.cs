@@ -7,10 +7,11 @@ public sealed class targetFramerate : Behaviour
 {
     public IReadOnlyList<CopyPos> copyPos { get; init; } = [];
 
+    /// <summary>A quality that is no step gives the full size.</summary>
     public void SetNewResolution(int quality)
     {
-        Engine.Graphics.Quality.RenderScale =
-            GraphicsOptions.RenderScales.ElementAtOrDefault(quality) is > 0 and var scale ? scale : 1;
+        var scales = GraphicsOptions.RenderScales;
+        Engine.Graphics.Quality.RenderScale = quality >= 0 && quality < scales.Count ? scales[quality] : 1;
         foreach (var follower in copyPos)
             follower.ChangeCopyPos();
     }

@@ -1,5 +1,6 @@
 using Korvell.Game.Run;
 using Korvell.Game.Themes;
+using static Korvell.Game.Settings.DragElement.WhatFunctionCall;
 
 namespace Korvell.Game.Settings.Views;
 
@@ -9,25 +10,27 @@ public static class HudHandles
     public static void Add(PlayerSensorHolder hud)
     {
         var controls = hud.Controls;
-        Cover(controls._arrowsRT, options => options.ChangeTurningSize(TurningSizeStep.ArrowsLarger));
-        Cover(controls._wheelRT, options => options.ChangeTurningSize(TurningSizeStep.WheelLarger));
-        Cover(controls._accelButtonRT, options => options.ChangeAccelButtSize(true));
-        Cover(controls._accelSliderRT, options => options.ChangeAccelSliderSize(true));
-        Cover(controls._brakeButtonRT, options => options.ChangeBrakesButtSize(true));
-        Cover(controls._firstModRT, options => options.ChangeFirstModSize(true));
-        Cover(controls._secondModRT, options => options.ChangeSecondsModSize(true));
-        Cover(controls._changeCamRT, options => options.ChangeChangeCamSize(true));
-        Cover(controls._restoreRT, options => options.ChangeRestoreSize(true));
-        Cover(controls._settingsRT, options => options.ChangeSettingsSize(true));
-        Cover(hud.Speedometer.Rect, options => options.ChangeSpeedometerSize(true), canMove: false);
+        Cover(controls._arrowsRT, ChangeTurningSizeArrow);
+        Cover(controls._wheelRT, ChangeTurningSizeWheel);
+        Cover(controls._accelButtonRT, ChangeAccelButtSize);
+        Cover(controls._accelSliderRT, ChangeAccelSliderSize);
+        Cover(controls._brakeButtonRT, ChangeBrakesButtSize);
+        Cover(controls._firstModRT, ChangeFirstModSize);
+        Cover(controls._secondModRT, ChangeSecondsModSize);
+        Cover(controls._changeCamRT, ChangeChangeCamSize);
+        Cover(controls._restoreRT, ChangeRestoreSize);
+        Cover(controls._settingsRT, ChangeSettingsSize);
+        Cover(hud.Speedometer.Rect, ChangeSpeedometerSize, canMove: false);
         foreach (var panel in hud.Speedometer.Panels.Where(panel => panel.Owner.Children.Count > 0))
-            Cover(panel, options => options.ChangeStatsSize(true), canMove: false);
+            Cover(panel, ChangeStatsSize, canMove: false);
     }
 
-    private static void Cover(UiRect control, Action<GameOptions> resize, bool canMove = true)
+    private static void Cover(UiRect control, DragElement.WhatFunctionCall onTap, bool canMove = true)
     {
         var colour = canMove ? Palette.Accent : Palette.Info;
-        control.With(Theme.Box(colour.WithAlpha(0.16f), 18).Bordered(colour, 3).Named("Handle").Stretch().Hidden()
-            .Also(new DragElement { rectTrans = control, Resize = resize, canMove = canMove }));
+        control.With(Theme.Box(colour.WithAlpha(0.22f), 18).Bordered(colour, 4).Named("Handle").Stretch().Hidden()
+            .Also(new DragElement { rectTrans = control, enum_whatToCall = onTap, canMove = canMove }));
+        if (canMove)
+            control.Also(new StaysOnScreen());
     }
 }

@@ -1,3 +1,4 @@
+using Korvell.Game.Core;
 using Korvell.Game.Run.Views;
 using Korvell.Game.Themes;
 using static Korvell.Game.Settings.Views.OptionRows;
@@ -10,20 +11,21 @@ internal static class SettingsPages
     private const float RowGap = 10;
     private const float NarrowPage = 1040;
     private const float VolumeSlider = 480;
+    private const float ShadowSlider = 280;
 
     public static Behaviour Game(GameOptions options) => Narrow(
-        Stepper(options.General.Language, options.ChangeLanguage),
-        Stepper(options.General.Units, options.ChangeUnits),
-        Switch(options.General.ShowFrameRate, _ => options.ShowFPS()),
-        Theme.Row(Theme.Margin, UnitsPreview(options.General.Units), Hint("Settings_ControlsHint").Grow()));
+        Stepper(options.General.Language, options.ChangeLanguage, "Language"),
+        Stepper(options.General.Units, options.ChangeUnits, "Speed"),
+        Theme.Space(Theme.Gap),
+        Theme.Row(Theme.Margin, UnitsPreview(options.General.Units), KeysHelp(options, "Settings_ControlsHint").Grow()));
 
     public static Behaviour Sound(GameOptions options) => Narrow(
-        Slider(options.Sound.Master, options.Volumen, VolumeSlider),
-        Slider(options.Sound.Music, options.ChangeMusicVolume, VolumeSlider),
-        Slider(options.Sound.Engines, options.ChangeEngineVolume, VolumeSlider),
-        Slider(options.Sound.Menus, options.ChangeMenuVolume, VolumeSlider),
-        Slider(options.Sound.Others, options.ChangeMiscVolume, VolumeSlider),
-        Switch(options.Sound.SilentPause, options.PauseSound));
+        Slider(options.Sound.Master, options.Volumen, VolumeSlider, "Sound"),
+        Slider(options.Sound.Music, options.ChangeMusicVolume, VolumeSlider, "Music"),
+        Slider(options.Sound.Engines, options.ChangeEngineVolume, VolumeSlider, "Engine"),
+        Slider(options.Sound.Menus, options.ChangeMenuVolume, VolumeSlider, "Mouse"),
+        Slider(options.Sound.Others, options.ChangeMiscVolume, VolumeSlider, "Effects"),
+        Switch(options.Sound.SilentPause, options.PauseSound, "Mute"));
 
     public static Behaviour Graphics(GameOptions options) => SideBySide(
         Rows(
@@ -35,12 +37,13 @@ internal static class SettingsPages
             Stepper(options.Graphics.Shadows, options.ChangeShadows),
             Stepper(options.Graphics.Cascades, options.ShadowCascades)),
         Rows(
-            Slider(options.Graphics.ShadowDistance, options.ShadowDistance, 280),
+            Slider(options.Graphics.ShadowDistance, options.ShadowDistance, ShadowSlider),
             Switch(options.Graphics.Lookup, options.ChangeLUT),
             Switch(options.Graphics.Curves, options.ChangeColorCorrection),
             Switch(options.Graphics.Bloom, options.ChangeBloom),
             Switch(options.Graphics.Vignette, options.ChangeVIgniette),
-            Switch(options.Graphics.Wind, options.ChangeWind)));
+            Switch(options.Graphics.Wind, options.ChangeWind),
+            Switch(options.General.ShowFrameRate, _ => options.ShowFPS())));
 
     public static Behaviour Controls(GameOptions options)
     {
@@ -49,19 +52,19 @@ internal static class SettingsPages
         // In the order of the turning methods; only the chosen one's is shown.
         ColumnLayout[] turningMethodPanels =
         [
-            Rows(Stepper(driving.TiltSensitivity, options.ChangeAccelSens),
-                Stepper(driving.TiltDeadZone, options.ChangeAccelDeadzone)),
-            Rows(Stepper(driving.ArrowsSensitivity, options.ChangeArrowSens)),
-            Rows(Stepper(driving.WheelSensitivity, options.ChangeWheelSens),
-                Stepper(driving.WheelDeadZone, options.ChangeWheelDeadzone)),
+            Rows(Stepper(driving.TiltSensitivity, options.ChangeAccelSens, "Sliders"),
+                Stepper(driving.TiltDeadZone, options.ChangeAccelDeadzone, "Tilt")),
+            Rows(Stepper(driving.ArrowsSensitivity, options.ChangeArrowSens, "Sliders")),
+            Rows(Stepper(driving.WheelSensitivity, options.ChangeWheelSens, "Sliders"),
+                Stepper(driving.WheelDeadZone, options.ChangeWheelDeadzone, "Tilt")),
         ];
 
         return Narrow(
         [
-            Stepper(driving.Gas, options.ChangeAccelerateMethod),
-            Stepper(driving.Turning, options.ChaneTurningMethod),
+            Stepper(driving.Gas, options.ChangeAccelerateMethod, "Gas"),
+            Stepper(driving.Turning, options.ChaneTurningMethod, "Wheel"),
             .. turningMethodPanels,
-            Hint("Settings_KeysHint"),
+            KeysHelp(options, "Settings_KeysHint"),
         ]).Also(new Follower(() =>
         {
             for (int method = 0; method < turningMethodPanels.Length; method++)
@@ -98,5 +101,7 @@ internal static class SettingsPages
 
     private static RowLayout SideBySide(ColumnLayout left, ColumnLayout right) => Theme.Row(Theme.Gap, left.Grow(), right.Grow());
 
-    private static Label Hint(string key) => Theme.Paragraph(key, 26).Tinted(Palette.Muted).Sized(0, 130);
+    private static ColumnLayout KeysHelp(GameOptions options, string hintKey) => Theme.Column(RowGap,
+        Theme.Paragraph(hintKey, 26).Tinted(Palette.Muted).Sized(0, 130),
+        Theme.Row(0, Theme.Button("Keys", "Settings_Keys", () => options.ShowTutorial(TutorialPanel.Controls), "Keyboard")));
 }

@@ -1,0 +1,9 @@
+namespace Korvell.Game.Settings.Views;
+
+/// <summary>Keeps a widget in step with what it shows, from the moment that it appears.</summary>
+internal sealed class Follower(Action refresh) : Behaviour
+{
+    protected override void OnEnable() => refresh();
+
+    protected override void OnLateFrame() => refresh();
+}
