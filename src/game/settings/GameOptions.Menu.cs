@@ -45,7 +45,7 @@ public sealed partial class GameOptions
         MenuSoundLibrary.MS.PlayClick();
         Tutorial.Instance.ShowPanel(page);
         Menu.StandAside(true);
-        Run(Routine.Then(Wait.Until(() => Tutorial.Instance.Shown != page), () => Menu.StandAside(false)));
+        Run(Routine.Then(Wait.Until(() => Tutorial.Instance.currentPanel != page), () => Menu.StandAside(false)));
     }
 
     private void Open()
