@@ -87,7 +87,7 @@ public sealed class DamageAndPerkTests
     public void APostLiftsTheCarPastItAndHurtsOnlyAnUnprotectedOne(Mod? mod, bool hurts)
     {
         using var game = Playtest.InRun(new RunPlan { FirstMod = mod }).SteerTo(-5).Wait(4);
-        var post = new SceneObject("Post") { Layer = Layers.Obstacle, Position = game.Car.Owner.Position + new Vector3(0, 0, 10) };
+        var post = new SceneObject("Post") { Layer = Layers.Obstacle, Position = game.Car.Owner.Position + Vector3.UnitZ * 10 };
         game.Engine.Scenes.Active.Add(post.With(Solid.Box(new Vector3(0.3f, 4, 0.3f)), new wallOffset { offset = default }));
 
         game.Hold(Key.Q).WaitUntil(() => game.Car.died, within: 1).WaitUntil(() => !game.Car.died, within: 1.1f);

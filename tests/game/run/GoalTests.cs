@@ -63,7 +63,8 @@ public sealed class GoalTests
     {
         using var game = Playtest.InRun(new RunPlan { Type = GameType.TimeAttack });
         game.BeforeFrame += () => game.Car.NextPickUp?.Get<Solid>()?.Enabled = false;
-        game.WaitUntil(() => game.Car.IsSettled, within: 61).Press(Key.Escape).WaitUntil(() => game.Sees("Results"), within: 1.1f);
+        game.WaitUntil(() => game.Car.IsSettled, within: 61).Press(Key.Escape);
+        game.WaitUntil(() => game.Sees("Results"), within: 1.1f);
         int paid = Wallet.Money;
 
         game.Press(Key.Escape).Wait(6);

@@ -25,6 +25,16 @@ public class HudTests
         Assert.Equal((true, TutorialPanel.Driving), (PlayerSensorHolder.tutorialEnded, Tutorial.Instance.currentPanel));
     }
 
+    [Fact]
+    public void ARunEndedDuringItsCountdownShowsNoLessonOverTheResults()
+    {
+        using var game = Playtest.AtBriefing(new RunPlan { Arrange = () => ProfileKeys.RunTutorialShown.Value = false });
+
+        game.Press(Key.Enter).Wait(0.3f).Press(Key.Escape).Wait(0.5f).Tap("EndRun").Wait(3);
+
+        Assert.True(game.CanTap("Further"));
+    }
+
     [Theory]
     [InlineData(150, 1, "105.0 kph")]
     [InlineData(200, 1, "130.0 kph")]

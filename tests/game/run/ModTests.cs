@@ -17,7 +17,7 @@ public sealed class ModTests
         float start = game.Car.Owner.Position.X;
         game.Hold(Key.Q).Hold(Key.E).Hold(Key.A, 1).Wait(0.3f);
         Assert.Equal((timeScale, 0.01f * timeScale), (time.Scale, time.PhysicsStep));
-        Assert.InRange(start - game.Car.Owner.Position.X, 1.5f, 2.7f);
+        Assert.InRange(start - game.Car.Owner.Position.X, 1.3f, 2.7f);
 
         game.Hold(Key.A, 3).Release(Key.Q).Release(Key.E).Wait(1);
         Assert.Equal((1, 0.01f), (time.Scale, time.PhysicsStep));

@@ -11,7 +11,8 @@ public sealed class ScoreTests
     [InlineData(RidingMode.Both, -5, 1, 0, 2)]
     [InlineData(RidingMode.Both, -8, 1, 1, 2)]
     [InlineData(RidingMode.Both, -1, 0, 0, 1)]
-    public void EachMetreAtTopSpeedCountsByRidingModeAndPlaceOnTheRoad(RidingMode mode, float x, int distance, int wrongWay, int points)
+    public void EachMetreAtTopSpeedCountsByRidingModeAndPlaceOnTheRoad(
+        RidingMode mode, float x, int distance, int wrongWay, int points)
     {
         using var game = Playtest.InRun(new RunPlan { Mission = 6, Mode = mode }).SteerTo(x);
         game.WaitUntil(() => game.Car.highSpeed > 0);

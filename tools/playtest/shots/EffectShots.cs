@@ -12,8 +12,8 @@ internal sealed class EffectShots : ShotSet
     {
         foreach (var mod in Categories.Mods)
         {
-            using var game = Playtest.InRun(new RunPlan { Car = 4, FirstMod = mod, Daytime = Daytime.Evening }).SteerTo(-5).Wait(5);
-            game.PutTraffic(-7, ahead: 6);
+            using var game = Playtest.InRun(new RunPlan { Car = 4, FirstMod = mod, Daytime = Daytime.Evening });
+            game.SteerTo(-5).Wait(5).PutTraffic(-7, ahead: 6);
             game.PutTraffic(-3.4f, ahead: 8);
             snap(game.Frames(2).Hold(Key.Q).Wait(0.4f), $"{mod}".ToLowerInvariant());
         }
@@ -35,8 +35,11 @@ internal sealed class EffectShots : ShotSet
 
     private static void PickUp(Snap snap)
     {
-        using var game = Playtest.InRun(new RunPlan { Type = GameType.TimeAttack, Map = SceneNames.Outskirts });
+        using var game = Playtest.InRun(new RunPlan { Type = GameType.TimeAttack, Map = SceneNames.Desert, Car = 6 });
         snap(game.Wait(1), "pick-up-far");
-        snap(game.WaitUntil(() => game.Car.NextPickUp!.Position.Z - game.Car.Owner.Position.Z < 18), "pick-up-near");
+        snap(game.WaitUntil(() => MetresToPickUp() < 150), "pick-up-halfway");
+        snap(game.WaitUntil(() => MetresToPickUp() < 18), "pick-up-near");
+
+        float MetresToPickUp() => game.Car.NextPickUp!.Position.Z - game.Car.Owner.Position.Z;
     }
 }

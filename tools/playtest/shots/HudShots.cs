@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Progression;
 using Korvell.Game.Run;
 using Korvell.Playtesting.Driving;
 
@@ -13,6 +14,7 @@ internal sealed class HudShots : ShotSet
     {
         PassedMission(snap);
         FailedMission(snap);
+        UntimedMission(snap);
         DailyRun(snap);
         TimeAttack(snap);
         FreeRide(snap);
@@ -90,6 +92,18 @@ internal sealed class HudShots : ShotSet
         using var game = Playtest.InRun(new RunPlan { Mission = 7, Car = 6, Map = SceneNames.Desert, Daytime = Daytime.Evening });
         PlayerSensorHolder.Instance.Speedometer.Load(statsSize: 2);
         snap(game.Wait(5), "large-combo-goal");
+    }
+
+    private static void UntimedMission(Snap snap)
+    {
+        using var game = Playtest.InRun(new RunPlan
+        {
+            Mission = 1,
+            Arrange = () => VehicleStats.Instance.CurrentMission.normalMissionTimeFor = StoryItems.NoTimeLimit,
+        });
+        snap(game.SteerTo(-5).Wait(3), "untimed");
+        game.PutTraffic(-5, ahead: 20, oncoming: true);
+        snap(game.Wait(1.5f), "failed-by-a-hit");
     }
 
     private static void FreeRide(Snap snap)

@@ -14,7 +14,8 @@ public static class ModAuras
         .Set(Material.Emission, Ice * 0.5f).Set(Material.RimPower, 1);
 
     public static Material MoltenSkin() => new Material(Shading.CarPaint) { Colour = Colour.Hex(0x601408) }
-        .Set(Material.Emission, Ember * 0.65f).Set(Material.SpecularColour, Gold).Set(Material.RimPower, 1).Set(Material.Shininess, 0.6f);
+        .Set(Material.Emission, Ember * 0.65f).Set(Material.SpecularColour, Gold)
+        .Set(Material.RimPower, 1).Set(Material.Shininess, 0.6f);
 
     /// <summary>Specks that hang in the air and drift past.</summary>
     public static SceneObject SuspendedDust()
@@ -39,7 +40,8 @@ public static class ModAuras
         var bubble = Sphere(1, 16).Fade(Ice.WithAlpha(0.3f), Ice.WithAlpha(0.02f)).Mottle(0.5)
             + Torus(1, 0.012, 32, 4).Paint(Ice);
         var size = (car.Size * new Vector3(0.72f, 0.95f, 0.66f)) + new Vector3(0.1f);
-        return new SceneObject("Shield") { LocalPosition = car.Centre with { Y = car.Min.Y + 0.3f }, Scale = size }.With(Glows.View(bubble));
+        return new SceneObject("Shield") { LocalPosition = car.Centre with { Y = car.Min.Y + 0.3f }, Scale = size }
+            .With(Glows.View(bubble));
     }
 
     /// <summary>A cone of fire that is pushed ahead of the bumper and streams back past the flanks.</summary>
@@ -47,9 +49,17 @@ public static class ModAuras
     {
         var cone = Lathe(18, (1.55, -2.6), (1.3, -1), (0.9, 0), (0.4, 0.6), (0, 0.8))
             .Fade(Ember.WithAlpha(0), Gold.WithAlpha(0.55f)).TurnX(90).Scale(1, 0.8, 1);
-        var embers = ParticleStyle.Sparks with { Direction = -Vector3.UnitZ, Spread = 32, Speed = 16, Gravity = 0, FollowsEmitter = true };
+        var embers = ParticleStyle.Sparks with
+        {
+            Direction = -Vector3.UnitZ,
+            Spread = 32,
+            Speed = 16,
+            Life = 0.35f,
+            Gravity = 0,
+            FollowsEmitter = true,
+        };
         return new SceneObject("Ram") { LocalPosition = car.Centre with { Z = car.Max.Z } }
-            .With(Glows.View(cone), new ParticleEmitter { Style = embers with { Life = 0.35f }, Rate = 160 });
+            .With(Glows.View(cone), new ParticleEmitter { Style = embers, Rate = 160 });
     }
 
     /// <summary>A blue jet from each exhaust.</summary>
@@ -76,7 +86,14 @@ public static class ModAuras
     {
         var ring = Lathe(40, (0.6, 0), (0.93, 0.004), (1, 0.008), (0.99, 0.04), (0.95, 0.14))
             .Paint(point => Colour.Lerp(Ember, Gold, Heat(point)).WithAlpha(Heat(point)));
-        var embers = ParticleStyle.Sparks with { Spread = 100, Speed = 26, Life = 0.7f, Size = (0.12f, 0.04f), FollowsEmitter = true };
+        var embers = ParticleStyle.Sparks with
+        {
+            Spread = 100,
+            Speed = 26,
+            Life = 0.7f,
+            Size = (0.12f, 0.04f),
+            FollowsEmitter = true,
+        };
         glow = Glows.NewMaterial();
         return new SceneObject("Blast").With(Glows.View(ring, glow), new ParticleEmitter { Style = embers, Burst = 160 });
 

@@ -59,6 +59,10 @@ public sealed partial class PlayerSensorHolder
             CountdownSound.PlayOnce(GameSounds.Countdown);
             yield return Wait.Seconds(SecondsPerCount);
             counterPanel.Visible = false;
+
+            // The player can end the run from the pause menu before it has begun.
+            if (_deathPanel.IsSettled)
+                yield break;
         }
 
         CountdownSound.PlayOnce(GameSounds.CountdownGo);

@@ -17,7 +17,7 @@ public sealed class ModSlot(Mod mod, StatsForVehicle car)
 
     public float Charge { get; private set; } = car[mod, ModStat.Quantity].Value;
 
-    /// <summary>The charge as a share of the mod's capacity at its highest level, which is what a full gauge stands for.</summary>
+    /// <summary>The charge as a share of the mod's capacity at its highest level, for which a full gauge stands.</summary>
     public float Fill => Charge / topCapacity;
 
     /// <summary>The same share for a full charge.</summary>

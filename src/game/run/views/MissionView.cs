@@ -57,9 +57,11 @@ internal static class MissionView
     private static Label Description(GoalKind kind, Func<playerSensors, Goal> goal)
     {
         var key = $"SMI_{kind:D}";
-        return kind == GoalKind.Combo
-            ? Theme.Caption(size: 22).Also(new Readout(car => goal(car).Remaining, level => Text(key) + level + Text("ComboLevel")))
-            : Theme.Caption(key, 22);
+        if (kind != GoalKind.Combo)
+            return Theme.Caption(key, 22);
+
+        var target = new Readout(car => goal(car).Remaining, level => Text(key) + level + Text("ComboLevel"));
+        return Theme.Caption(size: 22).Also(target);
     }
 
     private static Panel MainClock(string key, Func<playerSensors, RunClock> clock) =>

@@ -45,14 +45,14 @@ public static partial class PlayerCars
         var smoke = model.Root.Child("Smoke", model.Bonnet);
         smoke.Active = false;
 
-        // Low and wide, so that they show past the roof and leave the road ahead in sight.
-        var clinging = ParticleStyle.Smoke with { FollowsEmitter = true, Spread = 75, Life = 1, Size = (0.6f, 1.4f), Gravity = 0 };
-        var flames = ParticleStyle.Fire with { Spread = 60, Speed = 2.4f, Area = new(0.6f, 0.03f, 0.3f), Size = (0.9f, 0.3f) };
-        smoke.Child("Wisps").Add(new ParticleEmitter { Style = clinging, Rate = 20 });
+        // A plume down each flank: both show from behind the car, and leave the road ahead in sight.
+        foreach (float side in (float[])[-1, 1])
+            smoke.Child("Plume", new(0.45f * side, 0, 0)).Add(new ParticleEmitter { Style = DamageLooks.Plume(side), Rate = 38 });
+
         return model.Root.Add(new DamageSmoke
         {
             worldSpaceSmokeParticle = smoke.Add(new ParticleEmitter { Style = ParticleStyle.Smoke }),
-            fireParticles = smoke.Child("Fire").Add(new ParticleEmitter { Style = flames, Rate = 60 }),
+            fireParticles = smoke.Child("Fire").Add(new ParticleEmitter { Style = DamageLooks.Flames, Rate = 90 }),
         });
     }
 }

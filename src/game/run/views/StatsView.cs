@@ -17,8 +17,10 @@ internal static class StatsView
             Theme.Caption("Hud_Score", 22).Left(),
             Theme.Number("0", 56).Right().Grow().Named("Value").Also(new Readout(car => car.score, HudText.Whole))),
         Theme.Row(6,
-            Streak("NearMisses", "Hud_NearMisses", car => (car.NearMisses.nearMissInt, car.NearMisses.nearMissFloat), HudText.Whole),
-            Streak("Combo", "Hud_Combo", car => (car.ComboMeter.comboLevel, car.ComboMeter.Fill), HudText.Combo)).Aligned(Anchor.Right))
+            Streak("NearMisses", "Hud_NearMisses", HudText.Whole,
+                car => (car.NearMisses.nearMissInt, car.NearMisses.nearMissFloat)),
+            Streak("Combo", "Hud_Combo", HudText.Combo,
+                car => (car.ComboMeter.comboLevel, car.ComboMeter.Fill))).Aligned(Anchor.Right))
         .Named("ScorePanel").Sized(Width, 0);
 
     public static UiRect Health(out AspectFitter fitter)
@@ -40,7 +42,7 @@ internal static class StatsView
         Theme.Number("", 32).Right().Named("Value").Also(new Readout(metres, HudText.Distance, step: 2.5f)));
 
     private static UiRect Streak(
-        string name, string key, Func<playerSensors, (int Level, float Fill)> read, Func<double, string> write)
+        string name, string key, Func<double, string> write, Func<playerSensors, (int Level, float Fill)> read)
     {
         var ring = Theme.Ring(Palette.Info, 0.17f);
         var level = Theme.Number("", 36).Named("Value").Stretch(14).Also(new Readout(car => read(car).Level, write));
