@@ -12,15 +12,17 @@ public static class Daylight
     [
         new()
         {
-            lightIntensity = 1.25f,
-            lightColor = Colour.Hex(0xFFDDB0),
-            ambientColor = Colour.Hex(0xA4A8C4),
+            lightIntensity = 1.35f,
+            lightColor = Colour.Hex(0xFFD08E),
+            ambientColor = Colour.Hex(0xB0A4B8),
             sunRotation = new(22, 62, 0),
             skyboxRotation = 40,
             Sky = DaySky,
             RoadRim = (new(0.85f, 0.835f, 0.8f), 6.77f),
-            Disc = new(-0.2f, 0.17f, 1),
-            Mist = Colour.Hex(0xFBDDC4, 0.85f),
+            Disc = new(-0.11f, 0.13f, 1),
+            Mist = Colour.Hex(0xFFD6B4, 0.95f),
+            ClearAir = 4,
+            Darkness = 0.12f,
         },
         new()
         {
@@ -35,8 +37,8 @@ public static class Daylight
         new()
         {
             lightIntensity = 1.2f,
-            lightColor = Colour.Hex(0xFFA866),
-            ambientColor = Colour.Hex(0x8C7CA4),
+            lightColor = Colour.Hex(0xFFB070),
+            ambientColor = Colour.Hex(0x8A8CB4),
             sunRotation = new(16, -98, 0),
             skyboxRotation = 110,
             Sky = EveningSky,

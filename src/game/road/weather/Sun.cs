@@ -24,6 +24,9 @@ public sealed record Sun
     /// <summary>Laid over the horizon by its alpha.</summary>
     public Colour Mist { get; init; } = Colour.Clear;
 
+    /// <summary>The distance at which the haze begins, in metres.</summary>
+    public float ClearAir { get; init; } = 40;
+
     /// <summary>From 0 to 1: how far lamps and windows are lit.</summary>
     public float Darkness { get; init; }
 }

@@ -8,7 +8,7 @@ namespace Korvell.Game.Road;
 public sealed partial class WeatherDaytime : Behaviour
 {
     private const string RainSound = "Audio/Misc/RAIN_Moderate_5sec_loop_stereo";
-    private const float MistAtZenith = 0.25f;
+    private const float MistAtZenith = 0.42f;
     private const float MistOnClouds = 0.6f;
 
     public IReadOnlyList<Sun> sunData { get; init; } = Daylight.Suns;
@@ -45,12 +45,14 @@ public sealed partial class WeatherDaytime : Behaviour
             Zenith = Colour.Lerp(sky.Zenith, sun.Mist, sun.Mist.A * MistAtZenith),
             Horizon = Colour.Lerp(sky.Horizon, sun.Mist, sun.Mist.A) * Climate.Haze,
             CloudLit = Colour.Lerp(sky.CloudLit, sun.Mist, sun.Mist.A * MistOnClouds),
+            CloudShade = Colour.Lerp(sky.CloudShade, sun.Mist * 0.85f, sun.Mist.A * MistOnClouds),
             CloudCover = sky.CloudCover * Climate.Clouds,
             DiscDirection = sun.Disc,
             Rotation = sun.skyboxRotation,
         };
         Atmosphere.Ambient = sun.ambientColor;
         Atmosphere.GroundAmbient = sun.ambientColor * Climate.Ground;
+        Atmosphere.FogStart = sun.ClearAir;
         Atmosphere.Night = sun.Darkness;
     }
 

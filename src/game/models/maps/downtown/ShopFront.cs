@@ -14,10 +14,11 @@ internal static class ShopFront
 
     public static readonly Colour[] Accents = Palette(0xC93A36, 0x17897F, 0xE09A22, 0x2A4A80, 0x2F7D4E, 0x8A3560);
 
-    private static readonly string[] Trades =
+    private static readonly (string Name, Func<Plot, Shape> Wares)[] Trades =
     [
-        "CAFE", "PIZZA", "BOOKS", "MARKET", "BAKERY", "MUSIC", "BANK", "FLOWERS", "TOYS", "SUSHI", "DELI", "BARBER",
-        "PHOTO", "SPORT", "GELATO", "BISTRO", "SHOES", "VINYL", "TAILOR", "NOODLES", "GAMES", "OPTIK", "TEA", "KEBAB",
+        .. Showing(Displays.Cafe, "CAFE", "PIZZA", "SUSHI", "GELATO", "BISTRO", "NOODLES", "TEA", "KEBAB"),
+        .. Showing(Displays.Shelves, "BOOKS", "MARKET", "BAKERY", "MUSIC", "TOYS", "DELI", "PHOTO", "SHOES", "VINYL", "GAMES"),
+        .. Showing(Displays.Dress, "TAILOR", "FASHION", "BOUTIQUE", "VINTAGE"),
     ];
 
     public static Scenery Of(Plot plot, double width)
@@ -27,14 +28,17 @@ internal static class ShopFront
         int panes = Math.Max((int)(width / 2.4), 2);
         int door = plot.Count(0, panes - 1);
         double paneWidth = 2 * half / panes;
-        var wares = Displays.Any(plot);
+        var (trade, wares) = plot.Pick(Trades);
         return Group(
             Wall(-half - 0.15, 0, half + 0.15, 3, -0.04).Paint(Dim(accent, 0.5)),
-            Many(panes, pane => (pane == door ? Door(plot, accent) : Display(plot, paneWidth, wares()))
+            Many(panes, pane => (pane == door ? Door(plot, accent) : Display(plot, paneWidth, wares(plot)))
                 .At(paneWidth * (pane + 0.5) - half, 0, 0)),
-            Signs.Board(plot.Pick(Trades), Math.Min(2 * half, 5.5), 0.8, accent).At(0, 3.5, 0),
+            Signs.Board(trade, Math.Min(2 * half, 5.5), 0.8, accent).At(0, 3.5, 0),
             plot.Chance(0.7) ? Awning(half, accent, striped: plot.Chance(0.7)) : Scenery.None);
     }
+
+    private static IEnumerable<(string, Func<Plot, Shape>)> Showing(Func<Plot, Shape> wares, params string[] trades) =>
+        trades.Select(trade => (trade, wares));
 
     private static Scenery Display(Plot plot, double width, Shape wares)
     {

@@ -18,15 +18,15 @@ internal static class Tunnels
     private const int Bays = 6;
     private const double Springing = 3.2;
 
-    private static readonly Roadway Road = new(Hex(0x62564A), Hex(0xF0D8A8));
+    private static readonly Roadway Road = new(Hex(0x56545A), Hex(0xF0D8A8));
 
     /// <summary>
     /// Half the cross-section, from the foot of the wall to the crown, with the colour of the band above each point.
     /// </summary>
     private static readonly (double X, double Y, int Colour)[] Profile =
     [
-        (Half, 0, 0x4A4036), (Half, 0.5, 0xC9A874), (Half, 1.5, 0xC05A28), (Half, 1.9, 0xC9A874), (Half, Springing, 0x94744C),
-        (Half - 0.9, 4.8, 0x6A543A), (Half - 3, 5.8, 0x4A3C2E), (0, Height, 0),
+        (Half, 0, 0x33363C), (Half, 0.5, 0x2C6670), (Half, 1.5, 0xE0962C), (Half, 1.62, 0xC4B89C), (Half, Springing, 0x7C7668),
+        (Half - 0.9, 4.8, 0x4E4C4A), (Half - 3, 5.8, 0x34353A), (0, Height, 0),
     ];
 
     public static Outline Mouth { get; } =
@@ -47,16 +47,16 @@ internal static class Tunnels
     }
 
     public static Scenery Exit(Plot plot) =>
-        Group(Middle(plot), Wall(-Half, 4.8, Half, Height).At(Centre, 0, RoadSize.Length - 0.2).Paint(Hex(0x4A3C2E)));
+        Group(Middle(plot), Wall(-Half, 4.8, Half, Height).At(Centre, 0, RoadSize.Length - 0.2).Paint(Hex(0x34353A)));
 
     /// <summary>The road of a tunnel piece, lit by day as by night.</summary>
     public static Scenery Floor(Plot plot) =>
         Road.Straight(plot).Restyled(shape => shape.Refinish((point, _) => new Finish(Glow: 0.55f * (float)Lamplight(point))));
 
     private static Shape Rib { get; } =
-        Fill(Mouth).Outside(Region.FromEnd(Mouth.Inset(0.14).At(0, -0.16))).At(0, 0, 0.05).Paint(Hex(0x4A3A2A)).Glow(0.2);
+        Fill(Mouth).Outside(Region.FromEnd(Mouth.Inset(0.14).At(0, -0.16))).At(0, 0, 0.05).Paint(Hex(0x3A3C42)).Glow(0.2);
 
-    private static double Lamplight(Vector3 point) => 0.82 - 0.18 * Math.Cos(point.Z * Math.Tau / Bay);
+    private static double Lamplight(Vector3 point) => 0.82 - 0.26 * Math.Cos(point.Z * Math.Tau / Bay);
 
     private static Shape Lining(int lengths) => Merge(Profile.Zip(Profile.Skip(1), (foot, head) =>
         Sheet(1, lengths, (u, v) => (double.Lerp(foot.X, head.X, u), double.Lerp(foot.Y, head.Y, u), v * RoadSize.Length))
@@ -68,6 +68,6 @@ internal static class Tunnels
         Box(0.1, 0.42, 0.9).At(0, 2.65, -0.45).Paint(Hex(0x2FE080)).Glow(0.9));
 
     private static Shape Fan() => Merge(
-        Rod((0, 0, 0), (0, 0, 2.4), 0.45, sides: 8).Paint(Hex(0x9A8868)).Glow(0.3),
+        Rod((0, 0, 0), (0, 0, 2.4), 0.45, sides: 8).Paint(Hex(0x8C8A84)).Glow(0.3),
         Fill(Outline.Circle(0.36, 8)).At(0, 0, -0.03).Paint(Hex(0x1E1C1A)));
 }
