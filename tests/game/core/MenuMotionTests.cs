@@ -26,6 +26,22 @@ public class MenuMotionTests
     }
 
     [Fact]
+    public void TheLatestFadeWinsAtWhateverMomentItStarts()
+    {
+        var group = Theme.Fader("Group");
+        using var game = Playtest.Stage(scene => scene.Add(Theme.Canvas("Screen", 0, group)));
+        game.FrameSeconds = 1 / 16f;
+        for (int frames = 0; frames < 10; frames++)
+        {
+            AnimatingRect.Animate.ShowCanvasGroup(group, speed: 2);
+            game.Frames(frames);
+            AnimatingRect.Animate.CloseCanvasGroup(group, speed: 2);
+            game.Wait(1);
+            Assert.False(group.Visible, $"Closed after {frames} frames.");
+        }
+    }
+
+    [Fact]
     public void AChangeOfMindAboutQuittingLeavesTheGarageAsItWas()
     {
         using var game = Playtest.InGarage(experience: 700);

@@ -19,7 +19,7 @@ internal static class WayHome
         for (int tried = 0; !IsHome(game.Wait(0.7f)); tried++)
         {
             if (tried == Tries)
-                throw new PlaytestException($"No way back to the garage from: {string.Join(" | ", game.Texts)}");
+                throw new PlaytestException($"No way back to the garage at time scale {game.Engine.Time.Scale} from: {string.Join(" | ", game.Texts)}");
 
             if (Array.Find(Exits, game.CanTap) is { } exit)
                 game.Tap(exit);

@@ -23,15 +23,23 @@ public static class AnimatingRect
         public static void ShowCanvasGroup(FadeGroup group, float speed = MenuSpeed)
         {
             group.Visible = true;
-            Start(Fade(group, from: 0, to: 1, speed));
+            StartFade(group, from: 0, to: 1, speed);
         }
 
         public static void CloseCanvasGroup(FadeGroup group, float speed = MenuSpeed) =>
-            Start(Fade(group, from: 1, to: 0, speed));
+            StartFade(group, from: 1, to: 0, speed);
 
         public static void SetActiveGameobject(SceneObject target, bool active) => target.Active = active;
 
-        private static void Start(IEnumerator<Wait> motion) => Engine.Current.Scheduler.Start(motion);
+        private static Routine Start(IEnumerator<Wait> motion) => Engine.Current.Scheduler.Start(motion);
+
+        /// <summary>The latest fade of a group decides: an earlier one that went on could hide it while it is being shown.</summary>
+        private static void StartFade(FadeGroup group, float from, float to, float speed)
+        {
+            var latest = group.Owner.Get<LatestFade>() ?? group.Owner.Add(new LatestFade());
+            latest.Routine?.Stop();
+            latest.Routine = Start(Fade(group, from, to, speed));
+        }
 
         private static IEnumerator<Wait> Slide(UiRect rect, int axis, float start, float end, float speed)
         {
@@ -59,15 +67,16 @@ public static class AnimatingRect
                 alpha = Blend.Towards(alpha, to, speed * Delta);
                 group.Alpha = alpha;
                 yield return Wait.Frame;
-
-                // A later fade has taken over; ending this one would hide a group that is being shown.
-                if (group.Alpha != alpha)
-                    yield break;
             }
 
             group.Alpha = to;
             if (to == 0)
                 group.Visible = false;
+        }
+
+        private sealed class LatestFade : Behaviour
+        {
+            public Routine? Routine { get; set; }
         }
     }
 }
