@@ -6,7 +6,7 @@ namespace Korvell.Game.Garage.Views;
 public static class GarageCameraRig
 {
     /// <summary>High over the lawn, from where the whole place is in view.</summary>
-    private static readonly Vector3 FlightStart = new(8, 42, -112);
+    private static readonly Vector3 FlightStart = new(16, 27, -112);
 
     private static readonly Vector3 BayView = new(0, 1.5f, -5.7f);
 

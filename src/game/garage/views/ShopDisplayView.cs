@@ -19,7 +19,7 @@ public static class ShopDisplayView
     private static readonly (int Car, int Paint, float Plenty)[] Cars =
     [
         (0, 0x3E9C6B, 0.1f), (3, 0x2457C5, 0.5f), (4, 0xB3202A, 1), (0, 0xECEEF2, 0), (3, 0xE8D9A8, 0),
-        (0, 0x1FA3A3, 0.25f), (6, 0x2FA8F0, 0.5f), (4, 0xF27A16, 0.65f), (6, 0x7B44E0, 0.8f), (7, 0xF4C430, 1),
+        (0, 0x1FA3A3, 0.25f), (2, 0x2FA8F0, 0.5f), (4, 0xF27A16, 0.65f), (3, 0x7B44E0, 0.8f), (7, 0xF4C430, 1),
     ];
 
     private static readonly Lazy<Mesh> Pavilion =
@@ -38,9 +38,9 @@ public static class ShopDisplayView
         var pivot = root.Child("Pivot");
         pivot.Active = false;
         pivot.LocalRotation = Heading(offer: 5);
-        var camera = pivot.Child("Camera", new Vector3(1.0f, 1.9f, 2.75f))
-            .With(new Camera { FieldOfView = 50, Priority = 1 }, new CameraEffects());
-        camera.LocalRotation = Rotations.Euler(14, -14, 0);
+        var camera = pivot.Child("Camera", new Vector3(0.9f, 1.85f, 2.3f))
+            .With(new Camera { FieldOfView = 46, Priority = 1 }, new CameraEffects());
+        camera.LocalRotation = Rotations.Euler(12, -11, 0);
         pivot.Child("Key light", new Vector3(0.8f, 3, 4))
             .Add(new Light { Colour = Colour.Hex(0xFFF0DA), Intensity = 1.45f, Range = 11 });
         CarMoneyAnimate[] cars = [.. Offer.All.Select(offer => AddCar(root, offer))];

@@ -7,7 +7,7 @@ namespace Korvell.Game.Models.Playground;
 /// <summary>A game type's plinth with its sculpture, the lights for when it is chosen, and the room it takes.</summary>
 public sealed record PlaygroundStand(SceneObject Root, SceneObject Sculpture, SceneObject Lights, Bounds Bounds);
 
-/// <summary>The playground: a chequered stage under a gantry with bunting, and a lettered plinth for each game type.</summary>
+/// <summary>The playground: a stage with a lettered plinth for each game type.</summary>
 public static class PlaygroundModel
 {
     private const float Pitch = 4.3f;
@@ -25,7 +25,8 @@ public static class PlaygroundModel
         (GameType.FreeRide, Colour.Hex(0x4fc4ff), new(() => Sculptures.OpenRoad().ToMesh())),
     ];
 
-    private static readonly Lazy<Mesh> Stage = new(() => Merge(Paving(), Backdrop(), Bunting()).ToMesh());
+    private static readonly Lazy<Mesh> Stage =
+        new(() => PlaygroundStage.Build(Pitch, [.. Stands.Select(stand => stand.Colour)]).ToMesh());
 
     public static IEnumerable<GameType> GameTypes => Stands.Select(stand => stand.Type);
 
@@ -58,36 +59,6 @@ public static class PlaygroundModel
     }
 
     private static Shape Halo(Colour colour) => Merge(
-        Block(PlinthWidth + 0.4, 0.14, 3.2, bevel: 0.04),
-        Block(PlinthWidth + 0.06, 0.16, 2.86).At(0, PlinthHeight - 0.17, 0)).Paint(colour).Glow(1.4);
-
-    private static Shape Paving() => Merge(
-        Block(23, 0.04, 17).At(0, 0, -2).Paint(Slate),
-        Sheet(16, 11, (u, v) => ((u - 0.5) * 22.4, 0.06, (v * 15.4) - 9.8)).PaintFaces((centre, _) =>
-            Colour.Hex((int)(MathF.Floor(centre.X / 1.4f) + MathF.Floor(centre.Z / 1.4f)) % 2 == 0 ? 0x39415a : 0x9aa3b8)));
-
-    /// <summary>A wall of slanted boards, which keeps the sculptures clear of whatever lies behind.</summary>
-    private static Shape Backdrop()
-    {
-        var wall = Block(23, 7.4, 0.3).At(0, 0, 5.8).Fade(Colour.Hex(0x141a2b), Colour.Hex(0x2b3a63));
-        var stripe = Fill(Outline.Of((0, 0.6), (1.3, 0.6), (2.6, 7.1), (1.3, 7.1)))
-            .Fade(Colour.Hex(0x1d2742), Colour.Hex(0x3a4d80));
-        var stone = Block(1.4, 0.5, 0.5).At(-10.5, 0, 5.4);
-        var kerb = (stone.Paint(Colour.Hex(0xe0392f)) + stone.At(1.4, 0, 0)).Repeat(8, (2.8, 0, 0));
-        var tyres = Torus(0.42, 0.34, 10, 5).Smooth(70).At(0, 0.22, 0).Repeat(4, (0, 0.32, 0))
-            .PaintFaces((centre, _) => centre.Y is > 0.7f and < 1.02f ? Colour.White : Colour.Hex(0x25272d));
-        var coping = Box(23.3, 0.16, 0.5).At(0, 7.45, 5.8).Paint(Colour.Hex(0xffb81f)).Glow(0.6);
-        return Merge(wall, stripe.At(-11, 0, 5.63).Repeat(8, (2.8, 0, 0)), kerb, coping, tyres.At(10.2, 0, 3.4).MirrorX());
-    }
-
-    private static Shape Bunting()
-    {
-        const int Flags = 14;
-        static Point3 Along(double share) => (share * 11.3, 6.0 - (Math.Sin(share * Math.PI) * 0.55), 5.2);
-
-        var line = Tube(0.02, 3, [.. Enumerable.Range(0, Flags + 1).Select(step => Along((double)step / Flags))]).Paint(Slate);
-        var flags = Enumerable.Range(0, Flags).Select(flag => Fill(Outline.Of((-0.28, 0), (0.28, 0), (0, -0.65)))
-            .Paint(Stands[flag % Stands.Length].Colour).Glow(0.25).At(Along((flag + 0.5) / Flags)));
-        return Merge([line, .. flags]).MirrorX();
-    }
+        Block(PlinthWidth + 0.12, 0.12, 2.92),
+        Block(PlinthWidth + 0.06, 0.16, 2.86).At(0, PlinthHeight - 0.17, 0)).Paint(colour).Glow(0.5);
 }

@@ -18,6 +18,7 @@ internal static class Buildings
         Box(17, 3.6, 0.3, 0.1).Paint(Iron).At(0, 7.2, -0.65),
         Lettering.Text("KORVELL", 2.1, 0.2, 15, italic: true).Shining(AmberLight).At(0, 7.25, -0.8),
         LoftWindow.Repeat(3, (4.4, 0, 0)).At(11.6, 7.1, -Thickness).MirrorX(),
+        Jamb(HallHalfWidth + Thickness - HallDoorHalfWidth).At(HallDoorHalfWidth, 0, -Thickness - 0.04).MirrorX(),
         Pilaster.Repeat(4, (4.4, 0, 0)).At(9.4, 0, 0).MirrorX(),
         Skylight.Repeat(6, (7.6, 0, 0)).At(-19, Height - 0.4, 6.5));
 
@@ -28,6 +29,7 @@ internal static class Buildings
         LoftWindow.Scale(0.8).At(4.4, 7.1, -Thickness).MirrorX(),
         LoftWindow.Repeat(3, (4.2, 0, 0)).At(-4.2, 6.6, 0).TurnY(90).At(-WorkshopHalfSize - Thickness, 0, WorkshopHalfSize),
         Pilaster.At(2.3, 0, 0).MirrorX(),
+        Jamb(WorkshopHalfSize + Thickness - WorkshopDoorHalfWidth).At(WorkshopDoorHalfWidth, 0, -Thickness - 0.04).MirrorX(),
         Skylight.At(3, Height - 0.4, 7).MirrorX(),
         Cylinder(0.5, 3.5, 8).Paint(Steel).At(-5, Height - 0.4, 12));
 
@@ -43,6 +45,14 @@ internal static class Buildings
             Block(halfWidth * 2, DoorHeight, 0.06).Paint(Iron),
             Box(halfWidth * 2, 0.2, 0.16).Paint(Amber).At(0, 0.1, 0),
             Box(1.5, 0.45, 0.15).Shining(Lamplight, 0.5).Repeat(panes, (2, 0, 0)).At(1 - panes, section * 2.5, 0)).NightGlow(0.1);
+    }
+
+    /// <summary>The brickwork to the right of a door, under a lamp, for the camera passes close by.</summary>
+    private static Shape Jamb(double length)
+    {
+        var lamp = new Vector3(0, 3.1f, -0.45f);
+        return Merge(Masonry.Wall(length, seed: 5).Inside(Region.Everywhere.Below(DoorHeight)), Masonry.WallLamp.At(lamp))
+            .Lit(point => 0.1 + (0.8 * Lighting.Scallop(point, lamp))).At(length / 2, 0, 0);
     }
 
     private static Shape LoftWindow => Merge(
@@ -74,7 +84,11 @@ internal static class Buildings
             walls,
             coping,
             Panel(outer * 2, 0.05).Repeat(9, (0, 0.42, 0)).Paint(Mortar).At(0, DoorHeight + 1, -Thickness - 0.02),
-            Box((doorHalfWidth - 0.02, 0, -Thickness - 0.06), (outer + 0.06, 1.05, -0.1)).MirrorX().Paint(Teal).NightGlow(0.2),
+            Merge(
+                Box((doorHalfWidth - 0.02, 0, -Thickness - 0.03), (outer, 1.05, -0.1)),
+                Box((outer - 0.1, 0, -Thickness), (outer + 0.08, 1.05, back)),
+                Box((outer - 0.1, DoorHeight, -Thickness), (outer + 0.15, DoorHeight + 0.6, back)))
+                .MirrorX().Paint(Teal).NightGlow(0.2),
             Floor(inner * 2, depth).Paint(Colour.Hex(0x4C4E58)).At(0, Height - 0.4, depth / 2),
             Box((-outer - 0.1, DoorHeight, -1.1), (outer + 0.1, DoorHeight + 0.6, -Thickness)).Paint(Teal),
             Box(outer * 2, 0.1, 0.06).Shining(AmberLight).At(0, DoorHeight + 0.3, -1.12));

@@ -13,7 +13,7 @@ internal static class DiamondGallery
     private const double Length = HallBack - HallFront;
     private const int Facets = 10;
 
-    private static readonly Colour Velvet = Colour.Hex(0x5E1830);
+    private static readonly Colour Velvet = Colour.Hex(0x1E2C5C);
     private static readonly Colour[] Fire =
         [Colour.White, Colour.Hex(0x7CCBFF), Colour.Hex(0xD2F0FF), Colour.Hex(0x3F7FD8), Colour.Hex(0xB4A8FF)];
 
@@ -48,14 +48,29 @@ internal static class DiamondGallery
             .Paint(Velvet).Smooth(80).Shade(point => 0.85 - ((point.Z + 0.15) * 3)).TurnY(90)
             .At(HallHalfWidth, 0, HallBack - (Length / 2))
             .Lit(point => feet.Sum(foot => Lighting.Pool(point, (HallHalfWidth, StoneHeight, foot.Z), 1.1)));
-        var carpet = Floor(2.6, Length).Paint(Velvet).At(HallHalfWidth - 1.3, 0.012, HallBack - (Length / 2));
-        return Merge(drapes, carpet, Merge(feet.Select(foot => Pedestal.At(foot))));
+        var carpet = Floor(2.6, Length).Paint(Red * 0.5f).At(HallHalfWidth - 1.3, 0.012, HallBack - (Length / 2));
+        return Merge(drapes, carpet, Merge(feet.Select(foot => (Pedestal + Niche).At(foot))));
+    }
+
+    /// <summary>A gilt arch behind a stone, with rays that spread from it.</summary>
+    private static Shape Niche
+    {
+        get
+        {
+            var arch = Outline.Between(-0.62, -1, 0.62, 2.5).Rounded(0.6, steps: 6);
+            var rays = Fill(Outline.Star(0.56, 0.2, tips: 16)).Paint(Colour.Hex(0x2C58A8)).Glow(0.2).At(0, StoneHeight, -0.01);
+            return Merge(
+                    Fill(arch).Fade(Rubber, Velvet),
+                    Fill(arch.Inset(-0.04), arch).Shining(Amber, 0.3).At(0, 0, -0.02),
+                    rays)
+                .Inside(Region.Everywhere.Above(0)).TurnY(90).At(0.8, 0, 0);
+        }
     }
 
     private static Shape Pedestal => Merge(
         Block(0.7, 0.1, 0.7, 0.02).Paint(Amber).Gloss(),
         Block(0.52, 0.9, 0.52, 0.02).Paint(Rubber).Gloss(0.6).At(0, 0.1, 0),
         Block(0.66, 0.06, 0.66, 0.02).Paint(Amber).Gloss().At(0, 1, 0),
-        Cylinder(0.24, 0.03, 16).Shining(Ice).At(0, 1.06, 0),
+        Cylinder(0.24, 0.03, 16).Shining(Ice, 0.35).At(0, 1.06, 0),
         Fill(Outline.Star(0.13, 0.055)).Paint(Amber).TurnY(90).At(-0.265, 0.72, 0));
 }

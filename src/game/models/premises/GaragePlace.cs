@@ -14,6 +14,7 @@ public sealed class GaragePlace(Scene scene)
     /// <summary>From further off than this, nothing can be made out through a door.</summary>
     private const float InteriorSight = 70;
 
+    private static readonly Vector3 Sunset = new(-0.62f, 0.085f, 1);
     private static readonly ConcurrentDictionary<string, Lazy<Mesh[]>> Built = [];
     private static readonly (int Space, int Kind)[] Visitors = [(1, 0), (4, 6), (6, 5)];
     private static readonly int[] PosterPictures = [1, 2, 6];
@@ -34,11 +35,11 @@ public sealed class GaragePlace(Scene scene)
         scene.Add("Sun").With(sun).Rotation = Rotations.Euler(24, 38, 0);
         scene.Add("Dusk").Add(new Atmosphere
         {
-            Sky = Sky.Evening with { Stars = 0 },
+            Sky = Sky.Evening with { Zenith = Colour.Hex(0x232C78), Horizon = Colour.Hex(0xD88C90), DiscDirection = Sunset },
             Ambient = Colour.Hex(0x8084A8),
             GroundAmbient = Colour.Hex(0x5C504C),
-            FogStart = 90,
-            FogEnd = 520,
+            FogStart = 130,
+            FogEnd = 760,
             Night = 1,
         });
         Show("Grounds", Vector3.Zero, Grounds.Pieces).With(Solid.Box(new(200, 2, 160), new(0, -1, 0)));

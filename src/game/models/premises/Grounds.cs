@@ -10,7 +10,7 @@ internal static class Grounds
 {
     private const float LampHeight = 6;
 
-    private static readonly Colour Grass = Colour.Hex(0x5C8A48);
+    private static readonly Colour Grass = Colour.Hex(0x5A9450);
     private static readonly Colour Asphalt = Colour.Hex(0x53555F);
 
     public static IReadOnlyList<Vector3> Lamps { get; } =
@@ -41,8 +41,11 @@ internal static class Grounds
         var arrow = Fill(Outline.Of((-0.7, 0), (0.2, 0.9), (0.8, 0.9), (-0.1, 0), (0.8, -0.9), (0.2, -0.9))).TurnX(90);
         var parking = Floor(0.14, 4.6).Repeat(9, (2.8, 0, 0)).At(8, 0.02, YardFront + 2.8);
         return Merge(
-                Lighting.Ground(-YardHalfWidth, YardFront, YardHalfWidth, HallFront, 2).Paint(Asphalt).Mottle(0.02),
+                Lighting.Ground(-YardHalfWidth, YardFront, YardHalfWidth, HallFront, 2).Paint(Asphalt).Mottle(0.04),
                 (lane + parking).Paint(Cream),
+                Floors.Drain(30).At(-18, 0.012, YardFront + 4),
+                Merge(Enumerable.Range(0, 9).Select(stain =>
+                    Floors.Stain(stain).Scale(2.4).At(-33 + (stain * 5.3), 0, WorkshopCentre.Z + (4 * Math.Sin(stain * 2.4))))),
                 Floors.Stencil("KORVELL", 2.6).At(0, 0.015, -17),
                 Merge(Enumerable.Range(0, 6)
                     .Select(loop => Floors.Skid(3.2 + (loop % 3 * 0.9), loop).At(17 + (loop / 3 * 7.5), 0.01, -20))),
@@ -66,10 +69,19 @@ internal static class Grounds
             Box((-YardHalfWidth, -0.12, YardFront - 0.3), (YardHalfWidth, 0.12, YardFront)).Paint(Concrete),
             Box((YardHalfWidth, -0.12, YardFront), (YardHalfWidth + 0.3, 0.12, HallFront)).Paint(Concrete),
             hedge.Repeat(5, (2.5, 0, 0)).At(HallHalfWidth + 2, -0.1, HallFront + 0.7).MirrorX(),
+            hedge.Scale(1.3).Repeat(10, (3.3, 0, 0)).At(-35, -0.1, YardFront - 1.2),
+            Barrier().At(-34, 0, YardFront + 0.5),
             skip.At(-27.5, 0, HallFront - 1.3),
             Equipment.TyreStack(4).Repeat(3, (0.75, 0, 0.1)).At(-35.8, 0, -10.2),
             Equipment.Drum(Red).Repeat(2, (0, 0, -0.7)).At(-36, 0, -22.5),
             Equipment.TrafficCone.Scale(1.4).Repeat(6, (2.6, 0, 0)).At(-14, 0, -27)).Lit(point => 0.25 * Lamplit(point));
+    }
+
+    /// <summary>A run of red and white blocks, as at a race track.</summary>
+    private static Shape Barrier()
+    {
+        var block = Block(1.9, 0.7, 0.55).Taper(1, 0.4);
+        return (block.Paint(Red) + block.Paint(Cream).At(2, 0, 0)).Shade(0.7).Repeat(8, (4, 0, 0));
     }
 
     /// <summary>A gravel walk that passes between the story map and the playground, and along their fronts.</summary>

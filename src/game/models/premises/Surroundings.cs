@@ -4,10 +4,10 @@ using static Korvell.Platform.Modelling.Shapes;
 
 namespace Korvell.Game.Models.Premises;
 
-/// <summary>What is only ever seen from afar: the woods, the highway, the town and the hills.</summary>
+/// <summary>What is only ever seen from afar: the woods, the highway and the skyline.</summary>
 internal static class Surroundings
 {
-    public static IEnumerable<Shape> Pieces() => [Trees(), Highway(), Horizon()];
+    public static IEnumerable<Shape> Pieces() => [Trees(), Highway(), Skyline.Build()];
 
     /// <summary>The road that all the driving is done on, with the lights of its traffic and a wood beyond it.</summary>
     private static Shape Highway()
@@ -17,7 +17,7 @@ internal static class Surroundings
         var trails = Enumerable.Range(0, 36).Select(index => Block(dice.Real(3, 8), 0.35, 0.4)
             .Shining(index % 2 == 0 ? Red : Cream, 2).At(dice.Real(-260, 200), 0.5, index % 2 == 0 ? -3 : 3));
         var wood = Enumerable.Range(0, 170).Select(index => Cone(dice.Real(2.6f, 4), dice.Real(7, 12), 4).TurnY(index * 31)
-            .Fade(Colour.Hex(0x1C3C38), Colour.Hex(0x3C6C4C)).At(dice.Real(-260, 190), -0.3, dice.Real(14, 46)));
+            .Fade(Colour.Hex(0x143838), Colour.Hex(0x2C6454)).At(dice.Real(-260, 190), -0.3, dice.Real(14, 46)));
         return Merge(
             Floor(600, 13).Paint(Slab).NightGlow(0.25),
             Floor(600, 0.5).Paint(Amber).At(0, 0.1, 0),
@@ -47,24 +47,4 @@ internal static class Surroundings
         .Roughen(0.4, seed).TurnY(seed * 47)
         .Fade(Colour.Hex(0x28502E), seed % 4 == 0 ? Colour.Hex(0xD09A3A) : Colour.Hex(0x7CA846))
         + Cone(0.35, 3.4, 4, 0.2).Paint(Mortar);
-
-    private static Shape Horizon()
-    {
-        var dice = new Dice(3);
-        var towers = Enumerable.Range(0, 34).Select(index =>
-            Tower(dice, dice.Real(9, 15), dice.Real(8, 20) + (18 * MathF.Exp(-MathF.Pow((index - 19) / 6f, 2))))
-                .At(-170 + (index * 10), 0, dice.Real(120, 170)));
-        var hills = Enumerable.Range(0, 16).Select(index => Cone(dice.Real(60, 90), dice.Real(22, 44), 7).Roughen(4, index)
-            .Paint(Colour.Hex(0x4A5068)).At(0, -4, 290).TurnY(index * 22.5));
-        return Merge(towers.Concat(hills));
-    }
-
-    private static Shape Tower(Dice dice, float width, float height)
-    {
-        int columns = (int)(width / 2.4f);
-        var windows = Enumerable.Range(0, columns * (int)((height - 2) / 3)).Where(_ => dice.Chance(0.35f)).Select(index =>
-            Panel(1.5, 1).At(((index % columns) - ((columns - 1) / 2.0)) * 2.4, 2.5 + (index / columns * 3), -5.4));
-        return Block(width, height, 10).Paint(Colour.Hex(0x454C6A) * dice.Real(0.8f, 1.2f))
-            + Merge(windows).Shining(Lamplight, 0.5).Mottle(0.25);
-    }
 }

@@ -1,3 +1,4 @@
+using Korvell.Game.Models.Premises;
 using Korvell.Platform.Modelling;
 using static Korvell.Platform.Modelling.Shapes;
 
@@ -28,25 +29,31 @@ public static class ShopPavilion
     private static Shape Bay(Colour light, string sign)
     {
         double halfWall = WallRadius * Math.Tan(Math.PI / Bays);
-        var pad = Outline.Between(-1.3, TailRadius - 0.7, 1.3, WallRadius - 0.6);
+        var pad = Outline.Between(-1.25, TailRadius - 0.6, 1.25, WallRadius - 0.6).Rounded(0.6, steps: 5);
         return Merge(
-            ExtrudeUp(pad, BayHeight - FloorHeight).Facing((0, 1, 0)).Paint(Steel).At(0, FloorHeight, 0),
-            Block(0.06, 0.035, WallRadius - TailRadius + 0.1).Paint(light).Glow(Neon)
-                .At(1.3, FloorHeight, (WallRadius + TailRadius - 1.3) / 2).MirrorX(),
+            Fill(pad).Paint(Steel).TurnX(90).At(0, BayHeight, 0),
+            Fill(pad.Inset(-0.04), pad).Paint(light).Glow(Neon).TurnX(90).At(0, BayHeight, 0),
             Wall(2 * halfWall, light, sign).At(0, 0, WallRadius),
             Pillar(light).At(0, 0, WallRadius / Math.Cos(Math.PI / Bays) - 0.15).TurnY(180.0 / Bays));
     }
 
-    private static Shape Wall(double width, Colour light, string sign) => Merge(
-        Block(width, WallHeight, 0.3).Paint(Night),
-        Block(0.2, WallHeight - 0.5, 0.08).Repeat(17, (0.4, 0, 0)).At(-3.2, 0, -0.19)
-            .Fade(Colour.Lerp(Night, light, 0.65f), Night).Glow(0.22),
-        Box(width, 0.07, 0.1).Paint(light).Glow(Neon).At(0, WallHeight - 0.4, -0.2),
-        Box(width + 0.2, 0.3, 0.7, 0.04).Paint(Steel).At(0, WallHeight, 0),
-        Box(3.6, 0.95, 0.1, 0.03).Paint(Night * 0.5f).At(0, 2.45, -0.28),
-        Lettering.Text(sign, 0.55, maxWidth: 3.2, italic: true).Paint(light).Glow(Neon).At(0, 2.45, -0.34));
+    /// <summary>Dark panels in a wash of light from the floor, with a tube sign above the car.</summary>
+    private static Shape Wall(double width, Colour light, string sign)
+    {
+        const int Panels = 6;
+        double pitch = width / Panels;
+        var panels = Sheet(2, 4, (u, v) => ((u - 0.5) * (pitch - 0.04), v * WallHeight, -0.17))
+            .Repeat(Panels, (pitch, 0, 0)).At((pitch - width) / 2, 0, 0)
+            .Paint(point => Colour.Lerp(Night, light, 0.7f * (float)Lighting.Pool(point, (0, -0.6, 0), 4))).Glow(0.2);
+        return Merge(
+            Block(width, WallHeight, 0.3).Paint(Night * 0.6f),
+            panels,
+            Box(width, 0.05, 0.1).Paint(light).Glow(Neon).At(0, FloorHeight + 0.1, -0.2),
+            Box(width + 0.2, 0.3, 0.7, 0.04).Paint(Steel).At(0, WallHeight, 0),
+            Masonry.Neon(sign, light, width: 2.7, height: 0.45).At(0, 2.42, -0.17));
+    }
 
     private static Shape Pillar(Colour light) =>
-        Block(0.5, WallHeight + 0.5, 0.5, 0.05).Paint(Steel).Gloss(0.5)
-            + Block(0.08, WallHeight - 0.4, 0.04).Paint(light).Glow(Neon).At(0, 0.4, -0.27);
+        Block(0.5, WallHeight + 0.5, 0.5, 0.05).Paint(Night * 1.3f).Gloss(0.5)
+            + Block(0.04, WallHeight - 1.4, 0.04).Paint(light).Glow(Neon).At(0, 0.6, -0.27);
 }

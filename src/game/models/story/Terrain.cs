@@ -53,6 +53,9 @@ internal static class Terrain
         float country = Blend.Share(TownEdge, TownEdge + 40, at.X);
         float hills = (Waves(at, 22) + 1) * 4 * country * (1 - (Dryness(at) * 0.5f));
         float range = Blend.Share(88, 126, at.Y) * (1 - (Dryness(at) * 0.6f)) * Blend.Share(-190, -90, at.X);
+
+        // The range falls away to the tray's back wall, because the yard sees it from behind.
+        range *= Blend.Share(Route.HalfDepth, Route.HalfDepth - 9, at.Y);
         float peaks = range * (44 - (MathF.Abs(Waves(at, 17)) * 34) + (Waves(at, 5) * 4));
         float land = Plain + ((hills + peaks) * open);
         return float.Lerp(-2.5f, land, Blend.Smooth(Blend.Share(-5, 5, Inland(at))));
