@@ -28,6 +28,7 @@ public static class GarageScene
         }
 
         var screen = new GarageScreen(scene, place, cars);
+        place.AddSecurityCameras(screen.Camera.Owner);
         screen.Overlays.With(WorkshopView.Build());
         FundersView.Add(screen, place);
         scene.Add(MusicController.Create(menu: true));

@@ -78,10 +78,12 @@ public sealed class StoryMapTests
     }
 
     [Fact]
-    public void EveryMarkerCanBeBroughtIntoReach()
+    public void EveryMarkerCanBeBroughtIntoReachInTheNarrowestWindow()
     {
         using var game = AtLevel(0, () => StoryKeys.Filter.Value = MissionFilter.All);
+        game.Engine.Display.Resize(1024, 768);
         game.FrameSeconds = GameTime.LongestFrame;
+        game.Frames(2);
 
         Assert.All(MissionMarkers.All, marker => game.Tap($"Pins/Mission {marker.Number}").Wait(1.2f));
     }

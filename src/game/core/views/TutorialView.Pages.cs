@@ -18,7 +18,7 @@ public static partial class TutorialView
         ("InstantBrake", [Key.Space]), ("Cruise", [Key.T]), ("Confirm", [Key.Enter]), ("Pause", [Key.Escape]),
     ];
 
-    /// <summary>A page with one point for each icon. Its texts are keyed "Tutorial_", the topic, and "_Title", "_1", "_2"…</summary>
+    /// <summary>A page with one illustrated point for each icon. The topic names its texts.</summary>
     public static UiRect Points(string topic, Action close, params string[] icons) =>
         Page(topic, close, icons.Select((icon, index) => Point(icon, $"Tutorial_{topic}_{index + 1}")));
 

@@ -48,7 +48,8 @@ public static class FundersView
         Arrow("Previous", "Left", () => camera.ChangeDiamond(0)).WithKey(Key.A, Key.Left).At(Anchor.Left, 40),
         Arrow("Next", "Right", () => camera.ChangeDiamond(1)).WithKey(Key.D, Key.Right).At(Anchor.Right, -40));
 
-    private static Button Arrow(string name, string icon, Action onClick) => Theme.IconButton(name, icon, onClick, 104).Clicking();
+    private static Button Arrow(string name, string icon, Action onClick) =>
+        Theme.IconButton(name, icon, onClick, 104).Clicking();
 
     private static Panel Window(string name, string titleKey, params IEnumerable<Behaviour> content) =>
         Theme.Panel(name, [Theme.TitleBar(Theme.Title(titleKey)), .. content]).Sized(980, 0).Floating()

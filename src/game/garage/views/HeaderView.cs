@@ -66,9 +66,11 @@ public sealed class HeaderView
     {
         int number = tips.Count;
         var card = Theme.Panel("Card", Theme.Paragraph($"Garage_Tip{topic}", 28).Left()).Bordered(Palette.Accent, 2).Floating()
-            .CatchingPointer(false).Sized(TipWidth, 0).At(corner, across, -Height - 12).Also(new Entrance { From = new(0, 16) });
+            .CatchingPointer(false).Sized(TipWidth, 0).At(corner, across, -Height - 16).Also(new Entrance { From = new(0, 16) });
+        var pointer = Theme.Icon("Up", 36).Tinted(Palette.Accent).At(Anchor.BottomLeft).Pivoted(Anchor.Centre)
+            .Also(new CopyPos { fromCopyTo = amount.Rect.Pivoted(Anchor.Centre), offset = new(0, -Height / 2) });
         var cover = Theme.Tappable("CloseTip", tipToggle.HideTip).Stretch().OnKey(Key.Escape, Key.Enter);
-        tips.Add(Theme.Group($"{topic}Tip", cover, card).Hidden());
+        tips.Add(Theme.Group($"{topic}Tip", cover, pointer, card).Hidden());
         return amount.Also(new Button { Clicked = () => tipToggle.ShowTip(number) }.Clicking());
     }
 }

@@ -17,6 +17,7 @@ public sealed class GaragePlace(Scene scene)
     private static readonly Vector3 Sunset = new(-0.62f, 0.085f, 1);
     private static readonly ConcurrentDictionary<string, Lazy<Mesh[]>> Built = [];
     private static readonly (int Space, int Kind)[] Visitors = [(1, 0), (4, 6), (6, 5)];
+    private static readonly int[] WatchedBays = [0, 3, 6];
     private static readonly int[] PosterPictures = [1, 2, 6];
 
     private static readonly Lazy<Texture[]> Posters =
@@ -80,6 +81,18 @@ public sealed class GaragePlace(Scene scene)
         WorkshopDoor = AddDoor("Workshop door", front, WorkshopYaw, WorkshopDoorHalfWidth);
         AddTrigger(WorkshopCentre, new(8, 3, 8),
             new TriggerCarGarageWorkshop { garageOrWorkshop = false, garageDoor = WorkshopDoor });
+    }
+
+    /// <summary>Hangs security cameras on some of the hall's columns, which keep an eye on the visitor.</summary>
+    public void AddSecurityCameras(SceneObject visitor)
+    {
+        foreach (int bay in WatchedBays)
+        {
+            var joint = Bay(bay) + new Vector3(BayPitch / 2, 2.95f, HallBack - 0.62f);
+            Show("Bracket", joint, () => [SecurityCamera.Bracket], InteriorSight);
+            Show("Security camera", joint, () => [SecurityCamera.Housing], InteriorSight)
+                .Add(new LookAtObject { objectToLook = visitor });
+        }
     }
 
     /// <summary>Nothing here casts a shadow, so the low sun also reaches the cars indoors.</summary>

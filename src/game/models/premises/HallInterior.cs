@@ -68,8 +68,8 @@ internal static class HallInterior
     {
         double start = Bay(Backdrops.Length).X - (BayPitch / 2), length = HallHalfWidth - start;
         var lounge = Merge(
-            Wall(length, 22), Column.At(-length / 2, 0, 0), Sofa.At(-1.9, 0, 0), ChequeredFlags.At(-1.9, 2, 0),
-                Plant.At(-3.5, 0, 0),
+            Wall(length, 22), Column.At(-length / 2, 0, 0),
+            Plant.At(-3.5, 0, 0), Sofa.At(-1.9, 0, 0), ChequeredFlags.At(-1.9, 2, 0),
             DrinksMachine.At(0.2, 0, 0), Window(2.4, 1.2).At(2.5, 2.1, 0), Plant.At(3.5, 0, 0));
         return lounge.At(start + (length / 2), 0, HallBack);
     }

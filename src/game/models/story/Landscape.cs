@@ -17,7 +17,7 @@ internal static class Landscape
 
     private static readonly Material Surface = new();
     private static readonly Lazy<(Mesh Fine, Mesh Rough)[]> Tiles = new(BuildTiles);
-    private static readonly Lazy<Mesh> Base = new(() => Frame().ToMesh());
+    private static readonly Lazy<Mesh> Base = new(() => (Frame() + Deck()).ToMesh());
 
     public static SceneObject AddTo(SceneObject map)
     {
@@ -80,6 +80,16 @@ internal static class Landscape
     private static Shape FinishFlag() => Rod((5, 0, 6), (5, 17, 6), 0.35) + Merge(Enumerable.Range(0, 24).Select(square =>
         Panel(1.6, 1.6).At(6 + (square % 6 * 1.6), 11.4 + (square / 6 * 1.6), 6)
             .Paint((square + (square / 6)) % 2 == 0 ? Colour.White : Colour.Grey(0.1f))));
+
+    /// <summary>The boards that the tray stands on, which are what the map's camera sees beyond the rim.</summary>
+    private static Shape Deck()
+    {
+        const double Board = 9, Length = 625;
+        var wood = Colour.Hex(0xb98d5e);
+        var boards = Enumerable.Range(0, 46).Select(board =>
+            Floor(Length, Board).Paint(wood * (0.86f + (board * 7 % 5 * 0.04f))).At(0, 0, (board - 23.5) * Board));
+        return Merge(boards).At(-28, 0.6 - BaseDepth, 0);
+    }
 
     /// <summary>A wooden tray, whose back wall rises behind the mountains.</summary>
     private static Shape Frame()

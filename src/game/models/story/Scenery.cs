@@ -95,7 +95,9 @@ internal sealed class Scenery
             return (Miniatures.Mesa(dice, radius), radius * 1.3f);
         }
 
-        return (Chance(0.2) ? Miniatures.Cactus.TurnY(dice.Next(-40, 40)) : Chance(0.06) ? Miniatures.Mesa(dice, 1.5) : null, 0);
+        if (Chance(0.2))
+            return (Miniatures.Cactus.TurnY(dice.Next(-40, 40)), 0);
+        return (Chance(0.06) ? Miniatures.Mesa(dice, 1.5) : null, 0);
     }
 
     /// <summary>A darker patch of ground that falls to the right and away, where the map's sun would put it.</summary>

@@ -12,6 +12,8 @@ internal static class Terrain
     /// <summary>The ground beside the road lies just under it.</summary>
     public const float Plain = Route.Height - 0.35f;
 
+    private const float TreeLine = 15;
+    private const float SnowLine = 23;
     private const float TownEdge = -72;
     private const float DesertEdge = 96;
 
@@ -90,9 +92,18 @@ internal static class Terrain
     {
         var at = Level(centre);
         float patches = (Waves(at, 15) + 1) / 2;
-        var green = centre.Y > 23 ? Snow : centre.Y > 15 || normal.Y < 0.7f ? Rock : Colour.Lerp(Meadow, Forest, patches);
-        return Inland(at) < 4 ? Beach
-            : IsTown(at) ? patches > 0.8f ? Meadow : Paving
-            : Colour.Lerp(green, Colour.Lerp(Sand, Dune, Blend.Clamp01((patches * 0.6f) + (centre.Y / 25))), Dryness(at));
+        if (Inland(at) < 4)
+            return Beach;
+        if (IsTown(at))
+            return patches > 0.8f ? Meadow : Paving;
+
+        var country = centre.Y switch
+        {
+            > SnowLine => Snow,
+            _ when centre.Y > TreeLine || normal.Y < 0.7f => Rock,
+            _ => Colour.Lerp(Meadow, Forest, patches),
+        };
+        var desert = Colour.Lerp(Sand, Dune, Blend.Clamp01((patches * 0.6f) + (centre.Y / 25)));
+        return Colour.Lerp(country, desert, Dryness(at));
     }
 }

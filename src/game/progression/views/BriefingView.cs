@@ -60,7 +60,7 @@ internal sealed class BriefingView
         Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.92f)).Dock(Anchor.Bottom, 150),
         Theme.Title().Left().Named("Number").Out(out number).Sized(Width - 80, 60).At(Anchor.BottomLeft, Inset, 42),
         Theme.Caption().Left().Named("RequiredLevel").Out(out level).Sized(Width - 80, 32).At(Anchor.BottomLeft, Inset, 10))
-        .Clipping().Sized(0, 236);
+        .Clipping().Grow(3.6f);
 
     /// <summary>The road on the left, where the long names are, and the sky on the right.</summary>
     private static RowLayout Conditions(out (Picture Icon, Label Name)[] views)

@@ -12,6 +12,10 @@ public static class StoryMapView
     private const float MapScale = 0.06f;
 
     private const float CameraHeight = 92;
+
+    /// <summary>The briefing hides the right of the picture, so the camera's range lies this much further right.</summary>
+    private const float BriefingShift = 22;
+
     private const int CarPictureSize = 256;
 
     /// <summary>The landscape is drawn with x to the right and z away; the map's own space looks along −x.</summary>
@@ -42,7 +46,7 @@ public static class StoryMapView
             storyCanvas = screen.Canvas,
             emptyMissionHolder = markers,
             X_limits = new Vector2(StoryMode.ViewDistance - reach.X, StoryMode.ViewDistance + reach.X),
-            Z_limits = new Vector2(-reach.Y, reach.Y + 22),
+            Z_limits = new Vector2(-reach.Y + BriefingShift, reach.Y + BriefingShift),
             moveYspeed = 100,
             Header = screen.Header,
             Briefing = screen.Briefing,

@@ -64,8 +64,14 @@ internal sealed class StoryScreenView
     private static Informations Legend()
     {
         var holder = Theme.Group("LegendBox");
-        var page = TutorialView.Points("Legend", () => holder.Owner.Require<Informations>().HideMessage(), "Pin", "Medal", "Filter");
+        var page = TutorialView.Points("Legend", Close, "Pin", "Medal", "Filter");
         return holder.With(page).Owner.Add(new Informations { objectToEnable = page });
+
+        void Close()
+        {
+            MenuSoundLibrary.MS.PlayGetBackClip();
+            holder.Owner.Require<Informations>().HideMessage();
+        }
     }
 
     private static StoryHeader BuildHeader(Texture carPicture)
