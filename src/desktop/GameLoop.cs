@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Raylib_cs;
 
 namespace Korvell.Desktop;
 
@@ -22,17 +21,27 @@ internal sealed class GameLoop(Engine engine, GameWindow window)
         {
             input.Poll();
             if (input.FullScreenRequested)
-                Raylib.ToggleBorderlessWindowed();
+                window.ToggleFullScreen();
 
-            engine.Display.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+            // Some systems give a minimised window no size at all.
+            if (!window.IsMinimised)
+                engine.Display.Resize(window.Pixels.Width, window.Pixels.Height);
             long now = Stopwatch.GetTimestamp();
             engine.Step((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
             frameStart = now;
 
             pacer.Follow(engine.Graphics.Quality);
-            window.Draw(engine);
+            if (window.IsMinimised)
+                window.Idle();
+            else
+                window.Draw(engine);
         }
     }
 
-    private void Interrupt(PosixSignalContext signal) => signal.Cancel = interrupted = true;
+    private void Interrupt(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        interrupted = true;
+    }
 }

@@ -16,7 +16,7 @@ public sealed class Engine : IDisposable
         Scenes = new SceneDirector();
         Physics = new PhysicsWorld();
         Ui = new UiSystem();
-        Audio = new AudioMixer();
+        Audio = new Mixer();
         Services = host.Services(this);
     }
 
@@ -37,7 +37,7 @@ public sealed class Engine : IDisposable
     public SceneDirector Scenes { get; }
     public PhysicsWorld Physics { get; }
     public UiSystem Ui { get; }
-    public AudioMixer Audio { get; }
+    public Mixer Audio { get; }
     public OutsideServices Services { get; }
 
     /// <summary>The date and time on the player's wall clock.</summary>

@@ -25,11 +25,9 @@ public sealed class ResourceLibrary(string folder)
     /// <summary>Where the file of a resource lies; <paramref name="path"/> includes its extension.</summary>
     public string FileOf(string path) => Path.Combine(folder, path);
 
-    public bool HasFile(string path) => File.Exists(FileOf(path));
-
     public string ReadText(string path) => File.ReadAllText(FileOf(path));
 
     /// <summary>The paths of the files in a resource folder, in name order.</summary>
     public IReadOnlyList<string> List(string path) =>
-        [.. Directory.EnumerateFiles(FileOf(path)).Select(file => $"{path}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)];
+        [.. Directory.GetFiles(FileOf(path)).Select(file => $"{path}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)];
 }

@@ -20,7 +20,8 @@ public sealed class LaunchTests
             return;
 
         using var folder = new TemporaryFolder();
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder.Path])
+        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data-dir", folder.Path];
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "" },

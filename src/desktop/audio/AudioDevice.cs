@@ -17,7 +17,7 @@ internal sealed class AudioDevice : IDisposable
     private readonly AudioStream stream = Raylib.LoadAudioStream(Sound.SampleRate, BitsPerSample, Channels);
 
     /// <summary>Starts playing the mixer's output. With no sound card there is no device, and the game runs silent.</summary>
-    public static unsafe AudioDevice? Open(AudioMixer mixer, Log log)
+    public static unsafe AudioDevice? Open(Mixer mixer, Log log)
     {
         HushSoundLibrary();
         Raylib.InitAudioDevice();

@@ -36,23 +36,25 @@ internal sealed unsafe class FrameTarget(bool hasColour = true, bool hasDepth = 
             return;
         Rlgl.UnloadTexture(Colour);
         Rlgl.UnloadFramebuffer(framebuffer); // takes the depth attachment with it
-        (framebuffer, Width, Height) = (0, 0, 0);
+        (framebuffer, Colour, Depth, Width, Height) = (0, 0, 0, 0, 0);
     }
 
     private void Allocate(int width, int height)
     {
         Dispose();
         (framebuffer, Width, Height) = (Rlgl.LoadFramebuffer(), width, height);
-        if (hasColour)
-        {
-            Colour = GpuTextures.Create([], width, height, repeats: false);
-            Attach(Colour, FramebufferAttachType.ColorChannel0);
-        }
 
         if (hasDepth)
         {
             Depth = Rlgl.LoadTextureDepth(width, height, false);
             Attach(Depth, FramebufferAttachType.Depth);
+        }
+
+        // Before OpenGL 4.1 a driver may refuse a target that has depth alone.
+        if (hasColour || !Rlgl.FramebufferComplete(framebuffer))
+        {
+            Colour = GpuTextures.Create([], width, height, repeats: false);
+            Attach(Colour, FramebufferAttachType.ColorChannel0);
         }
     }
 

@@ -11,7 +11,7 @@ public sealed unsafe partial class ShaderProgram
 
     public ShaderProgram(string vertexFile, string fragmentFile, params IEnumerable<string> switches)
     {
-        string header = "#version 330\n" + string.Concat(switches.Select(name => $"#define {name}\n"));
+        string header = "#version 330 core\n" + string.Concat(switches.Select(name => $"#define {name}\n"));
         shader = Raylib.LoadShaderFromMemory(header + Read(vertexFile), header + Read(fragmentFile));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new CannotRunException($"The graphics driver could not compile {vertexFile} with {fragmentFile}.");

@@ -43,15 +43,15 @@ public sealed class TextureCache
     private sealed class Copy(Texture texture) : IDisposable
     {
         private uint id;
-        private (int Revision, int Limit) uploaded = (-1, 0);
+        private int? uploadedLimit;
 
         public uint Refresh(int limit)
         {
-            if (uploaded == (texture.Revision, limit))
+            if (uploadedLimit == limit)
                 return id;
 
             Dispose();
-            uploaded = (texture.Revision, limit);
+            uploadedLimit = limit;
             var shown = texture;
             for (int i = 0; i < limit && Math.Min(shown.Width, shown.Height) > SmallestSide; i++)
                 shown = Halved(shown);

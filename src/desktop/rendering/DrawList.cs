@@ -43,7 +43,7 @@ internal sealed class DrawList
         foreach (var meshView in view.World.MeshViews)
         {
             int layer = meshView.Owner.Layer;
-            if (!camera.Layers.Contains(layer) || meshView.Mesh.IndexCount == 0)
+            if (meshView.Mesh.IndexCount == 0)
                 continue;
 
             var model = meshView.Owner.MatrixFrom(view.Eye);

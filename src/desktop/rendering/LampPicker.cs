@@ -28,7 +28,6 @@ internal sealed class LampPicker
         {
             var place = light.Owner.PrecisePosition - view.Eye;
             float intensity = light.Intensity * Blend.Share(FadeEnd, FadeStart, place.Length());
-            intensity *= light.NightOnly ? view.Atmosphere.Night : 1;
             if (light.Kind is LightKind.Point or LightKind.Spot && intensity > 0 && Lamp.Of(light, place, intensity) is var lamp
                 && frustum.Touches(lamp.Reach))
             {

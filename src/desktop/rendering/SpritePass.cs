@@ -35,7 +35,7 @@ internal sealed class SpritePass
     {
         foreach (var source in view.World.SpriteSources)
         {
-            if (source.LiesOnGround == onGround && view.Camera.Layers.Contains(source.Owner.Layer))
+            if (source.LiesOnGround == onGround)
                 source.Draw(batch);
         }
     }

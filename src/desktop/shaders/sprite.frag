@@ -15,11 +15,10 @@ void main()
 
     float cover = shape.z < 0.5 ? soft
         : shape.z < 1.5 ? min(inside * 3.0, 1.0)
-        : shape.z < 2.5 ? 1.0
-        : shape.z < 3.5 ? soft * (core * 1.7 + 0.2)
+        : shape.z < 2.5 ? soft * (core * 1.7 + 0.2)
         : slab * slab * (3.0 - 2.0 * slab);
     pixel = colour * cover;
 
     // A lamp burns white at its heart, whatever its colour.
-    if (abs(shape.z - 3.0) < 0.5) pixel.rgb += core * core * 0.45 * max(colour.r, max(colour.g, colour.b));
+    if (abs(shape.z - 2.0) < 0.5) pixel.rgb += core * core * 0.45 * max(colour.r, max(colour.g, colour.b));
 }

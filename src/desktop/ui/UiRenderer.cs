@@ -31,10 +31,8 @@ internal sealed class UiRenderer(TextureCache textures)
         for (var i = 0; i < engine.Ui.Canvases.Count; i++)
         {
             var canvas = engine.Ui.Canvases[i];
-            if (!canvas.InWorld || !camera.Layers.Contains(canvas.Owner.Layer))
-            {
+            if (!canvas.InWorld)
                 continue;
-            }
 
             var toView = canvas.Owner.MatrixFrom(camera.Owner.PrecisePosition);
             var pixelsPerUnit = PixelsPerUnit(canvas.Owner, camera);
@@ -56,9 +54,7 @@ internal sealed class UiRenderer(TextureCache textures)
     private void Submit(UiDrawList list, in Matrix4x4 toClip)
     {
         if (list.Batches.IsEmpty)
-        {
             return;
-        }
 
         vertices.Use(list.Vertices);
         foreach (var batch in list.Batches)

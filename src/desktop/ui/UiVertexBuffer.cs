@@ -13,9 +13,7 @@ internal sealed unsafe class UiVertexBuffer
     {
         Rlgl.EnableVertexArray(vertexArray);
         if (vertices.Length > capacity)
-        {
             Allocate(vertices.Length * 2);
-        }
 
         fixed (UiVertex* first = vertices)
         {
@@ -32,9 +30,7 @@ internal sealed unsafe class UiVertexBuffer
     private void Allocate(int vertices)
     {
         if (capacity > 0)
-        {
             Rlgl.UnloadVertexBuffer(buffer);
-        }
 
         capacity = vertices;
         buffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(UiVertex), true);

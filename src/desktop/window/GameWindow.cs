@@ -11,6 +11,8 @@ public sealed class GameWindow : IDisposable
     private const int LeastHeight = 360;
     private const int IconSize = 128;
 
+    private static readonly TimeSpan IdleFrame = TimeSpan.FromSeconds(0.05);
+
     private readonly Renderer renderer = new();
     private Engine? lastDrawn;
 
@@ -20,6 +22,11 @@ public sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>The size of the picture. On a dense display that is more than the window's size in points.</summary>
+    public (int Width, int Height) Pixels => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
     /// <inheritdoc cref="Renderer.Load"/>
     public (int Meshes, int Triangles) Load => renderer.Load;
 
@@ -27,7 +34,9 @@ public sealed class GameWindow : IDisposable
     {
         NativeHeap.KeepFreedMemory();
         NativeLog.Install();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+
+        // Left to itself a minimised window stops the loop, and the game can no longer be told to end.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, KorvellGame.Title);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -41,6 +50,21 @@ public sealed class GameWindow : IDisposable
             var format = PixelFormat.UncompressedR8G8B8A8;
             Raylib.SetWindowIcon(new Image { Data = pixels, Width = IconSize, Height = IconSize, Mipmaps = 1, Format = format });
         }
+    }
+
+    public void ToggleFullScreen()
+    {
+        Raylib.ToggleBorderlessWindowed();
+
+        // Raylib pins a full-screen window above all others, which would hide whatever the player switches to.
+        Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
+    }
+
+    /// <summary>Stands in for <see cref="Draw"/> while nothing can be seen.</summary>
+    public void Idle()
+    {
+        Thread.Sleep(IdleFrame);
+        Raylib.PollInputEvents();
     }
 
     /// <summary>Shows the engine's present state, and collects the input that has arrived since the last call.</summary>

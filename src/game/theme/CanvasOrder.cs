@@ -3,7 +3,6 @@ namespace Korvell.Game.Themes;
 /// <summary>Which canvas lies over which, lowest first. Add a little to tell two of one kind apart.</summary>
 public static class CanvasOrder
 {
-    public const int Markers = 0;
     public const int Hud = 100;
     public const int Screen = 200;
     public const int Header = 300;

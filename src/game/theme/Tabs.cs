@@ -14,12 +14,7 @@ public sealed class Tabs : UiBehaviour
         set
         {
             field = value;
-            foreach (var (index, (back, face)) in tabs.Index())
-            {
-                var chosen = index == value;
-                back.Shaded(chosen ? Palette.Accent : Palette.Button, chosen ? Palette.DeepAccent : Palette.ButtonFoot);
-                Array.ForEach(face, graphic => graphic.Colour = chosen ? Palette.Ink : Palette.Text);
-            }
+            Recolour();
         }
     }
 
@@ -27,11 +22,21 @@ public sealed class Tabs : UiBehaviour
     {
         var index = tabs.Count;
         tabs.Add((back, face));
-        Selected = Selected;
+        Recolour();
         button.Clicked = () =>
         {
             Selected = index;
             Chosen?.Invoke(index);
         };
+    }
+
+    private void Recolour()
+    {
+        foreach (var (index, (back, face)) in tabs.Index())
+        {
+            var chosen = index == Selected;
+            back.Shaded(chosen ? Palette.Accent : Palette.Button, chosen ? Palette.DeepAccent : Palette.ButtonFoot);
+            Array.ForEach(face, graphic => graphic.Colour = chosen ? Palette.Ink : Palette.Text);
+        }
     }
 }

@@ -1,5 +1,6 @@
 namespace Korvell.Game.Themes;
 
+// Widgets that choose or take in a value.
 public static partial class Theme
 {
     private const float InputHeight = 56;

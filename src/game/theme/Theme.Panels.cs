@@ -1,5 +1,6 @@
 namespace Korvell.Game.Themes;
 
+// Shapes, panels, dialogs, bars and lists.
 public static partial class Theme
 {
     private const float PanelRadius = 14;

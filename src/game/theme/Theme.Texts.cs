@@ -52,9 +52,5 @@ public static partial class Theme
 
         /// <summary>For a text that lies directly over the 3D picture.</summary>
         public Label Haloed() => label.Set(_ => label.Halo = true);
-
-        /// <summary>Shows the text of another key, now and after every change of language.</summary>
-        public void Localise(string key) =>
-            (label.Owner.Get<LocalizedText>() ?? label.Owner.Add(new LocalizedText { key = key })).key = key;
     }
 }

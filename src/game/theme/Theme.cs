@@ -47,7 +47,7 @@ public static partial class Theme
 
     public static Artwork IconArt(string icon) => Artwork.Load("Art/Icons/" + icon);
 
-    public static Picture Picture(Artwork? artwork, AspectMode? fit = AspectMode.FitInside) =>
+    public static Picture Picture(Artwork? artwork, Framing? fit = Framing.Inside) =>
         UiTree.Node("Picture", new Picture { Artwork = artwork, Fit = fit });
 
     /// <summary>Puts a canvas into a scene.</summary>

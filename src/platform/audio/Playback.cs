@@ -27,7 +27,7 @@ internal sealed class Playback(SoundSource source, Sound sound, bool loop, float
     public void Advance(float seconds) => position += position < 0 ? seconds : seconds * Pitch;
 
     /// <summary>Takes over the source's present settings and place.</summary>
-    public void Follow(AudioMixer mixer)
+    public void Follow(Mixer mixer)
     {
         Gain = source.GainAt(mixer.Listener) * (volume * mixer.GainOf(source.Group));
         Pitch = source.Pitch;

@@ -11,7 +11,6 @@ public sealed class Camera : Behaviour
 
     public float Near { get; set; } = 0.2f;
     public float Far { get; set; } = 500;
-    public LayerSet Layers { get; set; } = LayerSet.All;
 
     /// <summary>Of the cameras that draw to the screen, the one with the highest priority is shown.</summary>
     public int Priority { get; set; }

@@ -25,7 +25,7 @@ public sealed class CameraEffects : Behaviour
     /// <summary>Part of the curves: drains the picture and draws colours near one colour towards another.</summary>
     public bool Selective { get; set; }
 
-    public Colour SelectiveFrom { get; set; } = Colour.Hex(0x808080);
+    public Colour SelectiveFrom { get; set; } = Colour.Hex(0x636363);
 
     public Colour SelectiveTo { get; set; } = Colour.White;
 

@@ -9,10 +9,4 @@ public class Texture(int width, int height, byte[] pixels)
 
     /// <summary>Whether coordinates beyond the edge tile the picture, rather than stretch its border.</summary>
     public bool Repeats { get; init; }
-
-    /// <summary>Counts the changes, so that the renderer knows when its copy is stale.</summary>
-    public int Revision { get; private set; }
-
-    /// <summary>Announces that the pixels were written to.</summary>
-    public void Changed() => Revision++;
 }

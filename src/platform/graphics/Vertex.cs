@@ -8,11 +8,4 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Colour
 /// <param name="Glow">Shines in its own colour at any hour.</param>
 /// <param name="NightGlow">Lights up after dark, like a window or a lamp.</param>
 /// <param name="Sway">Moves with the wind.</param>
-public readonly record struct Finish(float Gloss = 0, float Glow = 0, float NightGlow = 0, float Sway = 0)
-{
-    public static readonly Finish Matte = default;
-    public static readonly Finish Satin = new(Gloss: 0.35f);
-    public static readonly Finish Polished = new(Gloss: 1);
-    public static readonly Finish Glowing = new(Glow: 1);
-    public static readonly Finish LitAtNight = new(NightGlow: 1);
-}
+public readonly record struct Finish(float Gloss = 0, float Glow = 0, float NightGlow = 0, float Sway = 0);

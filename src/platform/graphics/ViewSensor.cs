@@ -9,7 +9,7 @@ public sealed class ViewSensor(Bounds localBounds) : Behaviour
 
     public event Action? Disappeared;
 
-    public Bounds LocalBounds { get; set; } = localBounds;
+    public Bounds LocalBounds => localBounds;
 
     /// <summary>
     /// Whether a camera saw the box at the end of the last frame. Switching the object off clears it without an event.

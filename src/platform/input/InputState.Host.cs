@@ -26,9 +26,10 @@ public sealed partial class InputState
 
     public void SetPointerButton(bool down) => changes.Enqueue(() => TryChangeFinger(0, Pointer, down));
 
-    public void SetFinger(int finger, Vector2 position, bool down) => changes.Enqueue(() => TryChangeFinger(finger, position, down));
+    public void SetFinger(int finger, Vector2 position, bool down) =>
+        changes.Enqueue(() => TryChangeFinger(finger, position, down));
 
-    /// <summary>Lets go of every key and of the mouse, as when the window loses focus.</summary>
+    /// <summary>Lets go of every key and of the mouse.</summary>
     public void ReleaseAll()
     {
         foreach (var key in Enum.GetValues<Key>())
@@ -36,6 +37,15 @@ public sealed partial class InputState
 
         SetPointerButton(down: false);
     }
+
+    /// <summary>The player has turned to another window.</summary>
+    public void Leave()
+    {
+        ReleaseAll();
+        Post(() => PlayerIsAway = true);
+    }
+
+    public void Return() => Post(() => PlayerIsAway = false);
 
     internal void BeginFrame()
     {
@@ -65,7 +75,10 @@ public sealed partial class InputState
         if (pressed.Contains(key) || released.Contains(key))
             return false;
 
-        return down ? held.Add(key) && pressed.Add(key) : held.Remove(key) && released.Add(key);
+        if (!held.Remove(key))
+            held.Add(key);
+        (down ? pressed : released).Add(key);
+        return true;
     }
 
     private bool TryChangeFinger(int finger, Vector2 position, bool down)

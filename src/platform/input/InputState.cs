@@ -27,11 +27,12 @@ public sealed partial class InputState
     /// <summary>The device's tilt in units of gravity, +x to the right. On the desktop the steering keys supply it.</summary>
     public Vector3 Tilt { get; set; }
 
+    /// <summary>Whether the window has lost the keyboard to another, or has been minimised.</summary>
+    public bool PlayerIsAway { get; private set; }
+
     public bool IsHeld(Key key) => held.Contains(key);
 
     public bool WasPressed(Key key) => pressed.Contains(key);
-
-    public bool WasReleased(Key key) => released.Contains(key);
 
     /// <summary>Whether a key went down or, being held, repeated as it does in a text.</summary>
     public bool WasStruck(Key key) => pressed.Contains(key) || repeated.Contains(key);

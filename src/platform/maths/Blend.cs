@@ -20,7 +20,8 @@ public static class Blend
         return share * share * (3 - (2 * share));
     }
 
-    public static float Towards(float value, float target, float maxStep) => value + Math.Clamp(target - value, -maxStep, maxStep);
+    public static float Towards(float value, float target, float maxStep) =>
+        value + Math.Clamp(target - value, -maxStep, maxStep);
 
     /// <summary>Wraps a value into 0 up to <paramref name="length"/>, negative values too.</summary>
     public static float Wrap(float value, float length) => value - (MathF.Floor(value / length) * length);

@@ -5,7 +5,9 @@ public sealed class Dice(int seed)
 {
     private readonly Random random = new(seed);
 
-    /// <summary>A whole number from <paramref name="min"/> up to but never <paramref name="end"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but never <paramref name="end"/>; an empty range gives its start.
+    /// </summary>
     public int Int(int min, int end) => end <= min ? min : random.Next(min, end);
 
     public float Real(float min, float max) => min + ((max - min) * random.NextSingle());
@@ -13,14 +15,4 @@ public sealed class Dice(int seed)
     public bool Chance(float probability) => random.NextSingle() < probability;
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Int(0, choices.Count)];
-
-    public Vector3 InsideSphere()
-    {
-        while (true)
-        {
-            var point = new Vector3(Real(-1, 1), Real(-1, 1), Real(-1, 1));
-            if (point.LengthSquared() <= 1)
-                return point;
-        }
-    }
 }

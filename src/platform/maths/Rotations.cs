@@ -1,6 +1,8 @@
 namespace Korvell.Platform.Maths;
 
-/// <summary>Rotations in degrees, in a space of +x right, +y up and +z ahead. Euler angles apply about z, then x, then y.</summary>
+/// <summary>
+/// Rotations in degrees, in a space of +x right, +y up and +z ahead. Euler angles apply about z, then x, then y.
+/// </summary>
 public static class Rotations
 {
     public static Quaternion Euler(float x, float y, float z) =>

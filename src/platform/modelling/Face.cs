@@ -19,9 +19,7 @@ internal readonly struct Face(Vertex[] corners)
             var first = Corners[0].Position;
             var sum = Vector3.Zero;
             for (int index = 2; index < Corners.Length; index++)
-            {
                 sum += Vector3.Cross(Corners[index - 1].Position - first, Corners[index].Position - first);
-            }
 
             return sum / 2;
         }
@@ -72,14 +70,10 @@ internal readonly struct Face(Vertex[] corners)
             var (from, to) = (Corners[index], Corners[(index + 1) % Corners.Length]);
             var (fromDepth, toDepth) = (Plane.DotCoordinate(wall, from.Position), Plane.DotCoordinate(wall, to.Position));
             if (fromDepth >= -Tolerance)
-            {
                 kept.Add(from);
-            }
 
             if (MathF.Min(fromDepth, toDepth) < -Tolerance && MathF.Max(fromDepth, toDepth) > Tolerance)
-            {
                 kept.Add(Between(from, to, fromDepth / (fromDepth - toDepth)));
-            }
         }
 
         return new Face([.. kept]);

@@ -7,9 +7,7 @@ public sealed class Outline
     {
         Vector2[] ordered = [.. points];
         if (SignedArea(ordered) < 0)
-        {
             Array.Reverse(ordered);
-        }
 
         Points = ordered;
     }

@@ -54,9 +54,7 @@ public sealed partial class Shape
         {
             var offcut = face.Clip(new Plane(-wall.Normal, -wall.D));
             if (!offcut.IsEmpty)
-            {
                 yield return offcut;
-            }
 
             face = face.Clip(wall);
         }

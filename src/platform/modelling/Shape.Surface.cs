@@ -5,8 +5,6 @@ public sealed partial class Shape
 {
     public Shape Paint(Colour colour) => Map(corner => corner with { Colour = colour });
 
-    public Shape Paint(Colour colour, Finish finish) => Map(corner => corner with { Colour = colour, Finish = finish });
-
     /// <summary>Colours each corner by where it is; colours blend across the faces.</summary>
     public Shape Paint(Func<Vector3, Colour> colourAt) => Map(corner => corner with { Colour = colourAt(corner.Position) });
 

@@ -12,8 +12,6 @@ public sealed partial class Shape
 
     public static Shape Empty { get; } = new([]);
 
-    public int TriangleCount => faces.Sum(face => face.Corners.Length - 2);
-
     /// <summary>Every corner of every face; a point that faces share comes up once for each.</summary>
     public IEnumerable<Vector3> Points => faces.SelectMany(face => face.Corners, (_, corner) => corner.Position);
 
@@ -58,9 +56,7 @@ public sealed partial class Shape
         {
             int[] corners = Array.ConvertAll(face.Corners, IndexOf);
             for (int index = 2; index < corners.Length; index++)
-            {
                 indices.AddRange(corners[0], corners[index - 1], corners[index]);
-            }
         }
 
         return new Mesh([.. vertices], [.. indices]);

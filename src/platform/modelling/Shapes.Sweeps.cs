@@ -15,9 +15,7 @@ public static partial class Shapes
     {
         double end = depth / 2;
         if (bevel <= 0)
-        {
             return Loft(outline.AtDepth(-end), outline.AtDepth(end));
-        }
 
         var face = outline.Inset(bevel);
         return Loft(face.AtDepth(-end), outline.AtDepth(bevel - end), outline.AtDepth(end - bevel), face.AtDepth(end));
@@ -72,9 +70,7 @@ public static partial class Shapes
     {
         var whole = Face.Through(ring);
         if (whole.IsEmpty)
-        {
             return [];
-        }
 
         Vector3[] points = [.. whole.Corners.Select(corner => corner.Position)];
         var across = Vector3.Normalize(points[1] - points[0]);

@@ -14,11 +14,18 @@ public abstract partial class Behaviour
 
     private protected bool AwaitsCreation => !isCreated && !IsDestroyed && Owner.IsLive;
 
-    internal void AttachTo(SceneObject target) =>
-        owner = owner is null ? target : throw new InvalidOperationException($"This {GetType().Name} is already on '{owner.Path}'.");
+    internal void AttachTo(SceneObject target)
+    {
+        if (owner is not null)
+            throw new InvalidOperationException($"This {GetType().Name} is already on '{owner.Path}'.");
+        owner = target;
+    }
 
     /// <summary>Lets the behaviour register itself before anything that goes live with it is created.</summary>
     internal virtual void Claim() { }
+
+    /// <summary>Undoes <see cref="Claim"/> once the behaviour is destroyed.</summary>
+    internal virtual void Disclaim() { }
 
     internal void Create()
     {
@@ -85,6 +92,7 @@ public abstract partial class Behaviour
         Refresh();
         if (isCreated)
             Guarded(static self => self.OnDestroy());
+        Disclaim();
     }
 
     /// <summary>Runs a step so that one faulty behaviour is logged and the rest of the frame goes on.</summary>
@@ -103,9 +111,13 @@ public abstract partial class Behaviour
     /// <summary>Which of the repeating steps a type overrides; only those are called.</summary>
     internal static Steps StepsOf(Type type)
     {
-        return If(nameof(OnPhysicsStep), Steps.PhysicsStep) | If(nameof(OnFrame), Steps.Frame) | If(nameof(OnLateFrame), Steps.LateFrame);
+        return If(nameof(OnPhysicsStep), Steps.PhysicsStep)
+            | If(nameof(OnFrame), Steps.Frame)
+            | If(nameof(OnLateFrame), Steps.LateFrame);
 
         Steps If(string method, Steps step) =>
-            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Behaviour) ? Steps.None : step;
+            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Behaviour)
+                ? Steps.None
+                : step;
     }
 }

@@ -28,7 +28,9 @@ public abstract partial class Behaviour
     protected static Scheduler Scheduler => Engine.Scheduler;
     protected static Dice Dice => Engine.Dice;
 
-    /// <summary>Starts a routine that ends when this behaviour's object is switched off, and that a stop-all leaves alone.</summary>
+    /// <summary>
+    /// Starts a routine that ends when this behaviour's object is switched off, and that a stop-all leaves alone.
+    /// </summary>
     public Routine Run(IEnumerator<Wait> steps, Segment segment = Segment.Frame)
     {
         var routine = new Routine(steps, isBound: true);

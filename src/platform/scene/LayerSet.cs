@@ -19,7 +19,5 @@ public readonly record struct LayerSet(uint Bits)
 
     public bool Contains(int layer) => (Bits & (1u << layer)) != 0;
 
-    public LayerSet With(params ReadOnlySpan<int> layers) => new(Bits | Of(layers).Bits);
-
     public LayerSet Without(params ReadOnlySpan<int> layers) => new(Bits & ~Of(layers).Bits);
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Korvell.Platform.Scenes;
 
-/// <summary>The running behaviours of one kind: constant-time adding and removing, and an order that repeats from run to run.</summary>
+/// <summary>
+/// The running behaviours of one kind: constant-time adding and removing, and an order that repeats from run to run.
+/// </summary>
 public sealed class Registry<T>
     where T : class
 {

@@ -23,7 +23,9 @@ public sealed class SceneDirector
 
     public bool CanLoad(string name) => recipes.ContainsKey(name);
 
-    /// <summary>Starts building a scene over the next frames. Unless additive, it replaces all others when it is activated.</summary>
+    /// <summary>
+    /// Starts building a scene over the next frames. Unless additive, it replaces all others when it is activated.
+    /// </summary>
     public SceneLoad Load(string name, bool additive = false, bool holdActivation = false)
     {
         var load = Begin(name, additive);
@@ -55,10 +57,6 @@ public sealed class SceneDirector
 
     /// <summary>Lets an object survive every scene change.</summary>
     public void Keep(SceneObject survivor) => kept.Add(survivor);
-
-    public SceneObject? Find(string name) => Objects.FirstOrDefault(node => node.IsLive && node.Name == name);
-
-    public SceneObject? FindByTag(string tag) => Objects.FirstOrDefault(node => node.IsLive && node.Tag == tag);
 
     /// <summary>Every behaviour of a kind, running or not. It walks all scenes, so it is not for every frame.</summary>
     public IReadOnlyList<T> FindAll<T>() => [.. Objects.SelectMany(node => node.Behaviours.OfType<T>())];

@@ -61,7 +61,8 @@ public sealed partial class SceneObject
         {
             if (worldIsStale)
             {
-                world = Parent?.World.Place(localPosition, localRotation, localScale) ?? new(localPosition, localRotation, localScale);
+                world = Parent?.World.Place(localPosition, localRotation, localScale)
+                    ?? new(localPosition, localRotation, localScale);
                 worldIsStale = false;
             }
 
@@ -69,7 +70,8 @@ public sealed partial class SceneObject
         }
     }
 
-    public void SetPose(PrecisePoint position, Quaternion rotation) => SetLocalPose(InParentSpace(position), InParentSpace(rotation));
+    public void SetPose(PrecisePoint position, Quaternion rotation) =>
+        SetLocalPose(InParentSpace(position), InParentSpace(rotation));
 
     public void LookAt(Vector3 point) => Rotation = Rotations.Facing(point - Position);
 
@@ -88,7 +90,9 @@ public sealed partial class SceneObject
 
     public Vector3 ToLocal(PrecisePoint worldPoint) => Rotation.TurnBack(worldPoint - PrecisePosition) / WorldScale;
 
-    /// <summary>From the object's own space to world axes with <paramref name="origin"/> at zero, such as a camera's position.</summary>
+    /// <summary>
+    /// From the object's own space to world axes with <paramref name="origin"/> at zero, such as a camera's position.
+    /// </summary>
     public Matrix4x4 MatrixFrom(PrecisePoint origin)
     {
         var matrix = Matrix4x4.CreateScale(WorldScale) * Matrix4x4.CreateFromQuaternion(Rotation);
@@ -98,7 +102,8 @@ public sealed partial class SceneObject
 
     private PrecisePoint InParentSpace(PrecisePoint point) => Parent?.World.Localise(point) ?? point;
 
-    private Quaternion InParentSpace(Quaternion rotation) => Parent is null ? rotation : Quaternion.Conjugate(Parent.Rotation) * rotation;
+    private Quaternion InParentSpace(Quaternion rotation) =>
+        Parent is null ? rotation : Quaternion.Conjugate(Parent.Rotation) * rotation;
 
     private void SetLocalPose(PrecisePoint position, Quaternion rotation)
     {

@@ -32,4 +32,11 @@ public abstract class Sole<T> : Behaviour
         if (OutlivesScenes)
             Engine.Scenes.Keep(Owner);
     }
+
+    // A registered behaviour would keep the whole of its old scene in memory.
+    internal sealed override void Disclaim()
+    {
+        if (Registered.Value == this)
+            Registered.Value = null;
+    }
 }

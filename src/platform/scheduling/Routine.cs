@@ -31,7 +31,9 @@ public sealed class Routine
         action();
     }
 
-    /// <summary>The steps of a routine that reports, each frame, the share of some game time that has passed. It ends on 1.</summary>
+    /// <summary>
+    /// The steps of a routine that reports, each frame, the share of some game time that has passed. It ends on 1.
+    /// </summary>
     public static IEnumerator<Wait> Over(float seconds, Action<float> show)
     {
         for (float passed = 0; passed < seconds; passed += Engine.Current.Time.Delta)

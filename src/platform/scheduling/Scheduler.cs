@@ -18,7 +18,8 @@ public sealed class Scheduler(GameTime time, Log log)
     private readonly List<Routine>[] segments = [[], [], []];
 
     /// <summary>Starts a routine that belongs to no object and runs until it ends or is stopped.</summary>
-    public Routine Start(IEnumerator<Wait> steps, Segment segment = Segment.Frame) => Start(new Routine(steps, isBound: false), segment);
+    public Routine Start(IEnumerator<Wait> steps, Segment segment = Segment.Frame) =>
+        Start(new Routine(steps, isBound: false), segment);
 
     /// <summary>Stops every routine but those that are bound to an object.</summary>
     public void StopAll()

@@ -12,7 +12,8 @@ internal enum WaitKind
 /// <summary>What a routine yields to say when it goes on.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    private Wait(WaitKind kind, float duration = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, duration, subject);
 
     /// <summary>Until the next frame, even while game time is stopped; on the physics segment, until the next step.</summary>
     public static Wait Frame => default;

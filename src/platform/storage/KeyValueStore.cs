@@ -9,7 +9,8 @@ public sealed class KeyValueStore
 
     internal bool HasChanged { get; set; }
 
-    public T Get<T>(string key, T fallback) => values.TryGetValue(key, out object? stored) && stored is T value ? value : fallback;
+    public T Get<T>(string key, T fallback) =>
+        values.TryGetValue(key, out object? stored) && stored is T value ? value : fallback;
 
     public void Set<T>(string key, T value)
         where T : notnull

@@ -1,10 +1,14 @@
 namespace Korvell.Platform.Storage;
 
-/// <summary>Keeps both stores in the data folder, which it holds against a second copy of the game until it is disposed.</summary>
+/// <summary>
+/// Keeps both stores in the data folder, which it holds against a second copy of the game until it is disposed.
+/// </summary>
 public sealed class SaveFile : ISaveStatus, IDisposable
 {
     public const string FileName = "save.json";
     public const string BackupName = FileName + ".bak";
+
+    private const string DamagedMark = ".damaged-";
 
     private readonly FileStream folderLock;
     private readonly SaveWriter writer;
@@ -76,13 +80,15 @@ public sealed class SaveFile : ISaveStatus, IDisposable
     {
         string save = Path.Combine(folder, FileName);
         string backup = Path.Combine(folder, BackupName);
-        bool playedBefore = File.Exists(save) || File.Exists(backup);
 
         if (ReadOrSetAside(save, log) is { } stores)
             return (stores, SaveRecovery.None);
         if (ReadOrSetAside(backup, log) is { } earlier)
             return (earlier, SaveRecovery.FromBackup);
 
+
+        // Files set aside at an earlier start count too: that one may have ended before the player could be told.
+        bool playedBefore = Directory.EnumerateFiles(folder, $"{FileName}*{DamagedMark}*").Any();
         return (new Stores(), playedBefore ? SaveRecovery.Lost : SaveRecovery.None);
     }
 
@@ -97,7 +103,9 @@ public sealed class SaveFile : ISaveStatus, IDisposable
         }
         catch (InvalidDataException fault)
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
+            string aside = Enumerable.Range(1, int.MaxValue)
+                .Select(number => $"{file}{DamagedMark}{number}")
+                .First(name => !Path.Exists(name));
             File.Move(file, aside);
             log.Warning($"{file} could not be read and is kept as {Path.GetFileName(aside)}: {fault.Message}");
             return null;

@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Korvell.Platform.Storage;
 
 /// <summary>The save was written by a later version of the game, which alone may touch it.</summary>
-public sealed class NewerSaveException(int version) : Exception($"The save has version {version}; this game reads version {SaveFormat.Version}.");
+public sealed class NewerSaveException(int version)
+    : Exception($"The save has version {version}; this game reads version {SaveFormat.Version}.");
 
 /// <summary>Both stores as JSON: one object for each store, and in it one for each type of value.</summary>
 public static class SaveFormat
@@ -43,8 +44,10 @@ public static class SaveFormat
             // The stream overload skips the byte-order mark that some editors add.
             using var document = JsonDocument.Parse(new MemoryStream(save));
             int version = document.RootElement.GetProperty("version").GetInt32();
+            if (version > Version)
+                throw new NewerSaveException(version);
             if (version != Version)
-                throw version > Version ? new NewerSaveException(version) : new FormatException($"There is no version {version}.");
+                throw new FormatException($"There is no version {version}.");
 
             var stores = new Stores();
             ReadStore(document.RootElement.GetProperty("progress"), stores.Progress);

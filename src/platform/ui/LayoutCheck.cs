@@ -15,26 +15,18 @@ public static class LayoutCheck
         foreach (var (height, rect) in shown.Index())
         {
             if (rect.Owner.Get<Label>() is not { Enabled: true, Alpha: > 0.1f } label || string.IsNullOrWhiteSpace(label.Text))
-            {
                 continue;
-            }
 
             var ink = label.Ink(rect.Extent).Through(rect.ToScreen).Shrunk(Tolerance);
             var seen = ink.Intersect(rect.State.Clip);
             if (seen.IsEmpty)
-            {
                 continue;
-            }
 
             if (label.Overflows)
-            {
                 faults.Add($"{Describe(label)} does not fit its rectangle");
-            }
 
             if (seen != ink && !IsClipped(rect))
-            {
                 faults.Add($"{Describe(label)} leaves the screen");
-            }
 
             faults.AddRange(
                 from below in texts

@@ -1,5 +1,6 @@
 namespace Korvell.Platform.Ui;
 
+// Hands fingers, the wheel and keys to the controls.
 public sealed partial class UiSystem
 {
     private readonly Dictionary<int, Gesture> gestures = [];
@@ -38,9 +39,7 @@ public sealed partial class UiSystem
         foreach (var (finger, gesture) in gestures)
         {
             if (gesture.HasEnded)
-            {
                 gestures.Remove(finger);
-            }
         }
 
         for (var i = 0; i < input.Touches.Count; i++)
@@ -61,9 +60,7 @@ public sealed partial class UiSystem
     {
         var hit = RectAt(touch.Position);
         if (Typing is { } field && hit?.Owner.IsWithin(field.Owner) != true)
-        {
             field.Submit();
-        }
 
         if (hit is not null)
         {
@@ -75,9 +72,7 @@ public sealed partial class UiSystem
     private void DispatchWheel(InputState input)
     {
         if (input.Scroll != 0 && RectAt(input.Pointer)?.Owner.GetAbove<ScrollView>() is { Enabled: true } view)
-        {
             view.Turn(input.Scroll);
-        }
     }
 
     private void DispatchKeys(InputState input)
@@ -87,7 +82,7 @@ public sealed partial class UiSystem
         var finger = new Finger(default, default, default, IsKey: true);
         foreach (var (key, control) in keyed)
         {
-            if (typing is not null || !input.IsHeld(key) || !control.IsRunning || !CanWork(control))
+            if (typing is not null || !input.IsHeld(key) || !control.IsWithinReach)
             {
                 keyed.Remove(key);
                 ((IPressListener)control).OnRelease(finger, clicked: false);
@@ -111,7 +106,7 @@ public sealed partial class UiSystem
             foreach (var key in control.Keys)
             {
                 if ((control.TakesHeldKey ? input.IsHeld(key) : input.WasPressed(key)) && !keyed.ContainsKey(key)
-                    && CanWork(control) && shown.IndexOf(control.Rect) is var place && place > height)
+                    && control.IsWithinReach && shown.IndexOf(control.Rect) is var place && place > height)
                 {
                     (found, height) = ((key, control), place);
                 }
@@ -120,6 +115,4 @@ public sealed partial class UiSystem
 
         return found;
     }
-
-    private bool CanWork(Control control) => TouchPoint(control.Rect) is not null && control.IsUsable;
 }

@@ -48,9 +48,7 @@ public sealed partial class UiSystem
         foreach (var canvas in canvases)
         {
             if (!canvas.InWorld)
-            {
                 canvas.Rect.Collect(null, shown);
-            }
         }
 
         return shown;
@@ -91,9 +89,7 @@ public sealed partial class UiSystem
         foreach (var spot in TouchSpots)
         {
             if (!visible.IsEmpty && Hit(visible.At(spot)) is { } hit && Gesture.Reaches(hit, rect))
-            {
                 return visible.At(spot);
-            }
         }
 
         return null;

@@ -12,9 +12,7 @@ public static class UiTree
         public T With(params IEnumerable<Behaviour> children)
         {
             foreach (var child in children)
-            {
                 child.Owner.SetParent(element.Owner);
-            }
 
             return element;
         }
@@ -42,9 +40,7 @@ public static class UiTree
         {
             rect.Size = new Vector2(width, height);
             if (!rect.Floats)
-            {
                 rect.AnchorMin = rect.AnchorMax = Anchor.Centre;
-            }
         });
 
         /// <summary>Pins a point of the element to the same point of its parent, moved right by x and up by y.</summary>

@@ -60,6 +60,18 @@ public class HudTests
     }
 
     [Fact]
+    public void TurningToAnotherWindowPausesTheRunUntilThePlayerResumesIt()
+    {
+        using var game = Playtest.InRun();
+        game.Engine.Input.Leave();
+        Assert.Equal(0, game.Wait(2).Engine.Time.Scale);
+
+        game.Engine.Input.Return();
+        Assert.Equal(0, game.Wait(1).Engine.Time.Scale);
+        Assert.Equal(1, game.Press(Key.Escape).Wait(1).Engine.Time.Scale);
+    }
+
+    [Fact]
     public void PausingEndsSlowMotionAndTheSettingsReturnToTheRoad()
     {
         using var game = Playtest.InRun(new RunPlan { FirstMod = Mod.SlowMotion }).Hold(Key.Q).Wait(0.2f);

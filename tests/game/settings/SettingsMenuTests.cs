@@ -48,7 +48,7 @@ public sealed class SettingsMenuTests
         foreach (var group in Enum.GetValues<SoundGroup>())
         {
             float[] expected = Levels();
-            expected[(int)group] = AudioMixer.SilentDecibels;
+            expected[(int)group] = Mixer.SilentDecibels;
             game.Slide($"{group}Volume/Slider", 0);
             Assert.Equal(expected, Levels());
         }
@@ -56,7 +56,7 @@ public sealed class SettingsMenuTests
         game.Slide("MasterVolume/Slider", 0.05f).SaveSettings().Restart().Frames(2);
         Assert.Equal(0.05f, game.Engine.Audio.MasterVolume, 0.01f);
         game.EnterGarage().Wait(1).DismissHint().OpenSettings("Sound");
-        Assert.All(Levels(), level => Assert.Equal(AudioMixer.SilentDecibels, level));
+        Assert.All(Levels(), level => Assert.Equal(Mixer.SilentDecibels, level));
         Assert.Equal("05%", game.Text("MasterVolume/Value"));
     }
 

@@ -12,7 +12,7 @@ public sealed class MixerTests : IDisposable
 
     public MixerTests() => game = Playtest.Stage(scene => scene.Add("Source").Add(source));
 
-    private AudioMixer Mixer => game.Engine.Audio;
+    private Mixer Mixer => game.Engine.Audio;
 
     public void Dispose() => game.Dispose();
 

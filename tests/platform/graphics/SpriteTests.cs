@@ -13,7 +13,7 @@ public sealed class SpriteTests
 
         game.Engine.Time.Scale = 0;
         game.Wait(11).Engine.Time.Scale = 1;
-        emitter.Stop();
+        emitter.Rate = 0;
         game.Wait(1);
         Assert.Equal(25, emitter.Count);
 

@@ -12,7 +12,7 @@ public sealed class InputStateTests
         input.SetPointerButton(down: true);
         input.SetPointerButton(down: false);
         input.MovePointer(new Vector2(500, 500));
-        input.ReleaseAll();
+        input.Leave();
 
         game.Frames(1);
         Assert.Equal(new Touch(0, new Vector2(10, 20), Vector2.Zero, TouchStage.Pressed), input.MouseTouch);

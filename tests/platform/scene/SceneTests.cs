@@ -55,7 +55,7 @@ public sealed class SceneTests
     [Fact]
     public void PosesComposeLeftHandedAndStayExactFarFromTheOrigin()
     {
-        var car = new SceneObject("car") { PrecisePosition = new PrecisePoint(0, 0, 250_000.001), Rotation = Rotations.Euler(0, 90, 0) };
+        var car = new SceneObject("car") { PrecisePosition = new(0, 0, 250_000.001), Rotation = Rotations.Euler(0, 90, 0) };
         var lamp = car.Child("lamp", new Vector3(0.002f, 0, 2));
 
         var offset = lamp.PrecisePosition - new PrecisePoint(0, 0, 250_000);
@@ -75,7 +75,8 @@ public sealed class SceneTests
             scene.Add("box").Add(sensor);
         });
 
-        foreach (var place in new Vector3[] { new(0, 0, 150), new(0, 0, 50), new(40, 0, 50), new(60, 0, 50), new(0, 0, 5), new(0, 0, -5) })
+        Vector3[] places = [new(0, 0, 150), new(0, 0, 50), new(40, 0, 50), new(60, 0, 50), new(0, 0, 5), new(0, 0, -5)];
+        foreach (var place in places)
         {
             sensor.Owner.Position = place;
             game.Frames(1);

@@ -21,7 +21,9 @@ public sealed class SaveFileTests : IDisposable
         });
 
         using var save = Open();
-        Assert.Equal(new Dictionary<string, object> { ["Money"] = int.MaxValue, ["Distance "] = 0.1f, ["Whole"] = 2f }, save.Stores.Progress.Values);
+        Assert.Equal(
+            new Dictionary<string, object> { ["Money"] = int.MaxValue, ["Distance "] = 0.1f, ["Whole"] = 2f },
+            save.Stores.Progress.Values);
         Assert.Equal(new Dictionary<string, object> { ["Name"] = "Żółć \"1\"", ["On"] = true }, save.Stores.Settings.Values);
         Assert.Equal(SaveRecovery.None, save.Recovery);
     }
@@ -53,6 +55,7 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllText(folder[SaveFile.FileName], "newer");
         File.WriteAllText(folder[SaveFile.BackupName], "older");
 
+        Open().Dispose(); // a start that ends before its first frame, as one without a display does
         using var save = Open();
 
         Assert.Equal(SaveRecovery.Lost, save.Recovery);
@@ -70,7 +73,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains("newer version", Assert.Throws<SaveException>(Open).Message);
         Assert.Equal(Newer, File.ReadAllText(folder[SaveFile.FileName]));
 
-        Assert.Contains("can't be used", Assert.Throws<SaveException>(() => SaveFile.Open(folder["save.json/below"], new Log())).Message);
+        var refusal = Assert.Throws<SaveException>(() => SaveFile.Open(folder["save.json/below"], new Log()));
+        Assert.Contains("can't be used", refusal.Message);
     }
 
     [Fact]

@@ -69,7 +69,9 @@ public class ControlTests
             Theme.TextField("Name", "Hint", log.Add).Set(field => (field.MaxLength, field.Text) = (5, "old")),
         ]);
 
-        game.Type("Name", "Żó\tłw😀ik").Hold(Key.Enter, 0.1f).Press(Key.Enter);
+        game.Type("Name", "xŻó\tł😀wik").Press(Key.Home).Press(Key.Delete).Press(Key.End);
+        game.Engine.Input.Type("ik");
+        game.Hold(Key.Enter, 0.1f).Press(Key.Enter);
 
         Assert.Equal(["Żółwi", "Main"], log);
     }
@@ -97,6 +99,20 @@ public class ControlTests
         game.TurnWheel(-100).Frames(1);
         Assert.True(game.CanTap("Item19"));
         Assert.Empty(log);
+    }
+
+    [Fact]
+    public void TwoFingersHoldTwoButtonsAtOnce()
+    {
+        HoldButton[] pedals = [Theme.Holdable("Left", null, null), Theme.Holdable("Right", null, null)];
+        using var game = Screen(() => [pedals[0].Region(0, 0, 0.5f, 1), pedals[1].Region(0.5f, 0, 1, 1)]);
+
+        game.Hold("Left").Engine.Input.SetFinger(1, pedals[1].Rect.ScreenArea.Centre, down: true);
+        game.Frames(1);
+        Assert.Equal([true, true], pedals.Select(pedal => pedal.IsHeld));
+
+        game.LetGo();
+        Assert.Equal([false, true], pedals.Select(pedal => pedal.IsHeld));
     }
 
     private static Playtest Screen(Func<Behaviour[]> children) =>

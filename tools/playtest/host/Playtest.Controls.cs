@@ -26,9 +26,7 @@ public sealed partial class Playtest
     {
         MoveMouse(from).SetMouseButton(down: true);
         for (var step = 1f; step <= DragSteps; step++)
-        {
             MoveMouse(Vector2.Lerp(from, to, step / DragSteps));
-        }
 
         return LetGo();
     }
@@ -41,9 +39,7 @@ public sealed partial class Playtest
     {
         Tap(path);
         for (var left = Engine.Ui.Typing?.Text.Length ?? 0; left > 0; left--)
-        {
             Press(Key.Backspace);
-        }
 
         Engine.Input.Type(text);
         return Frames(1);
@@ -85,14 +81,10 @@ public sealed partial class Playtest
         foreach (var rect in Matches(path))
         {
             if (Engine.Ui.TouchPoint(rect) is null && rect.Owner.GetAbove<ScrollView>() is { Enabled: true } list)
-            {
                 list.Reveal(rect);
-            }
 
             if (Engine.Ui.TouchPoint(rect) is { } point)
-            {
                 return point;
-            }
         }
 
         var cover = Engine.Ui.RectAt(Rect(path).ScreenArea.Centre);

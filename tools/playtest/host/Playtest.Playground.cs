@@ -3,6 +3,7 @@ using Korvell.Game.Garage;
 
 namespace Korvell.Playtesting;
 
+// From the garage to a game type.
 public sealed partial class Playtest
 {
     public Playtest OpenPlayground() => Tap("Navigation/Play").Wait(0.5f);

@@ -4,11 +4,12 @@ using Korvell.Game.Core;
 
 namespace Korvell.Playtesting;
 
-/// <summary>The game without a window, played faster than real time. Any error that it logs is thrown from the frame that logged it.</summary>
+/// <summary>
+/// The game without a window, played faster than real time. Any error that it logs is thrown from the frame that logged it.
+/// </summary>
 public sealed partial class Playtest : IDisposable
 {
     private readonly List<string> errors = [];
-    private readonly List<string> warnings = [];
     private readonly PlaytestOptions options;
 
     private Playtest(PlaytestOptions options, Stores stores)
@@ -27,9 +28,10 @@ public sealed partial class Playtest : IDisposable
     public Engine Engine { get; private set; }
     public TestCalendar Calendar { get; }
     public float FrameSeconds { get; set; } = 1 / 60f;
-    public IReadOnlyList<string> Warnings => warnings;
 
-    /// <summary>Starts the real game, as a player does, with whatever <paramref name="profile"/> writes already in the stores.</summary>
+    /// <summary>
+    /// Starts the real game, as a player does, with whatever <paramref name="profile"/> writes already in the stores.
+    /// </summary>
     public static Playtest Launch(Action? profile = null, PlaytestOptions? options = null)
     {
         var game = new Playtest(options ?? PlaytestOptions.Default, new Stores());
@@ -38,7 +40,9 @@ public sealed partial class Playtest : IDisposable
         return game.Frames(1);
     }
 
-    /// <summary>An engine with the game's resources and one hand-made scene: for the engine's own tests and for pictures of models.</summary>
+    /// <summary>
+    /// An engine with the game's resources and one hand-made scene: for the engine's own tests and for pictures of models.
+    /// </summary>
     public static Playtest Stage(Action<Scene>? build = null, PlaytestOptions? options = null)
     {
         var game = new Playtest(options ?? PlaytestOptions.Default, new Stores());
@@ -80,8 +84,11 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Lets real time pass.</summary>
     public Playtest Wait(float seconds) => Frames((int)MathF.Ceiling((seconds / FrameSeconds) - 0.001f));
 
-    /// <summary>Plays on until a condition holds, and fails when that takes more than <paramref name="within"/> real seconds.</summary>
-    public Playtest WaitUntil(Func<bool> condition, float within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    /// <summary>
+    /// Plays on until a condition holds, and fails when that takes more than <paramref name="within"/> real seconds.
+    /// </summary>
+    public Playtest WaitUntil(
+        Func<bool> condition, float within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (float waited = 0; !condition(); waited += FrameSeconds)
         {
@@ -95,7 +102,8 @@ public sealed partial class Playtest : IDisposable
     }
 
     /// <summary>The first behaviour of a kind in the game, running or not.</summary>
-    public T Find<T>() => Engine.Scenes.FindAll<T>() is [var first, ..] ? first : throw new PlaytestException($"No {typeof(T).Name}.");
+    public T Find<T>() =>
+        Engine.Scenes.FindAll<T>() is [var first, ..] ? first : throw new PlaytestException($"No {typeof(T).Name}.");
 
     public void Dispose()
     {
@@ -129,8 +137,8 @@ public sealed partial class Playtest : IDisposable
 
     private void Record(Severity severity, string message)
     {
-        if (severity != Severity.Info)
-            (severity == Severity.Error ? errors : warnings).Add(message);
+        if (severity == Severity.Error)
+            errors.Add(message);
     }
 
     private void ThrowLoggedErrors()

@@ -2,7 +2,9 @@ using Korvell.Game.Core;
 
 namespace Korvell.Playtesting;
 
-/// <summary>What a player chooses before a run. Left alone it is a free ride in the first car on an empty downtown road.</summary>
+/// <summary>
+/// What a player chooses before a run. Left alone it is a free ride in the first car on an empty downtown road.
+/// </summary>
 public sealed record RunPlan
 {
     public string Map { get; init; } = SceneNames.Downtown;

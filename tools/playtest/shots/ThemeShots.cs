@@ -40,7 +40,7 @@ internal sealed class ThemeShots : ShotSet
         Theme.Bar(out var fill).Set(_ => fill.Fill = 0.6f),
         Theme.Row(Theme.Margin,
             Theme.Ring(Palette.Info).Sized(120, 120).Set(ring => ring.Fill = 0.7f),
-            Theme.Icon("Coin", 120).Set(icon => (icon.FillFrom, icon.Fill) = (FillFrom.Clockwise, 0.7f)),
+            Theme.Icon("Coin", 120).Set(icon => (icon.FillFrom, icon.Fill) = (FillFrom.Bottom, 0.7f)),
             Theme.Number("1234567890", TypeSize.Title).Haloed())).Grow();
 
     private static Panel Inputs() => Theme.Panel("Inputs",

@@ -9,7 +9,7 @@ public static class LoadingScreenView
     public static Canvas Build(UiRect languagePicker)
     {
         var canvas = Theme.Canvas("LoadingScreen", CanvasOrder.Loading,
-            Theme.Picture(LoadingScreenBarSystem.Background(1), AspectMode.Cover).CatchingPointer().Out(out var picture),
+            Theme.Picture(LoadingScreenBarSystem.Background(1), Framing.Cover).CatchingPointer().Out(out var picture),
             Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.85f)).Dock(Anchor.Bottom, 200),
             Theme.Picture(Artwork.Load("Art/Logo")).Sized(840, 210).At(Anchor.Top, 0, -70),
             Theme.Box(Palette.Track).Dock(Anchor.Bottom, 18).With(

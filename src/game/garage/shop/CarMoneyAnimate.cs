@@ -4,9 +4,9 @@ namespace Korvell.Game.Garage;
 public sealed class CarMoneyAnimate : Behaviour
 {
     public required ClipPlayer animation { get; init; }
-    public required AnimationClip rotateHandleClip { get; init; }
-    public required AnimationClip openTrunkClip { get; init; }
-    public required AnimationClip closeTrunkClip { get; init; }
+    public required Movement rotateHandleClip { get; init; }
+    public required Movement openTrunkClip { get; init; }
+    public required Movement closeTrunkClip { get; init; }
 
     /// <summary>Whether the latch is worked before the lid rises.</summary>
     public bool useHandle { get; init; }
@@ -21,7 +21,7 @@ public sealed class CarMoneyAnimate : Behaviour
 
     public void CloseTrunk() => Play(closeTrunkClip);
 
-    private void Play(AnimationClip clip)
+    private void Play(Movement clip)
     {
         StopRoutines();
         animation.Play(clip);

@@ -83,7 +83,7 @@ public static class ShopDisplayView
             closeTrunkClip = Swing(1, 0, seconds: 0.5f),
         });
 
-        AnimationClip Swing(float from, float to, float seconds) =>
+        Movement Swing(float from, float to, float seconds) =>
             new(seconds, progress => Pose(float.Lerp(from, to, Blend.Smooth(progress))));
 
         // The load is taller than the boot, so it wells up as the lid rises.

@@ -56,7 +56,7 @@ internal sealed class BriefingView
     public MissionBriefing Briefing { get; }
 
     private static UiRect Banner(out Picture map, out Label number, out Label level) => Theme.Group("Banner",
-        Theme.Picture(null, AspectMode.Cover).Out(out map),
+        Theme.Picture(null, Framing.Cover).Out(out map),
         Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.92f)).Dock(Anchor.Bottom, 150),
         Theme.Title().Left().Named("Number").Out(out number).Sized(Width - 80, 60).At(Anchor.BottomLeft, Inset, 42),
         Theme.Caption().Left().Named("RequiredLevel").Out(out level).Sized(Width - 80, 32).At(Anchor.BottomLeft, Inset, 10))

@@ -81,7 +81,7 @@ internal static class ResultsBoardView
 
     /// <summary>A picture of the map with the conditions that it was driven in. It takes whatever room is left.</summary>
     private static Panel Route(RunConditions route) => Theme.Card("Route", Theme.Group("Map",
-        Theme.Picture(Artwork.Load($"Art/Choices/{route.Map}"), AspectMode.Cover),
+        Theme.Picture(Artwork.Load($"Art/Choices/{route.Map}"), Framing.Cover),
         Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0), Palette.Ink).Dock(Anchor.Bottom, 150),
         Theme.Row(Theme.Gap,
         [

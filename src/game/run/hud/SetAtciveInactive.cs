@@ -18,4 +18,13 @@ public sealed class SetAtciveInactive : Sole<SetAtciveInactive>
     }
 
     public void EnableDisableScript(bool enable) => Owner.Require<Button>().Enabled = enable;
+
+    /// <summary>Turning to another window presses the button, or the car would drive on with nobody at the wheel.</summary>
+    protected override void OnFrame()
+    {
+        if (Engine.Input.PlayerIsAway && Time.Scale > 0 && !objToActivate.Visible && Owner.Require<Button>().IsWithinReach)
+        {
+            SetObjectToActiveInactive();
+        }
+    }
 }

@@ -20,7 +20,7 @@ public sealed class HouseAdvert(float seconds, Action<AdvertResult> ended) : Beh
     ];
 
     private readonly int firstSlide = Dice.Int(0, Slides.Length);
-    private readonly Picture picture = Theme.Picture(null, AspectMode.Cover);
+    private readonly Picture picture = Theme.Picture(null, Framing.Cover);
     private readonly Label slogan = Theme.Title(size: 84).Left().Haloed();
     private readonly Label countdown = Theme.Number(size: 48).Named("Countdown");
     private readonly Arc ring = Theme.Ring(Palette.Accent);

@@ -6,10 +6,10 @@ public sealed class ClipPlayer : Behaviour
     private float elapsed;
 
     /// <summary>The clip that is playing, if any. One set here plays from the first frame.</summary>
-    public AnimationClip? Clip { get; set; }
+    public Movement? Clip { get; set; }
 
     /// <summary>Starts a clip from its beginning, in place of the one that was playing.</summary>
-    public void Play(AnimationClip clip)
+    public void Play(Movement clip)
     {
         (Clip, elapsed) = (clip, 0);
         clip.Pose(0);

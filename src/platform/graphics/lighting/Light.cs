@@ -42,9 +42,6 @@ public sealed class Light : Behaviour
     /// </summary>
     public bool ThrowsSilhouettes { get; set; }
 
-    /// <summary>Shines only as much as <see cref="Atmosphere.Night"/> says that it is dark.</summary>
-    public bool NightOnly { get; set; }
-
     protected override void OnEnable() => Engine.Graphics.Lights.Add(this);
 
     protected override void OnDisable() => Engine.Graphics.Lights.Remove(this);

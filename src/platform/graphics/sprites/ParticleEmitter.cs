@@ -16,7 +16,7 @@ public sealed class ParticleEmitter : SpriteSource
 
     public ParticleStyle Style { get; set; } = ParticleStyle.Smoke;
 
-    /// <summary>Particles per second while playing.</summary>
+    /// <summary>Particles per second. At 0 those in the air live on.</summary>
     public float Rate { get; set; }
 
     /// <summary>Particles given off at once each time the emitter is switched on.</summary>
@@ -25,14 +25,7 @@ public sealed class ParticleEmitter : SpriteSource
     /// <summary>Added to the velocity of each new particle, such as that of the car it comes from.</summary>
     public Vector3 Drift { get; set; }
 
-    public bool IsPlaying { get; private set; } = true;
-
     public int Count => particles.Count;
-
-    public void Play() => IsPlaying = true;
-
-    /// <summary>Gives off no more; those in the air live on.</summary>
-    public void Stop() => IsPlaying = false;
 
     public void Emit(int count)
     {
@@ -45,7 +38,7 @@ public sealed class ParticleEmitter : SpriteSource
                 Place = (Style.FollowsEmitter ? default : Owner.PrecisePosition) + offset,
                 Velocity = Vector3.Transform(RandomDirection(), Owner.Rotation) * (Style.Speed * Varied()) + Drift,
                 Life = Style.Life * Varied(),
-                Seed = random.Next(1000),
+                Angle = Signed() * MathF.PI,
             });
         }
     }
@@ -61,11 +54,11 @@ public sealed class ParticleEmitter : SpriteSource
 
             // Fades out with age, and before it can fill the screen.
             float opacity = Style.Opacity * Math.Min((1 - age) * 1.6f, 1) * Math.Clamp(place.Length() / size - 0.8f, 0, 1);
-            var ink = new SpriteInk(Style.Shape, ColourOf(particle, age, batch.Night), opacity, Style.Glows);
+            var ink = new SpriteInk(Style.Shape, ColourOf(age, batch.Night), opacity, Style.Glows);
             if (Style.Stretch > 0)
                 batch.AddStreak(place, (particle.Velocity - Drift) * Style.Stretch, size, ink);
             else
-                batch.AddFacing(place, size, particle.Seed + particle.Age * Style.Spin, ink);
+                batch.AddFacing(place, size, particle.Angle, ink);
         }
     }
 
@@ -87,21 +80,19 @@ public sealed class ParticleEmitter : SpriteSource
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += seconds;
-            particle.Velocity = (particle.Velocity - Vector3.UnitY * (Style.Gravity * seconds)) / (1 + Style.Drag * seconds);
+            particle.Velocity.Y -= Style.Gravity * seconds;
             particle.Place += particle.Velocity * seconds;
         }
 
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
-        owed += IsPlaying ? Rate * seconds : 0;
+        owed += Rate * seconds;
         Emit((int)owed);
         owed %= 1;
     }
 
-    private Colour ColourOf(in Particle particle, float age, float night)
+    private Colour ColourOf(float age, float night)
     {
-        var colour = Style.Palette.Count > 0
-            ? Style.Palette[particle.Seed % Style.Palette.Count]
-            : Colour.Lerp(Style.Colours.Young, Style.Colours.Old, age);
+        var colour = Colour.Lerp(Style.Colours.Young, Style.Colours.Old, age);
         return Style.Glows ? colour : Colour.Lerp(colour, Colour.Black, night * NightDimming);
     }
 
@@ -124,6 +115,6 @@ public sealed class ParticleEmitter : SpriteSource
         public Vector3 Velocity;
         public float Age;
         public float Life;
-        public int Seed;
+        public float Angle;
     }
 }

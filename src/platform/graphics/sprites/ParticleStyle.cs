@@ -61,19 +61,6 @@ public sealed record ParticleStyle
         Stretch = 0.06f,
     };
 
-    public static ParticleStyle Confetti { get; } = new()
-    {
-        Shape = SpriteShape.Square,
-        Life = 2.4f,
-        Speed = 7,
-        Spread = 40,
-        Size = (0.09f, 0.09f),
-        Palette = [Colour.Hex(0xFFC233), Colour.Hex(0xF0455A), Colour.Hex(0x3FA9F5), Colour.Hex(0x5BD670), Colour.White],
-        Gravity = 4,
-        Drag = 2,
-        Spin = 9,
-    };
-
     public SpriteShape Shape { get; init; } = SpriteShape.Puff;
 
     /// <summary>The longest life in seconds. Like the speed, each particle gets between 60 and 100 % of it.</summary>
@@ -94,19 +81,10 @@ public sealed record ParticleStyle
 
     public (Colour Young, Colour Old) Colours { get; init; } = (Colour.White, Colour.White);
 
-    /// <summary>When not empty, each particle keeps one of these colours instead.</summary>
-    public IReadOnlyList<Colour> Palette { get; init; } = [];
-
     public float Opacity { get; init; } = 1;
 
     /// <summary>Downward, in m/s²; negative for what rises.</summary>
     public float Gravity { get; init; }
-
-    /// <summary>The rate per second at which the air takes speed away.</summary>
-    public float Drag { get; init; }
-
-    /// <summary>Radians per second.</summary>
-    public float Spin { get; init; }
 
     /// <summary>Draws each particle as the streak that it covers in this many seconds.</summary>
     public float Stretch { get; init; }

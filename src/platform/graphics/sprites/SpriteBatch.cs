@@ -4,7 +4,6 @@ public enum SpriteShape
 {
     Puff,
     Disc,
-    Square,
 
     /// <summary>A hot core in a wide halo.</summary>
     Glow,

@@ -8,16 +8,12 @@ public sealed class Button : Control
     protected override void OnHeld(Finger finger)
     {
         if (finger.IsKey)
-        {
             Clicked?.Invoke();
-        }
     }
 
     protected override void OnLetGo(Finger finger, bool clicked)
     {
         if (clicked && !finger.IsKey)
-        {
             Clicked?.Invoke();
-        }
     }
 }

@@ -13,9 +13,6 @@ public abstract class Control : UiBehaviour, IPressListener
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Off for a large surface that should not flash, such as a backdrop that closes a dialog.</summary>
-    public bool ShowsState { get; set; } = true;
-
     /// <summary>
     /// These work the control only while a finger could reach it. Of several controls the topmost gets the key.
     /// </summary>
@@ -31,22 +28,21 @@ public abstract class Control : UiBehaviour, IPressListener
     /// <summary>Interactable, and in no fade group that is not.</summary>
     public bool IsUsable => Interactable && Rect.State.Interactable;
 
-    internal float Light => !ShowsState || !Interactable ? 0 : IsHeld ? PressedLight : IsHovered ? HoverLight : 0;
+    /// <summary>Whether a finger could work it now: it is running, usable, and neither covered nor off the screen.</summary>
+    public bool IsWithinReach => IsRunning && Engine.Ui.TouchPoint(Rect) is not null && IsUsable;
+
+    internal float Light => !Interactable ? 0 : IsHeld ? PressedLight : IsHovered ? HoverLight : 0;
 
     void IPressListener.OnPress(Finger finger)
     {
         if (IsUsable && ++presses == 1)
-        {
             OnHeld(finger);
-        }
     }
 
     void IPressListener.OnRelease(Finger finger, bool clicked)
     {
         if (presses > 0 && --presses == 0)
-        {
             OnLetGo(finger, clicked && IsUsable);
-        }
     }
 
     protected virtual void OnHeld(Finger finger)

@@ -73,8 +73,6 @@ public sealed class ScrollView : UiBehaviour, IDragListener, IArranger
         // Under a resting finger the speed dies quickly, so that letting go after a stop does not fling the list.
         speed *= MathF.Exp(-GlideDecay * (isDragged ? 4 : 1) * Engine.Time.RealDelta);
         if (!isDragged && Math.Abs(speed) > SlowestGlide)
-        {
             Offset += speed * Engine.Time.RealDelta;
-        }
     }
 }

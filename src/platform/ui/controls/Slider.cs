@@ -7,8 +7,6 @@ public sealed class Slider : Control, IDragListener, IArranger
 
     public float Max { get; set; } = 1;
 
-    public bool WholeNumbers { get; set; }
-
     public bool Vertical { get; init; }
 
     public Fillable? Bar { get; set; }
@@ -17,15 +15,13 @@ public sealed class Slider : Control, IDragListener, IArranger
 
     public Action<float>? Changed { get; set; }
 
-    public Action? Released { get; set; }
-
     /// <summary>Setting another value calls <see cref="Changed"/>, whoever sets it.</summary>
     public float Value
     {
         get;
         set
         {
-            var next = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+            var next = Math.Clamp(value, Min, Max);
             if (next != field && !float.IsNaN(next))
             {
                 field = next;
@@ -49,17 +45,13 @@ public sealed class Slider : Control, IDragListener, IArranger
     {
         Bar?.Fill = Share;
         if (Handle is not null)
-        {
             Handle.AnchorMin = Handle.AnchorMax = Vertical ? new Vector2(0.5f, Share) : new Vector2(Share, 0.5f);
-        }
     }
 
     void IDragListener.OnDrag(Finger finger)
     {
         if (IsHeld)
-        {
             OnHeld(finger);
-        }
     }
 
     void IDragListener.OnDragEnd(Finger finger)
@@ -71,6 +63,4 @@ public sealed class Slider : Control, IDragListener, IArranger
         var along = finger.IsKey ? Vector2.One : Rect.FromScreen(finger.Position) / Rect.ActualSize;
         Value = float.Lerp(Min, Max, Vertical ? along.Y : along.X);
     }
-
-    protected override void OnLetGo(Finger finger, bool clicked) => Released?.Invoke();
 }

@@ -17,8 +17,6 @@ public sealed class TextField : Control, IArranger
 
     public int MaxLength { get; set; } = 24;
 
-    public Action<string>? Changed { get; set; }
-
     /// <summary>Called on Esc, on Enter in a single line, and when the player presses anywhere else.</summary>
     public Action<string>? Submitted { get; set; }
 
@@ -49,35 +47,23 @@ public sealed class TextField : Control, IArranger
 
     internal void Read(InputState input)
     {
-        var before = Text;
-        caret = Math.Clamp(caret + (input.WasStruck(Key.Right) ? 1 : 0) - (input.WasStruck(Key.Left) ? 1 : 0), 0, Text.Length);
+        MoveCaret(input);
+        if (input.WasStruck(Key.Delete) && caret < Text.Length)
+            Label.Text = Text.Remove(caret, 1);
         if (input.WasStruck(Key.Backspace) && caret > 0)
-        {
             Label.Text = Text.Remove(--caret, 1);
-        }
 
         foreach (var letter in input.TypedText)
         {
             if (!char.IsControl(letter) && Label.Face.Has(letter))
-            {
                 Insert(letter);
-            }
         }
 
         if (Label.Wraps && input.WasStruck(Key.Enter))
-        {
             Insert('\n');
-        }
-
-        if (Text != before)
-        {
-            Changed?.Invoke(Text);
-        }
 
         if ((!Label.Wraps && input.WasPressed(Key.Enter)) || input.WasPressed(Key.Escape))
-        {
             Submit();
-        }
     }
 
     internal void Submit()
@@ -92,16 +78,21 @@ public sealed class TextField : Control, IArranger
     {
         base.OnDisable();
         if (HasKeyboard)
-        {
             Engine.Ui.Typing = null;
-        }
+    }
+
+    private void MoveCaret(InputState input)
+    {
+        caret = Math.Clamp(caret + (input.WasStruck(Key.Right) ? 1 : 0) - (input.WasStruck(Key.Left) ? 1 : 0), 0, Text.Length);
+        if (input.WasPressed(Key.Home))
+            caret = Text[..caret].LastIndexOf('\n') + 1;
+        if (input.WasPressed(Key.End))
+            caret = (Text + '\n').IndexOf('\n', caret);
     }
 
     private void Insert(char letter)
     {
         if (Text.Length < MaxLength)
-        {
             Label.Text = Text.Insert(caret++, $"{letter}");
-        }
     }
 }

@@ -33,9 +33,7 @@ public sealed class Arc : Fillable
             spoke[2] = new ColouredPoint(area.Centre + outwards * (radius - edge), colour);
             spoke[3] = new ColouredPoint(area.Centre + outwards * (radius + edge), default);
             if (step > 0)
-            {
                 painter.Band(before, spoke, closed: false);
-            }
 
             spoke.CopyTo(before);
         }

@@ -4,12 +4,7 @@ namespace Korvell.Platform.Ui;
 public enum FillFrom
 {
     Left,
-    Right,
     Bottom,
-    Top,
-
-    /// <summary>Round the centre, starting at twelve o'clock. For pictures; a ring is an <see cref="Arc"/>.</summary>
-    Clockwise,
 }
 
 /// <summary>Something drawn inside its rectangle.</summary>
@@ -34,12 +29,6 @@ public abstract class Fillable : Graphic
 
     public FillFrom FillFrom { get; set; }
 
-    private protected Area Filled(Area area) => FillFrom switch
-    {
-        FillFrom.Left => area with { Max = area.At(new Vector2(Fill, 1)) },
-        FillFrom.Right => area with { Min = area.At(new Vector2(1 - Fill, 0)) },
-        FillFrom.Bottom => area with { Max = area.At(new Vector2(1, Fill)) },
-        FillFrom.Top => area with { Min = area.At(new Vector2(0, 1 - Fill)) },
-        _ => area,
-    };
+    private protected Area Filled(Area area) =>
+        area with { Max = area.At(FillFrom == FillFrom.Left ? new Vector2(Fill, 1) : new Vector2(1, Fill)) };
 }

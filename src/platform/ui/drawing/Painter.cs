@@ -53,9 +53,7 @@ public sealed class Painter : IDisposable
         }
 
         if (seen != 0)
-        {
             list.Add(large ? default : Sprites.White.Surface, state.Clip, polygon);
-        }
     }
 
     internal void Box(Area area, Colour colour) => Convex(
@@ -75,19 +73,15 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Draws a part of a sprite that, shown in full, would cover <paramref name="whole"/>.</summary>
-    internal void Sprite(Sprite sprite, Area whole, Area part, Colour colour) =>
-        Sprite(sprite, whole, [part.Min, part.At(Anchor.BottomRight), part.Max, part.At(Anchor.TopLeft)], colour);
-
-    internal void Sprite(Sprite sprite, Area whole, ReadOnlySpan<Vector2> part, Colour colour)
+    internal void Sprite(Sprite sprite, Area whole, Area shown, Colour colour)
     {
+        ReadOnlySpan<Vector2> part = [shown.Min, shown.At(Anchor.BottomRight), shown.Max, shown.At(Anchor.TopLeft)];
         var corner = ToScreen(whole.Min);
         var snap = IsPixelExact ? Vector2.Round(corner) - corner : default;
         var packed = Pack(colour);
         Span<UiVertex> polygon = stackalloc UiVertex[part.Length];
         for (var i = 0; i < part.Length; i++)
-        {
             polygon[i] = new UiVertex(ToScreen(part[i]) + snap, sprite.Uv.At((part[i] - whole.Min) / whole.Size), packed);
-        }
 
         list.Add(sprite.Surface, state.Clip, polygon);
     }

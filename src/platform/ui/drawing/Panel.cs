@@ -28,9 +28,7 @@ public sealed class Panel : Fillable
     {
         var shape = Filled(area);
         if (shape.IsEmpty)
-        {
             return;
-        }
 
         var edge = painter.PixelSize / 2;
         var corner = Math.Min(Radius, Math.Min(shape.Size.X, shape.Size.Y) / 2) + GlowSize;
@@ -79,9 +77,7 @@ public sealed class Panel : Fillable
     private void Shade(Span<ColouredPoint> points, Area area)
     {
         if (EndColour is not { } end)
-        {
             return;
-        }
 
         foreach (ref var point in points)
         {

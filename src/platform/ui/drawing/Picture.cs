@@ -1,5 +1,12 @@
 namespace Korvell.Platform.Ui;
 
+/// <summary>How a drawing of other proportions is put into a rectangle.</summary>
+public enum Framing
+{
+    Inside,
+    Cover,
+}
+
 /// <summary>Shows vector artwork, rasterised at the size it is drawn at, or a texture. Its colour tints it.</summary>
 public sealed class Picture : Fillable
 {
@@ -9,43 +16,24 @@ public sealed class Picture : Fillable
     public Texture? Texture { get; set; }
 
     /// <summary>How artwork keeps its proportions; none stretches it.</summary>
-    public AspectMode? Fit { get; set; } = AspectMode.FitInside;
+    public Framing? Fit { get; set; } = Framing.Inside;
 
     internal override void Draw(Painter painter, Area area)
     {
-        var whole = Artwork is not null && Fit is { } mode
-            ? Area.Around(area.Centre, AspectFitter.Fit(area.Size, Artwork.Size.X / Artwork.Size.Y, mode))
-            : area;
+        var whole = Artwork is not null && Fit is { } framing ? Framed(Artwork.Size, area, framing) : area;
         if (whole.IsEmpty || Fill == 0 || (Artwork is null && Texture is null))
-        {
             return;
-        }
 
         var sprite = Artwork is not null
             ? painter.Sprites.Of(Artwork, whole.Size * painter.Density)
             : new Sprite(new Surface(null, Texture), new Area(Anchor.TopLeft, Anchor.BottomRight), default);
-        if (FillFrom == FillFrom.Clockwise && Fill < 1)
-        {
-            DrawWedge(painter, sprite, whole);
-        }
-        else
-        {
-            painter.Sprite(sprite, whole, Filled(whole).Intersect(area), Colour);
-        }
+        painter.Sprite(sprite, whole, Filled(whole).Intersect(area), Colour);
     }
 
-    /// <summary>Draws eighth by eighth, so that each triangle's far side lies on one side of the rectangle.</summary>
-    private void DrawWedge(Painter painter, Sprite sprite, Area whole)
+    private static Area Framed(Vector2 size, Area area, Framing framing)
     {
-        for (var from = 0f; from < Fill; from += 0.125f)
-        {
-            painter.Sprite(sprite, whole, [whole.Centre, OnEdge(from), OnEdge(Math.Min(from + 0.125f, Fill))], Colour);
-        }
-
-        Vector2 OnEdge(float turn)
-        {
-            var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
-            return whole.Centre + new Vector2(sin, cos) / Math.Max(Math.Abs(sin), Math.Abs(cos)) * whole.Size / 2;
-        }
+        var room = area.Size / size;
+        float scale = framing == Framing.Inside ? Math.Min(room.X, room.Y) : Math.Max(room.X, room.Y);
+        return Area.Around(area.Centre, size * scale);
     }
 }

@@ -35,9 +35,7 @@ public sealed class SpriteCache : IDisposable
     internal void Tidy()
     {
         if (pixels > PixelBudget)
-        {
             Dispose();
-        }
 
         shared ??= NewSharedSheet();
     }
@@ -45,9 +43,7 @@ public sealed class SpriteCache : IDisposable
     internal Sprite Of(GlyphKey key)
     {
         if (!glyphs.TryGetValue(key, out var sprite))
-        {
             glyphs[key] = sprite = key.Face.Rasterise(key, this);
-        }
 
         return sprite;
     }
@@ -56,9 +52,7 @@ public sealed class SpriteCache : IDisposable
     {
         var key = (artwork, Whole(size.X), Whole(size.Y));
         if (!artworks.TryGetValue(key, out var sprite))
-        {
             artworks[key] = sprite = Rasterise(artwork, key.Item2, key.Item3);
-        }
 
         return sprite;
 
@@ -68,9 +62,7 @@ public sealed class SpriteCache : IDisposable
     internal Sprite Add(int width, int height, Vector2 offset, Action<SKCanvas> paint)
     {
         if (Math.Max(width, height) > LargestShared)
-        {
             return NewSheet(width, height).Add(width, height, offset, paint)!.Value;
-        }
 
         return shared!.Add(width, height, offset, paint) ?? (shared = NewSharedSheet()).Add(width, height, offset, paint)!.Value;
     }

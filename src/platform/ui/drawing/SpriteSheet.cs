@@ -38,9 +38,7 @@ public sealed class SpriteSheet(int width, int height) : IDisposable
     {
         var place = shelf.X + across > width ? (X: 0, Y: shelf.Y + shelf.Height + Gap, Height: 0) : shelf;
         if (place.Y + down > height)
-        {
             return null;
-        }
 
         using var canvas = new SKCanvas(bitmap);
         canvas.Translate(place.X, place.Y);

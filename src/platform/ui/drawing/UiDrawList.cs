@@ -31,9 +31,7 @@ public sealed class UiDrawList
     internal void Add(Surface surface, Area clip, ReadOnlySpan<UiVertex> polygon)
     {
         if (batches.Count == 0 || batches[^1].Surface != surface || batches[^1].Clip != clip)
-        {
             batches.Add(new UiBatch(surface, clip, vertices.Count, 0));
-        }
 
         for (var i = 2; i < polygon.Length; i++)
         {

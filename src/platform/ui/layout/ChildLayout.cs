@@ -28,9 +28,7 @@ public abstract class ChildLayout : UiBehaviour, IArranger, IHasContent
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i].Active && children[i].Get<UiRect>() is { Floats: false } item)
-            {
                 items.Add(item);
-            }
         }
 
         return items;

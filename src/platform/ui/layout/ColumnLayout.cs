@@ -30,9 +30,7 @@ public sealed class ColumnLayout : ChildLayout
     {
         var width = 0f;
         foreach (var item in Items())
-        {
             width = Math.Max(width, item.WantedWidth());
-        }
 
         return width + 2 * Padding.X;
     }
@@ -42,9 +40,7 @@ public sealed class ColumnLayout : ChildLayout
         var items = Items();
         var height = Gaps(items.Count) + 2 * Padding.Y;
         foreach (var item in items)
-        {
             height += item.WantedHeight(WidthOf(item, width - 2 * Padding.X));
-        }
 
         return height;
     }

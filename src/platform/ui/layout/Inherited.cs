@@ -15,6 +15,6 @@ internal readonly record struct Inherited(Area Clip, float Opacity, bool Touchab
         Opacity * Math.Clamp(group?.Alpha ?? 1, 0, 1),
         Touchable && group?.BlocksPointer != false,
         Interactable && group?.Interactable != false,
-        Greyed || control is { Interactable: false, ShowsState: true },
+        Greyed || control?.Interactable == false,
         control?.Light ?? Light);
 }

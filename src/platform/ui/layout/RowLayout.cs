@@ -23,9 +23,7 @@ public sealed class RowLayout : ChildLayout
         var items = Items();
         var width = Gaps(items.Count) + 2 * Padding.X;
         foreach (var item in items)
-        {
             width += item.WantedWidth();
-        }
 
         return width;
     }
@@ -36,9 +34,7 @@ public sealed class RowLayout : ChildLayout
         var (_, perShare, squeeze) = Share(items, width - 2 * Padding.X);
         var height = 0f;
         foreach (var item in items)
-        {
             height = Math.Max(height, item.WantedHeight(WidthOf(item, perShare, squeeze)));
-        }
 
         return height + 2 * Padding.Y;
     }
@@ -60,9 +56,7 @@ public sealed class RowLayout : ChildLayout
         }
 
         if (room < content)
-        {
             return (Math.Min(room, 0), 0, content > 0 ? Math.Max(room, 0) / content : 1);
-        }
 
         return shares > 0 ? (0, (room - content) / shares, 1) : (room - content, 0, 1);
     }

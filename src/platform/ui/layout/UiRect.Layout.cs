@@ -29,9 +29,7 @@ public sealed partial class UiRect
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i].Active && children[i].Get<UiRect>() is { } child && children[i].Get<Canvas>() is null)
-            {
                 child.Collect(this, shown);
-            }
         }
     }
 
@@ -72,9 +70,7 @@ public sealed partial class UiRect
 
         var local = Matrix3x2.CreateTranslation(-Extent * Pivot) * Matrix3x2.CreateScale(Scale);
         if (Angle != 0)
-        {
             local *= Matrix3x2.CreateRotation(float.DegreesToRadians(Angle));
-        }
 
         local.Translation += frame.At(Pivot) + Position;
         ToScreen = local * parent.ToScreen;

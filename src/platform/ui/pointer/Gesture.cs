@@ -33,14 +33,10 @@ internal sealed class Gesture
     public void Follow(Touch touch)
     {
         if (touch.Position != finger.Position)
-        {
             MoveTo(touch.Position);
-        }
 
         if (touch.Stage == TouchStage.Released)
-        {
             End();
-        }
     }
 
     private void MoveTo(Vector2 position)
@@ -50,15 +46,11 @@ internal sealed class Gesture
         {
             isDragging = true;
             if (draggedRect != pressedRect)
-            {
                 Release(clicked: false);
-            }
         }
 
         if (isDragging)
-        {
             Tell(dragged, listener => listener.OnDrag(finger));
-        }
     }
 
     private void End()
@@ -66,9 +58,7 @@ internal sealed class Gesture
         HasEnded = true;
         Release(clicked: pressedRect is not null && ui.RectAt(finger.Position)?.Owner.IsWithin(pressedRect.Owner) == true);
         if (isDragging)
-        {
             Tell(dragged, listener => listener.OnDragEnd(finger));
-        }
     }
 
     private static (UiRect?, List<T>) Nearest<T>(UiRect hit) where T : class
@@ -77,9 +67,7 @@ internal sealed class Gesture
         {
             List<T> listeners = [.. rect.Owner.Behaviours.Where(behaviour => behaviour.Enabled).OfType<T>()];
             if (listeners.Count > 0)
-            {
                 return (rect, listeners);
-            }
         }
 
         return (null, []);
@@ -88,9 +76,7 @@ internal sealed class Gesture
     private static void Tell<T>(List<T> listeners, Action<T> news) => listeners.ForEach(listener =>
     {
         if (listener is Behaviour { IsRunning: true })
-        {
             news(listener);
-        }
     });
 
     private bool HasLeftItsPlace() => dragged.Exists(listener => listener is Control)

@@ -1,5 +1,6 @@
 namespace Korvell.Platform.Ui;
 
+// Turns the lines into glyphs on the screen.
 public sealed partial class Label
 {
     /// <summary>Glyphs are rasterised at this many offsets within a pixel, which keeps small type evenly spaced.</summary>
@@ -10,14 +11,10 @@ public sealed partial class Label
     internal override void Draw(Painter painter, Area area)
     {
         if (Alpha <= 0)
-        {
             return;
-        }
 
         if (Halo)
-        {
             DrawLines(painter, area, halo: true);
-        }
 
         DrawLines(painter, area, halo: false);
     }

@@ -83,16 +83,12 @@ public sealed partial class Label : Graphic, IHasContent
         var top = Ink(room).Max.Y;
         var row = block.Lines.Count - 1;
         while (row > 0 && block.Lines[row].Start > index)
-        {
             row--;
-        }
 
         var line = block.Lines[row];
         var x = (room.X - line.Width * size) * Align.X;
         for (var i = line.Start; i < Math.Min(index, line.End); i++)
-        {
             x += block.Letters[i].Advance * size;
-        }
 
         return new Vector2(x, top - (Typeface.CapHeight / 2 + row * Typeface.LineHeight) * size);
     }
@@ -104,9 +100,7 @@ public sealed partial class Label : Graphic, IHasContent
         {
             var size = Size;
             while (!Fits(room, size) && size * ShrinkStep >= Size * LeastScale && size > 1)
-            {
                 size *= ShrinkStep;
-            }
 
             fitted = (room, Size, size);
         }
@@ -125,9 +119,7 @@ public sealed partial class Label : Graphic, IHasContent
         ReadText();
         var room = Wraps ? width / size : float.MaxValue;
         if (room != brokenFor)
-        {
             block.Break(brokenFor = room);
-        }
 
         return block;
     }

@@ -50,9 +50,7 @@ internal sealed class TextBlock
         {
             var letter = Letters[i];
             if (letter.Value == ' ' && !FollowsLoneLetter(i))
-            {
                 upToSpace = new Line(start, i, width);
-            }
 
             width += letter.Advance;
             var finished = letter.Value == '\n' ? new Line(start, i, width) : width > room + 1e-3f ? upToSpace : null;

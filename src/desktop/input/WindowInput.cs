@@ -17,7 +17,7 @@ internal sealed class WindowInput(InputState input)
 
     private readonly HashSet<KeyboardKey> struck = [];
     private readonly HashSet<Key> held = [];
-    private readonly QuickClicks? quickClicks = QuickClicks.TryOpen();
+    private readonly IQuickClicks? quickClicks = IQuickClicks.TryOpen();
     private bool hadFocus;
     private bool buttonIsDown;
     private Vector2 pointer;
@@ -30,9 +30,13 @@ internal sealed class WindowInput(InputState input)
         bool hasFocus = Raylib.IsWindowFocused();
         if (hadFocus && !hasFocus)
         {
-            input.ReleaseAll();
+            input.Leave();
             held.Clear();
             buttonIsDown = false;
+        }
+        else if (hasFocus && !hadFocus)
+        {
+            input.Return();
         }
 
         hadFocus = hasFocus;
@@ -75,16 +79,24 @@ internal sealed class WindowInput(InputState input)
     private void PollMouse()
     {
         var fromTop = Raylib.GetMousePosition();
-        var place = fromTop with { Y = Raylib.GetScreenHeight() - fromTop.Y };
+        float pixelsPerPoint = (float)Raylib.GetRenderHeight() / Math.Max(Raylib.GetScreenHeight(), 1);
+        var place = new Vector2(fromTop.X, Raylib.GetScreenHeight() - fromTop.Y) * pixelsPerPoint;
         if (place != pointer)
-            input.MovePointer(pointer = place);
+            input.MovePointer(place);
+        pointer = place;
         bool sawButton =
             buttonIsDown || Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonDown(MouseButton.Right);
         if (quickClicks?.WasMissed(sawButton) == true && Raylib.IsCursorOnScreen())
-            input.SetPointerButton(buttonIsDown = true);
-        if (Raylib.IsMouseButtonDown(MouseButton.Left) != buttonIsDown)
-            input.SetPointerButton(buttonIsDown = !buttonIsDown);
+            SetButton(down: true);
+        SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
         if (Raylib.GetMouseWheelMove() is not 0 and float notches)
             input.TurnWheel(notches);
+    }
+
+    private void SetButton(bool down)
+    {
+        if (down != buttonIsDown)
+            input.SetPointerButton(down);
+        buttonIsDown = down;
     }
 }

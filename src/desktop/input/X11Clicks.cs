@@ -2,11 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Korvell.Desktop;
 
-/// <summary>
-/// Raylib looks at the mouse once a frame and so misses a click that is over within one, such as a touchpad's tap
-/// on a slow machine. On X11 the server's raw button events show those clicks.
-/// </summary>
-internal sealed unsafe partial class QuickClicks
+/// <summary>Finds quick clicks on X11, in the server's raw button events.</summary>
+internal sealed unsafe partial class X11Clicks : IQuickClicks
 {
     private const string X11 = "libX11.so.6";
     private const string XInput = "libXi.so.6";
@@ -18,22 +15,20 @@ internal sealed unsafe partial class QuickClicks
     private readonly nint display;
     private bool pressIsUnseen;
 
-    private QuickClicks(nint display) => this.display = display;
+    private X11Clicks(nint display) => this.display = display;
 
-    public static QuickClicks? TryOpen()
+    public static X11Clicks? TryOpen()
     {
-        bool hasLibraries =
-            OperatingSystem.IsLinux() && NativeLibrary.TryLoad(X11, out _) && NativeLibrary.TryLoad(XInput, out _);
+        bool hasLibraries = NativeLibrary.TryLoad(X11, out _) && NativeLibrary.TryLoad(XInput, out _);
         var (display, major, minor) = (hasLibraries ? XOpenDisplay(0) : 0, 2, 2);
         if (display == 0 || XIQueryVersion(display, ref major, ref minor) != 0)
             return null;
 
         int wanted = (1 << RawButtonPress) | (1 << RawButtonRelease);
         var mask = new EventMask(AllMasterDevices, sizeof(int), (nint)(&wanted));
-        return XISelectEvents(display, XDefaultRootWindow(display), &mask, 1) == 0 ? new QuickClicks(display) : null;
+        return XISelectEvents(display, XDefaultRootWindow(display), &mask, 1) == 0 ? new X11Clicks(display) : null;
     }
 
-    /// <summary>Whether a whole click has come and gone without the window ever seeing a button down.</summary>
     public bool WasMissed(bool windowSawButton)
     {
         bool missed = false;

@@ -1,7 +1,7 @@
 namespace Korvell.Platform.Audio;
 
 /// <summary>Keeps what is playing in step with the engine's real time, and routes it: sources, four groups, master.</summary>
-public sealed class AudioMixer
+public sealed class Mixer
 {
     /// <summary>A group at or below this level is not heard at all.</summary>
     public const float SilentDecibels = -80;
