@@ -25,7 +25,8 @@ internal static class PresentModels
         var band = box.Patch(Region.FromAbove(Outline.Rectangle(width * RibbonShare, 1)), width * 0.01);
         var dots = Fill(Outline.Star(width * 0.08, width * 0.04)).At(width * 0.28, height * 0.2, -width * 0.505)
             .Repeat(2, (0, height * 0.36, 0)).MirrorX().Around(4).Paint(Colour.White);
-        var loop = Torus(width * 0.17, width * 0.05, sides: 8, tubeSides: 4).Scale(1.2, 3, 0.7).TurnX(90).At(width * 0.2, 0, 0).TurnZ(35);
+        var loop = Torus(width * 0.17, width * 0.05, sides: 8, tubeSides: 4)
+            .Scale(1.2, 3, 0.7).TurnX(90).At(width * 0.2, 0, 0).TurnZ(35);
         var bow = (loop.Around(4).TurnY(45) + Sphere(width * 0.09, 6)).At(0, height * 1.03, 0);
         return Merge(box, dots, (band + band.TurnY(90) + bow).Paint(Colour.Hex(ribbon))).Gloss(0.4).ToMesh();
     }

@@ -8,6 +8,14 @@ public static class StoreKey
 
     public static StoreKey<T> Setting<T>(string name, T fallback)
         where T : notnull => new(name, fallback, IsSetting: true);
+
+    /// <summary>The same key, reading as missing while what it holds lies outside a range.</summary>
+    public static StoreKey<T> Within<T>(this StoreKey<T> key, T lowest, T highest)
+        where T : notnull => key with
+        {
+            Accepts = value =>
+                Comparer<T>.Default.Compare(value, lowest) >= 0 && Comparer<T>.Default.Compare(value, highest) <= 0,
+        };
 }
 
 /// <summary>One key of the running game's stores, with what it reads as while missing. An enum is stored as its int.</summary>
@@ -26,8 +34,14 @@ public sealed record StoreKey<T>(string Name, T Fallback, bool IsSetting)
         }
     }
 
+    internal Func<T, bool>? Accepts { get; init; }
+
     private KeyValueStore Store => IsSetting ? Engine.Current.Stores.Settings : Engine.Current.Stores.Progress;
 
     /// <summary>The stored value, for a reader with a default of its own.</summary>
-    public T Or(T fallback) => typeof(T).IsEnum ? (T)(object)Store.Get(Name, (int)(object)fallback) : Store.Get(Name, fallback);
+    public T Or(T fallback)
+    {
+        var stored = typeof(T).IsEnum ? (T)(object)Store.Get(Name, (int)(object)fallback) : Store.Get(Name, fallback);
+        return Accepts?.Invoke(stored) == false ? fallback : stored;
+    }
 }

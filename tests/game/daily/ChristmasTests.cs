@@ -16,6 +16,7 @@ public class ChristmasTests
 
         Assert.Equal(kinds, Presents(game).Select(present => (int)present.presentInt));
         Assert.Equal(kinds.Length > 0, game.Sees("ChristmasNotice"));
+        Assert.False(game.OpenPlayground().Wait(0.6f).Sees("ChristmasNotice"));
     }
 
     [Fact]

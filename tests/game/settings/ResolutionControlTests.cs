@@ -10,7 +10,8 @@ public sealed class ResolutionControlTests
     {
         var steps = new targetFramerate();
         var buttons = new Resolutions { resText = Theme.Text("") };
-        using var game = Playtest.Stage(scene => scene.Add("Controls").With(steps, buttons), new() { Width = 2000, Height = 1200 });
+        using var game =
+            Playtest.Stage(scene => scene.Add("Controls").With(steps, buttons), new() { Width = 2000, Height = 1200 });
         (Action Press, string Reading)[] presses =
         [
             (() => steps.SetNewResolution(0), "X: 500; Y: 300"),

@@ -111,7 +111,11 @@ public sealed class SettingsMenuTests
         {
             Arrange = () =>
             {
-                string[] choices = ["GameName.ShadowCascade", "FramerateQuantity", "TurningMethodInt", "BrakesSizeInt"];
+                string[] choices =
+                [
+                    "GameName.ShadowCascade", "FramerateQuantity", "TurningMethodInt", "BrakesSizeInt", "AccelerateInt",
+                    "AccelerometerSensInt", "DisplayUnits",
+                ];
                 foreach (string key in choices)
                     StoreKey.Setting(key, 0).Value = 77;
                 StoreKey.Setting("BrakesButtSize", 0f).Value = 0;
@@ -119,6 +123,8 @@ public sealed class SettingsMenuTests
         });
 
         Assert.Equal((0, 60, 150), (Quality.ShadowCascades, Quality.TargetFrameRate, game.Rect("Driving/Brake").Size.X));
+        Assert.Equal((GasMode.Slider, 6, true),
+            (ControlKeys.Gas.Value, ControlKeys.TiltSensitivity.Value, PreferenceKeys.Metric));
         Assert.Equal("Keys (tilt)", game.OpenSettings("Controls").Text("Steering/Value"));
     }
 

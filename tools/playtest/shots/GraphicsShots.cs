@@ -32,7 +32,8 @@ internal sealed class GraphicsShots : ShotSet
     {
         foreach (var (name, taps) in Changes)
         {
-            using var game = Playtest.InRun(new RunPlan { Car = 2, Traffic = TrafficDensity.Big }).Wait(12).OpenSettings("Graphics");
+            using var game = Playtest.InRun(new RunPlan { Car = 2, Traffic = TrafficDensity.Big });
+            game.Wait(12).OpenSettings("Graphics");
             Array.ForEach(taps, control => game.Tap(control));
             snap(game.SaveSettings(), name);
         }
@@ -40,7 +41,8 @@ internal sealed class GraphicsShots : ShotSet
         // Trees read the wind setting as their run begins.
         foreach (int wind in (int[])[0, 1])
         {
-            using var game = Playtest.InRun(new RunPlan { Map = SceneNames.Outskirts, Arrange = () => PreferenceKeys.Wind.Value = wind });
+            var plan = new RunPlan { Map = SceneNames.Outskirts, Arrange = () => PreferenceKeys.Wind.Value = wind };
+            using var game = Playtest.InRun(plan);
             snap(game, wind == 1 ? "wind" : "no-wind");
         }
     }

@@ -16,14 +16,28 @@ public enum GasMode
     Slider,
 }
 
-/// <summary>The driving settings. Sensitivities run from 1 to 10 and dead zones from 0 to 10 degrees.</summary>
+/// <summary>The driving settings. One that is stored outside its range reads as its default.</summary>
 public static class ControlKeys
 {
-    public static readonly StoreKey<TurningMethod> Turning = StoreKey.Setting("TurningMethodInt", TurningMethod.Tilt);
-    public static readonly StoreKey<GasMode> Gas = StoreKey.Setting("AccelerateInt", GasMode.Slider);
-    public static readonly StoreKey<int> TiltSensitivity = StoreKey.Setting("AccelerometerSensInt", 6);
-    public static readonly StoreKey<int> ArrowsSensitivity = StoreKey.Setting("ArrowsSensInt", 5);
-    public static readonly StoreKey<int> WheelSensitivity = StoreKey.Setting("WheelSensInt", 5);
-    public static readonly StoreKey<int> TiltDeadZone = StoreKey.Setting("AccelDeadzoneInt", 3);
-    public static readonly StoreKey<int> WheelDeadZone = StoreKey.Setting("WheelDeadzoneInt", 3);
+    public const int LeastSensitivity = 1;
+    public const int MostSensitivity = 10;
+    public const int MostDeadZoneDegrees = 10;
+
+    public static readonly StoreKey<TurningMethod> Turning =
+        StoreKey.Setting("TurningMethodInt", TurningMethod.Tilt).Within(TurningMethod.Tilt, TurningMethod.Wheel);
+
+    public static readonly StoreKey<GasMode> Gas =
+        StoreKey.Setting("AccelerateInt", GasMode.Slider).Within(GasMode.Constant, GasMode.Slider);
+
+    public static readonly StoreKey<int> TiltSensitivity = Sensitivity("AccelerometerSensInt", 6);
+    public static readonly StoreKey<int> ArrowsSensitivity = Sensitivity("ArrowsSensInt", 5);
+    public static readonly StoreKey<int> WheelSensitivity = Sensitivity("WheelSensInt", 5);
+    public static readonly StoreKey<int> TiltDeadZone = DeadZone("AccelDeadzoneInt", 3);
+    public static readonly StoreKey<int> WheelDeadZone = DeadZone("WheelDeadzoneInt", 3);
+
+    private static StoreKey<int> Sensitivity(string name, int fallback) =>
+        StoreKey.Setting(name, fallback).Within(LeastSensitivity, MostSensitivity);
+
+    private static StoreKey<int> DeadZone(string name, int fallback) =>
+        StoreKey.Setting(name, fallback).Within(0, MostDeadZoneDegrees);
 }

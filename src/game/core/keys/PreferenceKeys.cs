@@ -6,11 +6,11 @@ public static class PreferenceKeys
     /// <summary>The number of a language file; 0 until one is chosen.</summary>
     public static readonly StoreKey<int> Language = StoreKey.Setting("LanguageInt", 0);
 
-    /// <summary>1 for kilometres, anything else for miles.</summary>
-    public static readonly StoreKey<int> DisplayUnits = StoreKey.Setting("DisplayUnits", 1);
+    /// <summary>1 for kilometres, 0 for miles.</summary>
+    public static readonly StoreKey<int> DisplayUnits = StoreKey.Setting("DisplayUnits", 1).Within(0, 1);
 
     /// <summary>1 for detailed trees that sway.</summary>
-    public static readonly StoreKey<int> Wind = StoreKey.Setting("WindEnabled", 1);
+    public static readonly StoreKey<int> Wind = StoreKey.Setting("WindEnabled", 1).Within(0, 1);
 
     public static readonly StoreKey<int> LastMenuTrack = StoreKey.Setting("MusicInMenuInt", 0);
     public static readonly StoreKey<int> LastGameTrack = StoreKey.Setting("MusicInGameInt", 0);

@@ -25,6 +25,7 @@ public sealed partial class ChristmassTime
     public void ShowGift(PresentKind whichOne)
     {
         MenuSoundLibrary.MS.PlayOpenClip();
+        HideMessage();
         currentGift = whichOne;
         for (int kind = 0; kind < Messages.Count; kind++)
             Messages[kind].Visible = kind == (int)whichOne;

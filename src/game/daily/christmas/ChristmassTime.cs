@@ -37,6 +37,9 @@ public sealed partial class ChristmassTime : Behaviour
 
     public void HideMessage()
     {
+        if (!infoButton.Interactable)
+            return;
+
         infoButton.Interactable = false;
         AnimatingRect.Animate.CloseCanvasGroup(infoButton, FadeSpeed);
     }
@@ -73,6 +76,7 @@ public sealed partial class ChristmassTime : Behaviour
 
         yield return Wait.Seconds(BeatSeconds);
         AnimatingRect.Animate.ShowCanvasGroup(infoButton, FadeSpeed);
+        Run(HideMessageOnLeaving());
         yield return Wait.Seconds(1 / FadeSpeed);
 
         foreach (var kind in Enum.GetValues<PresentKind>())
@@ -81,6 +85,15 @@ public sealed partial class ChristmassTime : Behaviour
                 Place(kind);
             yield return Wait.Seconds(BeatSeconds);
         }
+    }
+
+    // Left standing, the notice would cover the headings of the garage's other screens.
+    private IEnumerator<Wait> HideMessageOnLeaving()
+    {
+        var garage = GarageVarHolder.Instance;
+        yield return Wait.Until(() => garage.showed_navigationPanel);
+        yield return Wait.Until(() => !garage.showed_navigationPanel);
+        HideMessage();
     }
 
     private void Place(PresentKind kind)

@@ -26,10 +26,10 @@ public static class ChristmasView
         ChristmassTime? christmas = null;
         UiBehaviour[] messages = [.. Enum.GetValues<PresentKind>().Select(Message)];
         var notice = Theme.Fader("ChristmasNotice", Theme.Card("Card",
-            Theme.Icon("Gift", 72).Tinted(Palette.Gem),
+            Theme.Icon("Gift", 64).Tinted(Palette.Gem),
             Theme.Column(2, Theme.Heading("Xmas_Title").Left(), Theme.Label("Xmas_Notice", 26).Left()).Grow(),
             Theme.IconButton("Close", "Close", () => christmas!.HideMessage(), 60))
-            .Also(new RowLayout { Spacing = Theme.Gap, Padding = new(24, 0) }).Stretch()).Sized(860, 120).At(Anchor.Top, 0, -130);
+            .Also(new RowLayout { Spacing = Theme.Gap, Padding = new(24, 0) }).Stretch()).Sized(820, 104).At(Anchor.Top, 0, -90);
         var panel = Theme.Dialog("ChristmasPresent", "Xmas_Present", 860, null,
             Theme.Column(0, messages),
             Theme.Row(Theme.Gap,

@@ -7,7 +7,8 @@ internal sealed class CarAssembly(CarDesign design, (float From, Detail Detail, 
 {
     private const double LeastClearance = 0.2;
 
-    private static readonly Material TrimMaterial = new();
+    // No snow settles on it: it includes the seats.
+    private static readonly Material TrimMaterial = new Material().Set(Material.SnowCover, 0);
     private static readonly Material GlassMaterial =
         new(blending: Blending.Transparent) { Colour = Colour.White.WithAlpha(0.62f) };
     private static readonly string[] WheelNames =

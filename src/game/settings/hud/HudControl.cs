@@ -7,7 +7,7 @@ public sealed class HudControl(string label, HudKeys keys, float[] sizes, float 
 
     private static readonly string[] FiveSizeNames = ["VerySmall", .. ThreeSizeNames, "VeryBig"];
 
-    private readonly StoreKey<float> storedSize = StoreKey.Setting(keys.Size, defaultSize);
+    private readonly StoreKey<float> storedSize = StoreKey.Setting(keys.Size, defaultSize).Within(sizes[0], sizes[^1]);
     private readonly Choice step = StepAmong(label, keys.Step, sizes.Length);
 
     /// <summary>Given the control's size. Asked at each load, as some defaults also depend on other controls' sizes.</summary>
@@ -42,8 +42,7 @@ public sealed class HudControl(string label, HudKeys keys, float[] sizes, float 
     public override void Load()
     {
         step.Load();
-        float size = storedSize.Value;
-        Resize(size >= sizes[0] && size <= sizes[^1] ? size : storedSize.Fallback);
+        Resize(storedSize.Value);
         Rect?.Position = new Vector2(StoredX.Value, StoredY.Value);
 
         // It may have been placed in a window of another shape.

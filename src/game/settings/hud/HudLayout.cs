@@ -38,7 +38,8 @@ public sealed class HudLayout
         };
         Brake = Square("Settings_Brake", BrakeKeys, FiveSizes, _ => new(300, 20));
         FirstMod = Square("Settings_FirstMod", HudKeys.Of("FirstMod"), FiveSizes, size => new(-size, 2 * size));
-        SecondMod = Square("Settings_SecondMod", HudKeys.Of("SecondMod"), FiveSizes, size => new(-size, 2 * FirstMod.Size + size));
+        SecondMod =
+            Square("Settings_SecondMod", HudKeys.Of("SecondMod"), FiveSizes, size => new(-size, 2 * FirstMod.Size + size));
         Camera = Square("Settings_CameraButton", HudKeys.Of("ChangeCam"), ThreeSizes, size => new(-size, -3 * size));
         Restore = Square("Settings_RestoreButton", HudKeys.Of("RestoreCam"), ThreeSizes, _ => Vector2.Zero);
         Settings = Square("Settings_PauseButton", HudKeys.Of("SettingsCam"), ThreeSizes, _ => new(-Camera.Size, 10));

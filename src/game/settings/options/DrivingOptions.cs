@@ -26,10 +26,13 @@ public sealed class DrivingOptions(HudLayout hud)
     public Choice WheelDeadZone { get; } = DeadZone(ControlKeys.WheelDeadZone);
 
     private static Choice Sensitivity(StoreKey<int> key) =>
-        new("Settings_Sensitivity", key, 1, 10) { Shown = value => $"{value}" };
+        new("Settings_Sensitivity", key, ControlKeys.LeastSensitivity, ControlKeys.MostSensitivity) { Shown = value => $"{value}" };
 
     private static Choice DeadZone(StoreKey<int> key) =>
-        new("Settings_DeadZone", key, 0, 10) { Shown = degrees => degrees + LocalizationManager.Text("Degrees") };
+        new("Settings_DeadZone", key, 0, ControlKeys.MostDeadZoneDegrees)
+        {
+            Shown = degrees => degrees + LocalizationManager.Text("Degrees"),
+        };
 
     private static StoreKey<int> AsNumber<T>(StoreKey<T> key)
         where T : Enum => StoreKey.Setting(key.Name, (int)(object)key.Fallback);

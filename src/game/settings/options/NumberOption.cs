@@ -27,8 +27,7 @@ public abstract class NumberOption<T>(string label, StoreKey<T> key, T lowest, T
 
     public override void Load()
     {
-        var stored = key.Value;
-        Set(stored >= lowest && stored <= highest ? stored : key.Fallback);
+        Set(key.Within(lowest, highest).Value);
         OnSave?.Invoke(Value);
         IsLoaded = true;
     }
