@@ -7,10 +7,11 @@ internal sealed class CarAssembly(CarDesign design, (float From, Detail Detail, 
 {
     private const double LeastClearance = 0.2;
 
-    // No snow settles on it: it includes the seats.
+    // No snow settles on these: the trim includes the seats.
     private static readonly Material TrimMaterial = new Material().Set(Material.SnowCover, 0);
     private static readonly Material GlassMaterial =
-        new(blending: Blending.Transparent) { Colour = Colour.White.WithAlpha(0.62f) };
+        new(blending: Blending.Transparent) { Colour = Colour.White.WithAlpha(0.62f) }
+            .Set(Material.SnowCover, 0);
     private static readonly string[] WheelNames =
         ["Front left wheel", "Front right wheel", "Rear left wheel", "Rear right wheel"];
 
