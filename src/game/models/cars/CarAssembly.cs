@@ -10,7 +10,7 @@ internal sealed class CarAssembly(CarDesign design, (float From, Detail Detail, 
     // No snow settles on these: the trim includes the seats.
     private static readonly Material TrimMaterial = new Material().Set(Material.SnowCover, 0);
     private static readonly Material GlassMaterial =
-        new(blending: Blending.Transparent) { Colour = Colour.White.WithAlpha(0.62f) }
+        new Material(blending: Blending.Transparent) { Colour = Colour.White.WithAlpha(0.62f) }
             .Set(Material.SnowCover, 0);
     private static readonly string[] WheelNames =
         ["Front left wheel", "Front right wheel", "Rear left wheel", "Rear right wheel"];
