@@ -24,6 +24,10 @@ public sealed class GiftCell : UiBehaviour
     public required UiBehaviour Inlay { get; init; }
 
     public required Picture Icon { get; init; }
+
+    /// <summary>Stands in for a gift that is too far ahead to be shown.</summary>
+    public required UiBehaviour Wrapped { get; init; }
+
     public required UiBehaviour missed { get; init; }
     public required UiBehaviour Collected { get; init; }
 
@@ -38,7 +42,8 @@ public sealed class GiftCell : UiBehaviour
         int kind = month.KindOf(Day);
         Collected.Visible = GiftKeys.DayCollected(Day).Value;
         missed.Visible = Day < month.Today && !Collected.Visible;
-        Icon.Visible = !missed.Visible && Day <= month.Today + DaysShownAhead;
+        Wrapped.Visible = Day > month.Today + DaysShownAhead;
+        Icon.Visible = !missed.Visible && !Wrapped.Visible;
         Icon.Artwork = ArtOf(kind);
         var giftColour = Day < month.Today ? CollectedColour : Palette.Button;
         daysImage.Colour = Icon.Visible ? giftColour : Palette.Track;

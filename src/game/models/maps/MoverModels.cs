@@ -27,8 +27,9 @@ internal static class MoverModels
             .Paint(Hex(blade % 3 == 0 ? 0xC8452F : 0xD9D6CC)))).TwoSided().ToMesh();
 
     public static Mesh TurningSign { get; } = Merge(
-        Extrude(Outline.Circle(1.9, 14), 0.4).Paint(Hex(0xD23C36)).NightGlow(0.7),
-        Fill(Outline.Star(1.6, 0.7)).At(0, 0, -0.24).Around(2).Paint(Signs.Cream).NightGlow(1.2)).ToMesh();
+        Extrude(Outline.Circle(2, 6), 0.4).Paint(Hex(0x1C7C84)).NightGlow(0.7),
+        Fill(Outline.Symmetric((0.35, -1.25), (0.8, -0.85), (0.88, -0.25), (0, 1.35)))
+            .At(0, 0, -0.24).Around(2).Paint(Hex(0xF6C232)).NightGlow(1.2)).ToMesh();
 
     public static Mesh ConiferTrunks { get; } = Merge(Grove.Select(Trees.ConiferTrunk.At)).ToMesh();
 

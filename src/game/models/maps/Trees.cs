@@ -43,8 +43,11 @@ internal static class Trees
         var crown = Sphere(1.35, 7).At(0, 4.9, 0) + Sphere(0.95, 6).At(1.1, 3.7, 0).Around(3)
             + Sphere(0.8, 6).At(-1.05, 4.5, 0).Around(3);
         var trunk = Lathe(5, (0.26, 0), (0.16, 0.5), (0.13, 2.4), (0.08, 4)) + Strut((0, 2.2, 0), (1, 3.4, 0), 0.08).Around(3);
+
+        // Has the crown's outline, so that the one gives way to the other unnoticed.
+        var envelope = Lathe(6, (0, 2.8), (1.95, 3.45), (1.35, 5.45), (0, 6.25));
         return Group(
-            Swap(Detail.Near, Foliage(crown, shade, sun, seed), Foliage(Sphere(1.8, 6).At(0, 4.4, 0), shade, sun, seed)),
+            Swap(Detail.Near, Foliage(crown, shade, sun, seed), Foliage(envelope, shade, sun, seed)),
             Swap(Detail.Near, trunk.Paint(Bark).Shade(0.8), Pole(0.19, 3, 3).Paint(Bark)));
     }
 

@@ -37,7 +37,7 @@ public static class ShopPavilion
             Pillar(light).At(0, 0, WallRadius / Math.Cos(Math.PI / Bays) - 0.15).TurnY(180.0 / Bays));
     }
 
-    /// <summary>Dark panels in a wash of light from the floor, with a tube sign above the car.</summary>
+    /// <summary>Dark panels in a wash of light from the floor, with a tube sign above the car; outside, a lit band.</summary>
     private static Shape Wall(double width, Colour light, string sign)
     {
         const int Panels = 6;
@@ -49,6 +49,7 @@ public static class ShopPavilion
             Block(width, WallHeight, 0.3).Paint(Night * 0.6f),
             panels,
             Box(width, 0.05, 0.1).Paint(light).Glow(Neon).At(0, FloorHeight + 0.1, -0.2),
+            Panel(width - 1, 1.6).TurnY(180).Fade(Night, light).Glow(Neon).At(0, WallHeight - 1.2, 0.2),
             Box(width + 0.2, 0.3, 0.7, 0.04).Paint(Steel).At(0, WallHeight, 0),
             Masonry.Neon(sign, light, width: 2.7, height: 0.45).At(0, 2.42, -0.17));
     }

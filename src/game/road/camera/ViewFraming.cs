@@ -13,7 +13,7 @@ public sealed class ViewFraming(FollowPlayer rig, Camera camera) : Behaviour
     /// <summary>By car: far enough back for its tyres to show, and high enough to see the next car over its roof.</summary>
     private static readonly Framing[] Chases =
     [
-        Chase(0.15f, 1.1f), Chase(0, 1.3f), Chase(0.05f, 0.9f), Chase(0.15f, 0.6f),
+        Chase(0.15f, 1.1f), Chase(0, 1.3f), Chase(0.05f, 0.9f), Chase(0.4f, 0.8f),
         Chase(0.15f, 1.2f), Chase(-0.1f, 2.6f), Chase(0, 1), Chase(0, 1.1f),
     ];
 

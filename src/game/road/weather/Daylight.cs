@@ -48,9 +48,9 @@ public static class Daylight
         },
         new()
         {
-            lightIntensity = 0.2f,
-            lightColor = Colour.Hex(0xA8C0FF),
-            ambientColor = Colour.Hex(0x4A5684),
+            lightIntensity = 0.3f,
+            lightColor = Colour.Hex(0x94B8FF),
+            ambientColor = Colour.Hex(0x465A8C),
             sunRotation = new(42, 40, 0),
             skyboxRotation = 300,
             Sky = NightSky,

@@ -9,15 +9,17 @@ namespace Korvell.Game.Road;
 /// <param name="Gloom">How far lamps are lit even by day.</param>
 internal sealed record Overcast(Colour Cast, float Sunlight, float Visibility, float Gloom, float Wetness = 0, float Snow = 0)
 {
-    private const float Greyness = 0.72f;
+    private const float Greyness = 0.86f;
     private const float FogStart = 5;
 
+    private static readonly Colour Moonlit = new(0.92f, 1.04f, 1.3f);
+
     private static readonly Overcast Rain =
-        new(new(0.76f, 0.81f, 0.88f), Sunlight: 0.3f, Visibility: 250, Gloom: 0.2f, Wetness: 1);
+        new(new(0.72f, 0.81f, 0.93f), Sunlight: 0.3f, Visibility: 250, Gloom: 0.2f, Wetness: 1);
     private static readonly Overcast Snowfall =
         new(new(0.94f, 1, 1.1f), Sunlight: 0.4f, Visibility: 210, Gloom: 0.1f, Snow: 0.85f);
     private static readonly Overcast Storm =
-        new(new(0.47f, 0.53f, 0.62f), Sunlight: 0.14f, Visibility: 230, Gloom: 0.5f, Wetness: 1);
+        new(new(0.44f, 0.53f, 0.7f), Sunlight: 0.14f, Visibility: 230, Gloom: 0.5f, Wetness: 1);
 
     public static Overcast? Of(Weather weather) => weather switch
     {
@@ -30,7 +32,7 @@ internal sealed record Overcast(Colour Cast, float Sunlight, float Visibility, f
     public void Cover(Atmosphere atmosphere, Light sun)
     {
         // A night is dark enough already, and traffic has to stay readable in it.
-        var cast = Colour.Lerp(Cast, Colour.White, atmosphere.Night * atmosphere.Night * 0.75f);
+        var cast = Colour.Lerp(Cast, Moonlit, atmosphere.Night * atmosphere.Night * 0.75f);
         var horizon = Greyed(atmosphere.Sky.Horizon) * cast;
         atmosphere.Sky = atmosphere.Sky with
         {

@@ -8,8 +8,9 @@ public sealed class SocialView : Behaviour
 {
     private readonly Label name = Theme.Heading().Left().Set(label => label.ReadsTags = false);
     private readonly Label status = Theme.Label(size: 26).Left().Named("Status");
-    private readonly Label friends = Theme.Paragraph().Named("Friends").Set(label => label.ReadsTags = false);
-    private readonly Label hint = Theme.Paragraph().Tinted(Palette.Muted).Stretch(Theme.Margin);
+    private readonly Label friends = Theme.Paragraph(size: 36).Named("Friends").Set(label => label.ReadsTags = false);
+    private readonly Label hint = Theme.Paragraph().Tinted(Palette.Muted).Dock(Anchor.Bottom, 110, Theme.Gap)
+        .With(Theme.Icon("Friends", 140).Tinted(Palette.Line).At(Anchor.Top, 0, 140));
     private readonly Button logIn = Theme.MainButton("LogIn", "Social_LogIn", Act(social => social.SocialLogin()));
     private readonly Button logOut = Theme.Button("LogOut", "Social_LogOut", Act(social => social.SocialLogout()));
 

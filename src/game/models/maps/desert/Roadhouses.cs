@@ -15,7 +15,7 @@ internal static class Roadhouses
     public static Scenery FillingStation(Plot plot)
     {
         const double Height = 4.6;
-        var name = Signs.Letters("STAR FUEL", 0.62, 7, Signs.Cream).At(0, Height + 0.5, -0.06);
+        var name = Signs.Letters("LAST DROP", 0.62, 7, Signs.Cream).At(0, Height + 0.5, -0.06);
         return Group(
             Forecourt(),
             Box((-7, Height, 2), (7, Height + 1, 10)).PaintFaces((_, normal) => normal.Y < -0.5 ? Plaster : Red).NightGlow(0.8),

@@ -42,7 +42,7 @@ internal static class Tunnels
             Swap(Detail.Close, Lining(Bays * 2), Lining(1)),
             Many(Bays, bay => Group(lamps, Close(Rib), Near(studs)).At(0, 0, bay * Bay)),
             Close(EmergencyDoor().TurnY(90).At(Half, 0, 20), EmergencyDoor().TurnY(-90).At(-Half, 0, 44)),
-            Close(Fan().At(1.3, 5.25, 27).MirrorX()),
+            Close(Fan().At(1.3, 5.5, 27).MirrorX()),
             Scenery.Of(Detail.Shadow, Ground(-Half, 0, Half, RoadSize.Length, 0.1))).At(Centre, 0, 0);
     }
 
@@ -65,7 +65,10 @@ internal static class Tunnels
 
     private static Shape EmergencyDoor() => Merge(
         Wall(-0.7, 0.1, 0.7, 2.2, -0.04).Paint(Hex(0x1E7A52)).Glow(0.4),
-        Box(0.1, 0.42, 0.9).At(0, 2.65, -0.45).Paint(Hex(0x2FE080)).Glow(0.9));
+        Merge(
+            Wall(-0.45, -0.2, 0.45, 0.2).Paint(Hex(0x168A4C)),
+            Wall(-0.3, -0.04, 0.08, 0.04, -0.02) + Polygon((0.08, -0.14, -0.02), (0.08, 0.14, -0.02), (0.32, 0, -0.02)))
+            .Glow(0.5).TurnY(-90).TwoSided().At(0, 2.65, -0.45));
 
     private static Shape Fan() => Merge(
         Rod((0, 0, 0), (0, 0, 2.4), 0.45, sides: 8).Paint(Hex(0x8C8A84)).Glow(0.3),
