@@ -5,7 +5,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create)
     where TSource : class
     where TCopy : IDisposable
 {
-    private const int FramesPerSweep = 900;
+    private const int FramesPerSweep = 600;
 
     private readonly Dictionary<TSource, TCopy> copies = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<TSource> used = new(ReferenceEqualityComparer.Instance);
@@ -24,9 +24,18 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create)
 
     public void EndFrame()
     {
-        if (++frames % FramesPerSweep != 0)
-            return;
+        if (++frames % FramesPerSweep == 0)
+            Sweep();
+    }
 
+    public void Clear()
+    {
+        used.Clear();
+        Sweep();
+    }
+
+    private void Sweep()
+    {
         foreach (var (source, copy) in copies)
         {
             if (!used.Contains(source) && copies.Remove(source))

@@ -30,14 +30,18 @@ internal sealed class DrawList
 
     public int Triangles { get; private set; }
 
-    public void Collect(SceneView view)
+    public void Clear()
     {
         solid.Clear();
         blended.Clear();
         casters.Clear();
         silhouettes.Clear();
         Triangles = 0;
+    }
 
+    public void Collect(SceneView view)
+    {
+        Clear();
         var (camera, frustum, quality) = (view.Camera, view.Camera.Frustum, view.World.Quality);
         float casterReach = view.Shadows == ShadowKind.None ? -1 : quality.ShadowDistance * 1.3f;
         foreach (var meshView in view.World.MeshViews)

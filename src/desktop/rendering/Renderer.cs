@@ -18,6 +18,7 @@ internal sealed class Renderer
     private readonly SkyPass sky;
     private readonly EffectsPass effects;
     private readonly UiRenderer ui;
+    private Scene? drawnScene;
 
     public Renderer()
     {
@@ -35,6 +36,9 @@ internal sealed class Renderer
 
     public void Draw(Engine engine)
     {
+        if (drawnScene != engine.Scenes.Active)
+            BeginScene(engine.Scenes.Active);
+
         foreach (var camera in engine.Graphics.Cameras)
         {
             if (camera.Target is { } texture)
@@ -58,6 +62,15 @@ internal sealed class Renderer
         ui.Draw(engine, display.Width, display.Height);
         meshes.EndFrame();
         textures.EndFrame();
+    }
+
+    /// <summary>The loading screen is still up, so this is the one moment at which a full collection goes unnoticed.</summary>
+    private void BeginScene(Scene scene)
+    {
+        drawnScene = scene;
+        meshes.Clear();
+        drawList.Clear();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void DrawWorld(Engine engine, Camera camera, FrameTarget target, int width, int height)

@@ -14,8 +14,8 @@ internal static class RunScene
 
     public static void Register(SceneDirector scenes)
     {
-        foreach (var (name, models) in MapModels.ByScene)
-            scenes.Register(name, scene => Build(scene, models.Value));
+        foreach (string name in SceneNames.Maps)
+            scenes.Register(name, scene => Build(scene, MapModels.Of(name)));
     }
 
     private static IEnumerable<float> Build(Scene scene, MapModels models)

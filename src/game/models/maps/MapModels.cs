@@ -12,7 +12,7 @@ internal sealed record ShoulderModels(
     IReadOnlyList<PieceModel> NarrowJunctions,
     IReadOnlyList<PieceModel> WideJunctions);
 
-/// <summary>Every model of one map. They never change, so all runs share them.</summary>
+/// <summary>Every model of one map. They never change, so runs on that map share them.</summary>
 internal sealed class MapModels
 {
     // More straights and plain shoulders than are ever in sight, so that none is seen twice.
@@ -20,6 +20,13 @@ internal sealed class MapModels
     private const int StraightKinds = 14;
     private const int CrossingShoulders = 2;
     private const int PiecesPerStep = 8;
+
+    private static readonly LatestCache<string, MapModels> Built = new(scene => new MapModels(scene switch
+    {
+        SceneNames.Downtown => new Downtown(),
+        SceneNames.Outskirts => new TownEdge(),
+        _ => new Desert(),
+    }));
 
     private readonly List<PieceModel> all = [];
     private readonly Lazy<Task> building;
@@ -39,13 +46,6 @@ internal sealed class MapModels
         building = new(() => Task.Run(() => Parallel.ForEach(all, piece => piece.Build())));
     }
 
-    public static IReadOnlyDictionary<string, Lazy<MapModels>> ByScene { get; } = new Dictionary<string, Lazy<MapModels>>
-    {
-        [SceneNames.Downtown] = new(() => new(new Downtown())),
-        [SceneNames.Outskirts] = new(() => new(new TownEdge())),
-        [SceneNames.Desert] = new(() => new(new Desert())),
-    };
-
     public MapDesign Design { get; }
     public IReadOnlyList<RoadModel> Straights { get; }
     public RoadModel NarrowCrossing { get; }
@@ -56,6 +56,8 @@ internal sealed class MapModels
     public IReadOnlyList<RoadModel> TunnelMiddles { get; }
     public IReadOnlyList<RoadModel> TunnelExits { get; }
     public Mesh Horizon { get; }
+
+    public static MapModels Of(string scene) => Built[scene];
 
     /// <summary>Builds the meshes, with the help of the other cores, and yields the share that is done.</summary>
     public IEnumerable<float> Prepare()

@@ -5,12 +5,9 @@ namespace Korvell.Platform.Ui;
 /// <summary>Rasterises glyphs and artwork at the pixel size they are shown at, once each.</summary>
 public sealed class SpriteCache : IDisposable
 {
-    private const int SheetSize = 2048;
-    private const int LargestShared = 512;
+    private const int SheetSize = 1024;
+    private const int LargestShared = 384;
     private const int LargestArtwork = 4096;
-
-    /// <summary>About four full-HD backgrounds beside the shared sheets; beyond it the cache starts afresh.</summary>
-    private const long PixelBudget = 24_000_000;
 
     private readonly Dictionary<GlyphKey, Sprite> glyphs = [];
     private readonly Dictionary<(Artwork, int, int), Sprite> artworks = [];
@@ -20,6 +17,10 @@ public sealed class SpriteCache : IDisposable
 
     /// <summary>A white spot, with which small plain shapes join the batch of the texts around them.</summary>
     internal Sprite White { get; private set; }
+
+    /// <summary>Six shared sheets and four backgrounds; beyond it the cache starts afresh.</summary>
+    private static long PixelBudget =>
+        (6L * SheetSize * SheetSize) + (4L * Engine.Current.Display.Width * Engine.Current.Display.Height);
 
     public void Dispose()
     {
