@@ -10,7 +10,7 @@ public sealed class EngineLocal<T>(Func<T>? initial = null)
         get
         {
             var locals = Engine.Current.Locals;
-            if (!locals.TryGetValue(this, out var box))
+            if (!locals.TryGetValue(this, out object? box))
                 locals[this] = box = new StrongBox<T?>(initial is null ? default : initial());
 
             return ref ((StrongBox<T?>)box).Value;

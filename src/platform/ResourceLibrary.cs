@@ -16,7 +16,7 @@ public sealed class ResourceLibrary(string folder)
     public T Load<T>(string path)
         where T : class
     {
-        if (!shared.TryGetValue(path, out var resource))
+        if (!shared.TryGetValue(path, out object? resource))
             shared[path] = resource = Create<T>(path);
 
         return (T)resource;

@@ -32,7 +32,7 @@ public sealed class TextureCache
         for (int i = 0; i < pixels.Length; i++)
         {
             var (y, x) = Math.DivRem(i / 4, width);
-            int from = (y * 2 * row) + (x * 8) + (i % 4);
+            int from = y * 2 * row + x * 8 + i % 4;
             byte[] source = texture.Pixels;
             pixels[i] = (byte)((source[from] + source[from + 4] + source[from + row] + source[from + row + 4]) / 4);
         }

@@ -68,7 +68,7 @@ internal sealed class DrawList
 
             Triangles += mesh.TriangleCount;
             if (isSolid)
-                solid.Add(item, distance + (Math.Min(bounds.Size.X, bounds.Size.Z) * SprawlPenalty));
+                solid.Add(item, distance + Math.Min(bounds.Size.X, bounds.Size.Z) * SprawlPenalty);
             else
                 blended.Add(item, -bounds.Centre.Length());
         }

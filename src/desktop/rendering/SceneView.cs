@@ -52,7 +52,7 @@ internal sealed class SceneView
     }
 
     /// <summary>A colour of the sky as it is displayed now, brightened by any flash.</summary>
-    public Vector3 Flashed(Colour colour) => Vector3.SquareRoot(Linear(colour) + (Flash * 0.4f));
+    public Vector3 Flashed(Colour colour) => Vector3.SquareRoot(Linear(colour) + Flash * 0.4f);
 
     /// <summary>Sets the view and the values of air.glsl.</summary>
     public void Describe(ShaderProgram program)

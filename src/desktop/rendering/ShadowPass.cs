@@ -47,7 +47,7 @@ internal sealed class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
             var centre =
                 Snapped(Vector3.Transform(view.Camera.Owner.Forward * (end * 0.5f), turn), view.Eye, turn, texelsPerMetre);
             var corner = new Vector2(slice % 2, slice / 2) * tile;
-            var offset = corner + new Vector2(tile / 2) - (centre * texelsPerMetre);
+            var offset = corner + new Vector2(tile / 2) - centre * texelsPerMetre;
             cascades[slice] = new Vector4(texelsPerMetre, offset.X, offset.Y, 1 / texelsPerMetre);
 
             Rlgl.Viewport((int)corner.X, (int)corner.Y, tile, tile);
@@ -72,8 +72,8 @@ internal sealed class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
     /// </summary>
     private static Vector2 Snapped(Vector3 centre, PrecisePoint eye, in Matrix4x4 turn, float texelsPerMetre)
     {
-        double x = (eye.X * turn.M11) + (eye.Y * turn.M21) + (eye.Z * turn.M31) + centre.X;
-        double y = (eye.X * turn.M12) + (eye.Y * turn.M22) + (eye.Z * turn.M32) + centre.Y;
+        double x = eye.X * turn.M11 + eye.Y * turn.M21 + eye.Z * turn.M31 + centre.X;
+        double y = eye.X * turn.M12 + eye.Y * turn.M22 + eye.Z * turn.M32 + centre.Y;
         double texel = 1.0 / texelsPerMetre;
         return new Vector2(centre.X - (float)(x % texel), centre.Y - (float)(y % texel));
     }

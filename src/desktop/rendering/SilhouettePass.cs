@@ -24,7 +24,7 @@ internal sealed class SilhouettePass(GpuCache<Mesh, GpuMesh> meshes)
         var sun = view.TowardsSun;
         var run = new Vector2(-sun.X, -sun.Z) / Math.Max(sun.Y, new Vector2(sun.X, sun.Z).Length() / LongestPerMetre);
         float ambient = SceneView.Linear(view.Atmosphere.Ambient).Length();
-        float shade = MathF.Sqrt(ambient / (ambient + (view.Sunlight.Length() * Math.Max(sun.Y, 0.4f)) + 1e-6f));
+        float shade = MathF.Sqrt(ambient / (ambient + view.Sunlight.Length() * Math.Max(sun.Y, 0.4f) + 1e-6f));
         if (silhouettes.IsEmpty || shade > Faintest)
             return;
 

@@ -32,8 +32,8 @@ internal sealed class SkyPass(ScreenTriangle screen, TextureCache textures)
         program.Bind("cloudMap", 0, textures.IdOf(cloudMap, view.World.Quality.TextureLimit));
         program.Set("cloudPlace", new Vector3(drift, drift, float.Lerp(0.85f, 0.1f, sky.CloudCover)));
         program.Set("cloudDepth", Blend.Lerp(3.4f, 0.5f, sky.CloudCover));
-        program.Set("cloudLit", view.Flashed(sky.CloudLit) + (view.Flash * 0.4f));
-        program.Set("cloudShade", sky.CloudShade.Rgb + (view.Flash * 0.25f));
+        program.Set("cloudLit", view.Flashed(sky.CloudLit) + view.Flash * 0.4f);
+        program.Set("cloudShade", sky.CloudShade.Rgb + view.Flash * 0.25f);
         program.Set("turn", new Vector2(cos, sin));
         program.Set("discColour", sky.Disc.Rgb);
         program.Set("stars", sky.Stars);

@@ -13,7 +13,7 @@ internal sealed class SpritePass
     private readonly VertexBuffers<SpriteVertex> buffers = new(
         SpriteBatch.Capacity * 4,
         [.. Enumerable.Range(0, SpriteBatch.Capacity).SelectMany(
-            quad => QuadCorners.Select(corner => (ushort)((quad * 4) + corner)))],
+            quad => QuadCorners.Select(corner => (ushort)(quad * 4 + corner)))],
         3, 4, 4);
 
     public void Draw(SceneView view)

@@ -16,7 +16,7 @@ internal sealed partial class SurfacePass
         program.Set("towardsSun", view.TowardsSun);
         program.Set("sunlight", view.Sunlight);
         program.Set("skyAmbient", SceneView.Linear(view.Atmosphere.Ambient) + view.Flash);
-        program.Set("groundAmbient", SceneView.Linear(view.Atmosphere.GroundAmbient) + (view.Flash / 3));
+        program.Set("groundAmbient", SceneView.Linear(view.Atmosphere.GroundAmbient) + view.Flash / 3);
 
         // Both of the shader's gusts repeat within this many seconds.
         float phase = (float)(view.Seconds % 100);

@@ -13,7 +13,7 @@ internal sealed unsafe class SheetTextures
     public uint IdOf(SpriteSheet sheet)
     {
         var (from, to) = sheet.TakeChangedRows();
-        if (!ids.TryGetValue(sheet, out var id))
+        if (!ids.TryGetValue(sheet, out uint id))
         {
             ids[sheet] = id = GpuTextures.Create(sheet.Pixels, sheet.Width, sheet.Height, repeats: false);
         }

@@ -1,5 +1,4 @@
 using Korvell.Desktop.Gpu;
-using Korvell.Desktop.Rendering;
 using Raylib_cs;
 
 namespace Korvell.Desktop.Ui;
@@ -28,14 +27,14 @@ internal sealed class UiRenderer(TextureCache textures)
     /// <summary>Needs the depth buffer of the 3D picture, and a matrix that has the camera at the origin.</summary>
     public void DrawWorld(Engine engine, Camera camera, Matrix4x4 viewProjection)
     {
-        for (var i = 0; i < engine.Ui.Canvases.Count; i++)
+        for (int i = 0; i < engine.Ui.Canvases.Count; i++)
         {
             var canvas = engine.Ui.Canvases[i];
             if (!canvas.InWorld)
                 continue;
 
             var toView = canvas.Owner.MatrixFrom(camera.Owner.PrecisePosition);
-            var pixelsPerUnit = PixelsPerUnit(canvas.Owner, camera);
+            float pixelsPerUnit = PixelsPerUnit(canvas.Owner, camera);
             if (pixelsPerUnit * canvas.Rect.Size.Y >= LeastHeight && Vector3.Dot(toView.Translation, canvas.Owner.Forward) > 0)
             {
                 var fromPivot = Matrix4x4.CreateTranslation(new Vector3(-canvas.Rect.Size * canvas.Rect.Pivot, 0));

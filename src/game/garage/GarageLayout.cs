@@ -36,8 +36,8 @@ public static class GarageLayout
 
     public static readonly Vector3 BayHeading = Rotations.Euler(0, BayYaw, 0).Turn(Vector3.UnitZ);
 
-    public static Vector3 Bay(int car) => new(-19 + (BayPitch * car), 0, 0);
+    public static Vector3 Bay(int car) => new(-19 + BayPitch * car, 0, 0);
 
     /// <summary>The foot of a pedestal in the funders' corner, along the hall's east wall.</summary>
-    public static Vector3 Diamond(int number) => new(HallHalfWidth - 1.1f, 0, 0.8f - (1.7f * number));
+    public static Vector3 Diamond(int number) => new(HallHalfWidth - 1.1f, 0, 0.8f - 1.7f * number);
 }

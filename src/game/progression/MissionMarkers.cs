@@ -1,4 +1,3 @@
-using Korvell.Game.Core;
 using static Korvell.Game.Core.Daytime;
 using static Korvell.Game.Core.RidingMode;
 using static Korvell.Game.Core.SceneNames;

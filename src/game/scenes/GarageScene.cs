@@ -24,7 +24,7 @@ public static class GarageScene
         for (int car = 0; car < CarKeys.CarCount; car++)
         {
             cars.Add(scene, car);
-            yield return 0.4f + (car * 0.03f);
+            yield return 0.4f + car * 0.03f;
         }
 
         var screen = new GarageScreen(scene, place, cars);

@@ -40,7 +40,7 @@ public sealed class Entrance : UiBehaviour
     private void Show(float share)
     {
         progress = share;
-        var away = MathF.Pow(1 - share, 3);
+        float away = MathF.Pow(1 - share, 3);
         group.Alpha = Fades ? 1 - away : 1;
         (Moved ?? Rect).Position = home + From * away;
         (Moved ?? Rect).Scale = new Vector2(float.Lerp(1, FromScale, away));

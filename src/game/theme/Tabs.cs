@@ -20,7 +20,7 @@ public sealed class Tabs : UiBehaviour
 
     public void Add(Button button, Panel back, Graphic[] face)
     {
-        var index = tabs.Count;
+        int index = tabs.Count;
         tabs.Add((back, face));
         Recolour();
         button.Clicked = () =>
@@ -34,7 +34,7 @@ public sealed class Tabs : UiBehaviour
     {
         foreach (var (index, (back, face)) in tabs.Index())
         {
-            var chosen = index == Selected;
+            bool chosen = index == Selected;
             back.Shaded(chosen ? Palette.Accent : Palette.Button, chosen ? Palette.DeepAccent : Palette.ButtonFoot);
             Array.ForEach(face, graphic => graphic.Colour = chosen ? Palette.Ink : Palette.Text);
         }

@@ -46,7 +46,7 @@ public sealed class Camera : Behaviour
     /// <summary>The ray through a point of the screen, in pixels from the bottom left.</summary>
     public Ray RayThrough(Vector2 screenPoint)
     {
-        var across = (screenPoint / Engine.Display.Size * 2) - Vector2.One;
+        var across = screenPoint / Engine.Display.Size * 2 - Vector2.One;
         var start = new Vector3(across * HalfExtentAt(0), 0);
         var ahead = new Vector3(across * HalfExtentAt(1), 1);
         return new Ray(Owner.Position + Owner.Rotation.Turn(start), Owner.Rotation.Turn(Vector3.Normalize(ahead - start)));

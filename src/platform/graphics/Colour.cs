@@ -28,8 +28,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
         float Channel(int sector)
         {
-            float position = Blend.Wrap(sector + (hue * 6), 6);
-            return value * (1 - (saturation * Blend.Clamp01(MathF.Min(position, 4 - position))));
+            float position = Blend.Wrap(sector + hue * 6, 6);
+            return value * (1 - saturation * Blend.Clamp01(MathF.Min(position, 4 - position)));
         }
     }
 
@@ -54,9 +54,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
         if (range <= 0)
             return (0, 0, value);
 
-        float sector = value == R ? (G - B) / range : value == G ? 2 + ((B - R) / range) : 4 + ((R - G) / range);
+        float sector = value == R ? (G - B) / range : value == G ? 2 + (B - R) / range : 4 + (R - G) / range;
         return (Blend.Wrap(sector / 6, 1), range / value, value);
     }
 
-    private static uint ToByte(float channel) => (uint)((Blend.Clamp01(channel) * 255) + 0.5f);
+    private static uint ToByte(float channel) => (uint)(Blend.Clamp01(channel) * 255 + 0.5f);
 }

@@ -6,7 +6,7 @@ public static class Blend
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Linear interpolation that stops at both ends.</summary>
-    public static float Lerp(float from, float to, float share) => from + ((to - from) * Clamp01(share));
+    public static float Lerp(float from, float to, float share) => from + (to - from) * Clamp01(share);
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float share) => Vector3.Lerp(from, to, Clamp01(share));
 
@@ -17,16 +17,16 @@ public static class Blend
     public static float Smooth(float share)
     {
         share = Clamp01(share);
-        return share * share * (3 - (2 * share));
+        return share * share * (3 - 2 * share);
     }
 
     public static float Towards(float value, float target, float maxStep) =>
         value + Math.Clamp(target - value, -maxStep, maxStep);
 
     /// <summary>Wraps a value into 0 up to <paramref name="length"/>, negative values too.</summary>
-    public static float Wrap(float value, float length) => value - (MathF.Floor(value / length) * length);
+    public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    public static int Wrap(int value, int count) => ((value % count) + count) % count;
+    public static int Wrap(int value, int count) => (value % count + count) % count;
 
     /// <summary>Rises from 0 to <paramref name="length"/> and falls back, again and again.</summary>
     public static float BackAndForth(float value, float length) => length - MathF.Abs(Wrap(value, 2 * length) - length);
@@ -37,8 +37,8 @@ public static class Blend
         float stiffness = 2 / MathF.Max(smoothTime, 1e-4f);
         float decay = MathF.Exp(-stiffness * seconds);
         var offset = value - target;
-        var drift = (velocity + (stiffness * offset)) * seconds;
-        velocity = (velocity - (stiffness * drift)) * decay;
-        return target + ((offset + drift) * decay);
+        var drift = (velocity + stiffness * offset) * seconds;
+        velocity = (velocity - stiffness * drift) * decay;
+        return target + (offset + drift) * decay;
     }
 }

@@ -10,7 +10,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Centre => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
 
-    public static Bounds Around(Vector3 centre, Vector3 size) => new(centre - (size / 2), centre + (size / 2));
+    public static Bounds Around(Vector3 centre, Vector3 size) => new(centre - size / 2, centre + size / 2);
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
@@ -24,9 +24,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         if (IsEmpty)
             return this;
 
-        var size = (Vector3.Abs(new Vector3(matrix.M11, matrix.M12, matrix.M13)) * Size.X)
-            + (Vector3.Abs(new Vector3(matrix.M21, matrix.M22, matrix.M23)) * Size.Y)
-            + (Vector3.Abs(new Vector3(matrix.M31, matrix.M32, matrix.M33)) * Size.Z);
+        var size = Vector3.Abs(new Vector3(matrix.M11, matrix.M12, matrix.M13)) * Size.X
+            + Vector3.Abs(new Vector3(matrix.M21, matrix.M22, matrix.M23)) * Size.Y
+            + Vector3.Abs(new Vector3(matrix.M31, matrix.M32, matrix.M33)) * Size.Z;
         return Around(Vector3.Transform(Centre, matrix), size);
     }
 }

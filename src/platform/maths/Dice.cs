@@ -10,7 +10,7 @@ public sealed class Dice(int seed)
     /// </summary>
     public int Int(int min, int end) => end <= min ? min : random.Next(min, end);
 
-    public float Real(float min, float max) => min + ((max - min) * random.NextSingle());
+    public float Real(float min, float max) => min + (max - min) * random.NextSingle();
 
     public bool Chance(float probability) => random.NextSingle() < probability;
 

@@ -16,7 +16,7 @@ public static class Rotations
     /// <summary>The rotation that turns +z towards <paramref name="direction"/> and keeps its top up.</summary>
     public static Quaternion Facing(Vector3 direction)
     {
-        float level = MathF.Sqrt((direction.X * direction.X) + (direction.Z * direction.Z));
+        float level = MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z);
         return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, level), 0);
     }
 

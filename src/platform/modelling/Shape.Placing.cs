@@ -74,8 +74,10 @@ public sealed partial class Shape
     {
         var (x, y, z) = Cell(point);
         uint hash = (uint)(x * 73856093 ^ y * 19349663 ^ z * 83492791 ^ seed * 1640531513);
-        hash = (hash ^ hash >> 16) * 0x45d9f3b;
-        hash = (hash ^ hash >> 16) * 0x45d9f3b;
+        hash ^= hash >> 16;
+        hash *= 0x45D9F3B;
+        hash ^= hash >> 16;
+        hash *= 0x45D9F3B;
         return (hash >> 8) / (float)(1 << 23) - 1;
     }
 }

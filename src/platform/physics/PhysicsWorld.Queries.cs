@@ -80,7 +80,9 @@ public sealed partial class PhysicsWorld
             var shape = (SolidShape)nearby[i];
             if ((trigger is not null && !CanEnter(shape.Solid, trigger))
                 || !NarrowPhase.Overlap(volume, shape, rotation, shape.RigidBody.Orientation, position, shape.RigidBody.Position))
+            {
                 nearby.RemoveAt(i);
+            }
         }
     }
 }

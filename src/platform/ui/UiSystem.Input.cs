@@ -42,7 +42,7 @@ public sealed partial class UiSystem
                 gestures.Remove(finger);
         }
 
-        for (var i = 0; i < input.Touches.Count; i++)
+        for (int i = 0; i < input.Touches.Count; i++)
         {
             var touch = input.Touches[i];
             if (touch.Stage == TouchStage.Pressed)
@@ -100,7 +100,7 @@ public sealed partial class UiSystem
     private (Key, Control)? NextKeyed(InputState input)
     {
         (Key, Control)? found = null;
-        var height = -1;
+        int height = -1;
         foreach (var control in Controls)
         {
             foreach (var key in control.Keys)

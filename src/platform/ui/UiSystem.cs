@@ -71,7 +71,7 @@ public sealed partial class UiSystem
 
     private UiRect? Hit(Vector2 pixel)
     {
-        for (var i = shown.Count - 1; i >= 0; i--)
+        for (int i = shown.Count - 1; i >= 0; i--)
         {
             if (shown[i] is { CatchesPointer: true, State.Touchable: true } rect && rect.State.Clip.Contains(pixel)
                 && rect.Covers(pixel))

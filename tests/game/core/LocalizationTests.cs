@@ -3,7 +3,7 @@ using Korvell.Game.Store;
 
 namespace Korvell.Tests.Game.Core;
 
-public class LocalizationTests
+public sealed class LocalizationTests
 {
     [Fact]
     public void BothLanguagesHaveTheSameKeysSortedAndNoEmptyText()

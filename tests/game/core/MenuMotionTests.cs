@@ -3,7 +3,7 @@ using Korvell.Game.Themes;
 
 namespace Korvell.Tests.Game.Core;
 
-public class MenuMotionTests
+public sealed class MenuMotionTests
 {
     [Fact]
     public void SlidesAndFadesWaitForGameTimeAndEndExactly()

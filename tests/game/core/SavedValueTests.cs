@@ -2,7 +2,7 @@ using Korvell.Game.Core;
 
 namespace Korvell.Tests.Game.Core;
 
-public class SavedValueTests
+public sealed class SavedValueTests
 {
     [Fact]
     public void KeysWithNumbersKeepTheSpellingOfExistingSaves()

@@ -1,12 +1,12 @@
 namespace Korvell.Tests.Game.Core;
 
-public class TypefaceTests
+public sealed class TypefaceTests
 {
     [Fact]
     public void EveryLetterOfTheLanguageFilesCanBeDrawnInEveryWeight()
     {
         using var game = Playtest.Stage();
-        var texts = string.Concat(game.Engine.Resources.List("LanguageFiles").Select(game.Engine.Resources.ReadText));
+        string texts = string.Concat(game.Engine.Resources.List("LanguageFiles").Select(game.Engine.Resources.ReadText));
         var letters = (texts + texts.ToUpperInvariant()).Where(letter => !char.IsControl(letter)).Distinct().ToList();
 
         Assert.All(

@@ -3,14 +3,14 @@ using Korvell.Game.Daily;
 
 namespace Korvell.Tests.Game.Daily;
 
-public class ChristmasTests
+public sealed class ChristmasTests
 {
     [Theory]
     [InlineData(24, new int[0])]
     [InlineData(25, new[] { 0, 1, 2, 3 })]
     [InlineData(26, new[] { 1, 2, 3, 4 })]
     [InlineData(27, new int[0])]
-    public void Presents_stand_in_the_garage_on_the_two_days_of_Christmas(int day, int[] kinds)
+    public void PresentsStandInTheGarageOnTheTwoDaysOfChristmas(int day, int[] kinds)
     {
         using var game = InDecember(day);
 
@@ -20,7 +20,7 @@ public class ChristmasTests
     }
 
     [Fact]
-    public void A_present_waits_when_declined_pays_once_when_taken_and_stays_away()
+    public void APresentWaitsWhenDeclinedPaysOnceWhenTakenAndStaysAway()
     {
         using var game = InDecember(25);
         CarKeys.HasMod(0, Mod.Nitro).Value = true;
@@ -41,7 +41,7 @@ public class ChristmasTests
     [InlineData(25, PresentKind.SmallGemOffer, Key.Enter, 700)]
     [InlineData(26, PresentKind.LargeGemOffer, Key.Enter, 20_000)]
     [InlineData(26, PresentKind.LargeGemOffer, Key.Escape, 0)]
-    public void An_offer_is_used_up_whatever_becomes_of_its_purchase(int day, PresentKind offer, Key answer, int gems)
+    public void AnOfferIsUsedUpWhateverBecomesOfItsPurchase(int day, PresentKind offer, Key answer, int gems)
     {
         using var game = InDecember(day);
 
@@ -51,7 +51,7 @@ public class ChristmasTests
     }
 
     [Fact]
-    public void No_notice_announces_presents_that_have_all_been_taken()
+    public void NoNoticeAnnouncesPresentsThatHaveAllBeenTaken()
     {
         using var game = InDecember(26);
         for (int kind = 1; kind <= 4; kind++)

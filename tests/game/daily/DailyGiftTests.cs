@@ -2,10 +2,10 @@ using Korvell.Game.Core;
 
 namespace Korvell.Tests.Game.Daily;
 
-public class DailyGiftTests
+public sealed class DailyGiftTests
 {
     [Fact]
-    public void A_table_of_dates_pays_by_the_streak_and_the_level()
+    public void ATableOfDatesPaysByTheStreakAndTheLevel()
     {
         (string Date, int Level, int Money, int Gems)[] visits =
         [
@@ -26,7 +26,7 @@ public class DailyGiftTests
     }
 
     [Fact]
-    public void A_leap_February_without_a_gap_ends_in_the_bonus()
+    public void ALeapFebruaryWithoutAGapEndsInTheBonus()
     {
         using var game = Playtest.InGarage(experience: 900);
 
@@ -37,7 +37,7 @@ public class DailyGiftTests
     }
 
     [Fact]
-    public void Midnight_brings_one_refresh_and_the_next_gift()
+    public void MidnightBringsOneRefreshAndTheNextGift()
     {
         using var game = Playtest.InGarage(experience: 900);
         game.Calendar.Now = new DateTime(2025, 6, 11, 23, 59, 55);
@@ -56,8 +56,10 @@ public class DailyGiftTests
     {
         (game.Calendar.Now, Wallet.Balance) = (date.AddHours(9), default);
         for (int look = 0; look < 2; look++)
+        {
             game.Tap("Navigation/Gift").Frames(3).Press(Key.Enter).Wait(0.3f).Tap("DailyGift/Collect").Press(Key.Escape)
                 .Wait(0.4f);
+        }
 
         Assert.Equal(($"{Wallet.Money}", $"{Wallet.Gems}"),
             (MainStats.Instance.noMonText.Text, MainStats.Instance.spMonText.Text));

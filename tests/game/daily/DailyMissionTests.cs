@@ -4,7 +4,7 @@ using Korvell.Game.Progression;
 
 namespace Korvell.Tests.Game.Daily;
 
-public class DailyMissionTests
+public sealed class DailyMissionTests
 {
     private static readonly RunSummary GreatRun = new()
     {
@@ -18,7 +18,7 @@ public class DailyMissionTests
     };
 
     [Fact]
-    public void A_table_of_dates_starts_afresh_and_pays_the_days_reward_once()
+    public void ATableOfDatesStartsAfreshAndPaysTheDaysRewardOnce()
     {
         (string Date, int Level, int Missions, string LastTarget, int Reward)[] days =
         [
@@ -53,7 +53,7 @@ public class DailyMissionTests
     }
 
     [Fact]
-    public void The_day_bar_shows_the_share_done_and_the_panel_leads_to_the_map_chooser()
+    public void TheDayBarShowsTheShareDoneAndThePanelLeadsToTheMapChooser()
     {
         using var game = Playtest.InGarage(experience: 900, options: On(day: 4), arrange: () =>
         {
@@ -73,7 +73,7 @@ public class DailyMissionTests
     [InlineData("restart")]
     [InlineData("leave while counting")]
     [InlineData("watch")]
-    public void A_run_counts_once_towards_totals_and_only_as_a_record_towards_best_runs(string then)
+    public void ARunCountsOnceTowardsTotalsAndOnlyAsARecordTowardsBestRuns(string then)
     {
         using var game = FinishRun();
         float driven = game.Car.distanceTraveled;
@@ -90,7 +90,7 @@ public class DailyMissionTests
     }
 
     [Fact]
-    public void A_run_is_not_counted_again_for_the_day_that_begins_while_its_panel_is_open()
+    public void ARunIsNotCountedAgainForTheDayThatBeginsWhileItsPanelIsOpen()
     {
         using var game = FinishRun();
         game.Calendar.Now = new DateTime(2025, 6, 10, 23, 59, 58);
@@ -101,7 +101,7 @@ public class DailyMissionTests
     }
 
     [Fact]
-    public void A_run_that_finishes_the_day_offers_the_reward_in_place_of_the_way_out()
+    public void ARunThatFinishesTheDayOffersTheRewardInPlaceOfTheWayOut()
     {
         using var game = FinishRun(day: 1, metresSoFar: 29_990).Tap("Further").Wait(3);
         int money = Wallet.Money;

@@ -59,7 +59,7 @@ public sealed class GarageDriveTests
         var before = front.Owner.LocalRotation;
 
         game.Frames(1);
-        var roll = (Quaternion.Inverse(before) * front.Owner.LocalRotation).ToEuler().X;
+        float roll = (Quaternion.Inverse(before) * front.Owner.LocalRotation).ToEuler().X;
         float expected = float.RadiansToDegrees(front.rigi.Velocity.Length() * game.FrameSeconds / front.wheelCol.Radius);
         Assert.InRange(roll / expected, 0.9f, 1.1f);
         Assert.True(MathF.Abs(front.wheelCol.SteerAngle) > 3);
@@ -110,7 +110,7 @@ public sealed class GarageDriveTests
 
         game.MoveMouse(new(200, 200)).SetMouseButton(down: true);
         for (int step = 1; step <= 20; step++)
-            game.MoveMouse(new(200 + (step * 15), 200));
+            game.MoveMouse(new(200 + step * 15, 200));
         var turned = game.SetMouseButton(down: false).Find<MoveEmptyInWorkShop>().Owner.Position;
         Assert.True(Vector3.Distance(start, turned) > 2);
         Assert.Equal(turned, game.Wait(1).Find<MoveEmptyInWorkShop>().Owner.Position);

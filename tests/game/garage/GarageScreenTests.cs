@@ -26,7 +26,7 @@ public sealed class GarageScreenTests
     public void TheDealerShowsEveryCarAndLocksThoseAboveThePlayersLevel()
     {
         using var game = Playtest.InGarage(experience: PlayerLevels.Threshold(4)).Tap("Navigation/Dealer").Wait(1);
-        var locked = Enumerable.Range(0, CarKeys.CarCount).Select(_ => game.Tap("NextCar").Sees("LevelLock")).ToArray();
+        bool[] locked = Enumerable.Range(0, CarKeys.CarCount).Select(_ => game.Tap("NextCar").Sees("LevelLock")).ToArray();
         Assert.Equal([false, true, true, true, true, true, false, false], locked);
         Assert.All(Roster.allCars, car => Assert.True(car.Active));
 

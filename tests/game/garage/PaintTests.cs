@@ -6,7 +6,7 @@ using Korvell.Tests.Game.Workshop;
 
 namespace Korvell.Tests.Game.Garage;
 
-public class PaintTests
+public sealed class PaintTests
 {
     private static Colour OnTheCar => PlayerInventory.Instance.allMaterials[0].Colour;
 

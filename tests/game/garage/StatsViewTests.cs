@@ -3,7 +3,7 @@ using Korvell.Tests.Game.Workshop;
 
 namespace Korvell.Tests.Game.Garage;
 
-public class StatsViewTests
+public sealed class StatsViewTests
 {
     [Theory]
     [InlineData(1, "16.00 km", "2.50 km")]

@@ -20,7 +20,7 @@ public sealed class CarModelTests
 
         foreach (var signs in new Vector3[] { new(-1, -1, 0), new(-1, 1, 0), new(1, -1, 0), new(1, 1, 0) })
         {
-            var behind = model.Plate.Position + tilt.Turn((corner * signs) - Vector3.UnitZ);
+            var behind = model.Plate.Position + tilt.Turn(corner * signs - Vector3.UnitZ);
             Assert.InRange(Distance(model, behind, tilt.Turn(Vector3.UnitZ)), 1, 1.02f);
         }
 

@@ -4,7 +4,7 @@ using Korvell.Tests.Game.Core;
 
 namespace Korvell.Tests.Game.Progression;
 
-public class MissionCatalogueTests
+public sealed class MissionCatalogueTests
 {
     [Fact]
     public void TheCatalogueIsCompleteBeforeTheFirstFrame()

@@ -4,19 +4,17 @@ using Korvell.Playtesting.Driving;
 
 namespace Korvell.Tests.Game.Progression;
 
-public class ResultsTests
+public sealed class ResultsTests
 {
     [Fact]
     public void TheFirstMissionIsPaidToTheCoinBeforeAnythingIsCountedUpAndOnlyOnce()
     {
         using var game = Playtest.InRun(new RunPlan { Mission = 1, Arrange = () => ProfileKeys.Experience.Value = 950 });
         using (new Autopilot(game))
-        {
             game.WaitUntil(() => game.Sees("Results"), within: 60);
-        }
 
         var car = game.Car;
-        var earned = (car.score / 100.0 + car.distanceTraveled / 15.0 + car.highSpeed / 8.0 + car.nearMissTotal * 10) * 0.8;
+        double earned = (car.score / 100.0 + car.distanceTraveled / 15.0 + car.highSpeed / 8.0 + car.nearMissTotal * 10) * 0.8;
         var paid = (3000 + (int)Math.Ceiling(earned), 1300f, 1, PassState.Gold);
         Assert.Equal(paid, Stored());
         Assert.False(game.CanTap("Further"));

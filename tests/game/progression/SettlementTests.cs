@@ -5,7 +5,7 @@ using Korvell.Tests.Game.Core;
 
 namespace Korvell.Tests.Game.Progression;
 
-public class SettlementTests
+public sealed class SettlementTests
 {
     private static readonly RunSummary LongRun = new() { Score = 10000, Distance = 15000, NearMisses = 2, Kilometres = 16 };
 
@@ -64,7 +64,7 @@ public class SettlementTests
         using var game = Start(GameType.TimeAttack);
         Settlement.Settle(LongRun with { MaxCombo = 4, HighestSpeed = 150, TimeAttackSeconds = 70 });
         Settlement.Settle(LongRun with { Score = 1, MaxCombo = 2, HighestSpeed = 90, TimeAttackSeconds = 80 });
-        var money = Wallet.Money;
+        int money = Wallet.Money;
         RunKeys.GameType.Value = GameType.FreeRide;
         Settlement.Settle(LongRun with { Score = 99999 });
 

@@ -4,13 +4,13 @@ using Korvell.Playtesting.Road;
 
 namespace Korvell.Tests.Game.Road;
 
-public class RoadStreamingTests
+public sealed class RoadStreamingTests
 {
     [Theory]
     [InlineData(SceneNames.Downtown, false)]
     [InlineData(SceneNames.Outskirts, true)]
     [InlineData(SceneNames.Desert, false)]
-    public void A_long_road_is_whole_and_follows_the_rules_of_crossings_and_tunnels(string map, bool hasTunnels)
+    public void ALongRoadIsWholeAndFollowsTheRulesOfCrossingsAndTunnels(string map, bool hasTunnels)
     {
         using var game = Playtest.InRun(new RunPlan { Map = map });
         var survey = new RoadSurvey(game);
@@ -35,7 +35,7 @@ public class RoadStreamingTests
     [InlineData(TrafficDensity.Small, new[] { 0, 1 })]
     [InlineData(TrafficDensity.Medium, new[] { 2, 3 })]
     [InlineData(TrafficDensity.Big, new[] { 2, 3, 4, 5 })]
-    public void Each_group_asks_for_cars_by_the_density(TrafficDensity density, int[] expected)
+    public void EachGroupAsksForCarsByTheDensity(TrafficDensity density, int[] expected)
     {
         using var game = Playtest.AtBriefing(new RunPlan { Traffic = density });
         var asked = new SortedSet<int>();
@@ -48,7 +48,7 @@ public class RoadStreamingTests
     }
 
     [Fact]
-    public void Pieces_left_behind_wait_while_time_or_recycling_is_stopped_and_then_return_even_if_never_seen()
+    public void PiecesLeftBehindWaitWhileTimeOrRecyclingIsStoppedAndThenReturnEvenIfNeverSeen()
     {
         using var game = Playtest.InRun();
         var pieces = game.Engine.Scenes.FindAll<RoadMoving>();

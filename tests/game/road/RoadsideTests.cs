@@ -3,10 +3,10 @@ using Korvell.Game.Road;
 
 namespace Korvell.Tests.Game.Road;
 
-public class RoadsideTests
+public sealed class RoadsideTests
 {
     [Fact]
-    public void A_hydrant_that_the_car_hits_flies_and_spouts_and_is_whole_again_once_its_piece_is_recycled()
+    public void AHydrantThatTheCarHitsFliesAndSpoutsAndIsWholeAgainOnceItsPieceIsRecycled()
     {
         using var game = Playtest.InRun();
         var hydrant = game.Engine.Scenes.FindAll<interactiveHydrant>()
@@ -29,7 +29,7 @@ public class RoadsideTests
     [InlineData(SceneNames.Downtown, Key.D)]
     [InlineData(SceneNames.Outskirts, Key.A)]
     [InlineData(SceneNames.Desert, Key.D)]
-    public void Steering_off_the_road_never_takes_the_car_out_of_the_world(string map, Key key)
+    public void SteeringOffTheRoadNeverTakesTheCarOutOfTheWorld(string map, Key key)
     {
         using var game = Playtest.InRun(new RunPlan { Map = map }).Wait(4).Hold(key);
         game.BeforeFrame += () =>
@@ -39,7 +39,7 @@ public class RoadsideTests
     }
 
     [Fact]
-    public void Hitting_a_lamp_post_head_on_puts_the_car_back_on_the_margin()
+    public void HittingALampPostHeadOnPutsTheCarBackOnTheMargin()
     {
         using var game = Playtest.InRun();
         game.Car.Owner.Position = game.Car.Owner.Position with { X = 0.55f, Z = -16 };
@@ -51,7 +51,7 @@ public class RoadsideTests
     }
 
     [Fact]
-    public void Scraping_along_the_rail_past_the_seams_of_pieces_is_not_a_crash()
+    public void ScrapingAlongTheRailPastTheSeamsOfPiecesIsNotACrash()
     {
         using var game = Playtest.InRun(new RunPlan { Map = SceneNames.Desert }).Wait(5).SteerTo(0.3f);
         float start = game.Car.Owner.Position.Z;
@@ -63,7 +63,7 @@ public class RoadsideTests
     }
 
     [Fact]
-    public void Clocks_keep_time_and_the_train_comes_round_again()
+    public void ClocksKeepTimeAndTheTrainComesRoundAgain()
     {
         using var game = Playtest.Stage(options: new PlaytestOptions { Date = new(2025, 6, 11, 15, 10, 0) });
         var root = game.Engine.Scenes.Active.Root;

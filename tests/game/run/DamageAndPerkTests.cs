@@ -120,6 +120,6 @@ public sealed class DamageAndPerkTests
     {
         var other = game.Wait(3).PutTraffic(game.Car.Owner.Position.X, ahead: 7).Owner.Require<Body>();
         game.Frames(2);
-        other.Velocity = game.Car.rigi.Velocity - (Vector3.UnitZ * closingSpeed);
+        other.Velocity = game.Car.rigi.Velocity - Vector3.UnitZ * closingSpeed;
     }
 }

@@ -5,14 +5,14 @@ using Korvell.Tests.Game.Core;
 
 namespace Korvell.Tests.Game.Run;
 
-public class HudTests
+public sealed class HudTests
 {
     [Fact]
     public void TheBriefingIsTypedWhileTimeStandsAndTheCountdownLeadsToTheFirstLesson()
     {
         using var game =
             Playtest.AtBriefing(new RunPlan { Mission = 1, Arrange = () => ProfileKeys.RunTutorialShown.Value = false });
-        var typed = game.Text("BriefingText").Length;
+        int typed = game.Text("BriefingText").Length;
         Assert.Equal((typed + 10, 0f), (game.Frames(10).Text("BriefingText").Length, game.Engine.Time.Scale));
         Assert.False(game.CanTap("PauseButton"));
 
@@ -100,7 +100,7 @@ public class HudTests
         Assert.Contains(
             "ID = 12; 1 mission left = 1; 2 mission left = 1\n_0_0_0_0_0_0_100_100", game.Text("SupportMail/Message"));
         Assert.Equal((10, 0), (StoryKeys.FailedTries(12).Value, Wallet.Money));
-        var events = game.DataFiles.Read(LocalAnalytics.FileName)!;
+        string events = game.DataFiles.Read(LocalAnalytics.FileName)!;
         Assert.Equal((true, false), (events.Contains("seems too hard"), events.Contains("maybe too hard")));
 
         game.Press(Key.Escape).Tap("Failed/Garage").Continue();

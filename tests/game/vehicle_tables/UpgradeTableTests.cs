@@ -3,7 +3,7 @@ using Korvell.Game.VehicleTables;
 
 namespace Korvell.Tests.Game.VehicleTables;
 
-public class UpgradeTableTests
+public sealed class UpgradeTableTests
 {
     private static readonly StatsForVehicle[] Cars =
         [.. Enumerable.Range(0, CarKeys.CarCount).Select(car => new StatsForVehicle(car))];

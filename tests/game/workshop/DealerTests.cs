@@ -5,7 +5,7 @@ using Korvell.Platform.Services.Local;
 
 namespace Korvell.Tests.Game.Workshop;
 
-public class DealerTests
+public sealed class DealerTests
 {
     [Fact]
     public void ABoughtCarBecomesCurrentAndSellsForTwoFifths()

@@ -2,7 +2,7 @@ using Korvell.Game.Core;
 
 namespace Korvell.Tests.Game.Workshop;
 
-public class EquipTests
+public sealed class EquipTests
 {
     [Theory]
     [InlineData("Nitro>Slot2", Mod.Invincibility, Mod.Nitro)]

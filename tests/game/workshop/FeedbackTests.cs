@@ -4,7 +4,7 @@ using Korvell.Game.Garage;
 namespace Korvell.Tests.Game.Workshop;
 
 /// <summary>What the workshop says, plays and animates around a purchase.</summary>
-public class FeedbackTests
+public sealed class FeedbackTests
 {
     [Fact]
     public void TheTotalCountsMoneyThenGemsAndThePaymentHoldsThePlayerUntilItIsCounted()

@@ -4,7 +4,7 @@ using Korvell.Game.Run;
 
 namespace Korvell.Tests.Game.Workshop;
 
-public class NextRunTests
+public sealed class NextRunTests
 {
     [Fact]
     public void TheNextRunDrivesWhatWasBought()

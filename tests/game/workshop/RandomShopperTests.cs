@@ -5,7 +5,7 @@ using Korvell.Game.Workshop;
 namespace Korvell.Tests.Game.Workshop;
 
 /// <summary>Presses whatever the workshop offers, at any pace, and audits the wallet after every frame.</summary>
-public class RandomShopperTests
+public sealed class RandomShopperTests
 {
     private const int Presses = 400;
 

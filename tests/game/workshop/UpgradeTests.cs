@@ -3,7 +3,7 @@ using Korvell.Game.Garage;
 
 namespace Korvell.Tests.Game.Workshop;
 
-public class UpgradeTests
+public sealed class UpgradeTests
 {
     private static int Level(int category, int stat) => CarKeys.Level(0, category, stat).Value;
 

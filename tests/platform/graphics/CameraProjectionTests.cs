@@ -13,7 +13,7 @@ public sealed class CameraProjectionTests
         var point = new Vector3(7, 1, 6);
 
         var clip = Vector4.Transform(point - camera.Owner.Position, camera.ViewProjection);
-        var pixel = ((clip.AsVector2() / clip.W) + Vector2.One) / 2 * game.Engine.Display.Size;
+        var pixel = (clip.AsVector2() / clip.W + Vector2.One) / 2 * game.Engine.Display.Size;
 
         Assert.True(Vector2.Distance(camera.ToScreen(point).AsVector2(), pixel) < 0.01f);
         Assert.InRange(clip.Z / clip.W, -1, 1);

@@ -2,7 +2,7 @@ using Korvell.Game.Themes;
 
 namespace Korvell.Tests.Platform.Ui;
 
-public class ControlTests
+public sealed class ControlTests
 {
     private readonly List<string> log = [];
 

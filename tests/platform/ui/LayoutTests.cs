@@ -2,7 +2,7 @@ using Korvell.Game.Themes;
 
 namespace Korvell.Tests.Platform.Ui;
 
-public class LayoutTests
+public sealed class LayoutTests
 {
     [Theory]
     [InlineData(1280, 720, 1920, 1080)]
@@ -26,7 +26,7 @@ public class LayoutTests
             text,
             Theme.Row(10, Theme.Group("Fixed").Sized(100, 50), Theme.Group("One").Grow(), Theme.Group("Two").Grow(2)))
                 .Sized(484, 0))));
-        var height = game.Rect("Panel").ActualSize.Y;
+        float height = game.Rect("Panel").ActualSize.Y;
 
         Assert.Equal("one two", text.PlainText);
         Assert.Equal(new Vector2(200, 50), game.Rect("Two").ActualSize);

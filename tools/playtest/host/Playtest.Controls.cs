@@ -25,7 +25,7 @@ public sealed partial class Playtest
     public Playtest Drag(Vector2 from, Vector2 to)
     {
         MoveMouse(from).SetMouseButton(down: true);
-        for (var step = 1f; step <= DragSteps; step++)
+        for (float step = 1f; step <= DragSteps; step++)
             MoveMouse(Vector2.Lerp(from, to, step / DragSteps));
 
         return LetGo();
@@ -38,7 +38,7 @@ public sealed partial class Playtest
     public Playtest Type(string path, string text)
     {
         Tap(path);
-        for (var left = Engine.Ui.Typing?.Text.Length ?? 0; left > 0; left--)
+        for (int left = Engine.Ui.Typing?.Text.Length ?? 0; left > 0; left--)
             Press(Key.Backspace);
 
         Engine.Input.Type(text);
@@ -72,7 +72,7 @@ public sealed partial class Playtest
 
     private IEnumerable<UiRect> Matches(string path)
     {
-        var names = path.Split('/');
+        string[] names = path.Split('/');
         return Engine.Ui.Shown().Reverse().Where(rect => rect.Owner.Name == names[^1] && IsAt(rect.Owner, names));
     }
 

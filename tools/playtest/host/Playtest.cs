@@ -82,7 +82,7 @@ public sealed partial class Playtest : IDisposable
     }
 
     /// <summary>Lets real time pass.</summary>
-    public Playtest Wait(float seconds) => Frames((int)MathF.Ceiling((seconds / FrameSeconds) - 0.001f));
+    public Playtest Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
 
     /// <summary>
     /// Plays on until a condition holds, and fails when that takes more than <paramref name="within"/> real seconds.

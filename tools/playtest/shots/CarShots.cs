@@ -47,7 +47,7 @@ internal sealed class CarShots : ShotSet
     {
         var camera = new SceneObject("Camera").With(new CameraEffects()).Add(new Camera());
         var sun = new SceneObject("Sun").With(new Light { Kind = LightKind.Sun }, new Atmosphere { FogStart = distance * 2 });
-        var floor = new MeshView(Shapes.Floor(900, 900).Paint(Colour.Hex(0x70747c)).ToMesh(), new Material());
+        var floor = new MeshView(Shapes.Floor(900, 900).Paint(Colour.Hex(0x70747C)).ToMesh(), new Material());
         var studio = new SceneObject("Studio").With(floor).With(camera.Owner, sun);
         using var game = Playtest.Stage(scene => scene.Add(studio));
         var bounds = Bounds.Empty;
@@ -62,7 +62,7 @@ internal sealed class CarShots : ShotSet
             2 * float.RadiansToDegrees(MathF.Atan(bounds.Size.Length() * (distance > 20 ? 0.25f : 0.34f) / distance));
         foreach (var (side, ahead) in Sides)
         {
-            camera.Owner.Position = bounds.Centre + (Vector3.Normalize(new Vector3(0.8f, 0.26f, 1.2f * ahead)) * distance);
+            camera.Owner.Position = bounds.Centre + Vector3.Normalize(new Vector3(0.8f, 0.26f, 1.2f * ahead)) * distance;
             camera.Owner.LookAt(bounds.Centre - new Vector3(0, 0.15f, 0));
             sun.Rotation = Rotations.Facing(new Vector3(-0.3f, -1, -0.6f * ahead));
             snap(game.Frames(2), $"{name}-{side}");

@@ -57,9 +57,7 @@ internal sealed class HudShots : ShotSet
             SecondMod = Mod.Invincibility,
         });
         using (new Autopilot(game))
-        {
             snap(game.Wait(25).Press(Key.T).Hold(Key.Q).Wait(1), "driving");
-        }
 
         snap(game.Release(Key.Q).Press(Key.Escape).Wait(0.5f), "pause");
         snap(game.Tap("EndRun").Wait(3), "results-daily");

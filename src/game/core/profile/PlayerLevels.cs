@@ -24,7 +24,7 @@ public static class PlayerLevels
     /// <summary>The steps grow by the same amount at every level, except that one level comes that much early.</summary>
     private static float[] WriteEXP()
     {
-        var thresholds = new float[Top + 1];
+        float[] thresholds = new float[Top + 1];
         for (int level = 1; level <= Top; level++)
             thresholds[level] = thresholds[level - 1] + StepGrowth * (level + 1);
 

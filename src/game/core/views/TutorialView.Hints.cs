@@ -33,5 +33,5 @@ public static partial class TutorialView
     /// <summary>Hangs an arrow under a hint, at a share of its width.</summary>
     private static UiRect Pointing(this UiRect hint, float share) =>
         hint.With(Theme.Icon("Down", ArrowSize).Tinted(Palette.Accent)
-            .At(Anchor.BottomLeft, (HintWidth * share) - (ArrowSize / 2), -ArrowSize).Set(arrow => arrow.Rect.Floats = true));
+            .At(Anchor.BottomLeft, HintWidth * share - ArrowSize / 2, -ArrowSize).Set(arrow => arrow.Rect.Floats = true));
 }

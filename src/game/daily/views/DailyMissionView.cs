@@ -1,4 +1,3 @@
-using Korvell.Game.Garage;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Daily.Views;

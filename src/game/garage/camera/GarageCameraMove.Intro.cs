@@ -81,7 +81,7 @@ public sealed partial class GarageCameraMove
     {
         for (float away = ArrowsAway; away > 0;)
         {
-            away = MathF.Max(0, away - (ArrowsAway * Time.Delta));
+            away = MathF.Max(0, away - ArrowsAway * Time.Delta);
             Controls.rightArrowChooseCar.Position = new(away, 0);
             Controls.leftArrowChooseCar.Position = new(-away, 0);
 

@@ -72,7 +72,7 @@ public sealed class MoveEmptyInWorkShop : Sole<MoveEmptyInWorkShop>
 
         bool isClose = hit.Distance < Clearance;
         minMaxYpos = minMaxYpos with { X = isClose ? hit.Point.Y + RiseOverObstacle : 0 };
-        minMaxZoom = minMaxZoom with { X = isClose ? Vector3.Distance(center.Position, hit.Point) + (Clearance / 2) : 0 };
+        minMaxZoom = minMaxZoom with { X = isClose ? Vector3.Distance(center.Position, hit.Point) + Clearance / 2 : 0 };
     }
 
     private void ReadInput(InputState input)

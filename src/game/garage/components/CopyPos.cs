@@ -15,5 +15,5 @@ public sealed class CopyPos : UiBehaviour
     public void ChangeCopyPos() => offset = offset with { X = 0 };
 
     protected override void OnFrame() =>
-        Rect.ScreenPosition = fromCopyTo.ScreenPosition + (offset * Canvas.ScaleFor(Engine.Display.Size));
+        Rect.ScreenPosition = fromCopyTo.ScreenPosition + offset * Canvas.ScaleFor(Engine.Display.Size);
 }

@@ -96,5 +96,5 @@ public sealed partial class GarageCarMoving
         Brake = brake;
     }
 
-    private void SlowDown(float least, float most) => topSpeed = Math.Clamp(topSpeed - (SlowingRate * Time.Delta), least, most);
+    private void SlowDown(float least, float most) => topSpeed = Math.Clamp(topSpeed - SlowingRate * Time.Delta, least, most);
 }

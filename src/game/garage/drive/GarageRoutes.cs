@@ -37,13 +37,13 @@ public sealed class GarageRoutes
         float x = home.X;
 
         fromGarageToWorkshopPath = Path(
-            home, home + (nose * 5), new(x + 4.4f, 0, -10), new(x + 2, 0, lane + 1.8f), new(x - 4, 0, lane),
+            home, home + nose * 5, new(x + 4.4f, 0, -10), new(x + 2, 0, lane + 1.8f), new(x - 4, 0, lane),
             new(work.X + 14, 0, lane), new(work.X - 0.6f, 0, lane));
         var backingOut = Path(work, new(work.X + 9, 0, lane), new(work.X + 15, 0, lane - 2.5f), new(work.X + 18, 0, lane - 10));
         var crossing = Path(
             new(work.X + 17, 0, lane - 3), new(work.X + 20, 0, lane + 1.5f), new(work.X + 25, 0, lane + 3.5f),
-            new(x + 5, 0, lane + 3.5f), home + (nose * 19), home + (nose * 23), home + (nose * 27));
-        var backingIn = Path(home + (nose * 24.35f), home - (nose * 2.4f));
+            new(x + 5, 0, lane + 3.5f), home + nose * 19, home + nose * 23, home + nose * 27);
+        var backingIn = Path(home + nose * 24.35f, home - nose * 2.4f);
 
         fromWorkshopTogaragePath = [.. backingOut, .. crossing, .. backingIn];
         ForwardPoint = backingOut.Length - 1;

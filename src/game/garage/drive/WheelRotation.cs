@@ -29,7 +29,7 @@ public sealed class WheelRotation : Behaviour
     private void RotateWheelsBySpeed()
     {
         float rolled = Vector3.Dot(rigi.Velocity, rigi.Owner.Forward) * Time.Delta;
-        rotX = (rotX + (FullTurn * rolled / wheelLength)) % FullTurn;
+        rotX = (rotX + FullTurn * rolled / wheelLength) % FullTurn;
         FollowHub();
     }
 

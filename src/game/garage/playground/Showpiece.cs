@@ -24,8 +24,8 @@ public sealed class Showpiece(PlaygroundButton button) : Behaviour
 
         risen = Blend.Towards(risen, goal, Time.Delta / RiseSeconds);
         float share = Blend.Smooth(risen);
-        Owner.LocalPosition = restingPlace + (Vector3.UnitY * Lift * share);
+        Owner.LocalPosition = restingPlace + Vector3.UnitY * Lift * share;
         Owner.LocalRotation = Rotations.Euler(0, (float)Math.Sin(Time.Now * RockRate) * RockDegrees * share, 0);
-        Owner.Scale = new Vector3(1 + (Growth * share));
+        Owner.Scale = new Vector3(1 + Growth * share);
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class PlayerInventory
     {
         for (int steps = 1; steps <= allCars.Count; steps++)
         {
-            int car = Blend.Wrap(quasiCurrentCar + (steps * direction), allCars.Count);
+            int car = Blend.Wrap(quasiCurrentCar + steps * direction, allCars.Count);
             if (BuyOrChoose || IsOwned(car))
                 return car;
         }

@@ -28,7 +28,7 @@ internal sealed class MapChooserView
                 .Sized(ChoiceWidth, Theme.ButtonHeight));
         Panel = Theme.Backdrop("MapChooser",
             Theme.Column(Spacing, Theme.TitleBar(Theme.Title("Chooser_Title")), maps, choices, buttons)
-                .Sized((3 * CardWidth) + (2 * Spacing), 0)).Hidden();
+                .Sized(3 * CardWidth + 2 * Spacing, 0)).Hidden();
         Panel.Owner.Require<Panel>().Colour = Palette.Ink.WithAlpha(0.86f);
     }
 

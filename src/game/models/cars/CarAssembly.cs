@@ -25,9 +25,7 @@ internal sealed class CarAssembly(CarDesign design, (float From, Detail Detail, 
         var shadowSize = new Vector2(box.Size.X, box.Size.Z) * 0.9f;
         root.Child("Shadow", box.Centre with { Y = -design.Origin.Y }).Add(new ContactShadow { Size = shadowSize });
         if (Finest.ClearGlass is not null)
-        {
             View(root.Child("Glass"), GlassMaterial, meshes => meshes.ClearGlass).CastsShadow = false;
-        }
 
         return new CarModel
         {
@@ -55,9 +53,7 @@ internal sealed class CarAssembly(CarDesign design, (float From, Detail Detail, 
     private CarBoot? Boot(Material paint)
     {
         if (Finest.Boot is not { } boot)
-        {
             return null;
-        }
 
         var lid = root.Child("Boot lid", boot.Panels.Position);
         View(lid, paint, meshes => meshes.Boot!.Value.Panels.Mesh);

@@ -21,9 +21,7 @@ internal sealed class CarMeshes
         var shift = -design.Origin;
         var (panels, trim) = (car.Panels, car.Trim);
         if (openingBoot)
-        {
             (panels, trim) = CutBoot(design, panels, trim);
-        }
 
         (Vector3 Centre, Shape Shape)[] wheels = [.. new[] { design.Front, design.Rear }.SelectMany(axle =>
             BothSides(axle.RightCentre, design.Wheels.Build(axle, detail).At(axle.RightCentre)))];

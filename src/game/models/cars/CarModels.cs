@@ -13,15 +13,15 @@ public static class CarModels
     ];
 
     private static readonly int[] PrivatePaints =
-        [0xe9e9e4, 0xb9bfc7, 0xc62f2a, 0x2559b8, 0x2f7d52, 0xe07b22, 0x3b414b, 0x58aed6, 0x7c2447, 0xd8c79b];
+        [0xE9E9E4, 0xB9BFC7, 0xC62F2A, 0x2559B8, 0x2F7D52, 0xE07B22, 0x3B414B, 0x58AED6, 0x7C2447, 0xD8C79B];
 
-    private static readonly int[] TradePaints = [0xeeeeea, 0xd23a2c, 0x2468c4, 0x2c9463, 0xf0b429];
+    private static readonly int[] TradePaints = [0xEEEEEA, 0xD23A2C, 0x2468C4, 0x2C9463, 0xF0B429];
 
     private static readonly (CarDesign Design, Material[] Paints)[] TrafficDesigns =
     [
         (Hatchback.Design, Paints(PrivatePaints)),
         (Saloon.Design, Paints(PrivatePaints)),
-        (Saloon.Taxi, Paints(0xf9c116)),
+        (Saloon.Taxi, Paints(0xF9C116)),
         (Saloon.Estate, Paints(PrivatePaints)),
         (OffRoader.Design, Paints(PrivatePaints)),
         (Van.Design, Paints(TradePaints)),

@@ -39,7 +39,7 @@ public static class ModAuras
     {
         var bubble = Sphere(1, 16).Fade(Ice.WithAlpha(0.3f), Ice.WithAlpha(0.02f)).Mottle(0.5)
             + Torus(1, 0.012, 32, 4).Paint(Ice);
-        var size = (car.Size * new Vector3(0.72f, 0.95f, 0.66f)) + new Vector3(0.1f);
+        var size = car.Size * new Vector3(0.72f, 0.95f, 0.66f) + new Vector3(0.1f);
         return new SceneObject("Shield") { LocalPosition = car.Centre with { Y = car.Min.Y + 0.3f }, Scale = size }
             .With(Glows.View(bubble));
     }

@@ -1,4 +1,3 @@
-using Korvell.Platform.Modelling;
 using static Korvell.Game.Models.Maps.Forms;
 using static Korvell.Platform.Modelling.Shapes;
 

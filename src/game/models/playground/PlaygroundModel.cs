@@ -14,15 +14,15 @@ public static class PlaygroundModel
     private const float PlinthHeight = 1.25f;
     private const float PlinthWidth = 3.7f;
 
-    private static readonly Colour Slate = Colour.Hex(0x232a3a);
+    private static readonly Colour Slate = Colour.Hex(0x232A3A);
     private static readonly Material Surface = new();
 
     private static readonly (GameType Type, Colour Colour, Lazy<Mesh> Sculpture)[] Stands =
     [
-        (GameType.Story, Colour.Hex(0xffb81f), new(() => Sculptures.RoadMap().ToMesh())),
-        (GameType.Daily, Colour.Hex(0x5fdc7e), new(() => Sculptures.Calendar().ToMesh())),
-        (GameType.TimeAttack, Colour.Hex(0xff5247), new(() => Sculptures.Stopwatch().ToMesh())),
-        (GameType.FreeRide, Colour.Hex(0x4fc4ff), new(() => Sculptures.OpenRoad().ToMesh())),
+        (GameType.Story, Colour.Hex(0xFFB81F), new(() => Sculptures.RoadMap().ToMesh())),
+        (GameType.Daily, Colour.Hex(0x5FDC7E), new(() => Sculptures.Calendar().ToMesh())),
+        (GameType.TimeAttack, Colour.Hex(0xFF5247), new(() => Sculptures.Stopwatch().ToMesh())),
+        (GameType.FreeRide, Colour.Hex(0x4FC4FF), new(() => Sculptures.OpenRoad().ToMesh())),
     ];
 
     private static readonly Lazy<Mesh> Stage =
@@ -34,7 +34,7 @@ public static class PlaygroundModel
     {
         var grounds = new SceneObject("Playground").With(new MeshView(Stage.Value, Surface));
         grounds.Child("Floodlight", new Vector3(0, 6, -9))
-            .Add(new Light { Colour = Colour.Hex(0xf4f7ff), Range = 24, Intensity = 1.1f });
+            .Add(new Light { Colour = Colour.Hex(0xF4F7FF), Range = 24, Intensity = 1.1f });
         return grounds;
     }
 

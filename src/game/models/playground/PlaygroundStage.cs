@@ -24,11 +24,11 @@ internal static class PlaygroundStage
     }
 
     private static Shape Paving() => Merge(
-        Block((HalfWidth * 2) + 0.6, 0.04, 13.2).At(0, 0, -2.9).Paint(Navy),
-        Sheet(20, 11, (u, v) => ((u - 0.5) * 20 * Square, 0.06, ((v * 11) - 8) * Square))
+        Block(HalfWidth * 2 + 0.6, 0.04, 13.2).At(0, 0, -2.9).Paint(Navy),
+        Sheet(20, 11, (u, v) => ((u - 0.5) * 20 * Square, 0.06, (v * 11 - 8) * Square))
             .PaintFaces((centre, _) =>
                 Colour.Hex((int)(MathF.Floor(centre.X / Square) + MathF.Floor(centre.Z / Square)) % 2 == 0 ? 0x272D40 : 0x6C748C))
-            .Shade(point => 0.6 + (0.4 * Lighting.Pool(point, (0, 0, -1), 12))));
+            .Shade(point => 0.6 + 0.4 * Lighting.Pool(point, (0, 0, -1), 12)));
 
     private static Shape Walls()
     {
@@ -62,7 +62,7 @@ internal static class PlaygroundStage
     private static Shape Bunting(Colour[] colours)
     {
         const int Flags = 8;
-        static Point3 Along(double share) => (4.4 + (share * 7), 7.3 - (Math.Sin(share * Math.PI) * 0.6), WallZ - 0.3);
+        static Point3 Along(double share) => (4.4 + share * 7, 7.3 - Math.Sin(share * Math.PI) * 0.6, WallZ - 0.3);
 
         var line = Tube(0.02, 3, [.. Enumerable.Range(0, Flags + 1).Select(step => Along((double)step / Flags))]).Paint(Paints.Steel);
         var flags = Enumerable.Range(0, Flags).Select(flag => Fill(Outline.Of((-0.28, 0), (0.28, 0), (0, -0.65)))

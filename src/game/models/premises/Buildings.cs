@@ -52,7 +52,7 @@ internal static class Buildings
     {
         var lamp = new Vector3(0, 3.1f, -0.45f);
         return Merge(Masonry.Wall(length, seed: 5).Inside(Region.Everywhere.Below(DoorHeight)), Masonry.WallLamp.At(lamp))
-            .Lit(point => 0.1 + (0.8 * Lighting.Scallop(point, lamp))).At(length / 2, 0, 0);
+            .Lit(point => 0.1 + 0.8 * Lighting.Scallop(point, lamp)).At(length / 2, 0, 0);
     }
 
     private static Shape LoftWindow => Merge(

@@ -31,12 +31,12 @@ internal static class DiamondGallery
                 Polygon(Corner(ring, side + 1), Corner(ring + 1, side), Corner(ring + 1, side + 1)),
             }
             select facet;
-        return Merge(facets.Select((facet, index) => facet.Paint(Fire[((index * index / 3) + index) % Fire.Length]))).Gloss()
+        return Merge(facets.Select((facet, index) => facet.Paint(Fire[(index * index / 3 + index) % Fire.Length]))).Gloss()
             .Glow(0.12);
 
         Point3 Corner(int ring, int side)
         {
-            var (sin, cos) = Math.SinCos((side + (ring / 2.0)) * Math.Tau / Facets);
+            var (sin, cos) = Math.SinCos((side + ring / 2.0) * Math.Tau / Facets);
             return (rings[ring].Radius * cos, rings[ring].Y, rings[ring].Radius * sin);
         }
     }
@@ -44,11 +44,11 @@ internal static class DiamondGallery
     public static Shape Setting()
     {
         var feet = Enumerable.Range(0, DiamondCount).Select(Diamond).ToArray();
-        var drapes = Sheet(96, 6, (u, v) => ((u - 0.5) * Length, v * CeilingHeight, -0.15 + (Math.Sin(u * 48 * Math.PI) * 0.08)))
-            .Paint(Velvet).Smooth(80).Shade(point => 0.85 - ((point.Z + 0.15) * 3)).TurnY(90)
-            .At(HallHalfWidth, 0, HallBack - (Length / 2))
+        var drapes = Sheet(96, 6, (u, v) => ((u - 0.5) * Length, v * CeilingHeight, -0.15 + Math.Sin(u * 48 * Math.PI) * 0.08))
+            .Paint(Velvet).Smooth(80).Shade(point => 0.85 - (point.Z + 0.15) * 3).TurnY(90)
+            .At(HallHalfWidth, 0, HallBack - Length / 2)
             .Lit(point => feet.Sum(foot => Lighting.Pool(point, (HallHalfWidth, StoneHeight, foot.Z), 1.1)));
-        var carpet = Floor(2.6, Length).Paint(Red * 0.5f).At(HallHalfWidth - 1.3, 0.012, HallBack - (Length / 2));
+        var carpet = Floor(2.6, Length).Paint(Red * 0.5f).At(HallHalfWidth - 1.3, 0.012, HallBack - Length / 2);
         return Merge(drapes, carpet, Merge(feet.Select(foot => (Pedestal + Niche).At(foot))));
     }
 

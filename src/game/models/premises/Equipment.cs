@@ -56,7 +56,7 @@ internal static class Equipment
 
     public static Shape GasBottles { get; } = Merge(new[] { Teal, Red }.Select((colour, index) => Merge(
         Lathe(8, (0.12, 0), (0.12, 1.15), (0.04, 1.3), (0, 1.3)).Paint(colour).Gloss(0.5).Smooth(60),
-        Cylinder(0.04, 0.12, 5).Paint(Amber).At(0, 1.3, 0)).Scale(1, 1 - (index * 0.15), 1).At((index * 0.28) - 0.14, 0, 0)));
+        Cylinder(0.04, 0.12, 5).Paint(Amber).At(0, 1.3, 0)).Scale(1, 1 - index * 0.15, 1).At(index * 0.28 - 0.14, 0, 0)));
 
     public static Shape TyreStack(int count) =>
         Merge(Enumerable.Range(0, count).Select(level => Tyre.At(Math.Sin(level * 2.4) * 0.04, level * 0.22, 0)));

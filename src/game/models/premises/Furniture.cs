@@ -24,10 +24,10 @@ internal static class Furniture
     public static Shape ToolBoard { get; } = Merge(
         Box(2.1, 1, 0.04).Paint(Colour.Hex(0x39424E)),
         Merge(Enumerable.Range(0, 7)
-            .Select(size => Spanner.Scale(1 - (size * 0.08)).At(-0.9 + (size * 0.13), 0.08 + (size * 0.025), -0.03))),
+            .Select(size => Spanner.Scale(1 - size * 0.08).At(-0.9 + size * 0.13, 0.08 + size * 0.025, -0.03))),
         Merge(Enumerable.Range(0, 5).Select(index => Merge(
             Panel(0.045, 0.13).Paint(Labels[index % 3]), Panel(0.014, 0.2).Paint(Steel).At(0, -0.16, 0))
-                .At(0.1 + (index * 0.09), 0.32, -0.03))),
+                .At(0.1 + index * 0.09, 0.32, -0.03))),
         Merge(Panel(0.045, 0.5).Paint(Wood), Box(0.22, 0.08, 0.04).Paint(Steel).At(0, 0.24, 0)).At(0.8, 0.12, -0.03),
         Fill(Outline.Of((-0.1, -0.36), (0.6, -0.4), (0.6, -0.22), (-0.1, -0.29))).Paint(Steel).At(0, 0, -0.03),
         Box(0.16, 0.18, 0.03, 0.01).Paint(Red).At(0.67, -0.31, -0.03),
@@ -62,13 +62,13 @@ internal static class Furniture
         Block(0.95, 1.9, 0.7, 0.05).Paint(Teal).Gloss(0.5).At(0, 0, -0.38),
         Panel(0.58, 1.15).Shining(Colour.Hex(0xD6F2FF), 0.5).At(-0.1, 1.15, -0.735),
         Merge(Enumerable.Range(0, 4).Select(row =>
-            Panel(0.08, 0.18).Repeat(4, (0.135, 0, 0)).Shining(Labels[row % 3], 0.3).At(-0.3, 0.72 + (row * 0.28), -0.745))),
+            Panel(0.08, 0.18).Repeat(4, (0.135, 0, 0)).Shining(Labels[row % 3], 0.3).At(-0.3, 0.72 + row * 0.28, -0.745))),
         Panel(0.08, 0.05).Repeat(4, (0, 0.1, 0)).Shining(AmberLight).At(0.32, 1.15, -0.735),
         Panel(0.58, 0.18).Paint(Rubber).At(-0.1, 0.3, -0.735));
 
     public static Shape TrophyShelf { get; } = Box(1.5, 0.05, 0.26).Paint(Wood).At(0, -0.025, -0.14)
         + Merge(new[] { 0.24, 0.36, 0.28, 0.2 }.Select((height, index) =>
-            Equipment.Cup(height).At(-0.54 + (index * 0.36), 0, -0.15)));
+            Equipment.Cup(height).At(-0.54 + index * 0.36, 0, -0.15)));
 
     public static Shape Plant { get; } = Merge(
         Cone(0.18, 0.42, 8, 0.25).Paint(Cream).Smooth(50),
@@ -97,5 +97,5 @@ internal static class Furniture
             .Repeat(count, (0, -(height - 0.06) / count, 0)).At(0, height - 0.05, -0.675));
 
     private static Shape Cans(int count, int first) => Merge(Enumerable.Range(0, count)
-        .Select(index => Equipment.Can(Labels[((index / 2) + first) % Labels.Length]).At(index * 0.18, 0, 0)));
+        .Select(index => Equipment.Can(Labels[(index / 2 + first) % Labels.Length]).At(index * 0.18, 0, 0)));
 }

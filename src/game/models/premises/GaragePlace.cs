@@ -111,7 +111,7 @@ public sealed class GaragePlace(Scene scene)
     }
 
     private void AddTrigger(Vector3 position, Vector3 size, Behaviour listener) =>
-        scene.Add(listener.GetType().Name, position).With(Solid.Box(size, new(0, (size.Y / 2) + 0.1f, 0)).AsTrigger(), listener);
+        scene.Add(listener.GetType().Name, position).With(Solid.Box(size, new(0, size.Y / 2 + 0.1f, 0)).AsTrigger(), listener);
 
     private GarageDoor AddDoor(string name, Vector3 position, float yaw, float halfWidth)
     {

@@ -21,7 +21,7 @@ internal static class Grounds
 
     public static IEnumerable<Shape> Pieces() => [Lawn(), MownLawn(), Yard(), YardFurniture(), Walk(), .. Surroundings.Pieces()];
 
-    public static Vector3 ParkingSpace(int number) => new(9.4f + (2.8f * number), 0, YardFront + 2.9f);
+    public static Vector3 ParkingSpace(int number) => new(9.4f + 2.8f * number, 0, YardFront + 2.9f);
 
     private static Shape MownLawn() => Lighting.Ground(-64, -72, 72, YardFront, 4).At(0, -0.06, 0)
         .PaintFaces((centre, _) => Grass * ((int)MathF.Floor(centre.X / 4) % 2 == 0 ? 1 : 0.92f))
@@ -31,13 +31,13 @@ internal static class Grounds
 
     /// <summary>Well below the floors, which a distant camera could not otherwise tell apart from it.</summary>
     private static Shape Lawn() =>
-        Lighting.Ground(-300, -200, 300, 300, 25).Paint(point => Grass * (0.9f + (0.1f * MathF.Sin(point.X * point.Z))))
+        Lighting.Ground(-300, -200, 300, 300, 25).Paint(point => Grass * (0.9f + 0.1f * MathF.Sin(point.X * point.Z)))
             .At(0, -0.12, 0);
 
     private static Shape Yard()
     {
         var lane = Floor(2.2, 0.16).Repeat(15, (4.6, 0, 0)).At(-33, 0.02, WorkshopCentre.Z - 5.5);
-        var apron = Floor(0.3, 1.2).Warp(p => (p.X + (p.Z * 0.6), 0, p.Z)).Repeat(44, (1, 0, 0)).At(-21.5, 0.02, HallFront - 1.2);
+        var apron = Floor(0.3, 1.2).Warp(p => (p.X + p.Z * 0.6, 0, p.Z)).Repeat(44, (1, 0, 0)).At(-21.5, 0.02, HallFront - 1.2);
         var arrow = Fill(Outline.Of((-0.7, 0), (0.2, 0.9), (0.8, 0.9), (-0.1, 0), (0.8, -0.9), (0.2, -0.9))).TurnX(90);
         var parking = Floor(0.14, 4.6).Repeat(9, (2.8, 0, 0)).At(8, 0.02, YardFront + 2.8);
         return Merge(
@@ -45,15 +45,15 @@ internal static class Grounds
                 (lane + parking).Paint(Cream),
                 Floors.Drain(30).At(-18, 0.012, YardFront + 4),
                 Merge(Enumerable.Range(0, 9).Select(stain =>
-                    Floors.Stain(stain).Scale(2.4).At(-33 + (stain * 5.3), 0, WorkshopCentre.Z + (4 * Math.Sin(stain * 2.4))))),
+                    Floors.Stain(stain).Scale(2.4).At(-33 + stain * 5.3, 0, WorkshopCentre.Z + 4 * Math.Sin(stain * 2.4)))),
                 Floors.Stencil("KORVELL", 2.6).At(0, 0.015, -17),
                 Merge(Enumerable.Range(0, 6)
-                    .Select(loop => Floors.Skid(3.2 + (loop % 3 * 0.9), loop).At(17 + (loop / 3 * 7.5), 0.01, -20))),
-                Merge(Enumerable.Range(0, 4).Select(index => arrow.At(-32 + (index * 5), 0.02, WorkshopCentre.Z))).Paint(Amber),
+                    .Select(loop => Floors.Skid(3.2 + loop % 3 * 0.9, loop).At(17 + loop / 3 * 7.5, 0.01, -20))),
+                Merge(Enumerable.Range(0, 4).Select(index => arrow.At(-32 + index * 5, 0.02, WorkshopCentre.Z))).Paint(Amber),
                 apron.Paint(Amber))
-            .Lit(point => (0.4 * Lamplit(point))
-                + (0.45 * Lighting.Pool(point, (Math.Clamp(point.X, -19, 19), 0, HallFront), 9))
-                + (0.4 * Lighting.Pool(point, (-YardHalfWidth, 0, WorkshopCentre.Z), 9)));
+            .Lit(point => 0.4 * Lamplit(point)
+                + 0.45 * Lighting.Pool(point, (Math.Clamp(point.X, -19, 19), 0, HallFront), 9)
+                + 0.4 * Lighting.Pool(point, (-YardHalfWidth, 0, WorkshopCentre.Z), 9));
     }
 
     private static Shape YardFurniture()
@@ -90,11 +90,11 @@ internal static class Grounds
         const double Crossing = -1, Front = -60;
         var gravel = Lighting.Ground(Crossing - 1.5, Front, Crossing + 1.5, YardFront, 2)
             + Lighting.Ground(-40, Front - 3, 32, Front, 2);
-        Vector3[] bollards = [.. Enumerable.Range(0, 7).Select(index => new Vector3(-37 + (index * 11), 0, (float)Front - 3.3f))];
+        Vector3[] bollards = [.. Enumerable.Range(0, 7).Select(index => new Vector3(-37 + index * 11, 0, (float)Front - 3.3f))];
         var bollard = Block(0.2, 0.7, 0.2).Paint(Iron) + Block(0.3, 0.3, 0.3).Shining(Lamplight, 2).At(0, 0.7, 0);
-        var shrubs = Enumerable.Range(0, 18).Select(index => Sphere(0.9 + (index % 3 * 0.2), 7).Roughen(0.15, index)
+        var shrubs = Enumerable.Range(0, 18).Select(index => Sphere(0.9 + index % 3 * 0.2, 7).Roughen(0.15, index)
             .Fade(Grass * 0.5f, index % 3 == 1 ? Colour.Hex(0xE878A0) : Grass * 1.3f)
-            .At(-39 + (index * 4.1), 0.4, Front - 5 - (index % 2 * 0.8)));
+            .At(-39 + index * 4.1, 0.4, Front - 5 - index % 2 * 0.8));
         return Merge(gravel.Paint(Colour.Hex(0xB4A488)).Mottle(0.04), Merge(shrubs),
             Merge(bollards.Select(spot => bollard.At(spot))))
             .Lit(point => 0.5 * bollards.Sum(spot => Lighting.Pool(point, spot, 4.5)));

@@ -40,7 +40,7 @@ internal static class HallInterior
     {
         var lamps = Lamps.ToArray();
         return Backdrops.Select(BayWall).Concat([WestEnd(), EastEnd(), Ceiling()])
-            .Select(piece => piece.Lit(point => 0.04 + (0.85 * lamps.Sum(lamp => Lighting.Scallop(point, lamp)))))
+            .Select(piece => piece.Lit(point => 0.04 + 0.85 * lamps.Sum(lamp => Lighting.Scallop(point, lamp))))
             .Append(Merge(lamps.Select(lamp => WallLamp.At(lamp))))
             .Append(Flooring())
             .Append(DiamondGallery.Setting());
@@ -56,29 +56,29 @@ internal static class HallInterior
 
     private static Shape WestEnd()
     {
-        double length = Bay(0).X - (BayPitch / 2) + HallHalfWidth;
+        double length = Bay(0).X - BayPitch / 2 + HallHalfWidth;
         var side = Merge(
             Wall(Depth, 20), Column.Repeat(2, (5, 0, 0)).At(-2, 0, 0), Bench.At(4.7, 0, 0), ToolBoard.At(4.7, 1.8, 0),
             Window(2.6, 1.2).At(0.6, 2.1, 0), Drum(Red).At(2.3, 0, -0.45), TrafficCone.At(1.5, 0, -0.5));
         return Merge(Wall(length, 21), Clock.At(0.3, 2.45, 0), DrinksMachine.At(0.45, 0, 0))
-            .At((length / 2) - HallHalfWidth, 0, HallBack) + side.TurnY(-90).At(-HallHalfWidth, 0, HallBack - (Depth / 2));
+            .At(length / 2 - HallHalfWidth, 0, HallBack) + side.TurnY(-90).At(-HallHalfWidth, 0, HallBack - Depth / 2);
     }
 
     private static Shape EastEnd()
     {
-        double start = Bay(Backdrops.Length).X - (BayPitch / 2), length = HallHalfWidth - start;
+        double start = Bay(Backdrops.Length).X - BayPitch / 2, length = HallHalfWidth - start;
         var lounge = Merge(
             Wall(length, 22), Column.At(-length / 2, 0, 0),
             Plant.At(-3.5, 0, 0), Sofa.At(-1.9, 0, 0), ChequeredFlags.At(-1.9, 2, 0),
             DrinksMachine.At(0.2, 0, 0), Window(2.4, 1.2).At(2.5, 2.1, 0), Plant.At(3.5, 0, 0));
-        return lounge.At(start + (length / 2), 0, HallBack);
+        return lounge.At(start + length / 2, 0, HallBack);
     }
 
     private static Shape Ceiling() => Merge(
         Floor(HallHalfWidth * 2, Depth).Inverted().Paint(Iron),
-        Box(0.2, 0.3, Depth).Paint(Iron).Repeat(9, (BayPitch, 0, 0)).At(Bay(0).X - (BayPitch / 2), -0.15, 0),
+        Box(0.2, 0.3, Depth).Paint(Iron).Repeat(9, (BayPitch, 0, 0)).At(Bay(0).X - BayPitch / 2, -0.15, 0),
         Box(0.2, 0.08, 3).Shining(Lamplight, 2).Repeat(9, (BayPitch, 0, 0)).Repeat(2, (0, 0, -5)).At(Bay(0).X, -0.1, 2))
-        .At(0, CeilingHeight, HallBack - (Depth / 2));
+        .At(0, CeilingHeight, HallBack - Depth / 2);
 
     private static Shape Flooring()
     {
@@ -92,7 +92,7 @@ internal static class HallInterior
                 Floors.Slabs(-HallHalfWidth, HallFront, HallHalfWidth, HallBack),
                 Floors.Drain(HallHalfWidth * 2).At(0, 0, HallFront + 0.5),
                 Merge(markings))
-            .Lit(point => 0.14 + (0.4 * bays.Sum(bay => Lighting.Pool(point, bay, 3.2)))
-                + (0.5 * Lamps.Sum(lamp => Lighting.Pool(point, lamp with { Y = 0, Z = HallBack - 1.2f }, 2.2))));
+            .Lit(point => 0.14 + 0.4 * bays.Sum(bay => Lighting.Pool(point, bay, 3.2))
+                + 0.5 * Lamps.Sum(lamp => Lighting.Pool(point, lamp with { Y = 0, Z = HallBack - 1.2f }, 2.2)));
     }
 }

@@ -8,7 +8,7 @@ internal static class Lighting
 {
     /// <summary>The share of a lamp's light that is left at a point: 1 at the lamp, 0 from its reach on.</summary>
     public static double Pool(Vector3 point, Point3 lamp, double reach) =>
-        Math.Pow(Math.Max(0, 1 - (Vector3.DistanceSquared(point, lamp) / (reach * reach))), 2);
+        Math.Pow(Math.Max(0, 1 - Vector3.DistanceSquared(point, lamp) / (reach * reach)), 2);
 
     /// <summary>The fan of light that a wall lamp throws down its wall.</summary>
     public static double Scallop(Vector3 point, Point3 lamp)
@@ -16,7 +16,7 @@ internal static class Lighting
         var offset = point - lamp.Vector;
         double drop = 0.15 - offset.Y;
         return drop <= 0 ? 0
-            : Pool(offset with { Y = 0 }, (0, 0, 0), 0.9 + (drop * 0.9)) * Math.Min(1, drop * 4) / (1 + (drop * 0.7));
+            : Pool(offset with { Y = 0 }, (0, 0, 0), 0.9 + drop * 0.9) * Math.Min(1, drop * 4) / (1 + drop * 0.7);
     }
 
     public static Shape Lit(this Shape shape, Func<Vector3, double> lightAt) =>

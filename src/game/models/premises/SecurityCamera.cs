@@ -1,6 +1,6 @@
 using Korvell.Platform.Modelling;
-using static Korvell.Platform.Modelling.Shapes;
 using static Korvell.Game.Models.Premises.Paints;
+using static Korvell.Platform.Modelling.Shapes;
 
 namespace Korvell.Game.Models.Premises;
 

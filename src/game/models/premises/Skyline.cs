@@ -22,8 +22,8 @@ internal static class Skyline
         return Merge(Enumerable.Range(0, 36).Select(index =>
         {
             float downtown = MathF.Exp(-MathF.Pow((index - 21) / 6f, 2));
-            return Tower(dice, dice.Real(7, 11), dice.Real(9, 17) + (dice.Real(10, 34) * downtown))
-                .At(-150 + (index * 7.5), 0, dice.Real(135, 185));
+            return Tower(dice, dice.Real(7, 11), dice.Real(9, 17) + dice.Real(10, 34) * downtown)
+                .At(-150 + index * 7.5, 0, dice.Real(135, 185));
         }));
     }
 
@@ -51,7 +51,7 @@ internal static class Skyline
             double lit = (width - 1.4) * dice.Real(0.25f, 1);
             double shift = (width - 1.4 - lit) * dice.Real(-0.5f, 0.5f);
             return Panel(lit, 0.8).Shining(dice.Chance(0.8f) ? Lamplight : Ice, dice.Real(0.05f, 0.6f))
-                .At(shift, (storey + 0.6) * StoreyHeight, (-TowerDepth / 2) - 0.4);
+                .At(shift, (storey + 0.6) * StoreyHeight, -TowerDepth / 2 - 0.4);
         });
         return Block(width, height, TowerDepth).Omit((0, 0, 1)).Paint(facade).Shade(0.7) + Merge(lights);
     }

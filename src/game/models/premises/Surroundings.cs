@@ -29,9 +29,9 @@ internal static class Surroundings
     private static Shape Trees()
     {
         var dice = new Dice(7);
-        var behind = Enumerable.Range(0, 46).Select(index => (X: -92 + (index * 4f), Z: dice.Real(12, 36)));
-        var west = Enumerable.Range(0, 24).Select(index => (X: dice.Real(-78, -56), Z: -60 + (index * 3f)));
-        var east = Enumerable.Range(0, 20).Select(index => (X: dice.Real(70, 88), Z: -56 + (index * 3.4f)));
+        var behind = Enumerable.Range(0, 46).Select(index => (X: -92 + index * 4f, Z: dice.Real(12, 36)));
+        var west = Enumerable.Range(0, 24).Select(index => (X: dice.Real(-78, -56), Z: -60 + index * 3f));
+        var east = Enumerable.Range(0, 20).Select(index => (X: dice.Real(70, 88), Z: -56 + index * 3.4f));
         (float X, float Z)[] close =
             [(-29, -2), (-35, 2), (-43, -4), (-50, -1), (30, 0), (37, 5), (-44, -32), (-50, -40), (-43, -50),
             (33, -40), (41, -46), (35, -54), (52, -44)];
@@ -40,7 +40,7 @@ internal static class Surroundings
     }
 
     private static Shape Fir() =>
-        Merge(Enumerable.Range(0, 3).Select(tier => Cone(2.6 - (tier * 0.65), 4.2, 6).At(0, 1 + (tier * 2.3), 0)))
+        Merge(Enumerable.Range(0, 3).Select(tier => Cone(2.6 - tier * 0.65, 4.2, 6).At(0, 1 + tier * 2.3, 0)))
         .Fade(Colour.Hex(0x173C34), Colour.Hex(0x3C7850)) + Cylinder(0.3, 1.2, 4).Paint(Mortar);
 
     private static Shape Broadleaf(int seed) => Merge(Sphere(2.7, 6).At(0, 5, 0), Sphere(1.9, 5).At(1.7, 3.9, -0.8))

@@ -42,7 +42,7 @@ internal static class WorkshopInterior
     {
         var lamps = LampsOfAWall.Select(lamp => WallLamp.At(lamp));
         return Merge([Wall(Side, turn), Column.At(2.25, 0, 0).MirrorX(), .. furnishings, .. lamps])
-            .Lit(point => 0.06 + (0.8 * LampsOfAWall.Sum(lamp => Lighting.Scallop(point, lamp))))
+            .Lit(point => 0.06 + 0.8 * LampsOfAWall.Sum(lamp => Lighting.Scallop(point, lamp)))
             .At(0, 0, WorkshopHalfSize).TurnY(turn);
     }
 
@@ -51,7 +51,7 @@ internal static class WorkshopInterior
         const double Length = WorkshopHalfSize - WorkshopDoorHalfWidth;
         return Merge(Wall(Length, seed), Column.At(-Length / 2, 0, 0), Extinguisher.At(-0.7, 1.1, -0.12),
             Drum(Teal).At(0.3, 0, -0.45))
-            .Lit(_ => 0.12).At(WorkshopDoorHalfWidth + (Length / 2), 0, WorkshopHalfSize);
+            .Lit(_ => 0.12).At(WorkshopDoorHalfWidth + Length / 2, 0, WorkshopHalfSize);
     }
 
     private static Shape Flooring()
@@ -64,7 +64,7 @@ internal static class WorkshopInterior
                 Merge(Floors.Pad(2.9, 5.4), Floors.TyreMarks(4).At(0, 0, 2.7), Floors.Drain(5).TurnY(90).At(4.6, 0, 0).MirrorX())
                     .TurnY(90),
                 Merge(Enumerable.Range(0, 5)
-                    .Select(stain => Floors.Stain(stain).At(2.7 + (stain % 2 * 2.5), 0, 0).TurnY(60 + (stain * 65)))))
-            .Lit(point => 0.1 + (0.4 * Lighting.Pool(point, (0, 0, 0), 5.5)));
+                    .Select(stain => Floors.Stain(stain).At(2.7 + stain % 2 * 2.5, 0, 0).TurnY(60 + stain * 65))))
+            .Lit(point => 0.1 + 0.4 * Lighting.Pool(point, (0, 0, 0), 5.5));
     }
 }

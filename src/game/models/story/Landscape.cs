@@ -43,16 +43,16 @@ internal static class Landscape
     private static Shape Ribbon(double left, double right, double lift, int from, int steps) =>
         Sheet(1, steps, (u, v) => Route.Beside(from + (int)Math.Round(v * steps), double.Lerp(left, right, u), lift));
 
-    private static Shape Road() => Ribbon(-HalfRoad, HalfRoad, 0.1, 0, Route.Points.Count - 1).Paint(Colour.Hex(0x3b404d));
+    private static Shape Road() => Ribbon(-HalfRoad, HalfRoad, 0.1, 0, Route.Points.Count - 1).Paint(Colour.Hex(0x3B404D));
 
     /// <summary>Verges, the centre line, bridges, toy cars, a disc at every stop and a flag at the last.</summary>
     private static Shape Markings()
     {
         var dice = new Random(Route.Points.Count);
         var steps = Enumerable.Range(0, Route.Points.Count - 1);
-        var verges = Ribbon(-HalfRoad - 0.6, HalfRoad + 0.6, 0, 0, Route.Points.Count - 1).Paint(Colour.Hex(0xf2eee2));
+        var verges = Ribbon(-HalfRoad - 0.6, HalfRoad + 0.6, 0, 0, Route.Points.Count - 1).Paint(Colour.Hex(0xF2EEE2));
         var dashes = steps.Where(step => step % 5 is 1 or 3)
-            .Select(step => Ribbon(-0.16, 0.16, 0.2, step, 1).Paint(Colour.Hex(0xffd24a)));
+            .Select(step => Ribbon(-0.16, 0.16, 0.2, step, 1).Paint(Colour.Hex(0xFFD24A)));
         var bridges = steps.Where(step => Terrain.Inland(Route.Points[step]) < 4)
             .SelectMany(step => new[] { Truss(step, -1), Truss(step, 1) });
         var cars = steps.Where(step => step % 15 == 7).Select(step =>
@@ -62,7 +62,7 @@ internal static class Landscape
                 .At(Route.Beside(step, 1.15, 0.15));
         });
         var disc = Cone(3.3, 0.6, 12, 3).Omit((0, -1, 0))
-            + Fill(Outline.Circle(2.2)).TurnX(90).At(0, 0.68, 0).Paint(Colour.Hex(0xffa818));
+            + Fill(Outline.Circle(2.2)).TurnX(90).At(0, 0.68, 0).Paint(Colour.Hex(0xFFA818));
         var stops = Route.Stops.Select(stop => disc.At(stop));
         return Merge([verges, .. dashes, .. bridges, .. cars, .. stops, FinishFlag().At(Route.Stops[^1])]);
     }
@@ -71,23 +71,23 @@ internal static class Landscape
     {
         var (from, to) = (Route.Beside(step, side * (HalfRoad + 0.5)), Route.Beside(step + 1, side * (HalfRoad + 0.5)));
         var rise = Vector3.UnitY * 2.6f;
-        var apex = ((from + to) / 2) + rise;
+        var apex = (from + to) / 2 + rise;
         return Merge(
-            Rod(from, apex, 0.25), Rod(apex, to, 0.25), Rod(from + rise, to + rise, 0.3), Rod(from, from - (rise * 2), 0.5))
-            .Paint(Colour.Hex(0xd9402f));
+            Rod(from, apex, 0.25), Rod(apex, to, 0.25), Rod(from + rise, to + rise, 0.3), Rod(from, from - rise * 2, 0.5))
+            .Paint(Colour.Hex(0xD9402F));
     }
 
     private static Shape FinishFlag() => Rod((5, 0, 6), (5, 17, 6), 0.35) + Merge(Enumerable.Range(0, 24).Select(square =>
-        Panel(1.6, 1.6).At(6 + (square % 6 * 1.6), 11.4 + (square / 6 * 1.6), 6)
-            .Paint((square + (square / 6)) % 2 == 0 ? Colour.White : Colour.Grey(0.1f))));
+        Panel(1.6, 1.6).At(6 + square % 6 * 1.6, 11.4 + square / 6 * 1.6, 6)
+            .Paint((square + square / 6) % 2 == 0 ? Colour.White : Colour.Grey(0.1f))));
 
     /// <summary>The boards that the tray stands on, which are what the map's camera sees beyond the rim.</summary>
     private static Shape Deck()
     {
         const double Board = 9, Length = 625;
-        var wood = Colour.Hex(0xb98d5e);
+        var wood = Colour.Hex(0xB98D5E);
         var boards = Enumerable.Range(0, 46).Select(board =>
-            Floor(Length, Board).Paint(wood * (0.86f + (board * 7 % 5 * 0.04f))).At(0, 0, (board - 23.5) * Board));
+            Floor(Length, Board).Paint(wood * (0.86f + board * 7 % 5 * 0.04f)).At(0, 0, (board - 23.5) * Board));
         return Merge(boards).At(-28, 0.6 - BaseDepth, 0);
     }
 
@@ -98,8 +98,8 @@ internal static class Landscape
         var (x, z) = (Route.HalfWidth, Route.HalfDepth);
         var side = ExtrudeAcross(Outline.Of((-z, -BaseDepth), (z, -BaseDepth), (z, 22), (z - 50, 8), (-z, 8)), Rim, bevel: 1);
         return Merge(
-            side.At(x + (Rim / 2), 0, 0).MirrorX(),
+            side.At(x + Rim / 2, 0, 0).MirrorX(),
             Box((-x - Rim, -BaseDepth, -z - Rim), (x + Rim, 8, -z), bevel: 1),
-            Box((-x - Rim, -BaseDepth, z), (x + Rim, 22, z + Rim), bevel: 1)).Paint(Colour.Hex(0x8a5a34)).Shade(0.6);
+            Box((-x - Rim, -BaseDepth, z), (x + Rim, 22, z + Rim), bevel: 1)).Paint(Colour.Hex(0x8A5A34)).Shade(0.6);
     }
 }

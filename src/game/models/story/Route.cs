@@ -24,7 +24,7 @@ internal static class Route
 
     /// <summary>The middle of the road, in even steps.</summary>
     public static IReadOnlyList<Vector2> Points { get; } =
-        Spaced(Curve(), ((StoryKeys.MissionCount - 1) * StepsBetweenStops) + 1);
+        Spaced(Curve(), (StoryKeys.MissionCount - 1) * StepsBetweenStops + 1);
 
     /// <summary>Where each mission lies, in order.</summary>
     public static IReadOnlyList<Vector3> Stops { get; } =
@@ -42,7 +42,7 @@ internal static class Route
     public static Vector3 Beside(int index, double offset, double lift = 0)
     {
         var ahead = Vector2.Normalize(Points[Math.Min(index + 1, Points.Count - 1)] - Points[Math.Max(index - 1, 0)]);
-        var point = Points[index] + (new Vector2(ahead.Y, -ahead.X) * (float)offset);
+        var point = Points[index] + new Vector2(ahead.Y, -ahead.X) * (float)offset;
         return new Vector3(point.X, Height + (float)lift, point.Y);
     }
 

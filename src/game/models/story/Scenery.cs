@@ -46,7 +46,7 @@ internal sealed class Scenery
     private void Settle(Vector2 plot)
     {
         bool town = Terrain.IsTown(plot);
-        var at = town ? plot : plot + (new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f) * Plot * 0.7f);
+        var at = town ? plot : plot + new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f) * Plot * 0.7f;
         float room = taken.Aggregate(
             Math.Min(Route.DistanceTo(at) - Verge, Terrain.Inland(at) - 1),
             (least, other) => Math.Min(least, Vector2.Distance(at, other.At) - other.Radius));
@@ -70,14 +70,14 @@ internal sealed class Scenery
         // Tall in the middle of the town, and low in front of the road so as not to hide it.
         float centrality = 1 - Blend.Share(15, 95, Vector2.Distance(at, new Vector2(-165, 20)));
         float headroom = Route.DistanceTo(at + new Vector2(0, 10)) < 7 ? 0.25f : 1;
-        return (Miniatures.Tower(dice, 3.4 + (dice.NextDouble() * (3 + (centrality * 17)) * headroom)), 0);
+        return (Miniatures.Tower(dice, 3.4 + dice.NextDouble() * (3 + centrality * 17) * headroom), 0);
     }
 
     private (Shape? Thing, float Radius) InCountry(Vector2 at, float room)
     {
-        float wooded = Terrain.Waves(at, 15) + (at.Y / 160);
+        float wooded = Terrain.Waves(at, 15) + at.Y / 160;
         if (wooded > 0.15f)
-            return (Miniatures.Conifer.Scale(0.9 + (dice.NextDouble() * 0.6)), 0);
+            return (Miniatures.Conifer.Scale(0.9 + dice.NextDouble() * 0.6), 0);
         if (room is > 2.6f and < 8 && Chance(0.4))
             return (Miniatures.House(dice).TurnY(dice.Next(-30, 30)), 2);
         if (room > 6.5f && Terrain.HeightAt(at) < Terrain.Plain + 1.6f && Chance(0.7))
@@ -91,7 +91,7 @@ internal sealed class Scenery
             return (Miniatures.Palm, 0);
         if (room > 8 && MathF.Abs(at.X) < Route.HalfWidth - 16 && MathF.Abs(at.Y) < Route.HalfDepth - 16 && Chance(0.22))
         {
-            float radius = Math.Min(room * 0.8f, 6 + (dice.NextSingle() * 6));
+            float radius = Math.Min(room * 0.8f, 6 + dice.NextSingle() * 6);
             return (Miniatures.Mesa(dice, radius), radius * 1.3f);
         }
 

@@ -16,8 +16,8 @@ public sealed class ExperienceBar
 
     public void Show(float before, double added)
     {
-        var total = before + (float)added;
-        var level = PlayerLevels.LevelAt(total);
+        float total = before + (float)added;
+        int level = PlayerLevels.LevelAt(total);
         if (level > playerLevel)
         {
             LevelUpBadge.Visible = true;
@@ -25,7 +25,7 @@ public sealed class ExperienceBar
         }
 
         playerLevel = level;
-        var start = PlayerLevels.Threshold(level);
+        float start = PlayerLevels.Threshold(level);
         levelText.Text = $"{level}";
         GainText.Text = $"+{HudText.Whole(added)}";
         expFillImage.Fill = PlayerLevels.BarFill(level, total);

@@ -18,7 +18,7 @@ public sealed partial class FinalScore
 
     private static IEnumerator<Wait> CountUp(double target, float seconds, Action<double> show)
     {
-        for (var share = 0f; share < 1 && target > 0; share += Time.RealDelta / seconds)
+        for (float share = 0f; share < 1 && target > 0; share += Time.RealDelta / seconds)
         {
             show(target * share);
             yield return Wait.Frame;
@@ -33,7 +33,7 @@ public sealed partial class FinalScore
     private static IEnumerator<Wait> ScoringAll(ResultsBoard.Row row, Settlement outcome)
     {
         var line = row.Line;
-        var value = line.Value(outcome.Run);
+        float value = line.Value(outcome.Run);
         row.Value.Text = line.CountedIn == ResultLine.Unit.Metres ? HudText.SpacedDistance(value) : HudText.Whole(value);
 
         // Cars are counted one by one, so a few are soon done.

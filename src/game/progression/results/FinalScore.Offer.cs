@@ -29,7 +29,7 @@ public sealed partial class FinalScore
     private IEnumerator<Wait> DeathPanel()
     {
         afterDeadMenu.Visible = false;
-        for (var frame = 0f; frame <= DarkeningFrames; frame++)
+        for (float frame = 0f; frame <= DarkeningFrames; frame++)
         {
             mainImage.Alpha = frame / DarkeningFrames;
             yield return Wait.Frame;
@@ -47,7 +47,7 @@ public sealed partial class FinalScore
 
     private IEnumerator<Wait> LetTheOfferRunOut()
     {
-        for (var fillAmount = 1f; fillAmount > 0; fillAmount -= Time.RealDelta / OfferSeconds)
+        for (float fillAmount = 1f; fillAmount > 0; fillAmount -= Time.RealDelta / OfferSeconds)
         {
             donut.Fill = fillAmount;
             yield return Wait.Frame;

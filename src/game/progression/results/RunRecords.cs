@@ -22,7 +22,7 @@ internal static class RunRecords
         }
 
         var (map, mode, traffic) = (RunKeys.MapName.Value, RunKeys.Mode.Value, RunKeys.Traffic.Value);
-        var car = ProfileKeys.CurrentCar.Value;
+        int car = ProfileKeys.CurrentCar.Value;
         StatisticsKeys.HighestSpeed(car).Value = run.HighestSpeed;
         KeepBest(RunKeys.BestScore(map, mode, traffic, car), run.Score);
         KeepBest(RunKeys.BestTimeAttack(map, mode, traffic, car), run.TimeAttackSeconds);
@@ -31,8 +31,6 @@ internal static class RunRecords
     private static void KeepBest(StoreKey<float> best, float result)
     {
         if (result > best.Value)
-        {
             best.Value = result;
-        }
     }
 }

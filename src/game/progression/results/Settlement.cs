@@ -53,17 +53,13 @@ public sealed class Settlement
         finalScore = ResultLine.All.Sum(line => line.Coins(line.Value(Run), Constants)) * MultiplierHundredths / 100;
         Wallet.Add(money: int.CreateSaturating(Math.Ceiling(finalScore)));
 
-        var isStory = RunKeys.GameType.Value == GameType.Story;
+        bool isStory = RunKeys.GameType.Value == GameType.Story;
         if (isStory && Run.PassState == PassState.NotPassed)
-        {
             return;
-        }
 
         experienceToAdd = (float)(finalScore / 100 * (ProfileKeys.Level.Value / LevelsPerExperienceStep));
         if (isStory)
-        {
             PayMission(VehicleStats.Instance.CurrentMission);
-        }
 
         ProfileKeys.Experience.Value += experienceToAdd;
         ProfileKeys.Level.Value = Math.Max(ProfileKeys.Level.Value, PlayerLevels.LevelAt(ProfileKeys.Experience.Value));
@@ -75,14 +71,10 @@ public sealed class Settlement
         var passed = StoryKeys.Passed(mission.storyID);
         Reward(mission.normalMissionReward, isMoney: true, mission.normalMissonExperience);
         if (Run.PassState == PassState.Gold)
-        {
             Bonus = passed.Value == PassState.Gold ? BonusOutcome.AlreadyTaken : BonusOutcome.Paid;
-        }
 
         if (Bonus == BonusOutcome.Paid)
-        {
             Reward(mission.specialMissionReward, mission.specialMissionType, mission.specialMissonExperience);
-        }
 
         passed.Value = Run.PassState > passed.Value ? Run.PassState : passed.Value;
     }

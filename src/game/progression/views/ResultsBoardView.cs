@@ -10,7 +10,7 @@ internal static class ResultsBoardView
 
     public static UiRect Build(GameType type, UiBehaviour endButtons, out ResultsBoard board)
     {
-        var isPaid = type != GameType.FreeRide;
+        bool isPaid = type != GameType.FreeRide;
         ResultsBoard.Row[] rows = [.. ResultLine.All.Select(NewRow)];
         var sheet = Sheet(rows, isPaid, out var multiplier, out var total);
         var side = Theme.Column(24,

@@ -45,7 +45,7 @@ public static class ResultsView
 
     private static ColumnLayout Offer(out Button revive, out Arc ring, out Label gems)
     {
-        var isFree = pauseMenu.RevivesAreFree;
+        bool isFree = pauseMenu.RevivesAreFree;
         revive = Theme.MainButton("Revive", () => Menu.ResumePlus(),
             Theme.ButtonText(isFree ? "RebirthFree" : "RebirthWith").Tinted(Palette.Ink),
             Theme.Icon("Gem", 48).ShownIf(!isFree));

@@ -11,7 +11,7 @@ internal static class StoryBarViews
     private const float TagHeight = 98;
 
     /// <summary>Between black and white, for the level is written on it in either.</summary>
-    private static readonly Colour LevelBlue = Colour.Hex(0x3f86dd);
+    private static readonly Colour LevelBlue = Colour.Hex(0x3F86DD);
 
     public static StoryBar Pin(StoryMission mission, UiRect parent)
     {

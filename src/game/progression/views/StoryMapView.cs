@@ -1,4 +1,3 @@
-using Korvell.Game.Core;
 using Korvell.Game.Garage;
 using Korvell.Game.Models.Story;
 using Korvell.Game.Themes;
@@ -25,7 +24,7 @@ public static class StoryMapView
     public static SceneObject Add(Scene scene, Camera playgroundCamera, Canvas garageCanvas)
     {
         var map = scene.Add(new SceneObject("Story map"));
-        map.LocalPosition = GarageLayout.StoryMap + (Vector3.UnitY * Landscape.BaseDepth * MapScale);
+        map.LocalPosition = GarageLayout.StoryMap + Vector3.UnitY * Landscape.BaseDepth * MapScale;
         map.LocalRotation = Quaternion.Inverse(LandscapeTurn);
         map.Scale = new Vector3(MapScale);
         Landscape.AddTo(map).LocalRotation = LandscapeTurn;
@@ -84,7 +83,7 @@ public static class StoryMapView
         holder.Active = false;
         holder.LocalRotation = Rotations.Facing(new Vector3(-StoryMode.ViewDistance, -CameraHeight, 0));
         var sun = holder.Child("Daylight")
-            .With(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xfff1d6), Intensity = 1.25f });
+            .With(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFF1D6), Intensity = 1.25f });
         sun.LocalRotation = Rotations.Euler(-8, 48, 0);
         return holder.With(new CameraEffects(), new Atmosphere()).Add(new Camera { FieldOfView = 48, Far = 20 });
     }

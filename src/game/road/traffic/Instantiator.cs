@@ -51,7 +51,10 @@ public sealed class Instantiator : Behaviour
     {
         if (Engine.Physics.OverlapSphere(place, Spacing / 2, layerMask)
             .Exists(car => MathF.Abs(car.Owner.Position.X - place.X) < SameLane))
+        {
             return UnderTheRoad;
+        }
+
         return Engine.Physics.CastRay(place, -Vector3.UnitY, GroundRayLength, LayerSet.All, out var ground)
             ? -MathF.Max(0, ground.Distance - SpawnHeight)
             : -LongestDrop;

@@ -19,11 +19,9 @@ public static class Briefing
 
     public static string Of(StoryItems mission, float topSpeed)
     {
-        var goals = Goal("MT_0", mission.normalMissionInt, SpeedThreshold.HighSpeed, topSpeed);
+        string goals = Goal("MT_0", mission.normalMissionInt, SpeedThreshold.HighSpeed, topSpeed);
         if (mission.HasSecondGoal)
-        {
             goals += Text("AND") + "\n" + Goal("MST_0", mission.secondMissionInt, SecondGoalHighSpeed, topSpeed);
-        }
 
         return goals + Text(mission.HasTimeLimit ? "MT_AA" : "MT_BB") + Bonus(mission);
     }

@@ -51,7 +51,7 @@ public sealed partial class PlayerSensorHolder
     {
         Time.Scale = 1;
         tutorialPanel.Visible = false;
-        for (var count = CountFrom; count > 0; count--)
+        for (int count = CountFrom; count > 0; count--)
         {
             // Shown anew for each digit, so that each makes its own entrance.
             counterText.Text = $"{count}";

@@ -35,8 +35,8 @@ public sealed partial class PlayerSensorHolder
     public void OpenEmailPanel()
     {
         var car = VehicleStats.Instance.CurrentCar;
-        var levels = string.Concat(car.Category(Categories.Raw).Select(stat => $"{stat.Level}_"));
-        var message = "Hi,\nI've got problem with mission.\nProblem is...\n\n----Please don't modify text under this line----\n"
+        string levels = string.Concat(car.Category(Categories.Raw).Select(stat => $"{stat.Level}_"));
+        string message = "Hi,\nI've got problem with mission.\nProblem is...\n\n----Please don't modify text under this line----\n"
             + $"ID = {missionID}; 1 mission left = {progr:G7}; 2 mission left = {progaSec:G7}\n"
             + $"_{car.Car}_{levels}{CarKeys.Slot(car.Car, 0).Number.Value}_{CarKeys.Slot(car.Car, 1).Number.Value}";
         _sendEmail.ShowHideEmailPanel(true);
@@ -55,8 +55,6 @@ public sealed partial class PlayerSensorHolder
             mission, ("Normal mission progress", progr), ("Second mission progress", progaSec), ("Try count", tries));
         analytics.Send("Monkey", ("White Monkey", Wallet.Money), ("Red Monkey", Wallet.Gems));
         if (Array.Find(Escalations, step => tries >= step.Tries).Event is { } escalation)
-        {
             analytics.Send(escalation, mission);
-        }
     }
 }

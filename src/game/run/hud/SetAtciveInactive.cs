@@ -23,8 +23,6 @@ public sealed class SetAtciveInactive : Sole<SetAtciveInactive>
     protected override void OnFrame()
     {
         if (Engine.Input.PlayerIsAway && Time.Scale > 0 && !objToActivate.Visible && Owner.Require<Button>().IsWithinReach)
-        {
             SetObjectToActiveInactive();
-        }
     }
 }

@@ -19,7 +19,7 @@ public sealed class KaBOomEffect : Behaviour
         {
             float currentRad = radius * Blend.Clamp01(age / GrowSeconds);
             Owner.Scale = new Vector3(currentRad);
-            Glow.Colour = Glow.Colour.WithAlpha(1 - (age / (GrowSeconds + LingerSeconds)));
+            Glow.Colour = Glow.Colour.WithAlpha(1 - age / (GrowSeconds + LingerSeconds));
             yield return Wait.Frame;
         }
 

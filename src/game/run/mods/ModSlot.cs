@@ -44,12 +44,12 @@ public sealed class ModSlot(Mod mod, StatsForVehicle car)
     /// <summary>Uses up charge for the time held, and lets go when it is empty.</summary>
     public void Drain(float seconds)
     {
-        Charge = MathF.Max(0, Charge - (consumption * seconds));
+        Charge = MathF.Max(0, Charge - consumption * seconds);
         if (Charge == 0)
             Release();
     }
 
-    public void Recharge(float seconds) => Charge = MathF.Min(capacity, Charge + (regeneration * seconds));
+    public void Recharge(float seconds) => Charge = MathF.Min(capacity, Charge + regeneration * seconds);
 
     public void Refill() => Charge = capacity;
 }

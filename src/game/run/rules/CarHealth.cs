@@ -22,7 +22,7 @@ public sealed class CarHealth(float health, bool hasShield)
             currentCarHealth -= damage;
     }
 
-    public void Heal(float share) => currentCarHealth = MathF.Min(maxCarHealth, currentCarHealth + (share * maxCarHealth));
+    public void Heal(float share) => currentCarHealth = MathF.Min(maxCarHealth, currentCarHealth + share * maxCarHealth);
 
     public void Restore(bool withShield)
     {

@@ -22,7 +22,7 @@ public sealed class NearMissStreak
 
     public void Advance(float seconds)
     {
-        nearMissFloat = MathF.Max(0, nearMissFloat - (seconds / SecondsPerPoint));
+        nearMissFloat = MathF.Max(0, nearMissFloat - seconds / SecondsPerPoint);
         if (nearMissFloat == 0 && nearMissInt > 0)
             SetStreak(nearMissInt - 1);
     }

@@ -16,9 +16,7 @@ internal static class AbilityButtons
         var button = Theme.Holdable(slot == 0 ? "FirstMod" : "SecondMod", () => hold(true), () => hold(false))
             .Sized(ModSize, ModSize);
         if (mod is not { } fitted)
-        {
             return button.Hidden().Rect;
-        }
 
         return Dress(button, fitted.Icon(), fitted.Hue(), slot == 0 ? Key.Q : Key.E,
             car => car.Mods[slot] is { } held ? new(held.Fill / held.CapacityFill, held.IsReady, held.IsInEffect) : null);

@@ -14,14 +14,14 @@ internal static class DialFace
 
     public static UiRect Build(float fullScaleKph, bool metric)
     {
-        var end = metric ? fullScaleKph : fullScaleKph * HudText.convertToMPH;
-        var numberStep = fullScaleKph / (metric ? 5 : 10);
+        float end = metric ? fullScaleKph : fullScaleKph * HudText.convertToMPH;
+        float numberStep = fullScaleKph / (metric ? 5 : 10);
         var face = Theme.Group($"Face{fullScaleKph}{(metric ? "kph" : "mph")}").Hidden();
         var ticks = new StringBuilder();
-        for (var tick = 0; tick * numberStep / TicksPerNumber <= end; tick++)
+        for (int tick = 0; tick * numberStep / TicksPerNumber <= end; tick++)
         {
-            var speed = tick * numberStep / TicksPerNumber;
-            var angle = StartAngle + Sweep * speed / end;
+            float speed = tick * numberStep / TicksPerNumber;
+            float angle = StartAngle + Sweep * speed / end;
             var (length, width, opacity) = tick % TicksPerNumber == 0 ? (10, 2.4, 1) : (5, 1.3, 0.55);
             ticks.Append($"<path d='M0 -87v{length}' transform='rotate({angle})' stroke-width='{width}' opacity='{opacity}'/>");
             if (tick % TicksPerNumber == 0)
@@ -32,7 +32,7 @@ internal static class DialFace
             }
         }
 
-        var svg = $"""
+        string svg = $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="200" height="200" viewBox="-100 -100 200 200">
               <g stroke="#fff">{ticks}</g>
             </svg>

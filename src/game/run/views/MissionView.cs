@@ -56,7 +56,7 @@ internal static class MissionView
     /// <summary>A combo is not counted down: its figure is the level of the moment, so its target stands here.</summary>
     private static Label Description(GoalKind kind, Func<playerSensors, Goal> goal)
     {
-        var key = $"SMI_{kind:D}";
+        string key = $"SMI_{kind:D}";
         if (kind != GoalKind.Combo)
             return Theme.Caption(key, 22);
 

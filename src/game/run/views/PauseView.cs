@@ -1,4 +1,3 @@
-using Korvell.Game.Core;
 using Korvell.Game.Progression;
 using Korvell.Game.Themes;
 

@@ -6,7 +6,7 @@ internal static class ScreenPlacing
     public static void CentreOn(this UiRect control, Vector2 pixel)
     {
         var area = control.ScreenArea;
-        var centre = Vector2.Min(Vector2.Max(pixel, area.Size / 2), Engine.Current.Display.Size - (area.Size / 2));
+        var centre = Vector2.Min(Vector2.Max(pixel, area.Size / 2), Engine.Current.Display.Size - area.Size / 2);
         control.ScreenPosition += centre - area.Centre;
     }
 

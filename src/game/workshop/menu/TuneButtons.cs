@@ -69,6 +69,6 @@ public sealed partial class TuneButtons : Sole<TuneButtons>
     private static Vector2 ClearOf(Vector2 middle, Vector2 point, float side)
     {
         float least = Clearance * Canvas.ScaleFor(Engine.Display.Size);
-        return point with { X = middle.X + (side * MathF.Max(MathF.Abs(point.X - middle.X), least)) };
+        return point with { X = middle.X + side * MathF.Max(MathF.Abs(point.X - middle.X), least) };
     }
 }

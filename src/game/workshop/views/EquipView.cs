@@ -1,6 +1,5 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
-using Korvell.Game.Garage.Views;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Workshop.Views;

@@ -11,7 +11,7 @@ public sealed class ContactShadow : GroundPatch
 
     public override void Draw(SpriteBatch batch)
     {
-        var size = (Size * new Vector2(1.35f, 1.18f)) + new Vector2(0.35f);
+        var size = Size * new Vector2(1.35f, 1.18f) + new Vector2(0.35f);
         Draw(batch, size, new(SpriteShape.Slab, Shade, Opacity));
 
         // In place of a real shadow, a second patch leans away from the sun.

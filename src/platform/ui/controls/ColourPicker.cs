@@ -48,7 +48,7 @@ public sealed class ColourPicker : Graphic, IPressListener, IDragListener
     {
         var shades = area with { Max = area.At(new Vector2(FieldShare, 1)) };
         var strip = area with { Min = area.At(new Vector2(StripStart, 0)) };
-        for (var row = 0f; row < Cells; row++)
+        for (float row = 0f; row < Cells; row++)
         {
             var (low, high) = (row / Cells, (row + 1) / Cells);
             painter.Convex([Shade(0, low), Shade(1, low), Shade(1, high), Shade(0, high)]);

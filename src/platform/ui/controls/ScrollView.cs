@@ -31,8 +31,8 @@ public sealed class ScrollView : UiBehaviour, IDragListener, IArranger
 
     void IArranger.Arrange(Vector2 size)
     {
-        var window = Horizontal ? size.X : size.Y;
-        var length = Math.Max(Horizontal ? Content.WantedWidth() : Content.WantedHeight(size.X), window);
+        float window = Horizontal ? size.X : size.Y;
+        float length = Math.Max(Horizontal ? Content.WantedWidth() : Content.WantedHeight(size.X), window);
         Offset = Math.Clamp(Offset, 0, length - window);
         Content.AnchorMin = Horizontal ? Anchor.BottomLeft : Anchor.TopLeft;
         Content.AnchorMax = Horizontal ? Anchor.TopLeft : Anchor.TopRight;
@@ -50,7 +50,7 @@ public sealed class ScrollView : UiBehaviour, IDragListener, IArranger
     void IDragListener.OnDrag(Finger finger)
     {
         var moved = Rect.FromScreen(finger.Position) - Rect.FromScreen(finger.Position - finger.Delta);
-        var step = Horizontal ? -moved.X : moved.Y;
+        float step = Horizontal ? -moved.X : moved.Y;
         Offset += step;
         speed = float.Lerp(speed, step / Math.Max(Engine.Time.RealDelta, 0.001f), 0.5f);
         isDragged = true;

@@ -21,7 +21,7 @@ public sealed class Slider : Control, IDragListener, IArranger
         get;
         set
         {
-            var next = Math.Clamp(value, Min, Max);
+            float next = Math.Clamp(value, Min, Max);
             if (next != field && !float.IsNaN(next))
             {
                 field = next;

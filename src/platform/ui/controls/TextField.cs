@@ -26,7 +26,7 @@ public sealed class TextField : Control, IArranger
         get => Label.Text;
         set
         {
-            var gap = value.IndexOf("\n\n", StringComparison.Ordinal);
+            int gap = value.IndexOf("\n\n", StringComparison.Ordinal);
             (Label.Text, caret) = (value, gap < 0 ? value.Length : gap + 1);
         }
     }
@@ -53,7 +53,7 @@ public sealed class TextField : Control, IArranger
         if (input.WasStruck(Key.Backspace) && caret > 0)
             Label.Text = Text.Remove(--caret, 1);
 
-        foreach (var letter in input.TypedText)
+        foreach (char letter in input.TypedText)
         {
             if (!char.IsControl(letter) && Label.Face.Has(letter))
                 Insert(letter);

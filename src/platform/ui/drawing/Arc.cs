@@ -16,15 +16,15 @@ public sealed class Arc : Fillable
 
     internal override void Draw(Painter painter, Area area)
     {
-        var radius = Math.Min(area.Size.X, area.Size.Y) / 2;
-        var hole = radius * (1 - Thickness);
-        var edge = painter.PixelSize / 2;
-        var steps = painter.StepsAlong(radius, Math.Abs(Sweep) * Fill);
+        float radius = Math.Min(area.Size.X, area.Size.Y) / 2;
+        float hole = radius * (1 - Thickness);
+        float edge = painter.PixelSize / 2;
+        int steps = painter.StepsAlong(radius, Math.Abs(Sweep) * Fill);
         Span<ColouredPoint> before = stackalloc ColouredPoint[4];
         Span<ColouredPoint> spoke = stackalloc ColouredPoint[4];
-        for (var step = 0; step <= steps && steps > 0; step++)
+        for (int step = 0; step <= steps && steps > 0; step++)
         {
-            var along = Fill * step / steps;
+            float along = Fill * step / steps;
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(StartAngle + Sweep * along));
             var outwards = new Vector2(sin, cos);
             var colour = Colour.Lerp(Colour, EndColour ?? Colour, along);

@@ -45,8 +45,8 @@ public sealed class Painter : IDisposable
     internal void Convex(ReadOnlySpan<ColouredPoint> points)
     {
         Span<UiVertex> polygon = stackalloc UiVertex[points.Length];
-        var seen = 0u;
-        for (var i = 0; i < points.Length; i++)
+        uint seen = 0u;
+        for (int i = 0; i < points.Length; i++)
         {
             polygon[i] = new UiVertex(ToScreen(points[i].Position), Sprites.White.Uv.Centre, Pack(points[i].Colour));
             seen |= polygon[i].Colour;
@@ -65,9 +65,9 @@ public sealed class Painter : IDisposable
     /// <summary>Fills the strip between two lines of equally many points.</summary>
     internal void Band(ReadOnlySpan<ColouredPoint> one, ReadOnlySpan<ColouredPoint> other, bool closed = true)
     {
-        for (var i = closed ? 0 : 1; i < one.Length; i++)
+        for (int i = closed ? 0 : 1; i < one.Length; i++)
         {
-            var before = (i == 0 ? one.Length : i) - 1;
+            int before = (i == 0 ? one.Length : i) - 1;
             Convex([one[before], one[i], other[i], other[before]]);
         }
     }
@@ -78,9 +78,9 @@ public sealed class Painter : IDisposable
         ReadOnlySpan<Vector2> part = [shown.Min, shown.At(Anchor.BottomRight), shown.Max, shown.At(Anchor.TopLeft)];
         var corner = ToScreen(whole.Min);
         var snap = IsPixelExact ? Vector2.Round(corner) - corner : default;
-        var packed = Pack(colour);
+        uint packed = Pack(colour);
         Span<UiVertex> polygon = stackalloc UiVertex[part.Length];
-        for (var i = 0; i < part.Length; i++)
+        for (int i = 0; i < part.Length; i++)
             polygon[i] = new UiVertex(ToScreen(part[i]) + snap, sprite.Uv.At((part[i] - whole.Min) / whole.Size), packed);
 
         list.Add(sprite.Surface, state.Clip, polygon);
@@ -107,7 +107,7 @@ public sealed class Painter : IDisposable
     {
         transform = rect.ToScreen;
         state = rect.State;
-        var scale = Math.Max(Math.Max(transform.X.Length(), transform.Y.Length()) * zoom, 0.01f);
+        float scale = Math.Max(Math.Max(transform.X.Length(), transform.Y.Length()) * zoom, 0.01f);
         PixelSize = 1 / scale;
         Density = canvasScale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale / canvasScale) * 4 - 0.3f) / 4);
         IsPixelExact = zoom == 1 && Math.Abs(transform.M11 - Density) + Math.Abs(transform.M22 - Density) < 1e-4f;
@@ -117,7 +117,7 @@ public sealed class Painter : IDisposable
     private uint Pack(Colour colour)
     {
         var rgb = new Vector3(colour.R, colour.G, colour.B);
-        var alpha = Math.Clamp(colour.A, 0, 1) * state.Opacity;
+        float alpha = Math.Clamp(colour.A, 0, 1) * state.Opacity;
         if (state.Greyed)
         {
             rgb = Vector3.Lerp(rgb, new Vector3((rgb.X + rgb.Y + rgb.Z) / 3), 0.85f);

@@ -30,9 +30,9 @@ public sealed class Panel : Fillable
         if (shape.IsEmpty)
             return;
 
-        var edge = painter.PixelSize / 2;
-        var corner = Math.Min(Radius, Math.Min(shape.Size.X, shape.Size.Y) / 2) + GlowSize;
-        var count = 4 * Math.Min(1 + painter.StepsAlong(corner, degrees: 90), MostCornerPoints);
+        float edge = painter.PixelSize / 2;
+        float corner = Math.Min(Radius, Math.Min(shape.Size.X, shape.Size.Y) / 2) + GlowSize;
+        int count = 4 * Math.Min(1 + painter.StepsAlong(corner, degrees: 90), MostCornerPoints);
         Span<ColouredPoint> inner = stackalloc ColouredPoint[count];
         Span<ColouredPoint> outer = stackalloc ColouredPoint[count];
 
@@ -48,7 +48,7 @@ public sealed class Panel : Fillable
         painter.Convex(inner);
         if (BorderWidth > 0)
         {
-            var width = Math.Max(BorderWidth - edge, edge);
+            float width = Math.Max(BorderWidth - edge, edge);
             painter.Band(inner, Outline(outer, shape, width, BorderColour));
             painter.Band(outer, Outline(inner, shape, edge, BorderColour));
         }
@@ -58,11 +58,11 @@ public sealed class Panel : Fillable
 
     private Span<ColouredPoint> Outline(Span<ColouredPoint> points, Area shape, float inset, Colour colour)
     {
-        var lean = Math.Min(Math.Abs(Slant) * shape.Size.Y, Rect.Extent.X) / 2;
+        float lean = Math.Min(Math.Abs(Slant) * shape.Size.Y, Rect.Extent.X) / 2;
         var half = Vector2.Max(shape.Size / 2 - new Vector2(inset + lean, inset), Vector2.Zero);
-        var radius = Math.Clamp(Radius - inset, 0, Math.Min(half.X, half.Y));
-        var perCorner = points.Length / 4;
-        for (var i = 0; i < points.Length; i++)
+        float radius = Math.Clamp(Radius - inset, 0, Math.Min(half.X, half.Y));
+        int perCorner = points.Length / 4;
+        for (int i = 0; i < points.Length; i++)
         {
             var (corner, step) = Math.DivRem(i, perCorner);
             var (sin, cos) = MathF.SinCos((corner + (perCorner > 1 ? step / (perCorner - 1f) : 0.5f)) * MathF.PI / 2);

@@ -20,7 +20,7 @@ public sealed class SpriteCache : IDisposable
 
     /// <summary>Six shared sheets and four backgrounds; beyond it the cache starts afresh.</summary>
     private static long PixelBudget =>
-        (6L * SheetSize * SheetSize) + (4L * Engine.Current.Display.Width * Engine.Current.Display.Height);
+        6L * SheetSize * SheetSize + 4L * Engine.Current.Display.Width * Engine.Current.Display.Height;
 
     public void Dispose()
     {

@@ -33,7 +33,7 @@ public sealed class UiDrawList
         if (batches.Count == 0 || batches[^1].Surface != surface || batches[^1].Clip != clip)
             batches.Add(new UiBatch(surface, clip, vertices.Count, 0));
 
-        for (var i = 2; i < polygon.Length; i++)
+        for (int i = 2; i < polygon.Length; i++)
         {
             vertices.Add(polygon[0]);
             vertices.Add(polygon[i - 1]);

@@ -25,7 +25,7 @@ public abstract class ChildLayout : UiBehaviour, IArranger, IHasContent
     {
         items.Clear();
         var children = Owner.Children;
-        for (var i = 0; i < children.Count; i++)
+        for (int i = 0; i < children.Count; i++)
         {
             if (children[i].Active && children[i].Get<UiRect>() is { Floats: false } item)
                 items.Add(item);

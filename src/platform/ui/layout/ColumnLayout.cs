@@ -7,20 +7,20 @@ public sealed class ColumnLayout : ChildLayout
     {
         var items = Items();
         var inner = size - 2 * Padding;
-        var spare = inner.Y - Gaps(items.Count);
-        var shares = 0f;
+        float spare = inner.Y - Gaps(items.Count);
+        float shares = 0f;
         foreach (var item in items)
         {
             spare -= item.Growth > 0 ? 0 : item.WantedHeight(WidthOf(item, inner.X));
             shares += item.Growth;
         }
 
-        var top = size.Y - Padding.Y - (shares > 0 ? 0 : spare * (1 - Align.Y));
+        float top = size.Y - Padding.Y - (shares > 0 ? 0 : spare * (1 - Align.Y));
         foreach (var item in items)
         {
-            var width = WidthOf(item, inner.X);
-            var height = item.Growth > 0 ? Math.Max(spare, 0) * item.Growth / shares : item.WantedHeight(width);
-            var left = Padding.X + (inner.X - width) * Align.X;
+            float width = WidthOf(item, inner.X);
+            float height = item.Growth > 0 ? Math.Max(spare, 0) * item.Growth / shares : item.WantedHeight(width);
+            float left = Padding.X + (inner.X - width) * Align.X;
             item.Slot = new Area(new Vector2(left, top - height), new Vector2(left + width, top));
             top -= height + Spacing;
         }
@@ -28,7 +28,7 @@ public sealed class ColumnLayout : ChildLayout
 
     public override float ContentWidth()
     {
-        var width = 0f;
+        float width = 0f;
         foreach (var item in Items())
             width = Math.Max(width, item.WantedWidth());
 
@@ -38,7 +38,7 @@ public sealed class ColumnLayout : ChildLayout
     public override float ContentHeight(float width)
     {
         var items = Items();
-        var height = Gaps(items.Count) + 2 * Padding.Y;
+        float height = Gaps(items.Count) + 2 * Padding.Y;
         foreach (var item in items)
             height += item.WantedHeight(WidthOf(item, width - 2 * Padding.X));
 

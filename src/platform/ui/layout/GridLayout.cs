@@ -12,7 +12,7 @@ public sealed class GridLayout : ChildLayout
         var content = new Vector2(ContentWidth(), ContentHeight(size.X));
         var topLeft = (size - content) * Align + new Vector2(Padding.X, content.Y - Padding.Y);
         var items = Items();
-        for (var i = 0; i < items.Count; i++)
+        for (int i = 0; i < items.Count; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
             var corner = topLeft + new Vector2(column * (Cell.X + Spacing), -row * (Cell.Y + Spacing) - Cell.Y);
@@ -24,7 +24,7 @@ public sealed class GridLayout : ChildLayout
 
     public override float ContentHeight(float width)
     {
-        var rows = (Items().Count + Columns - 1) / Columns;
+        int rows = (Items().Count + Columns - 1) / Columns;
         return rows * Cell.Y + Gaps(rows) + 2 * Padding.Y;
     }
 }

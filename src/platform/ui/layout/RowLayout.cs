@@ -8,7 +8,7 @@ public sealed class RowLayout : ChildLayout
         var items = Items();
         var inner = size - 2 * Padding;
         var (spare, perShare, squeeze) = Share(items, inner.X);
-        var x = Padding.X + spare * Align.X;
+        float x = Padding.X + spare * Align.X;
         foreach (var item in items)
         {
             var extent = new Vector2(WidthOf(item, perShare, squeeze), item.Size.Y > 0 ? item.Size.Y : inner.Y);
@@ -21,7 +21,7 @@ public sealed class RowLayout : ChildLayout
     public override float ContentWidth()
     {
         var items = Items();
-        var width = Gaps(items.Count) + 2 * Padding.X;
+        float width = Gaps(items.Count) + 2 * Padding.X;
         foreach (var item in items)
             width += item.WantedWidth();
 
@@ -32,7 +32,7 @@ public sealed class RowLayout : ChildLayout
     {
         var items = Items();
         var (_, perShare, squeeze) = Share(items, width - 2 * Padding.X);
-        var height = 0f;
+        float height = 0f;
         foreach (var item in items)
             height = Math.Max(height, item.WantedHeight(WidthOf(item, perShare, squeeze)));
 
@@ -45,11 +45,11 @@ public sealed class RowLayout : ChildLayout
     /// <summary>Spare room goes to the children that grow; a lack of it is taken from those that follow their content.</summary>
     private (float Spare, float PerShare, float Squeeze) Share(List<UiRect> items, float width)
     {
-        var room = width - Gaps(items.Count);
+        float room = width - Gaps(items.Count);
         var (content, shares) = (0f, 0f);
         foreach (var item in items)
         {
-            var fixedWidth = WidthOf(item, perShare: 0, squeeze: 0);
+            float fixedWidth = WidthOf(item, perShare: 0, squeeze: 0);
             room -= fixedWidth;
             content += WidthOf(item, perShare: 0, squeeze: 1) - fixedWidth;
             shares += item.Growth;

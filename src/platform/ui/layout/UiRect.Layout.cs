@@ -26,7 +26,7 @@ public sealed partial class UiRect
         Place(parent);
         shown.Add(this);
         var children = Owner.Children;
-        for (var i = 0; i < children.Count; i++)
+        for (int i = 0; i < children.Count; i++)
         {
             if (children[i].Active && children[i].Get<UiRect>() is { } child && children[i].Get<Canvas>() is null)
                 child.Collect(this, shown);
@@ -51,7 +51,7 @@ public sealed partial class UiRect
         else
         {
             var canvas = Owner.Get<Canvas>();
-            var scale = canvas?.PixelsPerUnit ?? 1;
+            float scale = canvas?.PixelsPerUnit ?? 1;
             Extent = canvas is { InWorld: false } ? Engine.Display.Size / scale : Size;
             ToScreen = Matrix3x2.CreateScale(scale);
             State = Inherited.Root(canvas is { InWorld: false } ? Area.Of(Engine.Display.Size) : Inherited.Everywhere);
@@ -63,7 +63,7 @@ public sealed partial class UiRect
 
     private void PlaceInside(UiRect parent)
     {
-        var flows = !Floats && Slot is not null && parent.Owner.Get<ChildLayout>() is not null;
+        bool flows = !Floats && Slot is not null && parent.Owner.Get<ChildLayout>() is not null;
         var frame = flows ? Slot!.Value : new Area(parent.Extent * AnchorMin, parent.Extent * AnchorMax);
         var size = flows ? frame.Size : AnchoredSize(frame.Size);
         Extent = Vector2.Max(Owner.Get<AspectFitter>() is { Enabled: true } fitter ? fitter.Fit(size) : size, Vector2.Zero);
@@ -79,7 +79,7 @@ public sealed partial class UiRect
 
     private Vector2 AnchoredSize(Vector2 span)
     {
-        var width = AnchorMin.X == AnchorMax.X ? WantedWidth() : span.X + Size.X;
+        float width = AnchorMin.X == AnchorMax.X ? WantedWidth() : span.X + Size.X;
         return new Vector2(width, AnchorMin.Y == AnchorMax.Y ? WantedHeight(width) : span.Y + Size.Y);
     }
 }

@@ -21,12 +21,12 @@ public sealed partial class Label
 
     private void DrawLines(Painter painter, Area area, bool halo)
     {
-        var size = FittedSize(area.Size);
-        var baseline = Ink(area.Size).Max.Y - (Typeface.CapHeight + (halo ? 0.04f : 0)) * size;
+        float size = FittedSize(area.Size);
+        float baseline = Ink(area.Size).Max.Y - (Typeface.CapHeight + (halo ? 0.04f : 0)) * size;
         foreach (var line in block.Lines)
         {
             var pen = new Vector2((area.Size.X - line.Width * size) * Align.X, baseline);
-            for (var i = line.Start; i < Math.Min(line.End, TypedLength); i++)
+            for (int i = line.Start; i < Math.Min(line.End, TypedLength); i++)
             {
                 var letter = block.Letters[i];
                 if (!char.IsWhiteSpace(letter.Value))
@@ -44,13 +44,13 @@ public sealed partial class Label
 
     private void DrawLetter(Painter painter, char letter, Vector2 pen, float size, Colour colour, bool halo)
     {
-        var pixelSize = size * painter.Density;
-        var shift = 0f;
+        float pixelSize = size * painter.Density;
+        float shift = 0f;
         if (painter.IsPixelExact && pixelSize <= LargestShiftedSize && !halo)
         {
-            var x = painter.ToScreen(pen).X;
-            var stepped = MathF.Round(x * ShiftSteps);
-            var wholePixel = MathF.Floor(stepped / ShiftSteps);
+            float x = painter.ToScreen(pen).X;
+            float stepped = MathF.Round(x * ShiftSteps);
+            float wholePixel = MathF.Floor(stepped / ShiftSteps);
             shift = (stepped - wholePixel * ShiftSteps) / ShiftSteps;
             pen.X += (wholePixel - x) / painter.Density;
         }

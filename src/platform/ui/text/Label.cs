@@ -68,8 +68,8 @@ public sealed partial class Label : Graphic, IHasContent
     /// </summary>
     internal Area Ink(Vector2 room)
     {
-        var size = FittedSize(room);
-        var lines = Broken(room.X, size).Lines.Count;
+        float size = FittedSize(room);
+        int lines = Broken(room.X, size).Lines.Count;
         var box = new Vector2(block.Width, lines * Typeface.LineHeight) * size;
         var corner = (room - box) * Align;
         var leading = new Vector2(0, (Typeface.LineHeight - Typeface.CapHeight) / 2 * size);
@@ -79,15 +79,15 @@ public sealed partial class Label : Graphic, IHasContent
     /// <summary>The middle of the gap before a letter, from the bottom left of the room.</summary>
     internal Vector2 GapBefore(int index, Vector2 room)
     {
-        var size = FittedSize(room);
-        var top = Ink(room).Max.Y;
-        var row = block.Lines.Count - 1;
+        float size = FittedSize(room);
+        float top = Ink(room).Max.Y;
+        int row = block.Lines.Count - 1;
         while (row > 0 && block.Lines[row].Start > index)
             row--;
 
         var line = block.Lines[row];
-        var x = (room.X - line.Width * size) * Align.X;
-        for (var i = line.Start; i < Math.Min(index, line.End); i++)
+        float x = (room.X - line.Width * size) * Align.X;
+        for (int i = line.Start; i < Math.Min(index, line.End); i++)
             x += block.Letters[i].Advance * size;
 
         return new Vector2(x, top - (Typeface.CapHeight / 2 + row * Typeface.LineHeight) * size);
@@ -98,7 +98,7 @@ public sealed partial class Label : Graphic, IHasContent
         ReadText();
         if (fitted.Room != room || fitted.Size != Size)
         {
-            var size = Size;
+            float size = Size;
             while (!Fits(room, size) && size * ShrinkStep >= Size * LeastScale && size > 1)
                 size *= ShrinkStep;
 
@@ -110,14 +110,14 @@ public sealed partial class Label : Graphic, IHasContent
 
     private bool Fits(Vector2 room, float size)
     {
-        var height = ((Broken(room.X, size).Lines.Count - 1) * Typeface.LineHeight + 1) * size;
+        float height = ((Broken(room.X, size).Lines.Count - 1) * Typeface.LineHeight + 1) * size;
         return block.Width * size <= room.X + 0.5f && height <= room.Y + 0.5f;
     }
 
     private TextBlock Broken(float width, float size)
     {
         ReadText();
-        var room = Wraps ? width / size : float.MaxValue;
+        float room = Wraps ? width / size : float.MaxValue;
         if (room != brokenFor)
             block.Break(brokenFor = room);
 

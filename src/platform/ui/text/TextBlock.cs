@@ -17,7 +17,7 @@ internal sealed class TextBlock
     {
         Letters.Clear();
         Colour? colour = null;
-        for (var i = 0; i < text.Length; i++)
+        for (int i = 0; i < text.Length; i++)
         {
             var rest = text[i..];
             if (tags && rest.StartsWith(CloseTag))
@@ -32,7 +32,7 @@ internal sealed class TextBlock
             }
             else
             {
-                var letter = capitals ? char.ToUpperInvariant(text[i]) : text[i];
+                char letter = capitals ? char.ToUpperInvariant(text[i]) : text[i];
                 Letters.Add(new Letter(letter, letter == '\n' ? 0 : face.Advance(letter) + tracking, colour));
             }
         }
@@ -43,10 +43,10 @@ internal sealed class TextBlock
     {
         Lines.Clear();
         Width = 0;
-        var start = 0;
-        var width = 0f;
+        int start = 0;
+        float width = 0f;
         Line? upToSpace = null;
-        for (var i = 0; i < Letters.Count; i++)
+        for (int i = 0; i < Letters.Count; i++)
         {
             var letter = Letters[i];
             if (letter.Value == ' ' && !FollowsLoneLetter(i))
@@ -70,9 +70,9 @@ internal sealed class TextBlock
     private static Colour? ReadOpenTag(ReadOnlySpan<char> text)
     {
         const int digits = 6;
-        var end = OpenTag.Length + digits;
+        int end = OpenTag.Length + digits;
         return text.StartsWith(OpenTag) && text.Length > end && text[end] == '>'
-            && int.TryParse(text[OpenTag.Length..end], System.Globalization.NumberStyles.AllowHexSpecifier, null, out var rgb)
+            && int.TryParse(text[OpenTag.Length..end], System.Globalization.NumberStyles.AllowHexSpecifier, null, out int rgb)
                 ? Colour.Hex(rgb)
                 : null;
     }

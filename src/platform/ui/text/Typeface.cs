@@ -43,8 +43,8 @@ public sealed class Typeface
 
     internal Sprite Rasterise(GlyphKey key, SpriteCache cache)
     {
-        var text = key.Letter.ToString();
-        var blur = key.Halo ? 0.6f + key.PixelSize * 0.05f : 0;
+        string text = key.Letter.ToString();
+        float blur = key.Halo ? 0.6f + key.PixelSize * 0.05f : 0;
         using var font = Font(key.PixelSize);
         using var halo = key.Halo ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, MaskFilter = halo };

@@ -81,14 +81,12 @@ internal sealed partial class Coachwork
     public void Mirror(Point3 at, Colour? colour = null, double width = 0.15, double height = 0.09)
     {
         if (!IsNear)
-        {
             return;
-        }
 
         var face = IsShowroom ? Outline.Rectangle(width, height).Rounded(0.03, 1) : Outline.Rectangle(width, height);
         var shell = Loft(face.AtDepth(0), face.Inset(0.022).AtDepth(0.07)).Smooth(60).At(at);
         (colour is null ? panels : trim).Add(shell.Paint(colour ?? Colour.White).Gloss().MirrorX());
-        AddFine(Fill(face.Inset(0.01)).At(0, 0, -0.003).At(at).Paint(Colour.Hex(0x9db8cf)).Gloss());
+        AddFine(Fill(face.Inset(0.01)).At(0, 0, -0.003).At(at).Paint(Colour.Hex(0x9DB8CF)).Gloss());
         AddFine(Rod((0, -0.02, 0.03), (-width / 2 - 0.07, -0.07, 0.05), 0.018).At(at).Black());
     }
 
@@ -99,9 +97,7 @@ internal sealed partial class Coachwork
             + Fill(Outline.Circle(radius * 0.78, Sides)).Hollow().At(0, 0, -0.003);
         exhausts.AddRange(paired ? [at, at.Vector with { X = -at.Vector.X }] : [at]);
         if (IsNear)
-        {
             AddSingle(paired ? pipe.At(at).MirrorX() : pipe.At(at));
-        }
     }
 
     /// <summary>The model's name on the tail.</summary>

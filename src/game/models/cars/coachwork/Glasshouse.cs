@@ -23,7 +23,7 @@ internal sealed partial record Glasshouse(params Station[] Stations) : Lofting(S
 
     public Colour Frames { get; init; } = CarColours.Plastic;
 
-    public Colour Upholstery { get; init; } = Colour.Hex(0xc9975c);
+    public Colour Upholstery { get; init; } = Colour.Hex(0xC9975C);
 
     public int SeatRows { get; init; } = 1;
 

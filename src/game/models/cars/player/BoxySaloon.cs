@@ -1,4 +1,3 @@
-using Korvell.Platform.Modelling;
 using static Korvell.Game.Models.Cars.CarColours;
 using static Korvell.Platform.Modelling.Outline;
 using static Korvell.Platform.Modelling.Shapes;

@@ -99,7 +99,7 @@ internal static class HotRod
         (double Y, double Reach)[] tongues = [(0.44, -0.35), (0.55, -0.75), (0.66, -0.5), (0.77, -0.85)];
         car.Add(tongues.Select(tongue => car
             .OnSide(Of((0.5, -0.07), (0.5, 0.04), (tongue.Reach, 0.05), (-0.05, -0.045)).At(0, tongue.Y), 2)
-            .Paint(point => Colour.Lerp(Colour.Hex(0xffe14a), Colour.Hex(0xff4a12), Math.Clamp(0.45f - point.Z, 0, 1)))
+            .Paint(point => Colour.Lerp(Colour.Hex(0xFFE14A), Colour.Hex(0xFF4A12), Math.Clamp(0.45f - point.Z, 0, 1)))
             .Gloss()));
     }
 }

@@ -86,6 +86,6 @@ internal static class Minibus
         var fin = ExtrudeAcross(Of((-1.02, 0.04), (-1.05, 0.2), (-0.82, 0.04)), 0.015);
         var stripe = board.Facing((0, 1, 0), 30).Patch(Region.Everywhere.RightOf(-0.04).LeftOf(0.04), 0.003).Paint(Ivory);
         car.AddSingle(((board + fin).Paint(Amber) + stripe).Gloss(0.6).At(0.28, 2.07, -0.62));
-        car.AddSingle(((board + fin).Paint(Colour.Hex(0x19b5b0)) + stripe).Gloss(0.6).Scale(1, 1, 0.9).At(-0.28, 2.07, -0.7));
+        car.AddSingle(((board + fin).Paint(Colour.Hex(0x19B5B0)) + stripe).Gloss(0.6).Scale(1, 1, 0.9).At(-0.28, 2.07, -0.7));
     }
 }

@@ -54,7 +54,7 @@ internal static class Lorry
         car.BoxTailLamp((0.64, 0.68, Tail - 0.015), 0.34, 0.15);
         if (car.IsNear)
         {
-            var name = Lettering.Text("FRESH", 0.5, italic: true).TurnY(-90).At(0.89, 2.1, -0.86).Paint(Colour.Hex(0x2e8b4f));
+            var name = Lettering.Text("FRESH", 0.5, italic: true).TurnY(-90).At(0.89, 2.1, -0.86).Paint(Colour.Hex(0x2E8B4F));
             car.AddSingle(name, name.TurnY(180).At(0, 0, -1.72));
         }
     }

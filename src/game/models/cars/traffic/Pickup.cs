@@ -1,4 +1,3 @@
-using Korvell.Platform.Modelling;
 using static Korvell.Game.Models.Cars.CarColours;
 using static Korvell.Platform.Modelling.Outline;
 using static Korvell.Platform.Modelling.Shapes;
@@ -8,7 +7,7 @@ namespace Korvell.Game.Models.Cars;
 /// <summary>A pickup with crates and a drum on its bed.</summary>
 internal static class Pickup
 {
-    private static readonly Colour Timber = Colour.Hex(0xb98a52);
+    private static readonly Colour Timber = Colour.Hex(0xB98A52);
 
     public static CarDesign Design { get; } = new()
     {
@@ -43,7 +42,7 @@ internal static class Pickup
             car.Painted(Block(0.08, 0.1, 1.8).At(0.75, 1.03, -1.34), Block(0.72, 0.1, 0.07).At(0.36, 1.03, -2.205));
             car.AddSingle(Block(0.62, 0.4, 0.7).TurnY(8).At(-0.3, 1.05, -1.05).Paint(Timber).Shade(0.6));
             car.AddSingle(Cylinder(0.24, 0.42, car.Sides).Smooth(60)
-                .At(0.36, 1.05, -1.75).Paint(Colour.Hex(0x2668b0)).Gloss(0.5));
+                .At(0.36, 1.05, -1.75).Paint(Colour.Hex(0x2668B0)).Gloss(0.5));
             car.Doors(sill: 0.4, handleY: 0.92, Plastic, -0.25, 0.92);
             car.Mirror((0.87, 1.15, 0.75), Plastic, height: 0.13);
         },

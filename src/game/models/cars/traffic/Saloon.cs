@@ -70,9 +70,7 @@ internal static class Saloon
         Fit(car);
         car.AddSingle(Block(0.5, 0.15, 0.2).Taper(0.88, 0.6).At(0, 1.41, -0.3).Lens(Ivory, 0.3));
         if (car.IsNear)
-        {
             car.AddSingle(Lettering.Text("TAXI", 0.09).TurnX(15).At(0, 1.485, -0.386).Hollow());
-        }
 
         car.AddNear(Enumerable.Range(0, 9).Select(square =>
             car.OnSide(Rectangle(0.16, 0.07).At(-0.68 + square * 0.16, 0.62 + square % 2 * 0.07)).Hollow()));

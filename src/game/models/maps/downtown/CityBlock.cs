@@ -1,6 +1,5 @@
 using Korvell.Platform.Modelling;
 using static Korvell.Game.Models.Maps.Forms;
-using static Korvell.Platform.Modelling.Shapes;
 
 namespace Korvell.Game.Models.Maps;
 

@@ -13,8 +13,6 @@ public abstract class Gauge : UiBehaviour
     protected override void OnLateFrame()
     {
         if (playerSensors.Current is { } car)
-        {
             Show(car);
-        }
     }
 }

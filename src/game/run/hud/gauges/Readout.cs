@@ -9,7 +9,7 @@ public sealed class Readout(Func<playerSensors, float> read, Func<double, string
 
     protected override void Show(playerSensors car)
     {
-        var value = read(car);
+        float value = read(car);
         var now = (MathF.Floor(value / step), PreferenceKeys.Metric, LocalizationManager.Instance.languageInt);
         if (now != shown)
         {

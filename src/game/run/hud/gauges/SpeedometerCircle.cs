@@ -45,14 +45,12 @@ public sealed class SpeedometerCircle : Gauge
     /// <summary>Sizes the panels: 0 small, 1 medium, 2 big, 3 without the statistics.</summary>
     public void Load(int statsSize)
     {
-        var isListed = statsSize >= 0 && statsSize < StatsSizes.Length;
+        bool isListed = statsSize >= 0 && statsSize < StatsSizes.Length;
         var (scale, healthRatio) = StatsSizes[isListed ? statsSize : 0];
         mainStatsPanel?.Visible = isListed;
         healthPanel?.Ratio = healthRatio;
         foreach (var panel in Panels)
-        {
             panel.Scale = new Vector2(scale);
-        }
     }
 
     protected override void OnEnable()
@@ -65,15 +63,11 @@ public sealed class SpeedometerCircle : Gauge
 
     protected override void OnLateFrame()
     {
-        for (var face = 0; face < aroowsMaxSpeed.Count; face++)
-        {
+        for (int face = 0; face < aroowsMaxSpeed.Count; face++)
             aroowsMaxSpeed[face].Visible = face == whichArrow;
-        }
 
         if (InGameOrMenu)
-        {
             base.OnLateFrame();
-        }
     }
 
     protected override void Show(playerSensors car)
@@ -81,7 +75,7 @@ public sealed class SpeedometerCircle : Gauge
         speedFillerImage.Fill = car.curSpeed / FullScales[band];
         speedFillerImage.EndColour = speedFillerImage.Colour = colorGradient.At(car.curSpeed / car.topSpeed);
         Needle.Angle = -speedFillerImage.StartAngle - speedFillerImage.Sweep * speedFillerImage.Fill;
-        for (var slot = 0; slot < ModArcs.Count; slot++)
+        for (int slot = 0; slot < ModArcs.Count; slot++)
         {
             ModArcs[slot].Capacity.Fill = car.Mods[slot]?.CapacityFill ?? 0;
             ModArcs[slot].Charge.Fill = car.Mods[slot]?.Fill ?? 0;
