@@ -10,7 +10,7 @@ internal sealed class EffectsPass(ScreenTriangle screen)
 
     // What the colour lookup adds from black to white; mid grey adds nothing.
     private static readonly Gradient Tints = new(
-        Colour.Hex(0x7C8296), Colour.Hex(0x77808E), Colour.Hex(0x848080), Colour.Hex(0x8E8476), Colour.Hex(0x84807A));
+        Colour.Hex(0x7C8296), Colour.Hex(0x77808E), Colour.Hex(0x848080), Colour.Hex(0x88837D), Colour.Hex(0x81807F));
 
     private readonly ShaderVariants<Features> finish = new(ScreenTriangle.VertexShader, "finish.frag");
     private readonly ShaderVariants<Blur> blur = new(ScreenTriangle.VertexShader, "bloom.frag");

@@ -56,7 +56,7 @@ internal static class PlaygroundStage
         const double Bay = HalfWidth / Bays, Depth = 0.6;
         var braces = Rod((0, 0, 0), (Bay / 2, Depth, 0), 0.04, 3) + Rod((Bay / 2, Depth, 0), (Bay, 0, 0), 0.04, 3);
         var chords = Rod((0, 0, 0), (HalfWidth, 0, 0), 0.06).Repeat(2, (0, Depth, 0));
-        return Merge(braces.Repeat(Bays, (Bay, 0, 0)), chords).At(0, WallHeight, WallZ - 0.1).MirrorX().Paint(Paints.Steel);
+        return Merge(braces.Repeat(Bays, (Bay, 0, 0)), chords).At(0, WallHeight, WallZ - 0.1).MirrorX().Paint(Navy * 1.8f);
     }
 
     private static Shape Bunting(Colour[] colours)
@@ -64,7 +64,8 @@ internal static class PlaygroundStage
         const int Flags = 8;
         static Point3 Along(double share) => (4.4 + share * 7, 7.3 - Math.Sin(share * Math.PI) * 0.6, WallZ - 0.3);
 
-        var line = Tube(0.02, 3, [.. Enumerable.Range(0, Flags + 1).Select(step => Along((double)step / Flags))]).Paint(Paints.Steel);
+        var line = Tube(0.02, 3, [.. Enumerable.Range(0, Flags + 1).Select(step => Along((double)step / Flags))])
+            .Paint(Paints.Steel);
         var flags = Enumerable.Range(0, Flags).Select(flag => Fill(Outline.Of((-0.28, 0), (0.28, 0), (0, -0.65)))
             .Shining(colours[flag % colours.Length], 0.25).At(Along((flag + 0.5) / Flags)));
         return Merge([line, .. flags]).MirrorX();

@@ -27,10 +27,12 @@ internal static class Skyline
         }));
     }
 
-    private static Shape Ranges() => Merge(Enumerable.Range(0, 3).Select(third => Merge(
-        Horizons.Range(215, 30, Colour.Hex(0x24484C), Colour.Hex(0x3C5C68), bearing => Horizons.Rolling(bearing, third + 2)),
-        Horizons.Range(290, 74, Colour.Hex(0x3C4474), Colour.Hex(0x8880B0), bearing => Horizons.Rolling(bearing * 1.6, third)))
-        .TurnY(third * 120)));
+    /// <summary>Three arcs, whose heights run on from one into the next.</summary>
+    private static Shape Ranges() => Merge(((int[])[-120, 0, 120]).Select(turn => Merge(
+        Horizons.Range(215, 30, Colour.Hex(0x24484C), Colour.Hex(0x3C5C68), bearing => Horizons.Rolling(bearing + turn, 2)),
+        Horizons.Range(290, 74, Colour.Hex(0x3C4474), Colour.Hex(0x8880B0),
+            bearing => Horizons.Rolling((bearing + turn) * 1.6, 0)))
+        .TurnY(turn)));
 
     /// <summary>A shaft, a narrower top and, on the tall ones, a spire with a beacon.</summary>
     private static Shape Tower(Dice dice, float width, float height)

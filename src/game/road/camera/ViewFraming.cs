@@ -5,30 +5,30 @@ namespace Korvell.Game.Road;
 /// <summary>Poses the camera on its rig to suit the car and the chosen view, so that the horizon stays well in sight.</summary>
 public sealed class ViewFraming(FollowPlayer rig, Camera camera) : Behaviour
 {
-    private static readonly Framing Roof = new(Lift: 0.2f, Back: -0.45f, Pitch: 5, Angle: 65);
-    private static readonly Framing Bonnet = new(Lift: 0.1f, Back: 0.25f, Pitch: 5, Angle: 68);
-    private static readonly Framing Bumper = new(Lift: 0.12f, Back: 0, Pitch: 2, Angle: 72);
-    private static readonly Framing FarChase = new(Lift: 0.3f, Back: 0, Pitch: 8, Angle: 60);
+    private static readonly Mount Roof = new(Lift: 0.2f, Back: -0.45f, Pitch: 5, Angle: 65);
+    private static readonly Mount Bonnet = new(Lift: 0.1f, Back: 0.25f, Pitch: 5, Angle: 68);
+    private static readonly Mount Bumper = new(Lift: 0.12f, Back: 0, Pitch: 2, Angle: 72);
+    private static readonly Mount FarChase = new(Lift: 0.3f, Back: 0, Pitch: 8, Angle: 60);
 
     /// <summary>By car: far enough back for its tyres to show, and high enough to see the next car over its roof.</summary>
-    private static readonly Framing[] Chases =
+    private static readonly Mount[] Chases =
     [
         Chase(0.15f, 1.1f), Chase(0, 1.3f), Chase(0.05f, 0.9f), Chase(0.4f, 0.8f),
         Chase(0.15f, 1.2f), Chase(-0.1f, 2.6f), Chase(0, 1), Chase(0, 1.1f),
     ];
 
-    private readonly Framing[] byView = [Chases[ProfileKeys.CurrentCar.Value], Roof, Bonnet, Bumper, FarChase];
+    private readonly Mount[] byView = [Chases[ProfileKeys.CurrentCar.Value], Roof, Bonnet, Bumper, FarChase];
 
     protected override void OnLateFrame()
     {
-        var framing = byView[rig.curCamInt];
-        Owner.LocalPosition = new(0, framing.Lift, -framing.Back);
-        Owner.LocalRotation = Rotations.Euler(framing.Pitch, 0, 0);
-        camera.FieldOfView = framing.Angle;
+        var mount = byView[rig.curCamInt];
+        Owner.LocalPosition = new(0, mount.Lift, -mount.Back);
+        Owner.LocalRotation = Rotations.Euler(mount.Pitch, 0, 0);
+        camera.FieldOfView = mount.Angle;
     }
 
-    private static Framing Chase(float lift, float back) => new(lift, back, Pitch: 7.5f, Angle: 58);
+    private static Mount Chase(float lift, float back) => new(lift, back, Pitch: 7.5f, Angle: 58);
 
     /// <summary>Metres above and behind the rig; degrees downwards, and of the vertical angle of view.</summary>
-    private readonly record struct Framing(float Lift, float Back, float Pitch, float Angle);
+    private readonly record struct Mount(float Lift, float Back, float Pitch, float Angle);
 }
