@@ -8,7 +8,6 @@ namespace Korvell.Game.Garage;
 public sealed class Plate : Behaviour
 {
     private const float TypingDelay = 0.2f;
-    private const float FadeSpeed = 3;
 
     public required Label text { get; init; }
 
@@ -20,7 +19,7 @@ public sealed class Plate : Behaviour
 
     private RoutineSlot Typing => field ??= new(this);
 
-    private string playersName => ProfileKeys.Name.Or(LocalizationManager.Text(Editor is null ? "OPT_44" : "OPT_53"));
+    private string playersName => Editor is null ? ProfileKeys.ShownName : ProfileKeys.Name.Or(LocalizationManager.Text("OPT_53"));
 
     public void SetPlate(int car)
     {
@@ -40,12 +39,12 @@ public sealed class Plate : Behaviour
         if (plus)
         {
             field.Text = playersName;
-            AnimatingRect.Animate.ShowCanvasGroup(dialog, FadeSpeed);
+            AnimatingRect.Animate.ShowCanvasGroup(dialog);
             field.TakeKeyboard();
             return;
         }
 
-        AnimatingRect.Animate.CloseCanvasGroup(dialog, FadeSpeed);
+        AnimatingRect.Animate.CloseCanvasGroup(dialog);
         ChangeName(field.Text);
     }
 

@@ -3,5 +3,5 @@ namespace Korvell.Game.Road;
 /// <summary>Where a road piece's lanes lie.</summary>
 public sealed class RoadInfo : Behaviour
 {
-    public IReadOnlyList<float> lanes { get; init; } = [-9, -7, -5, -3];
+    public IReadOnlyList<float> lanes { get; init; } = Instantiator.lanes;
 }

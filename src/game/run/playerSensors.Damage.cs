@@ -93,7 +93,7 @@ public sealed partial class playerSensors : IContactListener
 
     private IEnumerator<Wait> Dead()
     {
-        restoring?.Stop();
+        Restoring.Stop();
         Freeze();
         yield return Wait.RealSeconds(SecondsUntilDeathPanel);
 

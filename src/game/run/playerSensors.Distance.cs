@@ -31,7 +31,7 @@ public sealed partial class playerSensors
     public float highSpeed => (float)atHighSpeed;
 
     /// <summary>The kilometres driven on any ground, whatever unit is shown.</summary>
-    public float sessionMileageFloat => (float)(totalSessionDistance / 1000);
+    public float sessionMileageFloat => (float)(totalSessionDistance / Units.MetresPerKilometre);
 
     public float vehicleMileageFloat => mileageBefore + sessionMileageFloat;
 

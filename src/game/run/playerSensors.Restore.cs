@@ -13,7 +13,6 @@ public sealed partial class playerSensors
     private const float StandstillSpeed = 5;
     private const float StandstillSeconds = 2;
 
-    private Routine? restoring;
     private float restoreTimer;
     private bool awaitsRevive;
 
@@ -22,6 +21,8 @@ public sealed partial class playerSensors
 
     /// <summary>Whether the car has stood still for long enough to show the restore button.</summary>
     public bool OffersRestore => restoreTimer >= StandstillSeconds;
+
+    private RoutineSlot Restoring => field ??= new(this);
 
     private float startPosY => CarSpawn.All[currentCarInt].Position.Y;
 
@@ -46,7 +47,7 @@ public sealed partial class playerSensors
         awaitsRevive = false;
         PlayerSensorHolder.Instance.CloseDeathPanel();
         Time.Scale = 1;
-        restoring = Run(NotDead(MetresAfterRevive));
+        Restoring.Start(NotDead(MetresAfterRevive));
     }
 
     private void RestoreIfFallen()
@@ -64,7 +65,7 @@ public sealed partial class playerSensors
     private void Restore(float metresAhead)
     {
         if (!died && !IsSettled)
-            restoring = Run(NotDead(metresAhead));
+            Restoring.Start(NotDead(metresAhead));
     }
 
     private void Freeze()

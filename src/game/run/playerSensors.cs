@@ -1,5 +1,4 @@
 using Korvell.Game.Core;
-using Korvell.Game.Models.Cars;
 using Korvell.Game.VehicleTables;
 using Korvell.Platform.Vehicles;
 
@@ -30,7 +29,6 @@ public sealed partial class playerSensors : Sole<playerSensors>
 
     public required simpleMove m_SimpleMove { get; init; }
     public required SoundSource audioSource { get; init; }
-    public required CarModel Model { get; init; }
 
     public Vehicle vehicleControler => m_SimpleMove.vehicleControler;
     public Body rigi => m_SimpleMove.rigi;

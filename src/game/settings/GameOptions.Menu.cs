@@ -7,12 +7,12 @@ namespace Korvell.Game.Settings;
 // Opening and closing the menu, and the HUD's edit mode.
 public sealed partial class GameOptions
 {
-    private Routine? hiding;
-
     public SettingsMenu Menu { get; set; } = null!;
 
     /// <summary>Whether the menu is open.</summary>
     public bool Show { get; private set; }
+
+    private RoutineSlot Hiding => field ??= new(this);
 
     /// <summary>Opens the menu when it is closed, and closes it when it is open.</summary>
     public void ShowMenu()
@@ -50,7 +50,7 @@ public sealed partial class GameOptions
 
     private void Open()
     {
-        hiding?.Stop();
+        Hiding.Stop();
         Menu.Open();
         SetAtciveInactive.Current?.EnableDisableScript(false);
         MenuSoundLibrary.MS.PlayClick();
@@ -59,7 +59,7 @@ public sealed partial class GameOptions
     private void Close()
     {
         GarageCameraMove.Current?.CheckTutorial();
-        hiding = Run(HideAnimate());
+        Hiding.Start(HideAnimate());
         if (SaveOnDisable)
             SaveOptions();
         else

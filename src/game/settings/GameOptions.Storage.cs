@@ -7,7 +7,7 @@ public sealed partial class GameOptions
 {
     private const float ReloadDelay = 0.5f;
 
-    private Routine? loading;
+    private readonly RoutineSlot loading = new();
 
     private Option[][] PictureGroups =>
     [
@@ -46,11 +46,7 @@ public sealed partial class GameOptions
     private Option[][] Groups => [.. PictureGroups, .. IsInRun ? RunGroups : [], .. ClosingGroups];
 
     /// <summary>Reads and applies the stored settings, one group a frame.</summary>
-    public void LoadAndApply()
-    {
-        loading?.Stop();
-        loading = Scheduler.Start(LoadApply());
-    }
+    public void LoadAndApply() => loading.Start(LoadApply());
 
     /// <summary>Stores and applies the settings, and leaves the menu closed.</summary>
     public void SaveOptions()

@@ -81,7 +81,7 @@ public sealed partial class BuyMoney : Behaviour
         mainCamera.Enabled = false;
         mainCanvas.Visible = false;
         ShowOffer(OpeningOffer);
-        yield return Wait.For(FadeTo(1));
+        yield return Wait.For(canvasGroup.FadeTo(1, FadesPerSecond));
         mayUse = true;
     }
 
@@ -92,19 +92,10 @@ public sealed partial class BuyMoney : Behaviour
         mainCamera.Enabled = true;
         ChangeOffer(next: true);
         canvasGroup.Interactable = false;
-        yield return Wait.For(FadeTo(0));
+        yield return Wait.For(canvasGroup.FadeTo(0, FadesPerSecond));
         MainStats.Current?.RefreshWallet();
         buyingCamera.Active = false;
         mainCanvas.Visible = true;
         Owner.Active = false;
-    }
-
-    private IEnumerator<Wait> FadeTo(float alpha)
-    {
-        while (canvasGroup.Alpha != alpha)
-        {
-            canvasGroup.Alpha = Blend.Towards(canvasGroup.Alpha, alpha, FadesPerSecond * Time.Delta);
-            yield return Wait.Frame;
-        }
     }
 }

@@ -59,8 +59,7 @@ public sealed partial class BuyingWorkshop
 
     private void SetBuyingCar()
     {
-        GarageVarHolder.Instance.MainBarOut();
-        GarageVarHolder.Instance.StatsButtonOut();
+        GarageVarHolder.Instance.ShowControls(false);
         RunAwake(WorkshopMode.Dealer, TutorialHelper.Place.BuyingCar);
         carStats.Instance.ShowCarStats();
         Toggling.Start(SetShowHide(show: true, WorkshopMode.Dealer));

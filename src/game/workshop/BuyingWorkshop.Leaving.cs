@@ -110,7 +110,6 @@ public sealed partial class BuyingWorkshop
         }
 
         m_garageCameraMove.EnableRectButtons();
-        GarageVarHolder.Instance.MainBarIn();
-        GarageVarHolder.Instance.StatsButtonIn();
+        GarageVarHolder.Instance.ShowControls(true);
     }
 }

@@ -6,9 +6,11 @@ internal static class WorkshopPace
     /// <summary>Preview steps in a second. The counts of raw stats and paint keep pace with it.</summary>
     public const float updateSpeed = 3;
 
+    /// <summary>Fades of a panel in a second.</summary>
+    public const float PanelFades = 2;
+
     public const float Step = 1 / updateSpeed;
     public const float PriceCount = 0.5f;
-    public const float PanelFade = 0.5f;
     public const float PanelToggle = 0.34f;
     public const float LeavePause = 0.5f;
 

@@ -32,11 +32,12 @@ public sealed class Routine
     }
 
     /// <summary>
-    /// The steps of a routine that reports, each frame, the share of some game time that has passed. It ends on 1.
+    /// The steps of a routine that reports, each frame, the share of some time that has passed. It ends on 1.
     /// </summary>
-    public static IEnumerator<Wait> Over(float seconds, Action<float> show)
+    public static IEnumerator<Wait> Over(float seconds, Action<float> show, bool realTime = false)
     {
-        for (float passed = 0; passed < seconds; passed += Engine.Current.Time.Delta)
+        var time = Engine.Current.Time;
+        for (float passed = 0; passed < seconds; passed += realTime ? time.RealDelta : time.Delta)
         {
             show(passed / seconds);
             yield return Wait.Frame;

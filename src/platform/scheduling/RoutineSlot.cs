@@ -1,7 +1,8 @@
 namespace Korvell.Platform.Scheduling;
 
-/// <summary>Runs one routine at a time on a behaviour: starting another stops the one before, so that two never fight.</summary>
-public sealed class RoutineSlot(Behaviour host)
+/// <summary>Runs one routine at a time: starting another stops the one before, so that two never fight.</summary>
+/// <param name="host">The behaviour that its routines are bound to. Without one they belong to no object.</param>
+public sealed class RoutineSlot(Behaviour? host = null)
 {
     private Routine? routine;
 
@@ -10,7 +11,7 @@ public sealed class RoutineSlot(Behaviour host)
     public void Start(IEnumerator<Wait> steps)
     {
         Stop();
-        routine = host.Run(steps);
+        routine = host is null ? Engine.Current.Scheduler.Start(steps) : host.Run(steps);
     }
 
     public void Stop() => routine?.Stop();

@@ -81,7 +81,7 @@ public sealed class SettlementTests
         var wrongWay = ResultLine.All.Single(line => line.Name == "WrongWay");
         Assert.Equal([0, 0, 1, 3], new[] { 3.0, 2500, 2501, 10001 }.Select(wrongWay.Medal));
         Assert.Equal(("01:02:05", "00:00:59", "01:05.3"),
-            (HudText.Duration(3725.5), HudText.Duration(59.99), HudText.Clock(65.37)));
+            (Figures.Duration(3725.5), Figures.Duration(59.99), Figures.Clock(65.37)));
     }
 
     private static Playtest Start(GameType type) =>

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Models.Cars;
 using Korvell.Tests.Platform.Physics;
 
 namespace Korvell.Tests.Game.Run;
@@ -60,10 +61,15 @@ public sealed class CrashTests
         Assert.InRange(game.Car.curSpeed, 100, 152);
     }
 
-    private static void WatchPose(Playtest game) => game.BeforeFrame += () =>
+    private static void WatchPose(Playtest game)
     {
         var car = game.Car.Owner;
-        Assert.InRange(car.Position.Y - game.Car.Model.RideHeight, -0.2f, 0.45f);
-        Assert.True(car.Up.Y > 0.9f && car.Forward.Z > 0.8f && car.Position.X is > -25 and < 13, $"{car.Position} {car.Forward}");
-    };
+        float rideHeight = CarModels.Player(game.Car.currentCarInt).RideHeight;
+        game.BeforeFrame += () =>
+        {
+            Assert.InRange(car.Position.Y - rideHeight, -0.2f, 0.45f);
+            bool isOnCourse = car.Up.Y > 0.9f && car.Forward.Z > 0.8f && car.Position.X is > -25 and < 13;
+            Assert.True(isOnCourse, $"{car.Position} {car.Forward}");
+        };
+    }
 }

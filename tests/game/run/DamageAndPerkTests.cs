@@ -12,12 +12,12 @@ public sealed class DamageAndPerkTests
     public void AHitDentsTheCarAndBreaksTheLampsThatItTouchedUnlessTheyAreArmoured(int armour, bool breaks)
     {
         using var game = With(RawStat.Armour, armour).SteerTo(-5);
-        var sound = game.Car.Model.Body.Mesh;
+        var sound = game.Car.Effects.Looks.carPaintRenderer.Mesh;
         RunIntoACar(game, closingSpeed: 22);
         game.WaitUntil(() => game.Car.Health.Share < 1, within: 1).Frames(2);
 
         Assert.Equal([breaks, breaks, false, false], game.Car.m_disableLight.Select(lamp => lamp.alreadyBroken));
-        Assert.NotSame(sound, game.Car.Model.Body.Mesh);
+        Assert.NotSame(sound, game.Car.Effects.Looks.carPaintRenderer.Mesh);
     }
 
     [Fact]

@@ -31,14 +31,14 @@ public sealed class ModTests
     public void AProtectedCarComesThroughAHeadOnMeetingUnharmedAndAtSpeed(Mod mod, bool throwsTheOtherCar)
     {
         using var game = AtSpeed(mod);
-        var paint = game.Car.Model.Body.Material;
+        var paint = game.Car.Effects.Looks.carPaintRenderer.Material;
         var other = game.PutTraffic(-5.4f, ahead: 25, oncoming: true).Owner.Require<Body>();
         game.Hold(Key.Q).Wait(0.8f);
 
         Assert.Equal((1, throwsTheOtherCar), (game.Car.Health.Share, other.Velocity.Z > 0));
         Assert.InRange(game.Car.curSpeed, 0.85f * game.Car.topSpeed, 1.05f * game.Car.topSpeed);
-        Assert.NotSame(paint, game.Car.Model.Body.Material);
-        Assert.Same(paint, game.Release(Key.Q).Car.Model.Body.Material);
+        Assert.NotSame(paint, game.Car.Effects.Looks.carPaintRenderer.Material);
+        Assert.Same(paint, game.Release(Key.Q).Car.Effects.Looks.carPaintRenderer.Material);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class NextRunTests
         game.Continue().WaitUntil(() => playerSensors.Current is not null);
 
         Assert.Equal((1, false), (ProfileKeys.CurrentCar.Value, CarKeys.Owned(0).Value));
-        Assert.Equal(NPCcarData.npcCars[7].mainColor, game.Car.Model.Paint.Colour);
+        Assert.Equal(NPCcarData.npcCars[7].mainColor, game.Car.Effects.Looks.carPaintRenderer.Material.Colour);
         Assert.Equal((null, Mod.Nitro, 72), (game.Car.Mods[0], game.Car.Mods[1]!.Mod, game.Car.Mods[1]!.Charge));
         game.Car.Health.Take(121 / 2f);
         Assert.Equal(0.5f, game.Car.Health.Share);

@@ -1,3 +1,4 @@
+using Korvell.Game.Models.Cars;
 using Korvell.Game.Run;
 
 namespace Korvell.Playtesting.Driving;
@@ -13,7 +14,7 @@ internal sealed partial class RoutePlanner
     private const float SpareMetres = 0.6f;
     private const float SpareSeconds = 0.08f;
 
-    private readonly Bounds shell = car.Model.Box;
+    private readonly Bounds shell = CarModels.Player(car.currentCarInt).Box;
 
     /// <summary>The gap to the nearest car alongside; negative for a crash.</summary>
     private readonly float[,] room = new float[Steps, MostColumns];

@@ -4,6 +4,7 @@ namespace Korvell.Game.Core;
 public static class CarKeys
 {
     public const int CarCount = 8;
+    public const int StarterCar = 0;
     public const int SlotCount = 2;
     public const int CameraViewCount = 5;
 

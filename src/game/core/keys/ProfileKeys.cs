@@ -15,8 +15,10 @@ public static class ProfileKeys
     public static readonly StoreKey<bool> RunTutorialShown = StoreKey.Progress("Tut041", false);
     public static readonly TextFlagKey AdvertsRemoved = new("RemoveADS");
 
-    /// <summary>Readers pass a localised stand-in with <c>Or</c>.</summary>
     public static readonly StoreKey<string> Name = StoreKey.Setting("Players name", "");
+
+    /// <summary>The player's name, or a stand-in in the present language until one is given.</summary>
+    public static string ShownName => Name.Or(LocalizationManager.Text("OPT_44"));
 
     public static StoreKey<bool> GateUnlocked(string password) => StoreKey.Progress(password, false);
 }

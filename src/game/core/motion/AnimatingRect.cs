@@ -3,7 +3,7 @@ namespace Korvell.Game.Core;
 /// <summary>The slides and fades of the menus. They run on game time, and a speed is in motions per second.</summary>
 public static class AnimatingRect
 {
-    /// <summary>Starts motions. Each runs to its end by itself, and none stops another.</summary>
+    /// <summary>Starts motions, which then run by themselves. A slide never stops another.</summary>
     public static class Animate
     {
         /// <summary>The speed of every menu's motions: a third of a second each.</summary>
@@ -31,14 +31,13 @@ public static class AnimatingRect
 
         public static void SetActiveGameobject(SceneObject target, bool active) => target.Active = active;
 
-        private static Routine Start(IEnumerator<Wait> motion) => Engine.Current.Scheduler.Start(motion);
+        private static void Start(IEnumerator<Wait> motion) => Engine.Current.Scheduler.Start(motion);
 
-        /// <summary>The latest fade of a group decides: an earlier one that went on could hide it while it is being shown.</summary>
+        /// <summary>A group's latest fade decides: an earlier one that went on could hide it as it is being shown.</summary>
         private static void StartFade(FadeGroup group, float from, float to, float speed)
         {
             var latest = group.Owner.Get<LatestFade>() ?? group.Owner.Add(new LatestFade());
-            latest.Routine?.Stop();
-            latest.Routine = Start(Fade(group, from, to, speed));
+            latest.Slot.Start(Fade(group, from, to, speed));
         }
 
         private static IEnumerator<Wait> Slide(UiRect rect, int axis, float start, float end, float speed)
@@ -61,22 +60,15 @@ public static class AnimatingRect
 
         private static IEnumerator<Wait> Fade(FadeGroup group, float from, float to, float speed)
         {
-            float alpha = from;
-            while (alpha != to)
-            {
-                alpha = Blend.Towards(alpha, to, speed * Delta);
-                group.Alpha = alpha;
-                yield return Wait.Frame;
-            }
-
-            group.Alpha = to;
+            group.Alpha = from;
+            yield return Wait.For(group.FadeTo(to, speed));
             if (to == 0)
                 group.Visible = false;
         }
 
         private sealed class LatestFade : Behaviour
         {
-            public Routine? Routine { get; set; }
+            public RoutineSlot Slot { get; } = new();
         }
     }
 }

@@ -29,5 +29,9 @@ public static class Wallet
         return true;
     }
 
+    /// <summary>Sends both balances to the analytics.</summary>
+    public static void Report() =>
+        Engine.Current.Services.Analytics.Send("Monkey", ("White Monkey", Money), ("Red Monkey", Gems));
+
     private static int Sum(int balance, int change) => (int)Math.Clamp((long)balance + change, 0, int.MaxValue);
 }

@@ -10,7 +10,7 @@ public sealed class Tutorial : Sole<Tutorial>
 
     private const float PauseDelay = 0.2f;
 
-    private Routine? pendingPause;
+    private readonly RoutineSlot pendingPause = new();
 
     /// <summary>The number of the panel that the keyboard has stepped to.</summary>
     private int la;
@@ -42,8 +42,7 @@ public sealed class Tutorial : Sole<Tutorial>
     public void ShowPanelAndPause(TutorialPanel whichPanel)
     {
         ShowPanel(whichPanel);
-        pendingPause?.Stop();
-        pendingPause = Scheduler.Start(Routine.Then(Wait.Seconds(PauseDelay), () => Time.Scale = 0));
+        pendingPause.Start(Routine.Then(Wait.Seconds(PauseDelay), () => Time.Scale = 0));
     }
 
     /// <summary>Shows the localised text of a key on the message panel.</summary>
@@ -56,7 +55,7 @@ public sealed class Tutorial : Sole<Tutorial>
     public void QuitTut()
     {
         HideCurrent();
-        pendingPause?.Stop();
+        pendingPause.Stop();
 
         // A run that is paused beneath the settings waits for them to close.
         if (Time.Scale == 0 && GameOptions.Current?.Show != true)

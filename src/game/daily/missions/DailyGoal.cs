@@ -7,7 +7,7 @@ namespace Korvell.Game.Daily;
 /// One of the thirteen kinds of daily mission. The first six add up the day's runs; the others keep its best run.
 /// </summary>
 public sealed class DailyGoal(
-    int kind, string icon, DailyUnit unit, float baseTarget, DailyGoal.Tally tally, Func<RunSummary, float> valueOf)
+    int kind, string icon, GoalUnit unit, float baseTarget, DailyGoal.Tally tally, Func<RunSummary, float> valueOf)
 {
     private const int TotalKinds = 6;
     private const int ComboKind = 12;
@@ -16,24 +16,24 @@ public sealed class DailyGoal(
 
     public static IReadOnlyList<DailyGoal> All { get; } =
     [
-        new(0, "Distance", DailyUnit.Metres, 30_000, DailyKeys.TotalDistance, run => run.Distance),
-        new(1, "WrongWay", DailyUnit.Metres, 7000, DailyKeys.TotalWrongWay, run => run.WrongWay),
-        new(2, "HighSpeed", DailyUnit.Metres, 7000, DailyKeys.TotalHighSpeed, run => run.HighSpeed),
-        new(3, "Score", DailyUnit.Points, 50_000, DailyKeys.TotalScore, run => run.Score),
-        new(4, "NearMiss", DailyUnit.Times, 40, DailyKeys.TotalNearMiss, run => run.NearMisses),
-        new(5, "Mods", DailyUnit.Seconds, 30, DailyKeys.TotalModsUse, run => run.ModSeconds),
-        new(6, "Distance", DailyUnit.Metres, 10_000, DailyKeys.SessionDistance, run => run.Distance),
-        new(7, "WrongWay", DailyUnit.Metres, 3000, DailyKeys.SessionWrongWay, run => run.WrongWay),
-        new(8, "HighSpeed", DailyUnit.Metres, 3000, DailyKeys.SessionHighSpeed, run => run.HighSpeed),
-        new(9, "Score", DailyUnit.Points, 20_000, DailyKeys.SessionScore, run => run.Score),
-        new(10, "NearMiss", DailyUnit.Times, 20, DailyKeys.SessionNearMiss, run => run.NearMisses),
-        new(11, "Mods", DailyUnit.Seconds, 10, DailyKeys.SessionModsUse, run => run.ModSeconds),
-        new(12, "Combo", DailyUnit.ComboLevel, 1, DailyKeys.MaxCombo, run => run.MaxCombo),
+        new(0, "Distance", GoalUnit.Metres, 30_000, DailyKeys.TotalDistance, run => run.Distance),
+        new(1, "WrongWay", GoalUnit.Metres, 7000, DailyKeys.TotalWrongWay, run => run.WrongWay),
+        new(2, "HighSpeed", GoalUnit.Metres, 7000, DailyKeys.TotalHighSpeed, run => run.HighSpeed),
+        new(3, "Score", GoalUnit.Points, 50_000, DailyKeys.TotalScore, run => run.Score),
+        new(4, "NearMiss", GoalUnit.Times, 40, DailyKeys.TotalNearMiss, run => run.NearMisses),
+        new(5, "Mods", GoalUnit.Seconds, 30, DailyKeys.TotalModsUse, run => run.ModSeconds),
+        new(6, "Distance", GoalUnit.Metres, 10_000, DailyKeys.SessionDistance, run => run.Distance),
+        new(7, "WrongWay", GoalUnit.Metres, 3000, DailyKeys.SessionWrongWay, run => run.WrongWay),
+        new(8, "HighSpeed", GoalUnit.Metres, 3000, DailyKeys.SessionHighSpeed, run => run.HighSpeed),
+        new(9, "Score", GoalUnit.Points, 20_000, DailyKeys.SessionScore, run => run.Score),
+        new(10, "NearMiss", GoalUnit.Times, 20, DailyKeys.SessionNearMiss, run => run.NearMisses),
+        new(11, "Mods", GoalUnit.Seconds, 10, DailyKeys.SessionModsUse, run => run.ModSeconds),
+        new(12, "Combo", GoalUnit.ComboLevel, 1, DailyKeys.MaxCombo, run => run.MaxCombo),
     ];
 
     public int Kind => kind;
     public string Icon => icon;
-    public DailyUnit Unit => unit;
+    public GoalUnit Unit => unit;
     public float Progress => tally.Read();
 
     public float Target(int multiplier) =>

@@ -28,7 +28,7 @@ public sealed class DailyMissionRow : UiBehaviour
     }
 
     /// <summary>Counts up on a bar, at one whole target a second, and ends on the exact value.</summary>
-    public IEnumerator<Wait> CountUp(Fillable bar, DailyUnit unit, float from, float to, float target)
+    public IEnumerator<Wait> CountUp(Fillable bar, GoalUnit unit, float from, float to, float target)
     {
         for (float current = from; current < Math.Min(to, target); current += target * Time.Delta)
         {

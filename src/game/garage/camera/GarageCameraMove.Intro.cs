@@ -41,9 +41,9 @@ public sealed partial class GarageCameraMove
 
     private static void ReportProgress()
     {
-        var analytics = Engine.Services.Analytics;
-        analytics.Send("Monkey", ("White Monkey", Wallet.Money), ("Red Monkey", Wallet.Gems));
-        analytics.Send("Plejki", ("Levelator", ProfileKeys.Level.Value), ("Expander", ProfileKeys.Experience.Value));
+        Wallet.Report();
+        Engine.Services.Analytics.Send(
+            "Plejki", ("Levelator", ProfileKeys.Level.Value), ("Expander", ProfileKeys.Experience.Value));
     }
 
     private IEnumerator<Wait> CameraStart()

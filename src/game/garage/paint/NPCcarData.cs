@@ -3,7 +3,6 @@ namespace Korvell.Game.Garage;
 /// <summary>The paint presets on sale: three price tiers of fifteen.</summary>
 public static class NPCcarData
 {
-    public const int TierCount = 3;
     public const int PresetsPerTier = 15;
 
     private static readonly int[] StarterPresets = [1, 20, 29, 33, 21, 14, 38, 43];

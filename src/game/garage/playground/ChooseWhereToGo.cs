@@ -63,15 +63,13 @@ public sealed partial class ChooseWhereToGo : Sole<ChooseWhereToGo>
         MenuSoundLibrary.MS.PlayGetBackClip();
         ShowPlayground(false);
         Tutorial.Instance.QuitTut();
-        GarageControls.StatsButtonIn();
-        GarageControls.MainBarIn();
+        GarageControls.ShowControls(true);
     }
 
     private void OpenPlayground()
     {
         ShowPlayground(true);
-        GarageControls.StatsButtonOut();
-        GarageControls.MainBarOut();
+        GarageControls.ShowControls(false);
         Tutorial.Instance.ShowToNewcomer(TutorialPanel.Playground);
     }
 

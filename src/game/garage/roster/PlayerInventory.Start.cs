@@ -6,8 +6,6 @@ namespace Korvell.Game.Garage;
 // Opening the garage, and making the profile the first time.
 public sealed partial class PlayerInventory
 {
-    private const int StarterCar = 0;
-
     /// <summary>With exactly this much experience, the starter car is given its mod again.</summary>
     private const float StarterModExperience = 6000;
 
@@ -40,7 +38,7 @@ public sealed partial class PlayerInventory
     /// <summary>The flag is written last, so a set-up that is cut short runs again in full.</summary>
     private IEnumerator<Wait> SetOnlyOnce()
     {
-        ProfileKeys.CurrentCar.Value = StarterCar;
+        ProfileKeys.CurrentCar.Value = CarKeys.StarterCar;
         yield return Wait.Seconds(SetUpPause);
 
         Wallet.Balance = default;
@@ -57,8 +55,8 @@ public sealed partial class PlayerInventory
         StatisticsKeys.Player.Reset();
         yield return Wait.Seconds(ResetSeconds);
 
-        CarKeys.Owned(StarterCar).Value = true;
-        allCars[StarterCar].Active = true;
+        CarKeys.Owned(CarKeys.StarterCar).Value = true;
+        allCars[CarKeys.StarterCar].Active = true;
         ProfileKeys.FirstRun.Value = true;
     }
 }

@@ -5,11 +5,11 @@ public sealed class CameraMoneyShop : Behaviour
 {
     private const float SecondsBeforeHiding = 1;
 
+    private readonly RoutineSlot switching = new();
     private SceneObject? followToObject;
 
     /// <summary>The car whose boot is open.</summary>
     private CarMoneyAnimate? m_CarMoneyAnimate;
-    private Routine? switching;
 
     public required SceneObject emptyParent { get; init; }
 
@@ -49,8 +49,7 @@ public sealed class CameraMoneyShop : Behaviour
     /// <summary>One car a frame. A shop that is opened again at once calls off the hiding.</summary>
     private void SwitchCars(bool on, Wait first)
     {
-        switching?.Stop();
-        switching = Scheduler.Start(Steps());
+        switching.Start(Steps());
 
         IEnumerator<Wait> Steps()
         {

@@ -7,8 +7,6 @@ public sealed partial class TinyVehicleStats
 {
     public static partial class TinyStats
     {
-        private const float MetresPerKilometre = 1000;
-
         public static void SetTinyStats(int whichCar)
         {
             Instance.HurryCleanUp();
@@ -63,10 +61,10 @@ public sealed partial class TinyVehicleStats
             string[] texts =
             [
                 Distance(totals.Kilometres.Value),
-                Distance(totals.WrongWayMetres.Value / MetresPerKilometre),
-                Distance(totals.HighSpeedMetres.Value / MetresPerKilometre),
+                Distance(totals.WrongWayMetres.Value / Units.MetresPerKilometre),
+                Distance(totals.HighSpeedMetres.Value / Units.MetresPerKilometre),
                 totals.NearMisses.Value.ToString(),
-                Duration(totals.ModSeconds.Value),
+                Figures.DurationWithTenths(totals.ModSeconds.Value),
                 totals.MaxCombo.Value.ToString(),
             ];
             foreach (var (label, text) in Instance.rawMileageText.Zip(texts))
@@ -74,8 +72,5 @@ public sealed partial class TinyVehicleStats
         }
 
         private static string Distance(float kilometres) => Units.Distance(kilometres, "F2");
-
-        private static string Duration(double seconds) =>
-            TimeSpan.FromMilliseconds(Math.Round(seconds * TimeSpan.MillisecondsPerSecond)).ToString(@"hh\:mm\:ss\.f");
     }
 }

@@ -6,6 +6,9 @@ namespace Korvell.Game.Models.Cars;
 /// </summary>
 public sealed class CarModel
 {
+    public static readonly Colour HeadLampLight = Colour.Hex(0xFFF1D6);
+    public static readonly Colour TailLampLight = Colour.Hex(0xFF2A1A);
+
     public required SceneObject Root { get; init; }
 
     /// <summary>How far the origin lies above the road when the car stands still.</summary>

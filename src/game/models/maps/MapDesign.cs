@@ -42,7 +42,7 @@ internal abstract class MapDesign
         var joints = Ground(left, 0, left + 0.05, width, Kerb + 0.005).Repeat(along, ((right - left) / along, 0, 0))
             + Ground(left, Kerbstone, right, Kerbstone + 0.03, Kerb + 0.005).Repeat(rows, (0, 0, (width - Kerbstone) / rows));
         return Group(
-            Swap(Detail.Close, Slabs(along, rows).Mottle(0.05), Slabs(2, 1)),
+            Swap(Sight.Close, Slabs(along, rows).Mottle(0.05), Slabs(2, 1)),
             Near(joints.Paint(Dim(paving, 0.74))),
             kerb.Paint(Dim(paving, 1.12)));
 

@@ -29,7 +29,7 @@ internal static class Landscape
 
     private static (Mesh, Mesh)[] BuildTiles()
     {
-        var things = new Scenery().Things;
+        var things = new LandUse().Things;
         var fine = Merge([Terrain.Ground(cell: 5), Terrain.Water(cell: 10), Road(), Markings(), .. things]).Split(Tile);
         var outstanding = things.Where(thing => thing.Size.Y > 9).Select(thing => thing.Where((_, normal) => normal.Y > -0.1f));
         var rough = Merge([Terrain.Ground(cell: 14), Terrain.Water(cell: 25), Road().At(0, 0.6, 0), .. outstanding]).Split(Tile);

@@ -8,8 +8,6 @@ namespace Korvell.Game.Progression;
 /// <param name="TextKey">The task, with a place for the threshold.</param>
 public sealed record Feat(string Icon, string TextKey, Func<float> Statistic, params (string Id, int Threshold)[] Tiers)
 {
-    private const float MetresPerKilometre = 1000;
-
     public static readonly Feat Cars = new("Garage", "Feat_Cars", () => AllCars.Count(car => CarKeys.Owned(car).Value),
         (achievement_own_3_cars, 3), (achievement_own_5_cars, 5), (achievement_own_8_cars, 8));
 
@@ -24,10 +22,10 @@ public sealed record Feat(string Icon, string TextKey, Func<float> Statistic, pa
         new("Speed", "Feat_Speed", () => AllCars.Max(car => StatisticsKeys.HighestSpeed(car).Value),
             (achievement_reach_150_kph, 150), (achievement_reach_200_kph, 200),
             (achievement_reach_280_kph, 280), (achievement_reach_350_kph, 350)),
-        new("WrongWay", "Feat_WrongWay", () => StatisticsKeys.Player.WrongWayMetres.Value / MetresPerKilometre,
+        new("WrongWay", "Feat_WrongWay", () => StatisticsKeys.Player.WrongWayMetres.Value / Units.MetresPerKilometre,
             (achievement_drive_wrong_way_50_km, 50), (achievement_drive_wrong_way_200_km, 200),
             (achievement_drive_wrong_way_1000_km, 1000), (achievement_drive_wrong_way_5000_km, 5000)),
-        new("HighSpeed", "Feat_HighSpeed", () => StatisticsKeys.Player.HighSpeedMetres.Value / MetresPerKilometre,
+        new("HighSpeed", "Feat_HighSpeed", () => StatisticsKeys.Player.HighSpeedMetres.Value / Units.MetresPerKilometre,
             (achievement_high_speed_50_km, 50), (achievement_high_speed_200_km, 200),
             (achievement_high_speed_1000_km, 1000), (achievement_high_speed_5000_km, 5000)),
         new("NearMiss", "Feat_NearMiss", () => StatisticsKeys.Player.NearMisses.Value,

@@ -18,18 +18,20 @@ public static class MissionTexts
             goals += $"{Text("AND")}\n{second}{Target(story.secondMissionInt, story.secondMissionValue)}";
         }
 
-        return goals + (story.HasTimeLimit ? Text("In") + HudText.Duration(story.normalMissionTimeFor) : Text("NoHealthReduce"));
+        return goals + (story.HasTimeLimit ? Text("In") + Figures.Duration(story.normalMissionTimeFor) : Text("NoHealthReduce"));
     }
 
     public static string Bonus(StoryItems story) =>
-        story.specialMissionInt == GoalKind.InTime ? Text("SMT") + HudText.Duration(story.specialMissionValue) : Text("SMD");
+        story.specialMissionInt == GoalKind.InTime ? Text("SMT") + Figures.Duration(story.specialMissionValue) : Text("SMD");
 
-    private static string Target(GoalKind kind, float value) => kind switch
+    private static string Target(GoalKind kind, float value) => UnitOf(kind).Target(value);
+
+    private static GoalUnit UnitOf(GoalKind kind) => kind switch
     {
-        GoalKind.Score => $"{value:F0}{Text("Score")}",
-        GoalKind.NearMisses => $"{value:F0}{Text("Times")}",
-        GoalKind.ModUse => $"{value:F0}{Text("Seconds")}",
-        GoalKind.Combo => $"{value:F0}{Text("ComboLevel")}",
-        _ => Units.Distance(value / 1000, "F1"),
+        GoalKind.Score => GoalUnit.Points,
+        GoalKind.NearMisses => GoalUnit.Times,
+        GoalKind.ModUse => GoalUnit.Seconds,
+        GoalKind.Combo => GoalUnit.ComboLevel,
+        _ => GoalUnit.Metres,
     };
 }

@@ -37,7 +37,7 @@ public sealed class StoryHeader : Behaviour
     }
 
     private IEnumerator<Wait> AnimateNameStart() =>
-        Typewriter.Type(playerNameText, ProfileKeys.Name.Or(LocalizationManager.Text("OPT_44")));
+        Typewriter.Type(playerNameText, ProfileKeys.ShownName);
 
     private IEnumerator<Wait> AnimateLevelStart(int playerLevel)
     {

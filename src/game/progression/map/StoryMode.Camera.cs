@@ -8,8 +8,6 @@ public sealed partial class StoryMode
 
     private const float GlideSeconds = 1;
 
-    private Routine? glide;
-
     /// <summary>The camera's least and greatest x.</summary>
     public required Vector2 X_limits { get; init; }
 
@@ -18,14 +16,16 @@ public sealed partial class StoryMode
     /// <summary>How far the camera moves for a drag across the whole height of the screen.</summary>
     public required float moveYspeed { get; init; }
 
-    private bool runningToMission => glide is { IsRunning: true };
+    private RoutineSlot Gliding => field ??= new(this);
+
+    private bool runningToMission => Gliding.IsRunning;
 
     private bool mayUseFinger => !discardButton.Visible;
 
     public void GoToMission(int whichMissio)
     {
         if (!runningToMission)
-            glide = Run(MoveCameraToMission(whichMissio));
+            Gliding.Start(MoveCameraToMission(whichMissio));
     }
 
     protected override void OnFrame()
@@ -42,12 +42,7 @@ public sealed partial class StoryMode
         var start = Owner.LocalPosition;
         var marker = Markers[misio - 1].Owner.LocalPosition;
         var target = WithinLimits(new Vector3(marker.X + ViewDistance, start.Y, marker.Z));
-        for (float elapsed = 0; elapsed < GlideSeconds;)
-        {
-            yield return Wait.Frame;
-            elapsed += Time.Delta;
-            Owner.LocalPosition = Blend.Lerp(start, target, elapsed / GlideSeconds);
-        }
+        return Routine.Over(GlideSeconds, share => Owner.LocalPosition = Blend.Lerp(start, target, share));
     }
 
     private Vector3 WithinLimits(Vector3 point) =>

@@ -27,10 +27,10 @@ public sealed class ExperienceBar
         playerLevel = level;
         float start = PlayerLevels.Threshold(level);
         levelText.Text = $"{level}";
-        GainText.Text = $"+{HudText.Whole(added)}";
+        GainText.Text = $"+{Figures.Whole(added)}";
         expFillImage.Fill = PlayerLevels.BarFill(level, total);
         expValueText.Text = level == PlayerLevels.Top
             ? LocalizationManager.Text("MAX")
-            : $"{HudText.Whole(total - start)} / {PlayerLevels.NextThreshold(level) - start}";
+            : $"{Figures.Whole(total - start)} / {PlayerLevels.NextThreshold(level) - start}";
     }
 }

@@ -9,32 +9,23 @@ public sealed partial class FinalScore
     private const float LeadInSeconds = 0.1f;
     private const float RewardSeconds = 1;
     private const float FinalScoreSeconds = 2;
-    private const float SecondsPerLetter = 0.13f;
     private const float SecondsPerNearMiss = 1 / 60f;
 
     public required ResultsBoard Board { get; init; }
 
     private static bool IsPaid => RunKeys.GameType.Value != GameType.FreeRide;
 
-    private static IEnumerator<Wait> CountUp(double target, float seconds, Action<double> show)
-    {
-        for (float share = 0f; share < 1 && target > 0; share += Time.RealDelta / seconds)
-        {
-            show(target * share);
-            yield return Wait.Frame;
-        }
-
-        show(target);
-    }
+    private static IEnumerator<Wait> CountUp(double target, float seconds, Action<double> show) =>
+        Routine.Over(target > 0 ? seconds : 0, share => show(target * share), realTime: true);
 
     private static IEnumerator<Wait> CountUp(double target, float seconds, Label text) =>
-        CountUp(target, seconds, counted => text.Text = HudText.Whole(counted));
+        CountUp(target, seconds, counted => text.Text = Figures.Whole(counted));
 
     private static IEnumerator<Wait> ScoringAll(ResultsBoard.Row row, Settlement outcome)
     {
         var line = row.Line;
         float value = line.Value(outcome.Run);
-        row.Value.Text = line.CountedIn == ResultLine.Unit.Metres ? HudText.SpacedDistance(value) : HudText.Whole(value);
+        row.Value.Text = line.CountedIn == ResultLine.Unit.Metres ? Figures.SpacedDistance(value) : Figures.Whole(value);
 
         // Cars are counted one by one, so a few are soon done.
         return line.CountedIn == ResultLine.Unit.Cars
@@ -43,7 +34,7 @@ public sealed partial class FinalScore
 
         void Show(double counted)
         {
-            row.Coins.Text = IsPaid ? HudText.Whole(line.Coins(counted, outcome.Constants)) : "";
+            row.Coins.Text = IsPaid ? Figures.Whole(line.Coins(counted, outcome.Constants)) : "";
             row.goldToSet.Artwork = ResultsBoard.goldImages[line.Medal(counted)];
         }
     }
@@ -83,18 +74,12 @@ public sealed partial class FinalScore
         var caption = panel.bonusAlreadyTakenText;
         caption.Text = LocalizationManager.Text(rewardOrNot ? "BonusReward" : "BonusTaked");
         var amount = mission.specialMissionType ? panel.bonusRewardNormalText : panel.bonusRewardSpecialText;
-        return rewardOrNot ? CountUp(mission.specialMissionReward, RewardSeconds, amount) : TypeOut(caption);
+        return rewardOrNot ? CountUp(mission.specialMissionReward, RewardSeconds, amount) : Typewriter.Reveal(caption);
     }
 
     private IEnumerator<Wait> ExperienceReward(Settlement outcome) =>
         CountUp(outcome.experienceToAdd, RewardSeconds, added => Board.experiancePanel.Show(outcome.ExperienceBefore, added));
 
     private IEnumerator<Wait> ScoreTimeAttack(float timeAttackTotal) =>
-        CountUp(timeAttackTotal, RewardSeconds, time => Board.TimeAttackText.Text = HudText.Duration(time));
-
-    private static IEnumerator<Wait> TypeOut(Label caption)
-    {
-        for (caption.TypedLength = 1; caption.TypedLength < caption.Text.Length; caption.TypedLength++)
-            yield return Wait.Seconds(SecondsPerLetter);
-    }
+        CountUp(timeAttackTotal, RewardSeconds, time => Board.TimeAttackText.Text = Figures.Duration(time));
 }

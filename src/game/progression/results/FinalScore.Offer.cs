@@ -47,13 +47,7 @@ public sealed partial class FinalScore
 
     private IEnumerator<Wait> LetTheOfferRunOut()
     {
-        for (float fillAmount = 1f; fillAmount > 0; fillAmount -= Time.RealDelta / OfferSeconds)
-        {
-            donut.Fill = fillAmount;
-            yield return Wait.Frame;
-        }
-
-        donut.Fill = 0;
+        yield return Wait.For(Routine.Over(OfferSeconds, share => donut.Fill = 1 - share, realTime: true));
         m_pauseMenu.mayRebirth = false;
         ReviveButton.Interactable = false;
     }

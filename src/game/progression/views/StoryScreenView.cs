@@ -16,7 +16,7 @@ internal sealed class StoryScreenView
 
     public StoryScreenView(Texture carPicture, Func<StoryMode> map)
     {
-        var briefing = new BriefingView(() => map().GoFurther());
+        var briefing = new MissionCardView(() => map().GoFurther());
         Briefing = briefing.Briefing;
         Discard = Theme.Tappable("Discard", () => map().HidePanels()).Stretch().OnKey(Key.Escape).Hidden();
         var filters = Enum.GetValues<MissionFilter>().Select(filter => FilterButton(filter, map));
@@ -44,7 +44,7 @@ internal sealed class StoryScreenView
     public Canvas Canvas { get; }
 
     /// <summary>It ends at the briefing, so that no pin shows through.</summary>
-    public UiRect Pins { get; } = Theme.Group("Pins").Stretch(1, 1, BriefingView.Width, 1).Clipping();
+    public UiRect Pins { get; } = Theme.Group("Pins").Stretch(1, 1, MissionCardView.Width, 1).Clipping();
 
     public StoryHeader Header { get; }
     public MissionBriefing Briefing { get; }

@@ -55,14 +55,14 @@ public static class TrafficFleet
             {
                 frontLightlens = [.. model.HeadLamps.Select(AddHeadlight)],
                 rearLightlens =
-                    [.. model.TailLamps.Select(lamp => AddGlare(lamp, Colour.Hex(0xFF2A1A), size: 0.7f, heading: 180))],
+                    [.. model.TailLamps.Select(lamp => AddGlare(lamp, CarModel.TailLampLight, size: 0.7f, heading: 180))],
             }),
         });
     }
 
     private static Flare AddHeadlight(SceneObject lamp)
     {
-        var glare = AddGlare(lamp, Colour.Hex(0xFFF1D6), size: 1.5f, heading: 0);
+        var glare = AddGlare(lamp, CarModel.HeadLampLight, size: 1.5f, heading: 0);
         glare.Owner.Child("Pool", new(0, 0, 5.5f)).Add(new LightPool { Size = new(3, 12), Brightness = 0.2f });
         return glare;
     }

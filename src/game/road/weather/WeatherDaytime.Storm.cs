@@ -1,3 +1,5 @@
+using Korvell.Game.Core;
+
 namespace Korvell.Game.Road;
 
 // Lightning and thunder, on game time.
@@ -23,7 +25,7 @@ public sealed partial class WeatherDaytime
         {
             int whichClip = Dice.Int(0, ThunderClips);
             yield return Wait.Frame;
-            var thunder = Sound.Load($"Audio/Misc/THUNDER_Clap_Rumble_0{whichClip + 1}_stereo");
+            var thunder = GameSounds.Thunder(whichClip);
             stormAudioSource.Clip = thunder;
             stormAudioSource.Play();
             yield return Wait.For(Flash());

@@ -7,7 +7,6 @@ namespace Korvell.Game.Road;
 /// </summary>
 public sealed partial class WeatherDaytime : Behaviour
 {
-    private const string RainSound = "Audio/Misc/RAIN_Moderate_5sec_loop_stereo";
     private const float MistAtZenith = 0.42f;
     private const float MistOnClouds = 0.6f;
 
@@ -59,7 +58,7 @@ public sealed partial class WeatherDaytime : Behaviour
     private void Rain()
     {
         rainParticles.Active = true;
-        rainAudioSource.Clip = Sound.Load(RainSound);
+        rainAudioSource.Clip = GameSounds.Rain;
         rainAudioSource.Play();
     }
 }

@@ -29,13 +29,10 @@ public static class Briefing
     private static string Goal(string keyStart, GoalKind kind, SpeedThreshold highSpeed, float topSpeed) =>
         Text($"{keyStart}{kind:D}") + kind switch
         {
-            GoalKind.HighSpeed => Speed(highSpeed.For(topSpeed)),
-            GoalKind.NearMisses => Speed(SpeedThreshold.NearMiss.For(topSpeed)),
+            GoalKind.HighSpeed => Units.Speed(highSpeed.For(topSpeed)),
+            GoalKind.NearMisses => Units.Speed(SpeedThreshold.NearMiss.For(topSpeed)),
             _ => "",
         };
-
-    private static string Speed(float kph) =>
-        PreferenceKeys.Metric ? $"{kph:F1} kph" : $"{kph / Units.KilometresPerMile:F1} mph";
 
     private static string Bonus(StoryItems mission) => mission switch
     {

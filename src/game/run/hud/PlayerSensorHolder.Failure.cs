@@ -53,7 +53,7 @@ public sealed partial class PlayerSensorHolder
         var mission = ("Mission number", missionID);
         analytics.Send("Mission failed",
             mission, ("Normal mission progress", progr), ("Second mission progress", progaSec), ("Try count", tries));
-        analytics.Send("Monkey", ("White Monkey", Wallet.Money), ("Red Monkey", Wallet.Gems));
+        Wallet.Report();
         if (Array.Find(Escalations, step => tries >= step.Tries).Event is { } escalation)
             analytics.Send(escalation, mission);
     }

@@ -1,3 +1,5 @@
+using Korvell.Game.Core;
+
 namespace Korvell.Game.Run.Spare;
 
 /// <summary>A needle speedometer and odometer for its own object. It starts disabled and wakes a moment later.</summary>
@@ -42,7 +44,7 @@ public sealed class SpeedoMeter : Behaviour
         float metres = (Owner.PrecisePosition - previousPosition).Length();
         float speed = metres / Time.Delta * UnitsPerMetreASecond[(int)measurementSystem];
         previousPosition = Owner.PrecisePosition;
-        currentDistanceTraveled += metres / 1000;
+        currentDistanceTraveled += metres / Units.MetresPerKilometre;
         tipCounter.Angle = Blend.Lerp(tipCounter.Angle, speed * NeedleDegreesPerUnit, Time.Delta * tipUpdateSpeed);
         Show(speed);
     }

@@ -1,4 +1,5 @@
 using System.Text;
+using Korvell.Game.Core;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Run.Views;
@@ -14,7 +15,7 @@ internal static class DialFace
 
     public static UiRect Build(float fullScaleKph, bool metric)
     {
-        float end = metric ? fullScaleKph : fullScaleKph * HudText.convertToMPH;
+        float end = metric ? fullScaleKph : fullScaleKph * Figures.convertToMPH;
         float numberStep = fullScaleKph / (metric ? 5 : 10);
         var face = Theme.Group($"Face{fullScaleKph}{(metric ? "kph" : "mph")}").Hidden();
         var ticks = new StringBuilder();

@@ -1,3 +1,4 @@
+using Korvell.Game.Core;
 using Korvell.Game.Progression;
 using Korvell.Game.Themes;
 using static Korvell.Game.Core.LocalizationManager;
@@ -47,10 +48,10 @@ internal static class MissionView
 
     private static Readout Figure(GoalKind kind, Func<playerSensors, Goal> goal) => kind switch
     {
-        GoalKind.Distance or GoalKind.WrongWay or GoalKind.HighSpeed => new(car => goal(car).Remaining, HudText.Distance, 2.5f),
+        GoalKind.Distance or GoalKind.WrongWay or GoalKind.HighSpeed => new(car => goal(car).Remaining, Figures.Distance, 2.5f),
         GoalKind.ModUse => new(car => goal(car).Remaining, seconds => $"{seconds:F1} s", 0.05f),
-        GoalKind.Combo => new(car => car.ComboMeter.comboLevel, HudText.Combo),
-        _ => new(car => goal(car).Remaining, HudText.Whole),
+        GoalKind.Combo => new(car => car.ComboMeter.comboLevel, StreakGauge.ComboText),
+        _ => new(car => goal(car).Remaining, Figures.Whole),
     };
 
     /// <summary>A combo is not counted down: its figure is the level of the moment, so its target stands here.</summary>
@@ -73,7 +74,7 @@ internal static class MissionView
     private static Panel Clock(string name, string key, float size, Colour colour, Func<playerSensors, RunClock> clock)
     {
         var digits = Theme.Number("", size).Right().Named("Value")
-            .Also(new Readout(car => clock(car).Remaining, HudText.Clock, 0.1f));
+            .Also(new Readout(car => clock(car).Remaining, Figures.Clock, 0.1f));
         return Metered(name, size + 34, out var bar, colour, Theme.Caption(key, 22).Left().Grow(), digits)
             .Also(new ClockGauge(clock, digits, bar));
     }

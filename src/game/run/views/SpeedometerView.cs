@@ -13,9 +13,9 @@ public static class SpeedometerView
 
     public static SpeedometerCircle Build(Mod?[] mods)
     {
-        var speed = Digits().Also(new Readout(car => car.curSpeed * HudText.UnitFactor, HudText.Whole));
+        var speed = Digits().Also(new Readout(car => car.curSpeed * Figures.UnitFactor, Figures.Whole));
         var odometer = Odometer()
-            .Also(new Readout(car => car.vehicleMileageFloat * HudText.UnitFactor, far => $"{far:F1}", 0.05f));
+            .Also(new Readout(car => car.vehicleMileageFloat * Figures.UnitFactor, far => $"{far:F1}", 0.05f));
         return Build(inGame: true, mods, speed, odometer);
     }
 

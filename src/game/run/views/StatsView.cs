@@ -1,3 +1,4 @@
+using Korvell.Game.Core;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Run.Views;
@@ -15,11 +16,11 @@ internal static class StatsView
     public static ColumnLayout Score() => Theme.Column(12,
         Plate("Score", 74,
             Theme.Caption("Hud_Score", 22).Left(),
-            Theme.Number("0", 56).Right().Grow().Named("Value").Also(new Readout(car => car.score, HudText.Whole))),
+            Theme.Number("0", 56).Right().Grow().Named("Value").Also(new Readout(car => car.score, Figures.Whole))),
         Theme.Row(6,
-            Streak("NearMisses", "Hud_NearMisses", HudText.Whole,
+            Streak("NearMisses", "Hud_NearMisses", Figures.Whole,
                 car => (car.NearMisses.nearMissInt, car.NearMisses.nearMissFloat)),
-            Streak("Combo", "Hud_Combo", HudText.Combo,
+            Streak("Combo", "Hud_Combo", StreakGauge.ComboText,
                 car => (car.ComboMeter.comboLevel, car.ComboMeter.Fill))).Aligned(Anchor.Right))
         .Named("ScorePanel").Sized(Width, 0);
 
@@ -39,7 +40,7 @@ internal static class StatsView
     private static Panel Distance(string icon, string key, Func<playerSensors, float> metres) => Plate(icon, 50,
         Theme.Icon(icon, 30).Tinted(Palette.Accent),
         Theme.Caption(key, 22).Left().Grow(),
-        Theme.Number("", 32).Right().Named("Value").Also(new Readout(metres, HudText.Distance, step: 2.5f)));
+        Theme.Number("", 32).Right().Named("Value").Also(new Readout(metres, Figures.Distance, step: 2.5f)));
 
     private static UiRect Streak(
         string name, string key, Func<double, string> write, Func<playerSensors, (int Level, float Fill)> read)

@@ -42,7 +42,7 @@ public sealed class SocialView : Behaviour
     protected override void OnEnable()
     {
         MenuSoundLibrary.MS.PlayOpenClip();
-        name.Text = ProfileKeys.Name.Or(LocalizationManager.Text("OPT_44"));
+        name.Text = ProfileKeys.ShownName;
     }
 
     protected override void OnLateFrame()

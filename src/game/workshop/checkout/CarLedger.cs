@@ -8,8 +8,6 @@ namespace Korvell.Game.Workshop;
 /// </summary>
 public static class CarLedger
 {
-    private const int StarterCar = 0;
-
     /// <summary>What each slot holds until a mod is first put into it. Any number that is no mod's means empty.</summary>
     private static readonly int[] NeverFilledSlots = [120, 140];
 
@@ -67,15 +65,15 @@ public static class CarLedger
 
         for (int slot = 0; slot < CarKeys.SlotCount; slot++)
             CarKeys.Slot(car, slot).Number.Value = NeverFilledSlots[slot];
-        if (car == StarterCar)
+        if (car == CarKeys.StarterCar)
             FitStarterMod();
     }
 
     /// <summary>The first car comes with invincibility in its first slot.</summary>
     public static void FitStarterMod()
     {
-        CarKeys.HasMod(StarterCar, Mod.Invincibility).Value = true;
-        CarKeys.Slot(StarterCar, 0).Value = Mod.Invincibility;
+        CarKeys.HasMod(CarKeys.StarterCar, Mod.Invincibility).Value = true;
+        CarKeys.Slot(CarKeys.StarterCar, 0).Value = Mod.Invincibility;
     }
 
     private static int NextOwned(int car) => Enumerable.Range(car + 1, CarKeys.CarCount)

@@ -62,14 +62,14 @@ public sealed class ModSetter : Behaviour
         helpImage.Active = ownsAny;
         NoModsText.Text = LocalizationManager.Text(ownsAny ? "Shop_31" : "Shop_16");
         PlaceIcons();
-        yield return Wait.For(canvasGroup.Fade(show: true));
+        yield return Wait.For(canvasGroup.Fade(show: true, WorkshopPace.PanelFades));
     }
 
     private IEnumerator<Wait> MoveBack()
     {
         Save();
         MenuSoundLibrary.MS.PlayGetBackClip();
-        yield return Wait.For(canvasGroup.Fade(show: false));
+        yield return Wait.For(canvasGroup.Fade(show: false, WorkshopPace.PanelFades));
     }
 
     /// <summary>A mod that comes from the other slot changes places with this one's; any other sends it home.</summary>

@@ -32,9 +32,9 @@ public sealed class ChooseWhatToTune : Behaviour
         FadeInPaint();
     }
 
-    public void FadeInPaint() => Fading.Start(carPaintPanel.Fade(show: true));
+    public void FadeInPaint() => Fading.Start(carPaintPanel.Fade(show: true, WorkshopPace.PanelFades));
 
-    public void DisableCarPaint() => Fading.Start(carPaintPanel.Fade(show: false));
+    public void DisableCarPaint() => Fading.Start(carPaintPanel.Fade(show: false, WorkshopPace.PanelFades));
 
     /// <summary>Hides the paint menu at once, even in the middle of a fade.</summary>
     public void DisableAll()
@@ -47,8 +47,7 @@ public sealed class ChooseWhatToTune : Behaviour
     private void HideMain()
     {
         DisableAll();
-        GarageVarHolder.Instance.MainBarOut();
-        GarageVarHolder.Instance.StatsButtonOut();
+        GarageVarHolder.Instance.ShowControls(false);
         TinyStats.BackFromStats(false);
     }
 }

@@ -51,18 +51,8 @@ public sealed partial class TuneButtons
 
     private void ShowList(bool shown)
     {
-        var garage = GarageVarHolder.Instance;
         ModList.Visible = shown;
         RawStatsButton.Visible = PaintButton.Visible = !shown;
-        if (shown)
-        {
-            garage.MainBarOut();
-            garage.StatsButtonOut();
-        }
-        else
-        {
-            garage.MainBarIn();
-            garage.StatsButtonIn();
-        }
+        GarageVarHolder.Instance.ShowControls(!shown);
     }
 }

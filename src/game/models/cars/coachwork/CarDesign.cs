@@ -41,12 +41,3 @@ internal readonly record struct Axle(double Z, double Radius, double Outside = 0
 {
     public Vector3 RightCentre => new((float)(Outside - Width / 2), (float)Radius, (float)Z);
 }
-
-/// <summary>How finely a car is built, from a speck down the road to the car in front of the camera.</summary>
-internal enum Detail
-{
-    Far,
-    Middle,
-    Near,
-    Showroom,
-}

@@ -70,7 +70,7 @@ internal sealed class Desert : MapDesign
 
     private static Scenery Wilds(Plot plot, double cactiFrom) => Group(
         plot.Scatter(plot.Count(2, 4), cactiFrom, 20, () => DesertPlants.Cactus(plot)),
-        plot.Scatter(5, 2, 18, () => Rocks.Boulder(plot).Scale(plot.Between(0.4, 1.3)).Only(Detail.Close)),
+        plot.Scatter(5, 2, 18, () => Rocks.Boulder(plot).Scale(plot.Between(0.4, 1.3)).Only(Sight.Close)),
         plot.Scatter(18, 1, 16, () => DesertPlants.Scrub(plot)));
 
     private static Scenery Outcrop(Plot plot) => Group(
@@ -84,6 +84,6 @@ internal sealed class Desert : MapDesign
         Land.Plain(plot, left, right, Gravel, Sand, PaleSand),
         Highway.GuardRail(left, right).At(0, 0, Verge),
         Many((int)(right - left) / 5, _ =>
-            Rocks.Boulder(plot).Only(Detail.Near).Scale(plot.Between(0.08, 0.18))
+            Rocks.Boulder(plot).Only(Sight.Near).Scale(plot.Between(0.08, 0.18))
                 .At(plot.Between(left, right), 0, plot.Between(0.5, Verge))));
 }

@@ -28,7 +28,7 @@ internal static class DesertPlants
 
     private static Scenery Saguaro(double height, params double[] armHeights)
     {
-        return Swap(Detail.Near, Body(sides: 6, Elbowed), Body(sides: 3, Cornered));
+        return Swap(Sight.Near, Body(sides: 6, Elbowed), Body(sides: 3, Cornered));
 
         Shape Body(int sides, Func<double, Shape> arm) => Merge(
             Lathe(sides, (0.3, 0), (0.36, height - 0.4), (0.2, height - 0.08), (0, height)),

@@ -34,7 +34,7 @@ internal static class Highway
         var post = Close(Pole(0.09, 0.84).At(0, 0, 0.15).Paint(Hex(0x7A7068)).Shade(0.7));
         var reflector = Close(Box(0.04, 0.12, 0.1).At(0, 0.6, -0.03).Paint(Hex(0xFF8A2A)).NightGlow(2.5));
         return Group(
-            Swap(Detail.Close, beam.Paint(Steel), Wall(left, 0.4, right, 0.76).Paint(Steel)),
+            Swap(Sight.Close, beam.Paint(Steel), Wall(left, 0.4, right, 0.76).Paint(Steel)),
             Many((int)((right - left) / 3),
                 index => Group(post, index % 2 == 0 ? reflector : Scenery.None).At(left + 1.5 + index * 3, 0, 0)));
     }

@@ -9,14 +9,14 @@ internal static class Rocks
 {
     public static readonly Colour Scree = Hex(0xC89468);
 
-    private static readonly Colour[] Strata = Palette(0xA85C44, 0xC4835C, 0x965240, 0xD4A078, 0xB06A4C, 0xBC7654);
+    private static readonly Colour[] Strata = Colours(0xA85C44, 0xC4835C, 0x965240, 0xD4A078, 0xB06A4C, 0xBC7654);
 
     /// <summary>The outline of a butte from foot to cap: radius and height, as shares of the whole.</summary>
     private static readonly (double Radius, double Y)[] Butte =
         [(1.55, -0.02), (1.02, 0.3), (0.96, 0.48), (0.99, 0.56), (0.9, 0.74), (0.93, 0.9), (0.84, 1), (0, 1.03)];
 
     private static readonly Scenery[] Boulders = [.. Enumerable.Range(0, 5).Select(seed => Swap(
-        Detail.Close,
+        Sight.Close,
         Stone(Lathe(6, (0.9, -0.2), (1.05, 0.4), (0.65, 1), (0, 1.15)), seed),
         Stone(Lathe(4, (1.1, -0.2), (0.8, 0.8), (0, 1.1)), seed)))];
 

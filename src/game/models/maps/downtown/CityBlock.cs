@@ -10,9 +10,9 @@ internal sealed class CityBlock(Plot plot, double width, int floors)
     private const double Storey = 3;
 
     private static readonly Colour[] Walls =
-        Palette(0xB8573F, 0xDE9460, 0xEEDDB8, 0xDDB877, 0x63A39E, 0x7590B0, 0xD6958A, 0x9C4A3C, 0xE9E3D6, 0xE3B24F);
+        Colours(0xB8573F, 0xDE9460, 0xEEDDB8, 0xDDB877, 0x63A39E, 0x7590B0, 0xD6958A, 0x9C4A3C, 0xE9E3D6, 0xE3B24F);
 
-    private static readonly Colour[] Trims = Palette(0xF6EFDD, 0xF6EFDD, 0xE8DCC0, 0x55494A);
+    private static readonly Colour[] Trims = Colours(0xF6EFDD, 0xF6EFDD, 0xE8DCC0, 0x55494A);
     private static readonly string[] Venues = ["HOTEL", "KINO", "BAR", "JAZZ", "CLUB", "GRILL", "DISCO", "MOTO", "RADIO"];
     private static readonly Colour Iron = Hex(0x333A44);
 

@@ -8,7 +8,7 @@ namespace Korvell.Game.Models.Maps;
 internal static class Displays
 {
     private static readonly Colour Timber = Hex(0x6A4630);
-    private static readonly Colour[] Goods = Palette(0xC9564A, 0x3E8F88, 0xF0E2C0, 0x4A6494, 0xD98A3A, 0x7A9A52);
+    private static readonly Colour[] Goods = Colours(0xC9564A, 0x3E8F88, 0xF0E2C0, 0x4A6494, 0xD98A3A, 0x7A9A52);
 
     public static Shape Shelves(Plot plot) => Merge(Enumerable.Range(0, 3).Select(shelf => Merge(
         Wall(-0.5, -0.05, 0.5, 0).Paint(Timber),

@@ -46,7 +46,7 @@ internal sealed class Downtown : MapDesign
             Terrace(plot, Plot.End, corner + 2),
             Terrace(plot, -corner - 2, -Plot.End),
             Many(2, block => plot.ToDriver(new CityBlock(plot, 14, plot.Count(2, 4)).Build(hiddenBelow: 100))
-                .At(-plot.Approach * (corner + 2), 0, BuildingLine + CityBlock.Depth + 7 + block * 14).Only(Detail.Close)),
+                .At(-plot.Approach * (corner + 2), 0, BuildingLine + CityBlock.Depth + 7 + block * 14).Only(Sight.Close)),
             Place(Fixture.ParkedCar).TurnY(180).At(-plot.Approach * (corner - 1.2), 0, 9),
             StreetFurniture.Barrier(sideRoad).At(0, 0, Verge),
             Many(3, cone => Place(Fixture.TrafficCone).At((cone - 1) * corner * 0.7, 0, 2.6)),

@@ -7,7 +7,7 @@ namespace Korvell.Game.Models.Maps;
 /// <summary>What a city building shows against the sky. The origin is the middle of its front's top edge.</summary>
 internal static class Rooftops
 {
-    private static readonly Colour[] Slates = Palette(0x4B5568, 0x4E8078, 0x8A4438);
+    private static readonly Colour[] Slates = Colours(0x4B5568, 0x4E8078, 0x8A4438);
 
     private static readonly Shape WaterTank =
         Pole(1.2, 2.2, 8).At(0, 1.8, 0).Paint(Hex(0x9A6B48)).Mottle(0.08)
@@ -32,7 +32,7 @@ internal static class Rooftops
         var dormer = Block(1.3, 1.7, 1.4).At(0, 0.3, 0.75).Paint(Signs.Cream);
         return Group(
             Block(width, 2.8, CityBlock.Depth).Taper(1 - 2 / width, 0.82).At(0, 0, CityBlock.Depth / 2).Paint(plot.Pick(Slates)),
-            Windows.Row(plot, width - 2, dormers, 0.9, 1.1, Close(dormer.At(0, -0.65, 0))).At(0, 0.65, 0).Only(Detail.Close));
+            Windows.Row(plot, width - 2, dormers, 0.9, 1.1, Close(dormer.At(0, -0.65, 0))).At(0, 0.65, 0).Only(Sight.Close));
     }
 
     private static Scenery Gable(double width, Colour wall, Colour trim)

@@ -12,7 +12,7 @@ internal static class ShopFront
     private const double Sill = 0.6;
     private const double Transom = 2.4;
 
-    public static readonly Colour[] Accents = Palette(0xC93A36, 0x17897F, 0xE09A22, 0x2A4A80, 0x2F7D4E, 0x8A3560);
+    public static readonly Colour[] Accents = Colours(0xC93A36, 0x17897F, 0xE09A22, 0x2A4A80, 0x2F7D4E, 0x8A3560);
 
     private static readonly (string Name, Func<Plot, Shape> Wares)[] Trades =
     [
@@ -64,7 +64,7 @@ internal static class ShopFront
                 .Paint(band % 2 == 0 ? cloth : Signs.Cream));
         var cheek = Polygon((half, Top, 0), (half, Hem, 0), (half, Hem, Reach), (half, Edge, Reach));
         return Group(
-            Swap(Detail.Near, Merge(stripes), Band(-half, half).Paint(cloth)),
+            Swap(Sight.Near, Merge(stripes), Band(-half, half).Paint(cloth)),
             cheek.MirrorX().Paint(cloth),
             Close(Ground(-half, Reach, half, 0, Hem + 0.1).Inverted().Paint(Dim(cloth, 0.7))));
 

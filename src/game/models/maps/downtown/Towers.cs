@@ -9,7 +9,7 @@ internal static class Towers
 {
     private const double Storey = 4;
     private const double SeenFrom = 8;
-    private static readonly Colour[] Claddings = Palette(0xD9D6CC, 0x8FA9C0, 0xC9A98A, 0x6F9CA3, 0x5D6F8C, 0xC98F7A);
+    private static readonly Colour[] Claddings = Colours(0xD9D6CC, 0x8FA9C0, 0xC9A98A, 0x6F9CA3, 0x5D6F8C, 0xC98F7A);
 
     /// <summary>A tower with a narrower crown. The origin is the middle of its front.</summary>
     public static Scenery Any(Plot plot)

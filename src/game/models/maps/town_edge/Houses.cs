@@ -8,8 +8,8 @@ namespace Korvell.Game.Models.Maps;
 internal static class Houses
 {
     private const double Storey = 2.8;
-    private static readonly Colour[] Walls = Palette(0xF0E6CE, 0xE8C878, 0xA9C6CF, 0xB5523F, 0xC9D6B0, 0xE3AE94, 0xF0E6CE);
-    private static readonly Colour[] Roofs = Palette(0xA8452F, 0x4A5468, 0xC2643A, 0x5E4640, 0x3F6B66);
+    private static readonly Colour[] Walls = Colours(0xF0E6CE, 0xE8C878, 0xA9C6CF, 0xB5523F, 0xC9D6B0, 0xE3AE94, 0xF0E6CE);
+    private static readonly Colour[] Roofs = Colours(0xA8452F, 0x4A5468, 0xC2643A, 0x5E4640, 0x3F6B66);
     private static readonly Colour Trim = Hex(0xFAF6EA);
     private static readonly Scenery Frame = Windows.Frame(1.1, 1.3, Trim);
 

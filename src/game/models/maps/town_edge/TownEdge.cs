@@ -118,9 +118,9 @@ internal sealed class TownEdge : MapDesign
 
     private static Scenery Backcloth(Plot plot) => Group(
         plot.Scatter(9, 28, 44, () => Trees.Fir(plot).Scale(1.55)),
-        plot.Scatter(8, 46, 80, () => Trees.Fir(plot).Scale(1.9).Only(Detail.Distant)),
+        plot.Scatter(8, 46, 80, () => Trees.Fir(plot).Scale(1.9).Only(Sight.Distant)),
         plot.Chance(0.4)
-            ? Scenery.Of(Detail.Distant, Land.Hill(plot, 60, plot.Between(26, 44), Grass, DryGrass).At(0, 0, 140))
+            ? Scenery.Of(Sight.Distant, Land.Hill(plot, 60, plot.Between(26, 44), Grass, DryGrass).At(0, 0, 140))
             : Scenery.None);
 
     private Scenery Verges(Plot plot, double left, double right) => Group(

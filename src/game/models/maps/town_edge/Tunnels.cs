@@ -39,11 +39,11 @@ internal static class Tunnels
         var lamps = Box(0.34, 0.12, 2.6).At(Half - 2.2, 5.25, Bay / 2).MirrorX().Paint(Hex(0xFFD690)).Glow(2.5);
         var studs = Box(0.08, 0.1, 0.2).At(Half - 0.02, 0.75, Bay / 2).MirrorX().Paint(Hex(0x7FD8FF)).Glow(2);
         return Group(
-            Swap(Detail.Close, Lining(Bays * 2), Lining(1)),
+            Swap(Sight.Close, Lining(Bays * 2), Lining(1)),
             Many(Bays, bay => Group(lamps, Close(Rib), Near(studs)).At(0, 0, bay * Bay)),
             Close(EmergencyDoor().TurnY(90).At(Half, 0, 20), EmergencyDoor().TurnY(-90).At(-Half, 0, 44)),
             Close(Fan().At(1.3, 5.5, 27).MirrorX()),
-            Scenery.Of(Detail.Shadow, Ground(-Half, 0, Half, RoadSize.Length, 0.1))).At(Centre, 0, 0);
+            Scenery.Of(Sight.Shadow, Ground(-Half, 0, Half, RoadSize.Length, 0.1))).At(Centre, 0, 0);
     }
 
     public static Scenery Exit(Plot plot) =>

@@ -10,7 +10,7 @@ internal static class Works
     private static readonly Colour Brick = Hex(0xA9573E);
     private static readonly Colour Steel = Hex(0xC4CAD0);
     private static readonly Colour Red = Hex(0xC9402F);
-    private static readonly Colour[] Sheeting = Palette(0x4F8A92, 0xD9D2BE, 0x6482A6, 0xC98F45, 0x7C9468);
+    private static readonly Colour[] Sheeting = Colours(0x4F8A92, 0xD9D2BE, 0x6482A6, 0xC98F45, 0x7C9468);
     private static readonly string[] Firms = ["CARGO", "TIMBER", "STEEL", "DEPOT", "FREIGHT", "TOOLS", "MOTORS", "BREWERY"];
 
     /// <summary>A brick hall with a saw-tooth roof and a tall chimney.</summary>
@@ -52,7 +52,7 @@ internal static class Works
                 Windows.Row(plot, 5, 2, 1.9, 1.2, Scenery.None).At(3, 1.6, 0)), width, depth));
 
         Scenery Cladding(double span) => Swap(
-            Detail.Close,
+            Sight.Close,
             Sheet(20, 1, (u, v) => ((u - 0.5) * span, v * eaves, 0))
                 .PaintFaces((centre, _) => Dim(colour, (int)((centre.X / span + 0.5) * 20) % 2 * 0.08 + 0.92)).Shade(0.8),
             Wall(-span / 2, 0, span / 2, eaves).Paint(Dim(colour, 0.96)).Shade(0.8));

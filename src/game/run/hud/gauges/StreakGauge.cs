@@ -1,3 +1,5 @@
+using Korvell.Game.Core;
+
 namespace Korvell.Game.Run;
 
 /// <summary>A ring that heats up with the combo or the near-miss streak, and jumps when it gains a level.</summary>
@@ -9,6 +11,8 @@ public sealed class StreakGauge(Arc ring, Func<playerSensors, (int Level, float 
 
     private int level = 1;
     private float swell;
+
+    public static string ComboText(double level) => level >= ComboMeter.TopLevel ? LocalizationManager.Text("MAX") : $"{level}x";
 
     protected override void Show(playerSensors car)
     {

@@ -1,0 +1,16 @@
+namespace Korvell.Game.Core;
+
+/// <summary>How a goal, of the story or of the day, writes its progress and its target.</summary>
+public sealed record GoalUnit(Func<float, string> Progress, Func<float, string> Target)
+{
+    public static readonly GoalUnit Metres = new(Distance, Distance);
+    public static readonly GoalUnit Points = Counted("Score");
+    public static readonly GoalUnit Times = Counted("Times");
+    public static readonly GoalUnit ComboLevel = Counted("ComboLevel");
+    public static readonly GoalUnit Seconds = Counted("Seconds") with { Progress = seconds => $"{seconds:F1}" };
+
+    private static string Distance(float metres) => Units.Distance(metres / Units.MetresPerKilometre, "F1");
+
+    private static GoalUnit Counted(string key) =>
+        new(value => $"{value:F0}", target => $"{target:F0}{LocalizationManager.Text(key)}");
+}

@@ -1,0 +1,73 @@
+namespace Korvell.Game.Core;
+
+/// <summary>The garage header: the player's name, level, medals and wallet.</summary>
+public sealed class MainStats : Sole<MainStats>
+{
+    private const float ExperienceDelay = 2;
+    private const float AwardsDelay = 2.5f;
+
+    public required Label noMonText { get; init; }
+    public required Label spMonText { get; init; }
+    public required Label goldAwText { get; init; }
+    public required Label silvAwText { get; init; }
+    public required Label lvlText { get; init; }
+    public required Label expText { get; init; }
+    public required Label nameText { get; init; }
+    public required Fillable expFillImage { get; init; }
+
+    /// <summary>The story missions passed with gold.</summary>
+    public int gai { get; private set; }
+
+    /// <summary>The story missions passed with at least silver.</summary>
+    public int sai { get; private set; }
+
+    /// <summary>Shows the stored balances.</summary>
+    public void RefreshWallet() => RefreshWallet(Wallet.Money, Wallet.Gems);
+
+    public void RefreshWallet(int money, int gems)
+    {
+        noMonText.Text = $"{money}";
+        spMonText.Text = $"{gems}";
+    }
+
+    /// <summary>The top level has no span, and shows a full bar.</summary>
+    public void RefreshLvlExp(int level, float experience, float span)
+    {
+        lvlText.Text = $"{level}";
+        expText.Text = Figures.Whole(experience);
+        expFillImage.Fill = span > 0 ? experience / span : 1;
+    }
+
+    public void RefreshName(string name) => nameText.Text = name;
+
+    public void RefreshAwards(int gold, int silver)
+    {
+        gai = gold;
+        sai = silver;
+        goldAwText.Text = $"{gold}";
+        silvAwText.Text = $"{silver}";
+    }
+
+    protected override void OnStart()
+    {
+        RefreshWallet();
+        RefreshName(ProfileKeys.ShownName);
+        After(ExperienceDelay, GetExp);
+        After(AwardsDelay, GetAwards);
+    }
+
+    private void GetExp()
+    {
+        int level = ProfileKeys.Level.Value;
+        float threshold = PlayerLevels.Threshold(level);
+        RefreshLvlExp(level, ProfileKeys.Experience.Value - threshold, PlayerLevels.NextThreshold(level) - threshold);
+    }
+
+    private void GetAwards()
+    {
+        var grades = VehicleStats.Instance.storyHolder.Keys.Select(mission => StoryKeys.Passed(mission).Value).ToArray();
+        RefreshAwards(
+            grades.Count(grade => grade is PassState.Gold),
+            grades.Count(grade => grade is PassState.Gold or PassState.Silver));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Korvell.Game.Core;
+
+/// <summary>Asks whether to leave the game. It fades in real time, so it also works while the game is paused.</summary>
+public sealed class Quit : Behaviour
+{
+    private const float FadeSpeed = 2;
+
+    private readonly RoutineSlot fade = new();
+
+    public required FadeGroup quitConfirmCanvasGroup { get; init; }
+
+    /// <summary>True for the garage's panel, which takes the place of the header and the navigation bar.</summary>
+    public bool garageOrGame { get; init; }
+
+    public void ShowHide(bool plus)
+    {
+        if (garageOrGame)
+            GarageVarHolder.Instance.SlideMainBar(show: !plus);
+        fade.Start(ShowOrHide(plus));
+    }
+
+    public void QuitGame() => Engine.Quit();
+
+    private IEnumerator<Wait> ShowOrHide(bool plus) => quitConfirmCanvasGroup.Fade(plus, FadeSpeed, realTime: true);
+}

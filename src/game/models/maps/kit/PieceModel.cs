@@ -1,0 +1,78 @@
+using Korvell.Platform.Modelling;
+
+namespace Korvell.Game.Models.Maps;
+
+/// <summary>The scenery of one piece, merged into a mesh for each distance. It is built on first use and then shared.</summary>
+/// <param name="offsetX">Where the piece lies across the road.</param>
+internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lamplit)
+{
+    private const float MiddleFrom = 50;
+    private const float FarFrom = 140;
+    private const float ShadowsWithin = 28;
+    private const float SmallestShadingWall = 12;
+
+    /// <summary>Where the camera can be, in the road's space, relative to the face it looks at along z.</summary>
+    private static readonly Bounds Viewpoints = new(new Vector3(-15, 0.3f, -400), new Vector3(3, 5, 0));
+
+    private readonly Lazy<Baked> baked = new(() => Bake(design(), Vector3.UnitX * offsetX, lamplit));
+
+    public IReadOnlyList<Scenery.Spot> Spots => baked.Value.Spots;
+
+    public Bounds Bounds => baked.Value.Near.Bounds;
+
+    public void Build() => _ = baked.Value;
+
+    public MeshView View(Material material) => new(baked.Value.Near, material)
+    {
+        DetailLevels = [new(MiddleFrom, baked.Value.Middle), new(FarFrom, baked.Value.Far)],
+        Silhouette = baked.Value.Silhouette,
+    };
+
+    private static Baked Bake(Scenery scenery, Vector3 offset, bool lamplit)
+    {
+        var placed = scenery.Parts.Select(part => (part.Sight, Shape: part.Shape.Transform(part.Placement))).ToList();
+        var seen = placed.ConvertAll(part => part with { Shape = Seen(part.Shape) });
+        var silhouette = Shape.Merge(placed.Select(part => part.Sight switch
+        {
+            Sight.Shadow => part.Shape,
+            _ when part.Sight.HasFlag(Sight.Far) => Silhouette(part.Shape, offset),
+            _ => Shape.Empty,
+        }));
+        return new Baked(Merged(Sight.Near), Merged(Sight.Middle), Merged(Sight.Far), silhouette.ToMesh(), scenery.Spots);
+
+        Shape Seen(Shape shape)
+        {
+            var faces = shape.Where((centre, normal) => CanBeSeen(centre + offset, normal));
+            return lamplit ? faces.Refinish(Lit) : faces;
+        }
+
+        Finish Lit(Vector3 point, Finish finish) =>
+            finish is { Glow: 0, NightGlow: 0 } ? finish with { NightGlow = StreetLighting.At(point + offset) } : finish;
+
+        Mesh Merged(Sight level) =>
+            Shape.Merge(seen.Where(part => part.Sight.HasFlag(level)).Select(part => part.Shape)).ToMesh();
+    }
+
+    /// <summary>
+    /// Solids near the road throw shadows, and so do large walls, from either side; ground, windows and boards do not.
+    /// </summary>
+    private static Shape Silhouette(Shape shape, Vector3 offset)
+    {
+        var (box, sides) = (new Bounds(shape.Min + offset, shape.Max + offset), shape.Size);
+        float thickness = Math.Min(sides.X, sides.Z);
+        bool counts = box.Max.Y > 0.5f && box.DistanceTo(new Vector3(-RoadSize.Width / 2, 0, box.Centre.Z)) < ShadowsWithin;
+        return !counts ? Shape.Empty
+            : thickness > 0.1f ? shape.Omit((0, -1, 0))
+            : sides.Y * (sides.X + sides.Z) > SmallestShadingWall ? shape.TwoSided()
+            : Shape.Empty;
+    }
+
+    // The camera keeps to the road and always looks ahead, so roofs, backs and far walls are never drawn.
+    private static bool CanBeSeen(Vector3 centre, Vector3 normal)
+    {
+        var best = Vector3.ConditionalSelect(Vector3.GreaterThan(normal, Vector3.Zero), Viewpoints.Max, Viewpoints.Min);
+        return Vector3.Dot(best - centre with { Z = 0 }, normal) > 0;
+    }
+
+    private sealed record Baked(Mesh Near, Mesh Middle, Mesh Far, Mesh Silhouette, IReadOnlyList<Scenery.Spot> Spots);
+}
