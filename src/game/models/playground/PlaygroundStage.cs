@@ -39,7 +39,7 @@ internal static class PlaygroundStage
             .PaintFaces((centre, _) => centre.Y is > 0.7f and < 1.02f ? Colour.White : Paints.Rubber);
         return Merge(
             Block(HalfWidth * 2, WallHeight, 0.3).At(0, 0, WallZ + 0.15).Fade(Navy * 0.7f, Navy * 1.3f),
-            (wing.TurnY(50).At(HalfWidth, 0, WallZ) + tyres.At(10.4, 0, 0.6)).MirrorX());
+            (wing.TurnY(68).At(HalfWidth, 0, WallZ) + tyres.At(10.4, 0, 0.6)).MirrorX());
     }
 
     private static Shape Arch(Colour colour)
