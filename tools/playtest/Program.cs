@@ -1,5 +1,6 @@
 namespace Korvell.Playtesting;
 
+/// <summary>Runs the verb that the command line names. Exits with 1 when it misses a target, and 2 on wrong usage.</summary>
 internal static class Program
 {
     private static int Main(string[] arguments)

@@ -13,8 +13,14 @@ internal sealed class Report(TextWriter output)
             output.WriteLine($"{name}: {value}");
     }
 
-    public void Target(string name, object value, bool met, string target) =>
-        (met ? (Action<string, object>)Value : Miss)(name, $"{value} (target: {target})");
+    public void Target(string name, object value, bool met, string target)
+    {
+        string finding = $"{value} (target: {target})";
+        if (met)
+            Value(name, finding);
+        else
+            Miss(name, finding);
+    }
 
     public void Miss(string name, object what)
     {

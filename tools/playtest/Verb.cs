@@ -11,10 +11,12 @@ internal abstract class Verb
     public abstract void Run(string[] arguments, Report report);
 
     /// <summary>Reads a whole-number argument; one without a fallback must be given.</summary>
-    protected static int Number(string[] arguments, int index, int? fallback = null) =>
-        index >= arguments.Length ? fallback ?? throw new UsageException()
-        : int.TryParse(arguments[index], out int number) ? number
-        : throw new UsageException();
+    protected static int Number(string[] arguments, int index, int? fallback = null)
+    {
+        if (index >= arguments.Length)
+            return fallback ?? throw new UsageException();
+        return int.TryParse(arguments[index], out int number) ? number : throw new UsageException();
+    }
 }
 
 /// <summary>The command line does not fit the verb.</summary>

@@ -19,7 +19,8 @@ public sealed class Plate : Behaviour
 
     private RoutineSlot Typing => field ??= new(this);
 
-    private string playersName => Editor is null ? ProfileKeys.ShownName : ProfileKeys.Name.Or(LocalizationManager.Text("OPT_53"));
+    private string playersName =>
+        Editor is null ? ProfileKeys.ShownName : ProfileKeys.Name.Or(LocalizationManager.Text("OPT_53"));
 
     public void SetPlate(int car)
     {

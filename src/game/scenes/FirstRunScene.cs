@@ -5,7 +5,7 @@ using Korvell.Game.Themes;
 
 namespace Korvell.Game.Scenes;
 
-/// <summary>The scene that every start opens. It makes what lives as long as the app, then the loading screen takes over.</summary>
+/// <summary>The scene that every start opens. It makes what lives as long as the app, and the loading screen.</summary>
 public static class FirstRunScene
 {
     public static IEnumerable<float> Build(Scene scene)

@@ -21,7 +21,11 @@ public sealed class Entrance : UiBehaviour
     public bool Fades { get; init; } = true;
 
     /// <summary>Its controls stop working at once. Switching the object off afterwards is up to the caller.</summary>
-    public void Leave() => (isLeaving, group.Interactable) = (true, false);
+    public void Leave()
+    {
+        isLeaving = true;
+        group.Interactable = false;
+    }
 
     protected override void OnCreate()
     {
@@ -31,7 +35,8 @@ public sealed class Entrance : UiBehaviour
 
     protected override void OnEnable()
     {
-        (isLeaving, group.Interactable) = (false, true);
+        isLeaving = false;
+        group.Interactable = true;
         Show(0);
     }
 

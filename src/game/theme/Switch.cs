@@ -12,7 +12,8 @@ public sealed class Switch : UiBehaviour
 
     public Switch(Button button, Panel track, UiRect knob)
     {
-        (this.track, this.knob) = (track, knob);
+        this.track = track;
+        this.knob = knob;
         button.Clicked = () =>
         {
             IsOn = !IsOn;

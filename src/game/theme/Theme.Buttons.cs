@@ -43,6 +43,8 @@ public static partial class Theme
     /// <summary>The text of a button that is filled from code or shares the button with other things.</summary>
     public static Label ButtonText(string? key = null) => Label(key, ButtonType).In(Typeface.BlackItalic).InCapitals();
 
+    public static Label MainButtonText(string? key = null) => ButtonText(key).Tinted(Palette.Ink);
+
     /// <summary>The round, dark backing of a control that lies over the road.</summary>
     public static Panel Disc() => Box(Palette.Glass, Round).Bordered(Colour.White.WithAlpha(0.3f), 2.5f).Stretch();
 

@@ -42,6 +42,14 @@ public static partial class Theme
 
     public static Panel Divider() => Box(Palette.Line).Named("Divider").Sized(0, 2);
 
+    /// <summary>Darkens a picture towards its top or its bottom edge, so that a text there can be read.</summary>
+    public static Panel Scrim(Vector2 edge, float height, float opacity)
+    {
+        var (dark, clear) = (Palette.Ink.WithAlpha(opacity), Palette.Ink.WithAlpha(0));
+        var shade = edge == Anchor.Top ? Box(dark).Shaded(dark, clear) : Box(dark).Shaded(clear, dark);
+        return shade.Dock(edge, height);
+    }
+
     /// <summary>Darkens the whole screen and keeps the pointer and the keys from all that is below.</summary>
     public static FadeGroup Backdrop(string name, params IEnumerable<Behaviour> children) =>
         Fader(name, children).Also(new Panel { Colour = Palette.Dim }).Stretch().CatchingPointer();

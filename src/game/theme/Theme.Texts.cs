@@ -33,6 +33,9 @@ public static partial class Theme
     public static RowLayout Gems(out Label amount, float size = TypeSize.Heading) =>
         Amount("Gem", amount = Number(size: size).Tinted(Palette.Gem)).Named("Gems");
 
+    /// <param name="metal">"Gold" or "Silver".</param>
+    public static RowLayout Medals(string metal, out Label count) => Amount($"Medal{metal}", count = Number().Named(metal));
+
     /// <summary>An icon followed by a text.</summary>
     public static RowLayout Amount(string icon, Label text) => Row(text.Size * 0.25f, Icon(icon, text.Size * 1.15f), text);
 
@@ -49,6 +52,9 @@ public static partial class Theme
         public Label InCapitals() => label.Set(_ => label.Capitals = true);
 
         public Label Saying(string text) => label.Set(_ => label.Text = text);
+
+        /// <summary>For what a person has typed, in which a colour tag is only text.</summary>
+        public Label Verbatim() => label.Set(_ => label.ReadsTags = false);
 
         /// <summary>For a text that lies directly over the 3D picture.</summary>
         public Label Haloed() => label.Set(_ => label.Halo = true);

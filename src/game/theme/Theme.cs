@@ -45,7 +45,12 @@ public static partial class Theme
     /// <summary>A white icon of Art/Icons can be tinted; coins, gems and medals have their own colours.</summary>
     public static Picture Icon(string icon, float size = 48) => Picture(IconArt(icon)).Named(icon + "Icon").Sized(size, size);
 
+    public static Picture Logo(float width) => Picture(Artwork.Load("Art/Logo")).Sized(width, width / 4);
+
     public static Artwork IconArt(string icon) => Artwork.Load("Art/Icons/" + icon);
+
+    /// <summary>The picture of a map, by its scene's name, or of a run's condition, by its text key.</summary>
+    public static Artwork ChoiceArt(string choice) => Artwork.Load("Art/Choices/" + choice);
 
     public static Picture Picture(Artwork? artwork, Framing? fit = Framing.Inside) =>
         UiTree.Node("Picture", new Picture { Artwork = artwork, Fit = fit });

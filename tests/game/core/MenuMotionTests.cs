@@ -44,7 +44,7 @@ public sealed class MenuMotionTests
     [Fact]
     public void AChangeOfMindAboutQuittingLeavesTheGarageAsItWas()
     {
-        using var game = Playtest.InGarage(experience: 700);
+        using var game = Playtest.InGarage(experience: Playtest.PastTheHints);
         game.Press(Key.Escape).Frames(5).Press(Key.Escape).Press(Key.Enter).Wait(1);
         Assert.False(game.Engine.QuitRequested || game.Sees("QuitPanel"));
         Assert.True(game.CanTap("Navigation/Shop"));

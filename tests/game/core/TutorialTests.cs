@@ -42,7 +42,7 @@ public sealed class TutorialTests
     [Fact]
     public void TheHelpButtonFollowsThePlayerAndIsGoneWhereThereIsNoHelp()
     {
-        using var game = Playtest.InGarage(experience: 700);
+        using var game = Playtest.InGarage(experience: Playtest.PastTheHints);
         Assert.False(game.CanTap("Help"));
         game.Tap("Navigation/Dealer").Wait(1).Tap("Help");
         Assert.Equal(TutorialPanel.DealerHelp, Tutorial.Instance.currentPanel);

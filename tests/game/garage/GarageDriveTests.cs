@@ -16,7 +16,7 @@ public sealed class GarageDriveTests
     [MemberData(nameof(Cars))]
     public void EveryCarDrivesToTheWorkshopAndBackTwiceWithoutTouchingAnything(int index)
     {
-        using var game = Playtest.InGarage(experience: 700, arrange: () =>
+        using var game = Playtest.InGarage(experience: Playtest.PastTheHints, arrange: () =>
             (CarKeys.Owned(index).Value, ProfileKeys.CurrentCar.Value) = (true, index));
         var info = PlayerInventory.Instance.carInformations[index];
         game.FrameSeconds = 0.05f;
@@ -37,7 +37,7 @@ public sealed class GarageDriveTests
     [Fact]
     public void SkippingEitherDriveAtOnceLeavesCarCameraAndControlsAsAFullDriveDoes()
     {
-        using var game = Playtest.InGarage(experience: 700);
+        using var game = Playtest.InGarage(experience: Playtest.PastTheHints);
         var info = PlayerInventory.Instance.carInformations[0];
 
         game.OpenWorkshop();
@@ -53,7 +53,7 @@ public sealed class GarageDriveTests
     [Fact]
     public void OnTheWayTheWheelsRollAndTheCallipersOnlySteerAndASkipLeavesBothStraight()
     {
-        using var game = Playtest.InGarage(experience: 700).Tap("Navigation/Workshop").Wait(3.5f);
+        using var game = Playtest.InGarage(experience: Playtest.PastTheHints).Tap("Navigation/Workshop").Wait(3.5f);
         var front = PlayerInventory.Instance.currentCar.AllBelow<WheelRotation>().First();
         var calliper = front.brakesRotation.Owner;
         var before = front.Owner.LocalRotation;
@@ -72,7 +72,7 @@ public sealed class GarageDriveTests
     [Fact]
     public void ArrivingClosesTheStatsThatWereOpenedOnTheWay()
     {
-        using var game = Playtest.InGarage(experience: 700);
+        using var game = Playtest.InGarage(experience: Playtest.PastTheHints);
         foreach (var (button, reached) in new[] { ("Workshop", "TuneMenu/RawStats"), ("Dealer", "NextCar") })
         {
             game.Tap($"Navigation/{button}").Wait(1).Tap("Stats").Hurry(() => !Camera.IsDriving).Wait(1).DismissHint();
@@ -84,7 +84,7 @@ public sealed class GarageDriveTests
     [Fact]
     public void TheStoryMapBorrowsTheCarFromTheWorkshopAndLeavesItReadyToDriveHome()
     {
-        using var game = Playtest.InGarage(experience: 700).OpenWorkshop().Open(GameType.Story);
+        using var game = Playtest.InGarage(experience: Playtest.PastTheHints).OpenWorkshop().Open(GameType.Story);
         var info = PlayerInventory.Instance.carInformations[0];
         Assert.True(game.Press(Key.Escape).Press(Key.Escape).Wait(1).CanTap("TuneMenu/RawStats"));
         game.Tap("Navigation/Dealer").Hurry(() => !Camera.IsDriving);
@@ -96,7 +96,7 @@ public sealed class GarageDriveTests
     [InlineData("Navigation/Shop")]
     public void TheTuneButtonsStayOutOfScreensOpenedFromTheWorkshop(string screen)
     {
-        using var game = Playtest.InGarage(experience: 700).OpenWorkshop().Tap(screen).Wait(1);
+        using var game = Playtest.InGarage(experience: Playtest.PastTheHints).OpenWorkshop().Tap(screen).Wait(1);
         Assert.False(game.Sees("TuneMenu/RawStats") || game.CanTap("TuneMenu/RawStats"));
         Assert.True(game.Press(Key.Escape).Wait(1.5f).CanTap("TuneMenu/RawStats"));
     }
@@ -104,7 +104,7 @@ public sealed class GarageDriveTests
     [Fact]
     public void InTheWorkshopADragTurnsTheViewAndTheWheelZoomsWithinLimits()
     {
-        using var game = Playtest.InGarage(experience: 700).OpenWorkshop();
+        using var game = Playtest.InGarage(experience: Playtest.PastTheHints).OpenWorkshop();
         var (point, centre) = (MoveEmptyInWorkShop.Instance.Owner, GarageLayout.WorkshopCentre);
         var start = point.Position;
 

@@ -16,6 +16,19 @@ public sealed class Autopilot : IDisposable
     /// <summary>The share of health under which it stops brushing past cars just for the points.</summary>
     private const float CautiousBelow = 0.7f;
 
+    /// <summary>The metres of progress that a near miss is worth, as a goal in itself and for its points.</summary>
+    private const float NearMissAsGoal = 40;
+    private const float NearMissForPoints = 25;
+
+    /// <summary>The seconds before a crash at which a blast clears the way, and at which a shield goes up.</summary>
+    private const float BlastAhead = 0.6f;
+    private const float ShieldAhead = 0.1f;
+
+    // Bands of the road, kept a little inside the lines that the rules count by.
+    private static readonly (float Left, float Right) OncomingLanes = (-9.9f, -6.1f);
+    private static readonly (float Left, float Right) AllLanes = (-9.9f, -2.1f);
+    private static readonly (float Left, float Right) WholeRoad = (-12, 0);
+
     private static readonly Key[] ModKeys = [Key.Q, Key.E];
 
     private readonly Playtest game;
@@ -26,7 +39,8 @@ public sealed class Autopilot : IDisposable
     /// <summary>Takes over the run that is being played, until disposed.</summary>
     public Autopilot(Playtest game)
     {
-        (this.game, car) = (game, game.Car);
+        this.game = game;
+        car = game.Car;
         planner = new RoutePlanner(car, game.Engine.Scenes.FindAll<simpleCarCont>());
         game.BeforeFrame += Drive;
     }
@@ -68,15 +82,25 @@ public sealed class Autopilot : IDisposable
 
     private Aims ChooseAims()
     {
-        float nearMissWorth =
-            Needs(GoalKind.NearMisses) ? 40 : Needs(GoalKind.Score) && car.Health.Share > CautiousBelow ? 25 : 0;
-        float shielded = ShieldedSeconds();
+        var (left, right) = ChooseBand();
+        return new Aims(left, right, NearMissWorth(), ShieldedSeconds());
+    }
+
+    private (float Left, float Right) ChooseBand()
+    {
         if (Needs(GoalKind.WrongWay) && RunKeys.Mode.Value == RidingMode.Both)
-            return new Aims(Leftmost: -9.9f, Rightmost: -6.1f, nearMissWorth, shielded);
+            return OncomingLanes;
 
         // The margins do for speed, near misses and mods, but give no distance and only half the combo.
         bool needsLanes = car.Mission is null || Needs(GoalKind.Distance) || Needs(GoalKind.WrongWay) || Needs(GoalKind.Combo);
-        return new Aims(needsLanes ? -9.9f : -12, needsLanes ? -2.1f : 0, nearMissWorth, shielded);
+        return needsLanes ? AllLanes : WholeRoad;
+    }
+
+    private float NearMissWorth()
+    {
+        if (Needs(GoalKind.NearMisses))
+            return NearMissAsGoal;
+        return Needs(GoalKind.Score) && car.Health.Share > CautiousBelow ? NearMissForPoints : 0;
     }
 
     /// <summary>For how long it may plan on driving through cars. A damaged car takes fewer chances.</summary>
@@ -91,7 +115,7 @@ public sealed class Autopilot : IDisposable
     private bool Wants(ModSlot slot, Move move)
     {
         if (slot.Mod == Mod.Boom)
-            return slot is { IsReady: true, IsInUse: false } && (move.SecondsToCrash < 0.6f || Needs(GoalKind.ModUse));
+            return slot is { IsReady: true, IsInUse: false } && (move.SecondsToCrash < BlastAhead || Needs(GoalKind.ModUse));
 
         // Holding any mod stops both from recharging, so they are used in long pulls.
         bool isWorthStarting = slot.IsReady && slot.Fill > slot.CapacityFill / 2;
@@ -99,6 +123,6 @@ public sealed class Autopilot : IDisposable
             return true;
         return slot.Mod == Mod.Nitro
             ? (slot.IsInUse || isWorthStarting) && !move.Brake && car.curSpeed < 0.9f * car.topSpeed
-            : (slot.IsInUse || slot.IsReady) && move.SecondsToCrash < 0.1f;
+            : (slot.IsInUse || slot.IsReady) && move.SecondsToCrash < ShieldAhead;
     }
 }

@@ -25,6 +25,9 @@ internal sealed partial class RoutePlanner(playerSensors car, IReadOnlyList<simp
     private const float LeftEdge = -11.3f;
     private const float RightEdge = -0.7f;
 
+    /// <summary>In m/s. A slower drift would need more columns than there are.</summary>
+    private const float SlowestDrift = 2.3f;
+
     /// <summary>How long the car takes to follow a steering key.</summary>
     private const float SteeringLag = 0.11f;
 
@@ -55,7 +58,7 @@ internal sealed partial class RoutePlanner(playerSensors car, IReadOnlyList<simp
         // A column is as wide as a held key moves the car in a step, and one lies exactly where the car is coming to rest.
         var body = car.rigi;
         float resting = body.Position.X + shell.Centre.X + body.Velocity.X * SteeringLag;
-        columnWidth = MathF.Max(2.3f, KeyboardTilt.Drift(car.m_SimpleMove.Steering, body.Velocity.Z)) * StepSeconds;
+        columnWidth = MathF.Max(SlowestDrift, KeyboardTilt.Drift(car.m_SimpleMove.Steering, body.Velocity.Z)) * StepSeconds;
         if (resting < LeftEdge || resting > RightEdge)
             return new Move(resting < LeftEdge ? 1 : -1, Brake: false, float.PositiveInfinity);
         int start = (int)((resting - LeftEdge) / columnWidth);
@@ -68,7 +71,10 @@ internal sealed partial class RoutePlanner(playerSensors car, IReadOnlyList<simp
             Foresee(braking, aims);
             WorkBack(aims.ShieldedSeconds);
             if (worth[0, start] > bestWorth)
-                (best, bestWorth) = (new Move(turn[0, start], braking > 0, SecondsToCrash(start)), worth[0, start]);
+            {
+                bestWorth = worth[0, start];
+                best = new Move(turn[0, start], braking > 0, SecondsToCrash(start));
+            }
         }
 
         return best;
@@ -82,19 +88,25 @@ internal sealed partial class RoutePlanner(playerSensors car, IReadOnlyList<simp
         {
             float crashCost = step * StepSeconds < shieldedSeconds ? ShieldedCrashCost : CrashCost;
             for (int column = 0; column < columns; column++)
-            {
-                float best = float.MinValue;
-                for (int way = column > 0 ? -1 : 0; way <= (column + 1 < columns ? 1 : 0); way++)
-                {
-                    float gap = room[step, column + way];
-                    float lack = MathF.Max(0, (way == 0 ? RoomWhenStraight : RoomWhenSteering) - MathF.Max(gap, 0));
-                    float cost = lack * lack * CrowdingCost + (gap < 0 ? crashCost : 0) + (way == 0 ? 0 : SteeringCost);
-                    float total = gain[step, column + way] - cost + Discount * worth[step + 1, column + way];
-                    if (total > best)
-                        (best, turn[step, column]) = (total, way);
-                }
+                ChooseTurn(step, column, crashCost);
+        }
+    }
 
-                worth[step, column] = best;
+    /// <summary>Finds which of left, straight on and right is worth most from a cell, given the worth of the next step.</summary>
+    private void ChooseTurn(int step, int column, float crashCost)
+    {
+        worth[step, column] = float.MinValue;
+        for (int next = Math.Max(column - 1, 0); next <= Math.Min(column + 1, columns - 1); next++)
+        {
+            bool steers = next != column;
+            float gap = room[step, next];
+            float lack = MathF.Max(0, (steers ? RoomWhenSteering : RoomWhenStraight) - MathF.Max(gap, 0));
+            float cost = lack * lack * CrowdingCost + (gap < 0 ? crashCost : 0) + (steers ? SteeringCost : 0);
+            float total = gain[step, next] - cost + Discount * worth[step + 1, next];
+            if (total > worth[step, column])
+            {
+                worth[step, column] = total;
+                turn[step, column] = next - column;
             }
         }
     }

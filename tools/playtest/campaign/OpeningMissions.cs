@@ -15,8 +15,9 @@ internal sealed class OpeningMissions(Playtest game)
         using var game = Playtest.Launch().EnterGarage();
         var player = new OpeningMissions(game);
         int passed = 0;
-        while (passed < Count && player.Play(passed + 1) is var outcome)
+        while (passed < Count)
         {
+            var outcome = player.Play(passed + 1);
             report.Value($"new player, mission {passed + 1}", $"{outcome.Account}, {Wallet.Money} coins");
             if (StoryKeys.Passed(passed + 1).Value == PassState.NotPassed)
                 break;
@@ -43,7 +44,7 @@ internal sealed class OpeningMissions(Playtest game)
         return outcome;
     }
 
-    /// <summary>A level of top speed whenever the coins allow, and a quicker recharge before the mission that needs the mod.</summary>
+    /// <summary>A level of top speed whenever the coins allow, and a quicker recharge when a mission needs the mod.</summary>
     private void VisitWorkshop(int mission)
     {
         var topSpeed = VehicleStats.Instance.CurrentCar[RawStat.TopSpeed];

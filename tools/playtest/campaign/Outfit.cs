@@ -19,7 +19,9 @@ internal sealed class Outfit
     private Outfit(StatsForVehicle car, Price savings, bool needsMod)
     {
         this.car = car;
-        this.savings = car.Car == 0 ? savings : savings - PriceList.Car(car.Car) - PriceList.Unlock(car.Car, Mod.Invincibility);
+        this.savings = savings;
+        if (car.Car != CarKeys.StarterCar)
+            this.savings -= PriceList.Car(car.Car) + PriceList.Unlock(car.Car, Mod.Invincibility);
 
         // Two mods held together count double towards a goal of mod use.
         if (needsMod && TryPay(PriceList.Unlock(car.Car, Mod.Nitro)))
@@ -47,7 +49,8 @@ internal sealed class Outfit
             .Where(outfit => IsCovered(outfit.savings))
             .MaxBy(outfit => outfit.TopSpeed)!;
         ProfileKeys.CurrentCar.Value = best.car.Car;
-        (CarKeys.Slot(best.car.Car, 0).Value, CarKeys.Slot(best.car.Car, 1).Value) = (Mod.Invincibility, best.secondMod);
+        CarKeys.Slot(best.car.Car, 0).Value = Mod.Invincibility;
+        CarKeys.Slot(best.car.Car, 1).Value = best.secondMod;
         foreach (var (upgrade, level) in best.levels)
             upgrade.Level = level;
     }
@@ -57,8 +60,12 @@ internal sealed class Outfit
     /// <summary>Raises some stats a level at a time, in turn, for as long as any step is affordable.</summary>
     private void Buy(Upgrade[] upgrades)
     {
-        while (upgrades.Count(TryRaise) > 0)
+        bool raisedAny = true;
+        while (raisedAny)
         {
+            raisedAny = false;
+            foreach (var upgrade in upgrades)
+                raisedAny |= TryRaise(upgrade);
         }
     }
 

@@ -2,6 +2,7 @@ using Korvell.Game.Core;
 
 namespace Korvell.Playtesting.Handling;
 
+// The steering manoeuvres.
 public sealed partial class TestDrive
 {
     private const float LaneWidth = 2;
@@ -57,7 +58,7 @@ public sealed partial class TestDrive
             else
                 game.Hold("Wheel").MoveMouse(game.Engine.Input.Pointer + new Vector2(way * 40, 0));
             game.WaitUntil(() => way * (Position.X + game.Car.wheelCols[0].Lead - lane) > -0.1f, within: 5).LetGo().Wait(5);
-            return Worst(seconds: 1, () => new Vector2(Position.X - lane)).Item1;
+            return FurthestFrom(lane, seconds: 1);
         });
     }
 
@@ -68,6 +69,8 @@ public sealed partial class TestDrive
         float seconds = SecondsUntil(() => (Position.X - start) * (key == Key.A ? -1 : 1) >= LaneWidth);
         float letGo = Position.X;
         game.Engine.Input.SetKey(key, down: false);
-        return (seconds, Worst(seconds: 2, () => new Vector2(Position.X - letGo)).Item1);
+        return (seconds, FurthestFrom(letGo, seconds: 2));
     }
+
+    private float FurthestFrom(float line, float seconds) => Worst(seconds, () => new Vector2(Position.X - line)).First;
 }

@@ -33,8 +33,7 @@ public sealed partial class TestDrive(RunPlan plan) : IDisposable
     {
         SecondsToReach(0.99f * TopSpeed);
         float line = Position.X;
-        var (speedError, wander) = Worst(seconds: 4, () => new Vector2(Car.curSpeed / TopSpeed - 1, Position.X - line));
-        return (speedError, wander);
+        return Worst(seconds: 4, () => new Vector2(Car.curSpeed / TopSpeed - 1, Position.X - line));
     }
 
     /// <summary>The seconds that it takes to gain the speed between two, and to lose it.</summary>
@@ -55,7 +54,7 @@ public sealed partial class TestDrive(RunPlan plan) : IDisposable
     }
 
     /// <summary>The largest size that each of two figures reaches.</summary>
-    private (float, float) Worst(float seconds, Func<Vector2> figures)
+    private (float First, float Second) Worst(float seconds, Func<Vector2> figures)
     {
         var worst = Vector2.Zero;
         for (float time = 0; time < seconds; time += game.FrameSeconds)

@@ -7,6 +7,9 @@ namespace Korvell.Playtesting;
 // Getting to the garage, and about in it.
 public sealed partial class Playtest
 {
+    /// <summary>Experience with which the garage no longer opens on a hint, though the player is still at level 0.</summary>
+    public const float PastTheHints = 700;
+
     /// <summary>
     /// Starts the real game for a returning player who owns the first car, and plays on until the garage is ready.
     /// <paramref name="arrange"/> writes the rest of the profile.
@@ -21,9 +24,10 @@ public sealed partial class Playtest
             ProfileKeys.FirstOpen.Value = ProfileKeys.FirstRun.Value = true;
             for (int car = 0; car < CarKeys.CarCount; car++)
                 CarLedger.SetOnlyOnStartGame(car);
-            CarKeys.Owned(0).Value = true;
+            CarKeys.Owned(CarKeys.StarterCar).Value = true;
             Wallet.Balance = new(money, gems);
-            (ProfileKeys.Experience.Value, ProfileKeys.Level.Value) = (experience, PlayerLevels.LevelAt(experience));
+            ProfileKeys.Experience.Value = experience;
+            ProfileKeys.Level.Value = PlayerLevels.LevelAt(experience);
             arrange?.Invoke();
         }
     }

@@ -18,7 +18,6 @@ public sealed partial class Playtest
     {
         plan ??= new RunPlan();
         var game = Stage(BuildLastingObjects, options);
-        ProfileKeys.RunTutorialShown.Value = true;
         plan.Store();
         game.Engine.Scenes.LoadNow(plan.Map);
         game.Find<Instantiator>().Enabled = plan.Traffic is not null;
@@ -60,7 +59,8 @@ public sealed partial class Playtest
             var next = PutTraffic(Car.rigi.Position.X, ahead: 12, oncoming: true).Owner;
             last?.Active = false;
             DriveOn(0.7f);
-            (last = next).Position = Car.Owner.Position + new Vector3(-6, 0, 150);
+            next.Position = Car.Owner.Position + new Vector3(-6, 0, 150);
+            last = next;
         }
 
         return WaitUntil(() => Sees("Offer"), within: 2).Wait(0.3f);

@@ -32,11 +32,14 @@ public sealed record RunPlan
 
     internal void Store()
     {
-        (RunKeys.MapName.Value, RunKeys.Mode.Value, RunKeys.Traffic.Value) = (Map, Mode, Traffic ?? TrafficDensity.Small);
-        (RunKeys.Daytime.Value, RunKeys.Weather.Value) = (Daytime, Weather);
-        (RunKeys.GameType.Value, StoryKeys.Mission.Value) = (Mission is null ? Type : GameType.Story, Mission ?? 1);
-        (ProfileKeys.CurrentCar.Value, CarKeys.Owned(Car).Value, ProfileKeys.RunTutorialShown.Value) = (Car, true, true);
-        (CarKeys.Slot(Car, 0).Value, CarKeys.Slot(Car, 1).Value) = (FirstMod, SecondMod);
+        new RunConditions(Map, Mode, Traffic ?? TrafficDensity.Small, Daytime, Weather).Store();
+        RunKeys.GameType.Value = Mission is null ? Type : GameType.Story;
+        StoryKeys.Mission.Value = Mission ?? 1;
+        ProfileKeys.RunTutorialShown.Value = true;
+        ProfileKeys.CurrentCar.Value = Car;
+        CarKeys.Owned(Car).Value = true;
+        CarKeys.Slot(Car, 0).Value = FirstMod;
+        CarKeys.Slot(Car, 1).Value = SecondMod;
         foreach (var stat in Enum.GetValues<RawStat>())
             VehicleStats.Instance.CurrentCar[stat].Level = Upgrades;
         Arrange?.Invoke();

@@ -7,7 +7,8 @@ public sealed partial class Monkey
 {
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly float[] FrameLengths = [1 / 144f, 1 / 60f, 1 / 60f, 1 / 30f, 1 / 30f, 1 / 12f, 0.1f];
-    private static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (1024, 768), (2560, 1080), (640, 360), (700, 900)];
+    private static readonly (int Width, int Height)[] WindowSizes =
+        [(1280, 720), (1024, 768), (2560, 1080), (640, 360), (700, 900)];
     private static readonly string[] Words = ["Żółć", "<color=#ff0000>", "a&b=c\n", "   ", "🚗", "WWWWWWWWWWWWWWWWWWWWWWWW"];
 
     private static readonly (int Weight, Action<Monkey> Do)[] Habits =
@@ -33,10 +34,18 @@ public sealed partial class Monkey
 
     private void Act()
     {
-        int draw = dice.Int(0, Habits.Sum(habit => habit.Weight));
-        Habits.First(habit => (draw -= habit.Weight) < 0).Do(this);
+        DrawHabit()(this);
         if (game.Engine.QuitRequested)
             Restart(killed: false);
+    }
+
+    private Action<Monkey> DrawHabit()
+    {
+        int draw = dice.Int(0, Habits.Sum(habit => habit.Weight));
+        int drawn = 0;
+        for (; draw >= Habits[drawn].Weight; drawn++)
+            draw -= Habits[drawn].Weight;
+        return Habits[drawn].Do;
     }
 
     private void Pause() => game.Wait(dice.Chance(0.1f) ? dice.Real(2, 8) : dice.Real(0, 0.8f));
@@ -64,7 +73,8 @@ public sealed partial class Monkey
     private (string Path, Vector2 Point)? PickControl()
     {
         var ui = game.Engine.Ui;
-        var controls = ui.Shown().Where(rect => rect.Owner.Get<IPressListener>() is not null || rect.Owner.Get<IDragListener>() is not null);
+        var controls = ui.Shown()
+            .Where(rect => rect.Owner.Get<IPressListener>() is not null || rect.Owner.Get<IDragListener>() is not null);
         foreach (var rect in controls.OrderBy(Reluctance))
         {
             if (rect.Owner.Get<Control>()?.IsUsable == false || ui.TouchPoint(rect) is not { } point)
@@ -76,14 +86,18 @@ public sealed partial class Monkey
 
         return null;
 
-        float Reluctance(UiRect rect) => dice.Real(0, 1) * MathF.Sqrt(1 + taps.GetValueOrDefault(rect.Owner.Path))
-            * (rect.Owner.Name == "Quit" ? 8 : rect.Owner.Get<Control>()?.Keys switch
-            {
-                [Key.Escape, ..] => 2,
-                [Key.Enter, ..] => 0.4f,
-                _ => 1,
-            });
+        float Reluctance(UiRect rect) =>
+            dice.Real(0, 1) * MathF.Sqrt(1 + taps.GetValueOrDefault(rect.Owner.Path)) * Dislike(rect.Owner);
     }
+
+    /// <summary>Esc works the ways out of a screen, and Enter the ways on.</summary>
+    private static float Dislike(SceneObject control) => (control.Name, control.Get<Control>()?.Keys) switch
+    {
+        ("Quit", _) => 8,
+        (_, [Key.Escape, ..]) => 2,
+        (_, [Key.Enter, ..]) => 0.4f,
+        _ => 1,
+    };
 
     private void ClickAnywhere()
     {
@@ -116,7 +130,8 @@ public sealed partial class Monkey
     {
         float usual = game.FrameSeconds;
         game.FrameSeconds = dice.Real(0, 3);
-        game.Frames(1).FrameSeconds = usual;
+        game.Frames(1);
+        game.FrameSeconds = usual;
     }
 
     private void ResizeWindow()

@@ -8,6 +8,9 @@ public sealed partial class Monkey
     private const int RememberedActions = 14;
     private const float SecondsBetweenTripsHome = 240;
 
+    /// <summary>Minutes before a midnight that brings new daily missions, a new gift and the presents.</summary>
+    private static readonly DateTime ChristmasEve = new(2025, 12, 24, 23, 55, 0);
+
     private readonly Playtest game;
     private readonly Dice dice;
     private readonly Auditor auditor = new();
@@ -18,7 +21,8 @@ public sealed partial class Monkey
 
     private Monkey(Playtest game, int seed)
     {
-        (this.game, dice) = (game, new Dice(seed));
+        this.game = game;
+        dice = new Dice(seed);
         game.BeforeFrame += () =>
         {
             seconds += game.FrameSeconds;
@@ -31,7 +35,7 @@ public sealed partial class Monkey
     /// <exception cref="PlaytestException">The game broke a promise; the message has the last things that were done.</exception>
     public static string Play(int seed, bool rich, float minutes)
     {
-        var options = new PlaytestOptions { Seed = seed, SystemLanguage = seed % 2 == 0 ? "pl" : "en", Date = new(2025, 12, 24, 23, 55, 0) };
+        var options = new PlaytestOptions { Seed = seed, SystemLanguage = seed % 2 == 0 ? "pl" : "en", Date = ChristmasEve };
         using var game = rich
             ? Playtest.InGarage(money: 5_000_000, gems: 2000, experience: PlayerLevels.Threshold(30), options: options)
             : Playtest.Launch(options: options);
@@ -44,7 +48,8 @@ public sealed partial class Monkey
         {
             while (seconds < duration)
             {
-                for (double until = Math.Min(duration, seconds + SecondsBetweenTripsHome); seconds < until;)
+                double until = Math.Min(duration, seconds + SecondsBetweenTripsHome);
+                while (seconds < until)
                     Act();
 
                 Note("go home");

@@ -19,7 +19,7 @@ internal static class WayHome
         for (int tried = 0; !IsHome(game.Wait(0.7f)); tried++)
         {
             if (tried == Tries)
-                throw new PlaytestException($"No way back to the garage at time scale {game.Engine.Time.Scale} from: {string.Join(" | ", game.Texts)}");
+                throw Stuck(game, $"No way back to the garage at time scale {game.Engine.Time.Scale}");
 
             if (Array.Find(Exits, game.CanTap) is { } exit)
                 game.Tap(exit);
@@ -30,9 +30,12 @@ internal static class WayHome
         }
 
         if (!game.OpenPlayground().Wait(0.5f).DismissHint().Pick(GameType.FreeRide).Wait(0.3f).CanTap("Go"))
-            throw new PlaytestException($"The garage does not lead to a run: {string.Join(" | ", game.Texts)}");
+            throw Stuck(game, "The garage does not lead to a run");
     }
 
     private static bool IsHome(Playtest game) =>
-        game.CanTap("Navigation/Play") && !game.CanTap("Tutorial/Dismiss") && GarageCameraMove.Instance.inGarage && game.Engine.Time.Scale == 1;
+        game.CanTap("Navigation/Play") && !game.CanTap("Tutorial/Dismiss")
+        && GarageCameraMove.Instance.inGarage && game.Engine.Time.Scale == 1;
+
+    private static PlaytestException Stuck(Playtest game, string how) => new($"{how}: {string.Join(" | ", game.Texts)}");
 }

@@ -18,7 +18,8 @@ internal sealed class PhysicsVerb : Verb
             for (int i = 0; i < Cars; i++)
             {
                 var car = ProvingGround.AddCar(scene, new Vector3(i % 4 * 2.5f, 0, i / 4 * 20));
-                (car.Gas, car.Drivetrain.TopSpeed) = (1, 60);
+                car.Gas = 1;
+                car.Drivetrain.TopSpeed = 60;
             }
         });
 

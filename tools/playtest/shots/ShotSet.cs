@@ -3,7 +3,7 @@ namespace Korvell.Playtesting.Shots;
 /// <summary>Takes a picture of a game as it stands.</summary>
 internal delegate void Snap(Playtest game, string name);
 
-/// <summary>A walk through some of the game that takes pictures on the way. The files are named after the set and the picture.</summary>
+/// <summary>A walk through some of the game, with pictures on the way. A file is named after its set and picture.</summary>
 internal abstract class ShotSet
 {
     public abstract string Name { get; }

@@ -2,7 +2,7 @@ using Korvell.Desktop;
 
 namespace Korvell.Playtesting.Shots;
 
-/// <summary>Saves pictures from the real renderer. The filter is the start of the file names wanted, such as "hud" or "hud-pause".</summary>
+/// <summary>Saves pictures from the real renderer. The filter is how their names start: "hud" or "hud-pause".</summary>
 internal sealed class ShotsVerb : Verb
 {
     private static readonly string[] Languages = ["en", "pl"];
@@ -18,7 +18,8 @@ internal sealed class ShotsVerb : Verb
         string[] languages = rest.Intersect(Languages).ToArray() is [_, ..] chosen ? chosen : Languages;
         var (width, height) = rest.Select(SizeOf).FirstOrDefault(size => size is not null) ?? (1280, 720);
         string filter = rest.Except(Languages).FirstOrDefault(word => SizeOf(word) is null) ?? "";
-        var sets = Discover.All<ShotSet>().Where(set => set.Name.StartsWith(filter) || filter.StartsWith($"{set.Name}-")).ToList();
+        var sets = Discover.All<ShotSet>()
+            .Where(set => set.Name.StartsWith(filter) || filter.StartsWith($"{set.Name}-")).ToList();
         if (sets.Count == 0)
             report.Miss("sets", $"none matches '{filter}'");
 
@@ -40,7 +41,8 @@ internal sealed class ShotsVerb : Verb
     }
 
     private static (int Width, int Height)? SizeOf(string word) =>
-        word.Split('x') is [string across, string down] && int.TryParse(across, out int width) && int.TryParse(down, out int height)
+        word.Split('x') is [string across, string down]
+        && int.TryParse(across, out int width) && int.TryParse(down, out int height)
             ? (width, height)
             : null;
 

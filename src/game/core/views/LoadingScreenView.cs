@@ -10,8 +10,8 @@ public static class LoadingScreenView
     {
         var canvas = Theme.Canvas("LoadingScreen", CanvasOrder.Loading,
             Theme.Picture(LoadingScreenBarSystem.Background(1), Framing.Cover).CatchingPointer().Out(out var picture),
-            Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.85f)).Dock(Anchor.Bottom, 200),
-            Theme.Picture(Artwork.Load("Art/Logo")).Sized(840, 210).At(Anchor.Top, 0, -70),
+            Theme.Scrim(Anchor.Bottom, 200, opacity: 0.85f),
+            Theme.Logo(width: 840).At(Anchor.Top, 0, -70),
             Theme.Box(Palette.Track).Dock(Anchor.Bottom, 18).With(
                 Theme.Box(Palette.Accent).Shaded(Palette.DeepAccent, Palette.Accent, across: true).Named("Bar")
                     .Pivoted(Anchor.Left).Out(out var bar)),

@@ -9,7 +9,7 @@ public static class DailyGiftView
     {
         DailyGift? gift = null;
         GiftCell[] cells = [.. Enumerable.Range(1, GiftMonth.LongestMonth).Select(Cell)];
-        var collectText = Theme.ButtonText().Tinted(Palette.Ink);
+        var collectText = Theme.MainButtonText();
         var collect = Theme.MainButton("Collect", () => gift!.CollectDailyGift(), collectText);
         var dialog = Theme.Dialog("DailyGift", "DG_Title", 1376, () => gift!.HideDGPanel(),
             Theme.Paragraph("DG_Rules", 26).Left().Tinted(Palette.Muted),

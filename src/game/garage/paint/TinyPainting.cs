@@ -21,7 +21,8 @@ public sealed class TinyPainting : Behaviour
     /// <summary>Starts from the car's own paint, so that nothing tried on another car can be saved on this one.</summary>
     public void Begin(int car, Material material)
     {
-        (currentCar, carMaterial) = (car, material);
+        currentCar = car;
+        carMaterial = material;
         CancelPainting();
     }
 

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Themes;
 
 namespace Korvell.Game.Garage;
 
@@ -15,7 +16,7 @@ public sealed class RunChoice<T>(Label name, Picture picture, Func<T, string> te
         {
             field = value;
             name.Text = LocalizationManager.Text(textKey(value));
-            picture.Artwork = Artwork.Load($"Art/Choices/{textKey(value)}");
+            picture.Artwork = Theme.ChoiceArt(textKey(value));
         }
     }
 

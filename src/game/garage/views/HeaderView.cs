@@ -19,12 +19,11 @@ public sealed class HeaderView
     {
         tipToggle = new ShopTutorial { tips = tips };
         var level = Theme.Number(size: 40).Tinted(Palette.Ink).Named("Level");
-        var name = Theme.Number("", 30).Left().Named("Name").Set(label => label.ReadsTags = false);
+        var name = Theme.Number("", 30).Left().Named("Name").Verbatim();
         var progress = Theme.Bar(out var bar, height: 12).Tinted(Colour.White.WithAlpha(0.18f));
         var earned = Theme.Amount("Experience", Theme.Number(size: 28).Named("Experience").Out(out var experience));
-        var medals = Theme.Row(Theme.Gap,
-            Theme.Amount("MedalGold", Theme.Number().Named("Gold").Out(out var gold)),
-            Theme.Amount("MedalSilver", Theme.Number().Named("Silver").Out(out var silver))).Named("Medals");
+        var medals = Theme.Row(Theme.Gap, Theme.Medals("Gold", out var gold), Theme.Medals("Silver", out var silver))
+            .Named("Medals");
         var row = Theme.Row(Theme.Gap,
             Theme.Caption("Garage_Level"),
             Theme.Strip(Palette.Accent).Sized(84, 54).With(level),
@@ -41,7 +40,7 @@ public sealed class HeaderView
         Strip = Theme.Box(Palette.Panel).Shaded(Palette.PanelFoot, Palette.Glass).Named("Header").Dock(Anchor.Top, Height)
             .CatchingPointer().With(
                 Theme.Divider().Dock(Anchor.Bottom, 2),
-                Theme.Picture(Artwork.Load("Art/Logo")).Sized(232, 58).At(Anchor.Centre),
+                Theme.Logo(width: 232).At(Anchor.Centre),
                 row.Padded(Theme.Margin, 0).Stretch()).Rect;
         Strip.Also(new MainStats
         {

@@ -79,7 +79,7 @@ internal sealed class MapChooserView
                 .Named("Highlight").Stretch(-6).Also(pulse),
             Theme.Tappable("Choose", () => Chooser.ChangeMap(map),
                 Theme.Box(Palette.PanelFoot.WithAlpha(1), 14).Bordered(Palette.Line),
-                Theme.Picture(Artwork.Load($"Art/Choices/{map}"), fit: null).Stretch(Frame, 76, Frame, Frame),
+                Theme.Picture(Theme.ChoiceArt(map), fit: null).Stretch(Frame, 76, Frame, Frame),
                 caption.Dock(Anchor.Bottom, 60, Frame))).Sized(CardWidth, 404);
         return map == SceneNames.Desert ? card.With(LevelGate()) : card;
     }

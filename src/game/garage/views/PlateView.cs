@@ -36,7 +36,7 @@ public static class PlateView
 
     private static Canvas Sign(out Label text) => Theme.WorldCanvas("Licence plate", 1, 1,
         Theme.Text("", 52).In(Typeface.Bold).Tinted(Palette.Ink).Stretch(8, 0, 8, 0).Out(out text)
-            .Set(label => label.ReadsTags = false).Set(label => label.LeastScale = 0.15f));
+            .Verbatim().Set(label => label.LeastScale = 0.15f));
 
     private static void Mount(Canvas sign, CarModel car)
     {

@@ -62,7 +62,7 @@ public static class PlaygroundView
         Theme.Card(name, Theme.Paragraph(key).Stretch(Theme.Margin, 0, Theme.Margin, 0));
 
     private static UiRect Controls(UiRect description) => Theme.Group("PlaygroundControls",
-        Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0.85f), Palette.Ink.WithAlpha(0)).Dock(Anchor.Top, 220),
+        Theme.Scrim(Anchor.Top, 220, opacity: 0.85f),
         Theme.Title("Playground_Title", 50).Haloed().At(Anchor.Top, 0, -92),
         Theme.BackButton(() => Chooser.BackFromPlayground()).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
         description.Sized(1040, 104).At(Anchor.Bottom, 0, 20),

@@ -36,7 +36,9 @@ internal sealed class CarMeshes
         Panels = panels.At(shift).ToMesh();
         Trim = trim.At(shift).ToMesh();
         ClearGlass = seeThrough ? car.Glass.MirrorX().At(shift).ToMesh() : null;
-        (Wheels, HeadLamps, TailLamps) = (Pieces(wheels), Pieces(heads), Pieces(tails));
+        Wheels = Pieces(wheels);
+        HeadLamps = Pieces(heads);
+        TailLamps = Pieces(tails);
         Exhausts = [.. car.Exhausts.Select(point => point + shift)];
         Bonnet = car.TopAt(0.01, design.Front.Z - 0.1) + shift;
 

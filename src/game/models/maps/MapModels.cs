@@ -15,9 +15,10 @@ internal sealed record ShoulderModels(
 /// <summary>Every model of one map. They never change, so runs on that map share them.</summary>
 internal sealed class MapModels
 {
-    // More straights and plain shoulders than are ever in sight, so that none is seen twice.
-    private const int PlainShoulders = 14;
-    private const int StraightKinds = 14;
+    /// <summary>More than are ever in sight, so that none is seen twice.</summary>
+    public const int PlainShoulders = 14;
+
+    private const int StraightKinds = PlainShoulders;
     private const int CrossingShoulders = 2;
     private const int PiecesPerStep = 8;
 
@@ -40,8 +41,8 @@ internal sealed class MapModels
         Right = Shoulders(Side.Right);
         Left = Shoulders(Side.Left);
         TunnelEntrances = Tunnel(Tunnels.Entrance);
-        TunnelMiddles = Tunnel(Tunnels.Middle);
-        TunnelExits = Tunnel(Tunnels.Exit);
+        TunnelMiddles = Tunnel(_ => Tunnels.Middle());
+        TunnelExits = Tunnel(_ => Tunnels.Exit());
         Horizon = design.Horizon(new Plot(Side.Right, 0)).ToMesh();
         building = new(() => Task.Run(() => Parallel.ForEach(all, piece => piece.Build())));
     }

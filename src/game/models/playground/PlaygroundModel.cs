@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Themes;
 using Korvell.Platform.Modelling;
 using static Korvell.Platform.Modelling.Shapes;
 
@@ -19,10 +20,10 @@ public static class PlaygroundModel
 
     private static readonly (GameType Type, Colour Colour, Lazy<Mesh> Sculpture)[] Stands =
     [
-        (GameType.Story, Colour.Hex(0xFFB81F), new(() => Sculptures.RoadMap().ToMesh())),
-        (GameType.Daily, Colour.Hex(0x5FDC7E), new(() => Sculptures.Calendar().ToMesh())),
-        (GameType.TimeAttack, Colour.Hex(0xFF5247), new(() => Sculptures.Stopwatch().ToMesh())),
-        (GameType.FreeRide, Colour.Hex(0x4FC4FF), new(() => Sculptures.OpenRoad().ToMesh())),
+        (GameType.Story, Palette.Accent, new(() => Sculptures.RoadMap().ToMesh())),
+        (GameType.Daily, Palette.Good, new(() => Sculptures.Calendar().ToMesh())),
+        (GameType.TimeAttack, Palette.Bad, new(() => Sculptures.Stopwatch().ToMesh())),
+        (GameType.FreeRide, Palette.Info, new(() => Sculptures.OpenRoad().ToMesh())),
     ];
 
     private static readonly Lazy<Mesh> Stage =

@@ -33,7 +33,7 @@ internal static class PlaygroundStage
     private static Shape Walls()
     {
         var wing = Block(5, WallHeight, 0.3).Fade(Navy * 0.7f, Navy * 1.3f).At(2.5, 0, 0.15)
-            + Panel(0.5, 0.9).Warp(p => (p.X + 0.4 - Math.Abs(p.Y), p.Y, 0)).Repeat(5, (0.9, 0, 0)).At(0.6, 1.6, -0.03)
+            + Panel(0.5, 0.9).Warp(at => (at.X + 0.4 - Math.Abs(at.Y), at.Y, 0)).Repeat(5, (0.9, 0, 0)).At(0.6, 1.6, -0.03)
                 .Paint(Paints.Amber);
         var tyres = Torus(0.42, 0.34, 10, 5).Smooth(70).At(0, 0.22, 0).Repeat(4, (0, 0.32, 0))
             .PaintFaces((centre, _) => centre.Y is > 0.7f and < 1.02f ? Colour.White : Paints.Rubber);

@@ -37,7 +37,8 @@ internal static class Grounds
     private static Shape Yard()
     {
         var lane = Floor(2.2, 0.16).Repeat(15, (4.6, 0, 0)).At(-33, 0.02, WorkshopCentre.Z - 5.5);
-        var apron = Floor(0.3, 1.2).Warp(p => (p.X + p.Z * 0.6, 0, p.Z)).Repeat(44, (1, 0, 0)).At(-21.5, 0.02, HallFront - 1.2);
+        var apron = Floor(0.3, 1.2).Warp(at => (at.X + at.Z * 0.6, 0, at.Z))
+            .Repeat(44, (1, 0, 0)).At(-21.5, 0.02, HallFront - 1.2);
         var arrow = Fill(Outline.Of((-0.7, 0), (0.2, 0.9), (0.8, 0.9), (-0.1, 0), (0.8, -0.9), (0.2, -0.9))).TurnX(90);
         var parking = Floor(0.14, 4.6).Repeat(9, (2.8, 0, 0)).At(8, 0.02, YardFront + 2.8);
         return Merge(

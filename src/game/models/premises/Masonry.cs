@@ -22,7 +22,7 @@ internal static class Masonry
         Block(0.1, CeilingHeight, 0.26).At(0, 0, -0.13),
         Block(0.34, CeilingHeight, 0.04).At(0, 0, -0.28),
         Block(0.46, 0.08, 0.4).At(0, 0, -0.2)).Paint(Iron).Gloss(0.3)
-        + Panel(0.34, 0.12).Warp(p => (p.X, p.Y + p.X * 0.6, 0)).Repeat(4, (0, 0.25, 0)).Paint(Amber).At(0, 0.3, -0.305);
+        + Panel(0.34, 0.12).Warp(at => (at.X, at.Y + at.X * 0.6, 0)).Repeat(4, (0, 0.25, 0)).Paint(Amber).At(0, 0.3, -0.305);
 
     /// <summary>An enamel shade on a swan neck, with its bulb at the origin.</summary>
     public static Shape WallLamp { get; } = Merge(
@@ -76,6 +76,7 @@ internal static class Masonry
                 .TwoSided().PaintFaces((centre, _) => FlagSquare(centre)))
         .MirrorX().At(0, 0, -0.06);
 
+    /// <summary>Works back from a point of the flag's slanted cloth to its column and row.</summary>
     private static Colour FlagSquare(Vector3 centre)
     {
         double v = (centre.Y - 0.05 + (centre.X - 0.04) * 0.314) / 0.516;

@@ -37,7 +37,7 @@ public sealed class MissionBriefing
         Number.Text = LocalizationManager.Text("Story_Mission") + marker.Number;
         RequiredLevel.Text = LocalizationManager.Text("ReqLvl") + marker.Level;
         furtherText.Colour = RequiredLevel.Colour = mayLaunch ? Colour.White : Palette.Bad;
-        MapPicture.Artwork = Artwork.Load($"Art/Choices/{marker.Map}");
+        MapPicture.Artwork = Theme.ChoiceArt(marker.Map);
         foreach (var (view, (icon, key)) in Conditions.Zip(marker.Conditions.Descriptions))
         {
             view.Icon.Artwork = Theme.IconArt(icon);

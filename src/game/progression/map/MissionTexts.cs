@@ -1,5 +1,4 @@
 using Korvell.Game.Core;
-using Korvell.Game.Run;
 using static Korvell.Game.Core.LocalizationManager;
 
 namespace Korvell.Game.Progression;

@@ -57,7 +57,7 @@ internal sealed class MissionCardView
 
     private static UiRect Banner(out Picture map, out Label number, out Label level) => Theme.Group("Banner",
         Theme.Picture(null, Framing.Cover).Out(out map),
-        Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.92f)).Dock(Anchor.Bottom, 150),
+        Theme.Scrim(Anchor.Bottom, 150, opacity: 0.92f),
         Theme.Title().Left().Named("Number").Out(out number).Sized(Width - 80, 60).At(Anchor.BottomLeft, Inset, 42),
         Theme.Caption().Left().Named("RequiredLevel").Out(out level).Sized(Width - 80, 32).At(Anchor.BottomLeft, Inset, 10))
         .Clipping().Grow(3.6f);

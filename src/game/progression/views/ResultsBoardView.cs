@@ -81,8 +81,8 @@ internal static class ResultsBoardView
 
     /// <summary>A picture of the map with the conditions that it was driven in. It takes whatever room is left.</summary>
     private static Panel Route(RunConditions route) => Theme.Card("Route", Theme.Group("Map",
-        Theme.Picture(Artwork.Load($"Art/Choices/{route.Map}"), Framing.Cover),
-        Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0), Palette.Ink).Dock(Anchor.Bottom, 150),
+        Theme.Picture(Theme.ChoiceArt(route.Map), Framing.Cover),
+        Theme.Scrim(Anchor.Bottom, 150, opacity: 1),
         Theme.Row(Theme.Gap,
         [
             Theme.Heading(RunChoiceNames.MapKey(route.Map)).Left().Grow(),

@@ -47,7 +47,7 @@ public static class ResultsView
     {
         bool isFree = pauseMenu.RevivesAreFree;
         revive = Theme.MainButton("Revive", () => Menu.ResumePlus(),
-            Theme.ButtonText(isFree ? "RebirthFree" : "RebirthWith").Tinted(Palette.Ink),
+            Theme.MainButtonText(isFree ? "RebirthFree" : "RebirthWith"),
             Theme.Icon("Gem", 48).ShownIf(!isFree));
 
         // It comes before the revive, so Enter reaches it only when that is not to be had.

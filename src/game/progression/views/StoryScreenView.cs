@@ -76,15 +76,15 @@ internal sealed class StoryScreenView
 
     private static StoryHeader BuildHeader(Texture carPicture)
     {
-        var name = Theme.Heading().Left().Set(label => label.ReadsTags = false).Named("Name");
+        var name = Theme.Heading().Left().Verbatim().Named("Name");
         var progress = Theme.Row(12,
             Theme.Caption("Story_Level"),
             Theme.Number().Tinted(Palette.Accent).Named("Level").Out(out var level),
             Theme.Bar(out var fill).Tinted(Colour.White.WithAlpha(0.18f)).Grow(),
             Theme.Amount("Experience", Theme.Number(size: 28).Named("Experience").Out(out var experience)));
         var medals = Theme.Column(8,
-            Theme.Amount("MedalGold", Theme.Number().Named("Gold").Out(out var gold)),
-            Theme.Amount("MedalSilver", Theme.Number().Named("Silver").Out(out var silver))).Aligned(Anchor.Left);
+            Theme.Medals("Gold", out var gold),
+            Theme.Medals("Silver", out var silver)).Aligned(Anchor.Left);
         var header = new StoryHeader
         {
             playerNameText = name,

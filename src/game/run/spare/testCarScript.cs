@@ -37,7 +37,11 @@ public sealed class testCarScript : Behaviour
     protected override void OnPhysicsStep()
     {
         foreach (var wheel in Wheels)
-            (wheel.MotorTorque, wheel.BrakeTorque) = (Forward * maxTorque / Wheels.Length, Brake * maxBrakeTorque);
+        {
+            wheel.MotorTorque = Forward * maxTorque / Wheels.Length;
+            wheel.BrakeTorque = Brake * maxBrakeTorque;
+        }
+
         Wheel.ResistRoll(Wheels[0], Wheels[1], AntiRoll);
     }
 }

@@ -48,10 +48,10 @@ public sealed class DrivingControls
 
     private void ShowChosen()
     {
-        (GasButton.Visible, GasSlider.Visible) =
-            (ControlKeys.Gas.Value == GasMode.Button, ControlKeys.Gas.Value == GasMode.Slider);
-        (Arrows.Visible, Wheel.Visible) =
-            (ControlKeys.Turning.Value == TurningMethod.Arrows, ControlKeys.Turning.Value == TurningMethod.Wheel);
+        GasButton.Visible = ControlKeys.Gas.Value == GasMode.Button;
+        GasSlider.Visible = ControlKeys.Gas.Value == GasMode.Slider;
+        Arrows.Visible = ControlKeys.Turning.Value == TurningMethod.Arrows;
+        Wheel.Visible = ControlKeys.Turning.Value == TurningMethod.Wheel;
     }
 
     private UiRect BuildGasSlider()
@@ -61,8 +61,10 @@ public sealed class DrivingControls
         var knob = Theme.Box(Palette.Text, 18).Sized(78, 66).With(Theme.Icon("Gas").Tinted(Palette.Ink).Stretch(8));
         var track = Theme.Box(Palette.Track, 8).Region(0.42f, 0.16f, 0.58f, 0.85f).With(fill, knob);
         var slider = new Slider { Vertical = true, Bar = fill, Handle = knob.Rect, Value = 1, Changed = relay.AccelerateSlider };
+
+        // Cruise control and the settings menu set the gas too; the slider shows what the car really has.
         return UiTree.Node("GasSlider", slider).Sized(100, 290).With(Backing(), track).WithKey(Key.W, Key.Up)
-            .Also(new GasSliderFollower(slider, relay)).Rect;
+            .Also(new Follower(() => slider.SetQuietly(relay.m_SimpleMove?.accelValue ?? 1))).Rect;
     }
 
     private UiRect BuildArrows()
@@ -71,8 +73,10 @@ public sealed class DrivingControls
         var right = Theme.Holdable("Right", null, null, Face("Right")).WithKey(Key.D, Key.Right);
 
         // Fingers roll from one key to the other, so letting one go hands over to the other if that is still down.
-        (left.Pressed, left.Released) = (() => relay.TurnCarLeft(true), () => relay.TurnCarRight(right.IsHeld));
-        (right.Pressed, right.Released) = (() => relay.TurnCarRight(true), () => relay.TurnCarLeft(left.IsHeld));
+        left.Pressed = () => relay.TurnCarLeft(true);
+        left.Released = () => relay.TurnCarRight(right.IsHeld);
+        right.Pressed = () => relay.TurnCarRight(true);
+        right.Released = () => relay.TurnCarLeft(left.IsHeld);
         return Theme.Group("Arrows", left.Region(0, 0.03f, 0.47f, 0.97f), right.Region(0.53f, 0.03f, 1, 0.97f))
             .Sized(2 * ButtonSize, ButtonSize);
     }
@@ -83,11 +87,5 @@ public sealed class DrivingControls
         relay.wheelsSteering = UiTree.Node("Wheel", new RotateWheelSterring { Rim = rim.Rect }).Sized(250, 250).With(
             Theme.Disc(), rim, Theme.KeyHint(Key.A).At(Anchor.BottomLeft), Theme.KeyHint(Key.D).At(Anchor.BottomRight));
         return relay.wheelsSteering.Rect;
-    }
-
-    /// <summary>Cruise control and the settings menu set the gas too; the slider shows what the car really has.</summary>
-    private sealed class GasSliderFollower(Slider slider, InfoGetter relay) : Behaviour
-    {
-        protected override void OnFrame() => slider.SetQuietly(relay.m_SimpleMove?.accelValue ?? 1);
     }
 }

@@ -26,7 +26,10 @@ public sealed class DrivingOptions(HudLayout hud)
     public Choice WheelDeadZone { get; } = DeadZone(ControlKeys.WheelDeadZone);
 
     private static Choice Sensitivity(StoreKey<int> key) =>
-        new("Settings_Sensitivity", key, ControlKeys.LeastSensitivity, ControlKeys.MostSensitivity) { Shown = value => $"{value}" };
+        new("Settings_Sensitivity", key, ControlKeys.LeastSensitivity, ControlKeys.MostSensitivity)
+        {
+            Shown = value => $"{value}",
+        };
 
     private static Choice DeadZone(StoreKey<int> key) =>
         new("Settings_DeadZone", key, 0, ControlKeys.MostDeadZoneDegrees)

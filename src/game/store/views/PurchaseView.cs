@@ -16,9 +16,8 @@ public static class PurchaseView
             Theme.Tile("Goods", 170,
                 Theme.Icon(grant.Gems == 0 ? "NoAdverts" : grant.Gems < GemsInAChest ? "Gems" : "GemChest", 128),
                 Theme.Column(4,
-                    Theme.Number(gems, 48).Left().Set(label => label.Visible = grant.Gems > 0),
-                    Theme.Heading("RemoveAds", 32).Tinted(Palette.Good).Left()
-                        .Set(label => label.Visible = grant.RemovesAdverts)).Grow(),
+                    Theme.Number(gems, 48).Left().ShownIf(grant.Gems > 0),
+                    Theme.Heading("RemoveAds", 32).Tinted(Palette.Good).Left().ShownIf(grant.RemovesAdverts)).Grow(),
                 Theme.Number(product.Price, 44).Tinted(Palette.Muted).Named("Price")),
             Theme.Row(Theme.Gap,
                 Theme.Icon("Info", 44).Tinted(Palette.Info),

@@ -7,8 +7,10 @@ namespace Korvell.Game.Store.Views;
 /// <summary>Builds the local services' screens when they are asked for, on a canvas above all others.</summary>
 public sealed class ServiceScreens : Behaviour, IServiceScreens
 {
-    private const float AnnouncementSeconds = 2.6f;
-    private const float AnnouncementFadeSeconds = 0.25f;
+    private const float AnnouncementSeconds = 2.1f;
+
+    /// <summary>In a second.</summary>
+    private const float AnnouncementFades = 4;
 
     private readonly Queue<string> unannounced = [];
 
@@ -16,7 +18,7 @@ public sealed class ServiceScreens : Behaviour, IServiceScreens
         Ask(answer => PurchaseView.Build(product, answer), decided);
 
     public void ShowAdvert(bool rewarded, Action<AdvertResult> ended) =>
-        Ask(answer => HouseAdvert.Build(rewarded, answer), ended);
+        Ask(answer => AdvertView.Build(rewarded, answer), ended);
 
     public void ShowAchievements(Func<string, DateOnly?> unlockedOn) => Show(close => AchievementsView.Build(unlockedOn, close));
 
@@ -69,14 +71,12 @@ public sealed class ServiceScreens : Behaviour, IServiceScreens
         {
             yield return Wait.Until(() => unannounced.Count > 0);
             var card = Theme.Fader("Toast", AchievementsView.Announcement(unannounced.Dequeue()).At(Anchor.Top, 0, -120));
+            card.Alpha = 0;
             this.With(card);
             MenuSoundLibrary.MS.PlayUnlockClip();
-            for (float age = 0; age < AnnouncementSeconds; age += Time.RealDelta)
-            {
-                card.Alpha = Blend.Share(0, AnnouncementFadeSeconds, Math.Min(age, AnnouncementSeconds - age));
-                yield return Wait.Frame;
-            }
-
+            yield return Wait.For(card.FadeTo(1, AnnouncementFades, realTime: true));
+            yield return Wait.RealSeconds(AnnouncementSeconds);
+            yield return Wait.For(card.FadeTo(0, AnnouncementFades, realTime: true));
             card.Owner.Destroy();
         }
     }

@@ -6,7 +6,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Store.Views;
 
 /// <summary>The shop's panel. It leaves the middle of the screen to the car that carries the offer.</summary>
-public sealed class ShopView : Behaviour
+public sealed class ShopView
 {
     private const float AmountSize = 76;
     private const float ArrowSize = 110;
@@ -21,7 +21,7 @@ public sealed class ShopView : Behaviour
         this.services = services;
         var ads = new Ads { text = Theme.Label(size: 28).In(Typeface.BoldItalic).Named("Reward") };
         var panel = Theme.Fader("Shop",
-            Theme.Box(Palette.Ink).Shaded(Palette.Ink.WithAlpha(0.7f), Palette.Ink.WithAlpha(0)).Dock(Anchor.Top, 200),
+            Theme.Scrim(Anchor.Top, 200, opacity: 0.7f),
             Theme.Amount("Shop", Theme.Title("Store_Title")).At(Anchor.TopLeft, 48, -36),
             Theme.Tile("Wallet", 76, Theme.Coins(out var money), Theme.Space(8), Theme.Gems(out var gems)).Tinted(Palette.Glass)
                 .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
@@ -45,14 +45,15 @@ public sealed class ShopView : Behaviour
             mainCanvas = garage.Main,
         };
         buy.Clicked = Shop.ClickBuy;
-        Root = Theme.Group("Store", panel.Also(Shop).Also(this)).Also(new IAP { m_buyMoney = Shop }).Also(ads);
+        panel.Also(Shop).Also(new Follower(MarkOffer));
+        Root = Theme.Group("Store", panel).Also(new IAP { m_buyMoney = Shop }).Also(ads);
     }
 
     public UiRect Root { get; }
 
     public BuyMoney Shop { get; }
 
-    protected override void OnLateFrame()
+    private void MarkOffer()
     {
         buy.Interactable = !BuyMoney.IsSoldOut(Shop.whichOffer);
         for (int offer = 0; offer < dots.Length; offer++)
@@ -64,7 +65,7 @@ public sealed class ShopView : Behaviour
 
     private Panel OfferCard(out OfferPanels panels, out Button button)
     {
-        var gemPrice = Theme.ButtonText().Tinted(Palette.Ink);
+        var gemPrice = Theme.MainButtonText();
         panels = new OfferPanels
         {
             moneyPanel = Theme.Coins(out var money, AmountSize).Aligned(Anchor.Left),
@@ -73,12 +74,12 @@ public sealed class ShopView : Behaviour
             gemText = gems,
             forGemPanel = Theme.Amount("Gem", gemPrice).Named("GemPrice"),
             forGemText = gemPrice,
-            forDollartext = Theme.ButtonText().Tinted(Palette.Ink).Named("Price"),
+            forDollartext = Theme.MainButtonText().Named("Price"),
             saveDealText = Theme.Heading(size: 32).Left().Named("Deal"),
             NoAdvertsSign = Theme.Icon("NoAdverts", 88),
         };
         button = Theme.MainButton(
-            "Buy", null, Theme.ButtonText("Store_Buy").Tinted(Palette.Ink), panels.forGemPanel, panels.forDollartext);
+            "Buy", null, Theme.MainButtonText("Store_Buy"), panels.forGemPanel, panels.forDollartext);
 
         return Theme.Card("Offer",
             Theme.Row(Theme.Gap,

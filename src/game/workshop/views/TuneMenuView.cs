@@ -1,5 +1,4 @@
 using Korvell.Game.Core;
-using Korvell.Game.Garage;
 using Korvell.Game.Garage.Views;
 using Korvell.Game.Themes;
 

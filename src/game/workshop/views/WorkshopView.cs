@@ -25,7 +25,7 @@ public static class WorkshopView
         var paintSection = Theme.Group("PaintSection", paintMenu).Hidden();
         var overlay = StatsOverlayView.Build(badges, [.. sheets.Select(sheet => sheet.Build()).Zip(notes)], paintSection, total);
 
-        var (showHide, buySell) = (Theme.ButtonText(), Theme.ButtonText().Tinted(Palette.Ink));
+        var (showHide, buySell) = (Theme.ButtonText(), Theme.MainButtonText());
         var controls = Theme.Group("Controls",
             Theme.Row(Theme.Gap,
                 Theme.BackButton(() => BuyingWorkshop.Instance.CancelBuy()),

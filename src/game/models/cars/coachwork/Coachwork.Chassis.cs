@@ -45,10 +45,11 @@ internal sealed partial class Coachwork
         }
     }
 
+    /// <summary>The dark well of a wheel arch and, close up, its lip: both follow the arch as far as there is bodywork.</summary>
     private void AddArch(Axle axle)
     {
         var edge = ArchOutline(axle).Points.Zip(ArchOutline(axle, 0.05).Points)
-            .Where(pair => uncut.Hit((9, pair.First.Y, pair.First.X), (-1, 0, 0)) is not null)
+            .Where(pair => uncut.Hit((Afar, pair.First.Y, pair.First.X), (-1, 0, 0)) is not null)
             .OrderBy(pair => MathF.Atan2(pair.First.X - (float)axle.Z, pair.First.Y - (float)axle.Radius))
             .Select(pair => (Inner: SideAt(pair.First.X, pair.First.Y), Outer: SideAt(pair.Second.X, pair.Second.Y)))
             .ToList();

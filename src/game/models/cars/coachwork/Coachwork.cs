@@ -6,6 +6,9 @@ namespace Korvell.Game.Models.Cars;
 /// <summary>One design being built at one level of detail. Whatever is added to the right half appears on the left too.</summary>
 internal sealed partial class Coachwork
 {
+    /// <summary>A distance from which a measuring ray starts outside any car.</summary>
+    private const double Afar = 9;
+
     private readonly CarDesign design;
     private readonly Detail detail;
     private readonly List<Shape> panels = [];
@@ -102,13 +105,13 @@ internal sealed partial class Coachwork
     public Shape OnTop(Outline outline, int layer = 1) =>
         Skin.Facing((0, 1, 0), 60).Patch(Region.FromAbove(outline), layer * Layer);
 
-    public Vector3 NoseAt(double x, double y) => Measure((x, y, 9), (0, 0, -1));
+    public Vector3 NoseAt(double x, double y) => Measure((x, y, Afar), (0, 0, -1));
 
-    public Vector3 TailAt(double x, double y) => Measure((x, y, -9), (0, 0, 1));
+    public Vector3 TailAt(double x, double y) => Measure((x, y, -Afar), (0, 0, 1));
 
-    public Vector3 SideAt(double z, double y) => Measure((9, y, z), (-1, 0, 0));
+    public Vector3 SideAt(double z, double y) => Measure((Afar, y, z), (-1, 0, 0));
 
-    public Vector3 TopAt(double x, double z) => Measure((x, 9, z), (0, -1, 0));
+    public Vector3 TopAt(double x, double z) => Measure((x, Afar, z), (0, -1, 0));
 
     private Shape NoseSkin => field ??= Skin.Where((centre, normal) => centre.Z > design.Front.Z && normal.Z > 0.17f);
 

@@ -25,7 +25,7 @@ internal sealed class Desert : MapDesign
 
     public override Scenery Shoulder(Plot plot)
     {
-        var landmark = ((plot.Number + (plot.Side == Side.Left ? 5 : 0)) % 14) switch
+        var landmark = plot.Turn(among: MapModels.PlainShoulders, leftLead: 5) switch
         {
             0 => Roadhouses.FillingStation(plot),
             7 => plot.Side == Side.Left ? Roadhouses.Motel(plot) : Roadhouses.Diner(plot),

@@ -72,7 +72,8 @@ internal sealed class Downtown : MapDesign
             double width = (from - to) / left + (left > 1 ? plot.Between(-1.5, 1.5) : 0);
             var block = new CityBlock(plot, width, plot.Pick(1, 1, 2, 2, 3, 3, 4, 5));
             blocks.Add(block.Build(neighbour).At(plot.Approach * (from - width / 2), 0, BuildingLine));
-            (from, neighbour) = (from - width, block.Height);
+            from -= width;
+            neighbour = block.Height;
         }
 
         return Group(blocks);

@@ -9,6 +9,7 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
     private const float MiddleFrom = 50;
     private const float FarFrom = 140;
     private const float ShadowsWithin = 28;
+    private const float ThinnestSolid = 0.1f;
     private const float SmallestShadingWall = 12;
 
     /// <summary>Where the camera can be, in the road's space, relative to the face it looks at along z.</summary>
@@ -61,10 +62,11 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
         var (box, sides) = (new Bounds(shape.Min + offset, shape.Max + offset), shape.Size);
         float thickness = Math.Min(sides.X, sides.Z);
         bool counts = box.Max.Y > 0.5f && box.DistanceTo(new Vector3(-RoadSize.Width / 2, 0, box.Centre.Z)) < ShadowsWithin;
-        return !counts ? Shape.Empty
-            : thickness > 0.1f ? shape.Omit((0, -1, 0))
-            : sides.Y * (sides.X + sides.Z) > SmallestShadingWall ? shape.TwoSided()
-            : Shape.Empty;
+        if (!counts)
+            return Shape.Empty;
+        if (thickness > ThinnestSolid)
+            return shape.Omit((0, -1, 0));
+        return sides.Y * (sides.X + sides.Z) > SmallestShadingWall ? shape.TwoSided() : Shape.Empty;
     }
 
     // The camera keeps to the road and always looks ahead, so roofs, backs and far walls are never drawn.

@@ -10,6 +10,7 @@ internal sealed class Plot(Side side, int number)
 {
     public const double End = RoadSize.Length / 2;
 
+    // Primes, so that no two plots share a seed.
     private readonly Dice dice = new(number * 7919 + (int)side * 104729 + 17);
 
     /// <summary>Counts the plots of one side, for designs that deal their landmarks out in turn.</summary>
@@ -21,6 +22,9 @@ internal sealed class Plot(Side side, int number)
     public int Approach { get; } = side == Side.Right ? 1 : -1;
 
     public int Seed => dice.Int(0, 10000);
+
+    /// <summary>Whose turn it is in a round of landmarks. The left side is ahead, so that the two sides differ.</summary>
+    public int Turn(int among, int leftLead) => (Number + (Side == Side.Left ? leftLead : 0)) % among;
 
     public double Between(double low, double high) => dice.Real((float)low, (float)high);
 

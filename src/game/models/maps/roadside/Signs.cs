@@ -8,6 +8,7 @@ namespace Korvell.Game.Models.Maps;
 internal static class Signs
 {
     public static readonly Colour Cream = Hex(0xFFF3D6);
+    public static readonly Colour Green = Hex(0x1E7A52);
     private static readonly Colour Steel = Hex(0x4A4F58);
 
     private static readonly Advert[] Adverts =
@@ -68,13 +69,13 @@ internal static class Signs
             Box(2 * half, 0.16, 0.16).At(0, 6.2, 0.3).Repeat(2, (0, 1.1, 0)).Paint(Steel),
             Many(places.Length, index => Group(
                 Ledge(-2.2, -1.05, 2.2, 1.05, 0.1).Paint(Cream).NightGlow(0.4),
-                Wall(-2.1, -0.95, 2.1, 0.95, -0.14).Paint(Hex(0x1E7A52)).NightGlow(0.5),
+                Wall(-2.1, -0.95, 2.1, 0.95, -0.14).Paint(Green).NightGlow(0.5),
                 Close(Letters(places[index], 0.62, 3.8, Cream).At(0, 0.36, -0.19), arrow.At(0, -0.5, -0.19)))
                 .At(index * 4.8 - 2.4, 6.7, 0))).At(-RoadSize.Width / 2, 0, 0);
     }
 
     public static Scenery Signpost(string place) =>
-        Group(Pole(0.06, 2.2).At(1, 0, 0.1).MirrorX().Paint(Steel), Board(place, 3, 0.9, Hex(0x1E7A52)).At(0, 2.4, 0));
+        Group(Pole(0.06, 2.2).At(1, 0, 0.1).MirrorX().Paint(Steel), Board(place, 3, 0.9, Green).At(0, 2.4, 0));
 
     public static Shape Letters(string text, double height, double maxWidth, Colour colour) =>
         Lettering.Text(text, height, maxWidth: maxWidth).Paint(colour).NightGlow(1.1);

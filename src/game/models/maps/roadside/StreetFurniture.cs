@@ -30,7 +30,7 @@ internal static class StreetFurniture
         Signal().At(-3.3, 5.4, -0.12),
         Signal().At(-5.3, 5.45, -0.12),
         Signal().Scale(0.8).At(0, 2.7, -0.2),
-        Close(Box(1.3, 0.32, 0.05).At(-1.5, 5.1, 0).Paint(Hex(0x1E7A52))),
+        Close(Box(1.3, 0.32, 0.05).At(-1.5, 5.1, 0).Paint(Signs.Green)),
         Near(Signs.Letters("MAIN ST", 0.18, 1.1, Signs.Cream).At(-1.5, 5.1, -0.04)),
         Fixture.Post);
 

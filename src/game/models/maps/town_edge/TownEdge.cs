@@ -39,7 +39,7 @@ internal sealed class TownEdge : MapDesign
     public override Scenery Shoulder(Plot plot)
     {
         // The end from which the player comes stays free of buildings, as the railway may cross there.
-        var lot = ((plot.Number + (plot.Side == Side.Left ? 3 : 0)) % 7) switch
+        var lot = plot.Turn(among: 7, leftLead: 3) switch
         {
             0 or 2 or 5 => Gardens(plot, 3),
             1 => Yard(plot, Works.Factory(plot)),

@@ -32,9 +32,9 @@ internal static class Tunnels
     public static Outline Mouth { get; } =
         Outline.Symmetric([.. Profile.Where(point => point.Y is 0 or >= Springing).Select(point => (point.X, point.Y))]);
 
-    public static Scenery Entrance(Plot plot) => Group(Middle(plot), Railway.Portal(plot).At(Centre, 0, 0));
+    public static Scenery Entrance(Plot plot) => Group(Middle(), Railway.Portal(plot).At(Centre, 0, 0));
 
-    public static Scenery Middle(Plot plot)
+    public static Scenery Middle()
     {
         var lamps = Box(0.34, 0.12, 2.6).At(Half - 2.2, 5.25, Bay / 2).MirrorX().Paint(Hex(0xFFD690)).Glow(2.5);
         var studs = Box(0.08, 0.1, 0.2).At(Half - 0.02, 0.75, Bay / 2).MirrorX().Paint(Hex(0x7FD8FF)).Glow(2);
@@ -46,8 +46,8 @@ internal static class Tunnels
             Scenery.Of(Sight.Shadow, Ground(-Half, 0, Half, RoadSize.Length, 0.1))).At(Centre, 0, 0);
     }
 
-    public static Scenery Exit(Plot plot) =>
-        Group(Middle(plot), Wall(-Half, 4.8, Half, Height).At(Centre, 0, RoadSize.Length - 0.2).Paint(Hex(0x34353A)));
+    public static Scenery Exit() =>
+        Group(Middle(), Wall(-Half, 4.8, Half, Height).At(Centre, 0, RoadSize.Length - 0.2).Paint(Hex(0x34353A)));
 
     /// <summary>The road of a tunnel piece, lit by day as by night.</summary>
     public static Scenery Floor(Plot plot) =>
@@ -64,7 +64,7 @@ internal static class Tunnels
         .Shade(point => lengths == 1 ? 0.82 : Lamplight(point)).Glow(0.45).MirrorX();
 
     private static Shape EmergencyDoor() => Merge(
-        Wall(-0.7, 0.1, 0.7, 2.2, -0.04).Paint(Hex(0x1E7A52)).Glow(0.4),
+        Wall(-0.7, 0.1, 0.7, 2.2, -0.04).Paint(Signs.Green).Glow(0.4),
         Merge(
             Wall(-0.45, -0.2, 0.45, 0.2).Paint(Hex(0x168A4C)),
             Wall(-0.3, -0.04, 0.08, 0.04, -0.02) + Polygon((0.08, -0.14, -0.02), (0.08, 0.14, -0.02), (0.32, 0, -0.02)))

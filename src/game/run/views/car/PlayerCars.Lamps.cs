@@ -12,7 +12,14 @@ public static partial class PlayerCars
     {
         var glow = Unlit(lamp, Rotations.Euler(3, 0, 0));
         var beam =
-            glow.Add(new Light { Kind = LightKind.Spot, Colour = CarModel.HeadLampLight, Intensity = 1.6f, Range = 55, SpotAngle = 52 });
+            glow.Add(new Light
+            {
+                Kind = LightKind.Spot,
+                Colour = CarModel.HeadLampLight,
+                Intensity = 1.6f,
+                Range = 55,
+                SpotAngle = 52,
+            });
         glow.Add(new Flare { Colour = CarModel.HeadLampLight, Size = 0.9f, Directional = true });
         glow.Child("Pool", new(0, 0, 13)).Add(new LightPool { Size = new(6.5f, 30), Brightness = 0.3f });
         return lamp.Add(new CarLights { myLight = CarLights.lighta.headLight, Glow = glow, mLight = beam });

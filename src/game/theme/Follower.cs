@@ -1,4 +1,4 @@
-namespace Korvell.Game.Settings.Views;
+namespace Korvell.Game.Themes;
 
 /// <summary>Keeps a widget in step with what it shows, from the moment that it appears.</summary>
 internal sealed class Follower(Action refresh) : Behaviour
