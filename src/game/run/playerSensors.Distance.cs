@@ -35,7 +35,7 @@ public sealed partial class playerSensors
 
     public float vehicleMileageFloat => mileageBefore + sessionMileageFloat;
 
-    private bool IsInLanes => Owner.Position.X is >= LeftEdge and <= RightEdge;
+    public bool IsInLanes => Owner.Position.X is >= LeftEdge and <= RightEdge;
 
     private bool Reaches(SpeedThreshold threshold) => curSpeed >= threshold.For(topSpeed);
 

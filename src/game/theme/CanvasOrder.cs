@@ -6,6 +6,7 @@ public static class CanvasOrder
     public const int Hud = 100;
     public const int Screen = 200;
     public const int Header = 300;
+    public const int Hint = 350;
     public const int Overlay = 400;
     public const int Help = 500;
     public const int Dialog = 600;

@@ -14,6 +14,23 @@ public sealed class TutorialTests
         Assert.Equal(expected, Tutorial.Instance.currentPanel);
     }
 
+    [Theory]
+    [InlineData(700, "RawStats")]
+    [InlineData(700, "Paint")]
+    [InlineData(700, "TuneMenu/Mods")]
+    [InlineData(700, "Stats")]
+    [InlineData(0, "RawStats", "Controls/Back", "RawStats", "Controls/Back")]
+    public void AHintIsLeftBehindWithItsScreen(float experience, params string[] buttons)
+    {
+        using var game = Playtest.InGarage(money: 9000, experience: experience).OpenWorkshop();
+        Tutorial.Instance.ShowPanel(TutorialPanel.LookAround);
+
+        foreach (string button in buttons)
+            game.Tap(button).Wait(2);
+
+        Assert.Null(Tutorial.Instance.currentPanel);
+    }
+
     [Fact]
     public void APausingPanelStopsTimeUntilItIsClosedEvenWhenThatComesBeforeThePause()
     {

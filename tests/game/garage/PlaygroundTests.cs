@@ -33,6 +33,20 @@ public sealed class PlaygroundTests
     }
 
     [Fact]
+    public void TheKeysStepThroughTheGameTypesUnlessADialogIsOpen()
+    {
+        using var game = Playtest.InGarage(experience: Veteran).OpenPlayground();
+        GameType After(Key key)
+        {
+            game.Press(key).Wait(0.5f);
+            return RunKeys.GameType.Value;
+        }
+
+        Assert.Equal([GameType.Story, GameType.FreeRide, GameType.Story, GameType.Daily, GameType.Daily, GameType.Daily],
+            new[] { Key.Right, Key.Left, Key.D, Key.Right, Key.Enter, Key.Right }.Select(After));
+    }
+
+    [Fact]
     public void TheChooserShowsTheBestScoreOfItsChoicesAndStartsTheRunWithThem()
     {
         using var game = Playtest.InGarage(experience: Veteran, arrange: () =>

@@ -26,6 +26,14 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void APlayerWhoKeepsToTheShoulderIsToldWhyTheGoalStandsStill()
+    {
+        using var game = Playtest.InRun(new RunPlan { Mission = 1 });
+        Assert.True(game.Wait(3).Sees("LaneReminder"));
+        Assert.False(game.SteerTo(-5).Wait(0.5f).Sees("LaneReminder"));
+    }
+
+    [Fact]
     public void ARunEndedDuringItsCountdownShowsNoLessonOverTheResults()
     {
         using var game = Playtest.AtBriefing(new RunPlan { Arrange = () => ProfileKeys.RunTutorialShown.Value = false });

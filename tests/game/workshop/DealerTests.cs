@@ -8,15 +8,15 @@ namespace Korvell.Tests.Game.Workshop;
 public sealed class DealerTests
 {
     [Fact]
-    public void ABoughtCarBecomesCurrentAndSellsForTwoFifths()
+    public void ABoughtCarBecomesCurrentAndSellsForTwoFifthsButNotByEnter()
     {
         using var game = WorkshopPlayer.Start(money: 90000).Tap("Dealer").Wait(1).Tap("NextCar").Wait(1);
         Assert.Equal("80000", game.Text("Total/Coins"));
 
-        game.Tap("Confirm");
+        game.Press(Key.Enter);
         Assert.Equal((10000, true, 1), (Wallet.Money, CarKeys.Owned(1).Value, ProfileKeys.CurrentCar.Value));
 
-        game.Tap("Confirm").Tap("NextCar").Wait(2);
+        game.Tap("Confirm").Tap("NextCar").Wait(2).Press(Key.Enter).Wait(2);
         Assert.Equal(("32000", "10000"), (game.Text("Total/Coins"), game.Text("Wallet/Coins")));
 
         game.Confirm().LeaveMode();

@@ -52,6 +52,13 @@ public sealed class Tutorial : Sole<Tutorial>
         messageText.Text = LocalizationManager.Text(message);
     }
 
+    /// <summary>A hint belongs to its screen: a button that leads to another one closes it first.</summary>
+    public static Action ClosingHint(Action leave) => () =>
+    {
+        Instance.QuitTut();
+        leave();
+    };
+
     public void QuitTut()
     {
         HideCurrent();

@@ -24,6 +24,8 @@ public static partial class TutorialView
 
     private static UiRect OverNavigation(this UiRect hint) => hint.At(Anchor.BottomRight, -32, 170);
 
+    private static UiRect OverModCards(this UiRect hint) => hint.Sized(NarrowHintWidth, 0).At(Anchor.BottomRight, -32, 300);
+
     /// <summary>In the gap that the stats overlay and the car arrows leave under the car.</summary>
     private static UiRect BetweenPanels(this UiRect hint) => hint.Sized(NarrowHintWidth, 0).At(Anchor.Bottom, 80, 32);
 

@@ -5,15 +5,15 @@ using static Korvell.Game.Core.TutorialPanel;
 namespace Korvell.Game.Core.Views;
 
 /// <summary>
-/// The tutorial's panels. A hint is a card beside what it speaks of, which leaves the screen in reach;
+/// The tutorial's panels. A hint is a card beside what it speaks of, which leaves the screen in reach and lies under its dialogs;
 /// a page of help is a dialog that the player closes before going on.
 /// </summary>
 public static partial class TutorialView
 {
-    public static Canvas Build()
+    public static SceneObject Build()
     {
         var message = HintText(null);
-        Dictionary<TutorialPanel, UiRect> panels = new()
+        Dictionary<TutorialPanel, UiRect> hints = new()
         {
             [Welcome] = Hint(Welcome, "Play").OverNavigation().Pointing(0.75f),
             [Playground] = Hint(Playground, "Story").AsLine().At(Anchor.Bottom, 0, 136),
@@ -22,8 +22,12 @@ public static partial class TutorialView
             [TutorialPanel.Workshop] = Hint(TutorialPanel.Workshop, "Workshop").OverNavigation(),
             [RawStats] = Hint(RawStats, "Upgrade").BetweenPanels(),
             [NotEnoughMoney] = Hint(NotEnoughMoney, "Warning").BetweenPanels(),
-            [LookAround] = Hint(LookAround, "Mouse").AsLine().At(Anchor.Bottom, 0, 124),
+            [LookAround] = Hint(LookAround, "Mouse").OverModCards(),
             [Message] = Hint(Message, "Info", message).BetweenPanels(),
+            [MapChooser] = Hint(MapChooser, "Map").AsLine().At(Anchor.Bottom, -96, 12),
+        };
+        Dictionary<TutorialPanel, UiRect> pages = new()
+        {
             [Driving] = Page(Driving, Close, KeyTable(DrivingKeys),
                 Point("Distance", "Tutorial_Lanes"), Point("NearMiss", "Tutorial_Driving")),
             [Controls] = Page(Controls, Close, KeyTable([.. DrivingKeys, .. FurtherKeys])),
@@ -31,11 +35,12 @@ public static partial class TutorialView
             [RawStatsHelp] = HelpPage(RawStatsHelp, "Health", "Armour", "Speed", "Engine", "Brake"),
             [PaintHelp] = HelpPage(PaintHelp, "Paint", "Eye", "Check"),
             [ModsHelp] = HelpPage(ModsHelp, "Unlock", "Quantity", "Keyboard"),
-            [MapChooser] = Hint(MapChooser, "Map").AsLine().At(Anchor.Bottom, -96, 12),
             [RawBonuses] = Page(RawBonuses, Close, PerkTableView.Build()),
         };
-        return Theme.Canvas("Tutorial", CanvasOrder.Tutorial, panels.Values.Select(panel => panel.Hidden()))
-            .Also(new Tutorial { tutorialPanels = panels, messageText = message });
+        return Theme.Group("Tutorial",
+                Theme.Canvas("Hints", CanvasOrder.Hint, hints.Values.Select(hint => hint.Hidden())),
+                Theme.Canvas("Pages", CanvasOrder.Tutorial, pages.Values.Select(page => page.Hidden())))
+            .Also(new Tutorial { tutorialPanels = hints.Concat(pages).ToDictionary(), messageText = message }).Owner;
     }
 
     private static void Close()

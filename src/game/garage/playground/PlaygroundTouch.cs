@@ -2,7 +2,7 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Garage;
 
-/// <summary>Sits on the playground's camera and chooses the sculpture on which a touch begins.</summary>
+/// <summary>Sits on the playground's camera and chooses the sculpture on which a touch begins, or that the keys step to.</summary>
 public sealed class PlaygroundTouch : Behaviour
 {
     private bool touched;
@@ -12,6 +12,9 @@ public sealed class PlaygroundTouch : Behaviour
 
     /// <summary>The go and back controls, which are shown for as long as a game type can be picked.</summary>
     public required UiBehaviour Controls { get; init; }
+
+    /// <summary>The keys choose only while no dialog covers it.</summary>
+    public required Control Go { get; init; }
 
     /// <summary>Asks for a choice until one is made.</summary>
     public required UiBehaviour Prompt { get; init; }
@@ -39,6 +42,21 @@ public sealed class PlaygroundTouch : Behaviour
         if (touches.Count > 0 && !touched && !Engine.Ui.HasFinger(touches[0].Finger))
             Choose(ButtonAt(touches[0].Position));
         touched = touches.Count > 0;
+        if (Go.IsWithinReach)
+            StepWithKeys(Engine.Input);
+    }
+
+    private void StepWithKeys(InputState input)
+    {
+        int step = Pressed(Key.Right, Key.D) - Pressed(Key.Left, Key.A);
+        if (step == 0)
+            return;
+
+        int count = playButtons.Count;
+        int lit = playButtons.TakeWhile(button => !button.IsLit).Count();
+        Choose(playButtons[lit == count ? 0 : (lit + step + count) % count]);
+
+        int Pressed(Key arrow, Key letter) => input.WasPressed(arrow) || input.WasPressed(letter) ? 1 : 0;
     }
 
     private PlaygroundButton? ButtonAt(Vector2 screenPoint)

@@ -15,6 +15,7 @@ public sealed class carStats : Sole<carStats>
     public void BackFromStats()
     {
         MenuSoundLibrary.MS.PlayClick();
+        Tutorial.Instance.QuitTut();
         bool opening = GarageVarHolder.Instance.showed_showStatsButton;
         if (opening)
             Open();
@@ -32,8 +33,6 @@ public sealed class carStats : Sole<carStats>
 
     private static void Close()
     {
-        if (Tutorial.Instance.currentPanel == TutorialPanel.Message)
-            Tutorial.Instance.QuitTut();
         var camera = GarageCameraMove.Instance;
         if (!camera.IsDriving)
             GarageVarHolder.Instance.MainBarIn();

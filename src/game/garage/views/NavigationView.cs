@@ -41,12 +41,7 @@ public sealed class NavigationView
 
     public Button this[NavigationSlot slot] => buttons[slot];
 
-    /// <summary>Every button first closes the tutorial's hint, which would otherwise lie over the screen that it opens.</summary>
-    public void Bind(NavigationSlot slot, Action onClick) => buttons[slot].Clicked = () =>
-    {
-        Tutorial.Instance.QuitTut();
-        onClick();
-    };
+    public void Bind(NavigationSlot slot, Action onClick) => buttons[slot].Clicked = Tutorial.ClosingHint(onClick);
 
     private Button Slot(NavigationSlot slot, Button button) => buttons[slot] = button;
 

@@ -24,8 +24,8 @@ public static class PlaygroundView
         var camera = grounds.Child("Playground camera", Viewpoint).With(new CameraEffects(), new KeepViewWidth())
             .Add(new Camera { FieldOfView = 36, Enabled = false });
         camera.Owner.LocalRotation = Rotations.Facing(Focus - Viewpoint);
-        var controls = Controls(description);
-        var picker = new PlaygroundTouch { playButtons = buttons, Controls = controls, Prompt = prompt, Enabled = false };
+        var controls = Controls(description, out var go);
+        var picker = new PlaygroundTouch { playButtons = buttons, Controls = controls, Go = go, Prompt = prompt, Enabled = false };
         camera.Owner.Add(picker);
 
         var chooser = new MapChooserView();
@@ -61,11 +61,11 @@ public static class PlaygroundView
     private static Panel Caption(string name, string key) =>
         Theme.Card(name, Theme.Paragraph(key).Stretch(Theme.Margin, 0, Theme.Margin, 0));
 
-    private static UiRect Controls(UiRect description) => Theme.Group("PlaygroundControls",
+    private static UiRect Controls(UiRect description, out Button go) => Theme.Group("PlaygroundControls",
         Theme.Scrim(Anchor.Top, 220, opacity: 0.85f),
         Theme.Title("Playground_Title", 50).Haloed().At(Anchor.Top, 0, -92),
         Theme.BackButton(() => Chooser.BackFromPlayground()).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
         description.Sized(1040, 104).At(Anchor.Bottom, 0, 20),
-        Theme.MainButton("Go", "Playground_Go", () => Chooser.OpenMapChoosePanel(), "Play")
+        Theme.MainButton("Go", "Playground_Go", () => Chooser.OpenMapChoosePanel(), "Play").Out(out go)
             .Sized(320, Theme.ButtonHeight).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)).Hidden();
 }

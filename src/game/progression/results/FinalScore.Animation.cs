@@ -58,7 +58,8 @@ public sealed partial class FinalScore
         Run(ExperienceReward(outcome));
         Run(ScoreTimeAttack(outcome.Run.TimeAttackSeconds));
 
-        yield return Wait.For(CountUp(outcome.finalScore, FinalScoreSeconds, Board.FinalText));
+        // Rounded up, as it was paid.
+        yield return Wait.For(CountUp(Math.Ceiling(outcome.finalScore), FinalScoreSeconds, Board.FinalText));
         if (!IsPaid)
             Board.FinalText.Text = "     " + LocalizationManager.Text("FreeRide");
 

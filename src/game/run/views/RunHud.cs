@@ -73,6 +73,7 @@ public static class RunHud
         speedometer.mainStatsPanel = Theme.Group("Statistics", statsPanel);
         driving.With([speedometer.mainStatsPanel, .. missionPanel]);
         driving.With(StatsView.Health(out var health).At(Anchor.Top, 0, -56).Pivoted(Anchor.Centre));
+        driving.With(StatsView.LaneReminder().At(Anchor.Top, 0, -210));
         speedometer.Panels = [.. statsPanel, .. missionPanel];
         speedometer.healthPanel = health;
         speedometer.Load(MediumStats);

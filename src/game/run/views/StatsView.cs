@@ -33,6 +33,10 @@ internal static class StatsView
             .Rect;
     }
 
+    public static UiRect LaneReminder() => Theme.Fader("LaneReminder", Plate("Plate", 56,
+            Theme.Icon("Warning", 34).Tinted(Palette.Accent), Theme.Heading("Hud_OffTheLanes", 28).Grow()).Stretch())
+        .Sized(720, 56).Out(out var notice).Also(new LaneReminder(notice)).Rect;
+
     /// <summary>A slanted strip of dark glass whose children stand in a row.</summary>
     public static Panel Plate(string name, float height, params IEnumerable<Behaviour> children) => Theme.Strip(Palette.Glass)
         .Named(name).Sized(0, height).Also(new RowLayout { Spacing = 12, Padding = new(24, 0) }).With(children);

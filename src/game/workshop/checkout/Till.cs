@@ -22,6 +22,8 @@ public sealed class Till : Behaviour
 
     public required SceneObject noMoneyInfo { get; init; }
 
+    public required Control Confirm { get; init; }
+
     public Price Total { get; private set; }
 
     public bool mayBuy => isRefund || Wallet.CanAfford(Total);
@@ -36,6 +38,9 @@ public sealed class Till : Behaviour
         Total = total;
         isRefund = refund;
         Caption.Text = LocalizationManager.Text(refund ? "Workshop_SaleValue" : "Workshop_Total");
+
+        // A sale can't be undone, so a stray Enter, such as one more after buying the car, must not make it.
+        Confirm.Keys = refund ? [] : [Key.Enter];
         Refresh();
     }
 

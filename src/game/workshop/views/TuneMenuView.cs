@@ -33,7 +33,7 @@ internal static class TuneMenuView
 
     private static void ToggleMods() => TuneButtons.Instance.OpenTinyMods();
 
-    private static Button Disc(string name, string icon, Action onClick) => Theme.Tappable(name, onClick,
+    private static Button Disc(string name, string icon, Action onClick) => Theme.Tappable(name, Tutorial.ClosingHint(onClick),
         Theme.Box(Palette.Panel, DiscSize / 2).Shaded(Palette.Button, Palette.PanelFoot)
             .Bordered(Palette.Accent, 4).Glowing(Palette.DeepAccent.WithAlpha(0.35f), 18),
         Theme.Icon(icon, 62),
@@ -41,7 +41,7 @@ internal static class TuneMenuView
             .At(Anchor.Bottom, 0, -26).CatchingPointer())
         .Sized(DiscSize, DiscSize).Hidden();
 
-    private static Button Card(Mod mod, Badges badges, Action onClick) => Theme.Tappable($"{mod}", onClick,
+    private static Button Card(Mod mod, Badges badges, Action onClick) => Theme.Tappable($"{mod}", Tutorial.ClosingHint(onClick),
         Theme.Card("Face", Theme.Column(14,
             badges.Mod(mod, 112),
             Theme.Heading(mod.NameKey(), 28),

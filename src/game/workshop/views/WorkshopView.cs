@@ -32,7 +32,7 @@ public static class WorkshopView
                 Theme.Button("ShowHide", () => BuyingWorkshop.Instance.ShowHide(), Theme.Icon("Eye", 40), showHide),
                 Theme.Button("Equip", "Equip_Title", () => equip.Owner.Active = true, "Mods").Out(out var equipButton))
                 .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
-            Theme.MainButton("Confirm", () => BuyingWorkshop.Instance.ConfirmBuy(), buySell.Grow())
+            Theme.MainButton("Confirm", () => BuyingWorkshop.Instance.ConfirmBuy(), buySell.Grow()).Out(out var confirm)
                 .Sized(CheckoutWidth, Theme.ButtonHeight).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin),
             NoMoneyNotice().Out(out var noMoney)).Hidden();
 
@@ -51,6 +51,7 @@ public static class WorkshopView
                 wallet = overlay.wallet,
                 totalCost = total,
                 Caption = caption,
+                Confirm = confirm,
                 GemTotal = gemTotal.Owner,
                 noMoneyInfo = noMoney.Owner,
             }),
