@@ -1,3 +1,4 @@
+using Korvell.Game.Garage.Views;
 using Korvell.Game.Models;
 using Korvell.Game.Themes;
 
@@ -21,7 +22,7 @@ public static class ChristmasView
         }
     }
 
-    public static void Add(Scene scene, UiRect overlays)
+    public static void Add(Scene scene, GarageScreen screen)
     {
         ChristmassTime? christmas = null;
         UiBehaviour[] messages = [.. Enum.GetValues<PresentKind>().Select(Message)];
@@ -36,7 +37,8 @@ public static class ChristmasView
                 Theme.Button("Decline", "Xmas_Decline", () => christmas!.Confirm(false)).OnKey(Key.Escape).Grow(),
                 Theme.MainButton("Confirm", "Xmas_Confirm", () => christmas!.Confirm(true), "Check").Grow()));
 
-        overlays.With(notice.Hidden(), panel.Hidden());
+        screen.Main.With(notice.Hidden());
+        screen.Overlays.With(panel.Hidden());
         notice.Owner.SetOrder(0);
         christmas = scene.Add("Christmas")
             .Add(new ChristmassTime { infoButton = notice, infoPanel = panel, Messages = messages });

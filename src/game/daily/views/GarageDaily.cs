@@ -13,6 +13,6 @@ public static class GarageDaily
         screen.Overlays.With(missions, gift);
         screen.AddNavigation(NavigationSlot.Gift, gift.OpenDGPanel);
         playground.dailyMissionsConditionsObj = missions.Owner;
-        ChristmasView.Add(scene, screen.Overlays);
+        ChristmasView.Add(scene, screen);
     }
 }
