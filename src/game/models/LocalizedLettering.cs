@@ -4,7 +4,7 @@ using Korvell.Platform.Modelling;
 namespace Korvell.Game.Models;
 
 /// <summary>A text of the language files in sculpted capitals. It is carved anew when the language changes.</summary>
-public sealed class LocalizedLettering(string key, Func<string, Shape> carve) : Behaviour
+internal sealed class LocalizedLettering(string key, Func<string, Shape> carve) : Behaviour
 {
     private readonly MeshView view = new(Shape.Empty.ToMesh(), new Material());
     private LocalizationManager texts = null!;

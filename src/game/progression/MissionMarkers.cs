@@ -119,6 +119,4 @@ public static class MissionMarkers
         new(101, 28, Both,     Medium, Desert,    Morning, Stormy),
     ];
 #pragma warning restore format
-
-    public static MissionMarker Of(int mission) => All[mission - 1];
 }

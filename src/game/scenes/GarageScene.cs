@@ -8,7 +8,7 @@ using Korvell.Game.Workshop.Views;
 namespace Korvell.Game.Scenes;
 
 /// <summary>The garage: one small place with the player's cars, and every screen that opens from it.</summary>
-public static class GarageScene
+internal static class GarageScene
 {
     public static IEnumerable<float> Build(Scene scene)
     {

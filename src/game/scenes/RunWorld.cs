@@ -8,7 +8,7 @@ namespace Korvell.Game.Scenes;
 /// <summary>
 /// What every map has in common: the spawners of the player's car and of the traffic, and the camera that follows.
 /// </summary>
-public static class RunWorld
+internal static class RunWorld
 {
     /// <summary>Just beyond the place where new traffic appears, deep in the fog.</summary>
     private const float TrafficDrawDistance = 440;

@@ -81,9 +81,5 @@ public sealed partial class GameOptions
         Graphics.SaveMeanings();
     }
 
-    private static void ChangeSceneToReloadLanguage()
-    {
-        RunKeys.MapName.Value = SceneNames.Garage;
-        LoadingScreenBarSystem.Instance.CallSceneChange();
-    }
+    private static void ChangeSceneToReloadLanguage() => LoadingScreenBarSystem.Instance.GoTo(SceneNames.Garage);
 }

@@ -9,7 +9,6 @@ public static class CanvasOrder
     public const int Hint = 350;
     public const int Overlay = 400;
     public const int Help = 500;
-    public const int Dialog = 600;
     public const int Tutorial = 700;
     public const int Settings = 750;
     public const int Loading = 800;

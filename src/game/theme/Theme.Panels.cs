@@ -90,12 +90,11 @@ public static partial class Theme
     public static Arc Ring(Colour colour, float thickness = 0.15f) =>
         UiTree.Node("Ring", new Arc { Colour = colour, Thickness = thickness });
 
-    /// <summary>A window on a column, grid or, when horizontal, a row that is longer than it.</summary>
-    public static ScrollView Scroll(string name, UiBehaviour content, bool horizontal = false)
+    /// <summary>A window on a column or a grid that is taller than it.</summary>
+    public static ScrollView Scroll(string name, UiBehaviour content)
     {
-        var thumb = Box(Palette.Muted.WithAlpha(0.5f), 3).Named("Thumb").Dock(horizontal ? Anchor.Bottom : Anchor.Right, 6);
-        var holder = horizontal ? content : Column(0, content).Padded(14, 0).Named("Content");
-        return UiTree.Node(name, new ScrollView { Content = holder.Rect, Thumb = thumb.Rect, Horizontal = horizontal })
-            .With(holder, thumb);
+        var thumb = Box(Palette.Muted.WithAlpha(0.5f), 3).Named("Thumb").Dock(Anchor.Right, 6);
+        var holder = Column(0, content).Padded(14, 0).Named("Content");
+        return UiTree.Node(name, new ScrollView { Content = holder.Rect, Thumb = thumb.Rect }).With(holder, thumb);
     }
 }

@@ -35,7 +35,7 @@ public sealed class LocalizationTests
     public void ALanguagePickedOnTheLoadingScreenReachesWhatWasBuiltBehindIt()
     {
         using var game = Playtest.Launch();
-        game.WaitUntil(() => game.CanTap("Continue")).Tap("LanguagePicker/Language").Tap("Polski");
+        game.WaitFor("Continue").Tap("LanguagePicker/Language").Tap("Polski");
 
         Assert.Equal(("Dalej", LocalizationManager.Polish), (game.Text("Continue"), PreferenceKeys.Language.Value));
         Assert.StartsWith("Przejedź", VehicleStats.Instance.storyHolder[1].normalMissionDesc);

@@ -10,7 +10,7 @@ public sealed class StartUpTests
     public void AFirstLaunchWipesTheStoresAndMakesAProfileThatASecondLaunchKeeps()
     {
         using var game = Playtest.Launch(() => (ProfileKeys.Level.Value, ProfileKeys.Name.Value) = (9, "Stale"));
-        game.WaitUntil(() => game.CanTap("Continue"));
+        game.WaitFor("Continue");
         Assert.Equal((0, 0, ""), (game.Engine.Time.Scale, ProfileKeys.Level.Value, ProfileKeys.Name.Value));
 
         game.EnterGarage();

@@ -68,7 +68,7 @@ public sealed class TutorialTests
         Assert.Null(Tutorial.Instance.currentPanel);
         game.Press(Key.Escape).Wait(1.5f);
         Assert.False(game.CanTap("Help"));
-        game.OpenWorkshop().Tap("RawStats").Wait(1).Tap("Help");
+        game.OpenWorkshop().OpenRawStats().Tap("Help");
         Assert.Equal(TutorialPanel.RawStatsHelp, Tutorial.Instance.currentPanel);
     }
 }

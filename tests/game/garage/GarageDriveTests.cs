@@ -44,7 +44,7 @@ public sealed class GarageDriveTests
         AssertParked(info.car, info.workshopPos, info.workshopRot);
         Assert.True(Camera.inWorkShop && game.CanTap("RawStats") && !game.CanTap("Skip"));
 
-        game.Tap("Navigation/Dealer").WaitUntil(() => game.CanTap("Skip")).Press(Key.Enter).Wait(6);
+        game.Tap("Navigation/Dealer").WaitFor("Skip").Press(Key.Enter).Wait(6);
         AssertParked(info.car, info.startGaragePos, info.startGarageRot);
         Assert.True(Camera.inGarage && game.CanTap("Navigation/Workshop") && !game.CanTap("RawStats"));
         Assert.Equal((0, 0), (Camera.garageDoor.Owner.Position.Y, Camera.workShopDoor.Owner.Position.Y));

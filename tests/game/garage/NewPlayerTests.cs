@@ -16,11 +16,11 @@ public sealed class NewPlayerTests
         game.Pick(GameType.Story).Press(Key.Enter).Wait(1.5f);
         Assert.Equal(TutorialPanel.StoryMap, Tutorial.Instance.currentPanel);
 
-        game.Press(Key.Enter).Continue().WaitUntil(() => game.CanTap("Briefing/Start")).Press(Key.Enter);
+        game.Press(Key.Enter).Continue().WaitFor("Briefing/Start").Press(Key.Enter);
         game.WaitUntil(() => Tutorial.Instance.currentPanel == TutorialPanel.Driving).Wait(0.5f).Press(Key.Enter);
         using (new Autopilot(game))
             game.WaitUntil(() => game.Car.IsOver, within: 70);
-        game.WaitUntil(() => game.CanTap("Further")).Press(Key.Enter).EnterGarage();
+        game.WaitFor("Further").Press(Key.Enter).EnterGarage();
 
         Assert.Equal(TutorialPanel.VisitWorkshop, Tutorial.Instance.currentPanel);
         Assert.True(Wallet.Money >= 2000 && ProfileKeys.Experience.Value >= 200);

@@ -16,7 +16,7 @@ public sealed class PaintTests
     [InlineData(30, 13500)]
     public void APresetCostsByItsTierAndOnlyThePaidOneStays(int preset, int price)
     {
-        using var game = WorkshopPlayer.Start(money: 30000).OpenWorkshop().Tap("TuneMenu/Paint").Wait(1);
+        using var game = WorkshopPlayer.Start(money: 30000).OpenWorkshop().OpenPaint();
         var bought = NPCcarData.npcCars[preset];
 
         game.Tap($"Preset{preset}").Tap("Confirm").Tap("Confirm").Tap("Preset5");
@@ -38,7 +38,7 @@ public sealed class PaintTests
     {
         using var game = WorkshopPlayer.Start();
         var editor = PaintEditorView.Build(car => PlayerInventory.Instance.allMaterials[car]);
-        PlayerInventory.Instance.Owner.With(Theme.Canvas("Editor", CanvasOrder.Dialog, editor).Owner);
+        PlayerInventory.Instance.Owner.With(Theme.Canvas("Editor", CanvasOrder.Help, editor).Owner);
 
         game.Wait(0.2f).Tap("MainPicker").Tap("SpecTab").Tap("SpecPicker").Slide("Reflection", 0.9f).Tap("PaintEditor/Save");
 

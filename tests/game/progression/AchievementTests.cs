@@ -1,7 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Progression;
 using Korvell.Platform.Services.Local;
-using Korvell.Tests.Game.Core;
 using static Korvell.Game.Progression.GamesServiceIds;
 
 namespace Korvell.Tests.Game.Progression;

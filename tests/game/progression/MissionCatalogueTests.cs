@@ -1,6 +1,5 @@
 using Korvell.Game.Core;
 using Korvell.Game.Progression;
-using Korvell.Tests.Game.Core;
 
 namespace Korvell.Tests.Game.Progression;
 

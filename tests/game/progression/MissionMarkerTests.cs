@@ -1,7 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Progression;
 using Korvell.Game.Workshop;
-using Korvell.Tests.Game.Core;
 
 namespace Korvell.Tests.Game.Progression;
 

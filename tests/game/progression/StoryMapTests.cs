@@ -1,7 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
 using Korvell.Game.Progression;
-using Korvell.Tests.Game.Core;
 
 namespace Korvell.Tests.Game.Progression;
 

@@ -1,7 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Run;
 using Korvell.Platform.Services.Local;
-using Korvell.Tests.Game.Core;
 
 namespace Korvell.Tests.Game.Run;
 

@@ -112,8 +112,7 @@ public sealed class ShopTests
         using var game = Playtest.InGarage(arrange: () => ProfileKeys.AdvertsRemoved.Value = removed);
         foreach (bool expected in shown)
         {
-            RunKeys.MapName.Value = SceneNames.Garage;
-            LoadingScreenBarSystem.Instance.CallSceneChange();
+            LoadingScreenBarSystem.Instance.GoTo(SceneNames.Garage);
             Assert.Equal(expected, game.Frames(1).Continue().Wait(2).Sees("Advert"));
         }
     }

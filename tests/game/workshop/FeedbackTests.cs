@@ -10,7 +10,7 @@ public sealed class FeedbackTests
     public void TheTotalCountsMoneyThenGemsAndThePaymentHoldsThePlayerUntilItIsCounted()
     {
         using var game = WorkshopPlayer.Start(money: 9000, gems: 10, () => CarKeys.Level(0, 0, 2).Value = 6);
-        game.OpenWorkshop().Tap("RawStats").Wait(1).Tap("TopSpeed/Plus").Wait(0.25f);
+        game.OpenWorkshop().OpenRawStats().Tap("TopSpeed/Plus").Wait(0.25f);
         Assert.InRange(int.Parse(game.Text("Total/Coins")), 4000, 5000);
         Assert.False(game.Sees("Total/Gems"));
         Assert.Equal(("8640", "10"), (game.Wait(1).Text("Total/Coins"), game.Text("Total/Gems")));
@@ -26,7 +26,7 @@ public sealed class FeedbackTests
     [Fact]
     public void TheCameraIsFreeOnlyWhileThePanelsAreHiddenAndStaysInsideTheWalls()
     {
-        using var game = WorkshopPlayer.Start().OpenWorkshop().Tap("RawStats").Wait(1);
+        using var game = WorkshopPlayer.Start().OpenWorkshop().OpenRawStats();
         var rig = MoveEmptyInWorkShop.Instance;
         var (start, limits) = (rig.Owner.Position, rig.minMaxZoom);
 

@@ -11,12 +11,12 @@ public sealed class NextRunTests
     {
         using var game = WorkshopPlayer.Start(money: 200000);
         game.Tap("Dealer").Wait(1).Tap("NextCar").Confirm().Tap("PreviousCar").Confirm().LeaveMode();
-        game.OpenWorkshop().Tap("RawStats").Wait(1).Step("Health", +1).Confirm().LeaveMode();
-        game.Tap("TuneMenu/Paint").Wait(1).Tap("Preset7").Confirm().LeaveMode();
+        game.OpenWorkshop().OpenRawStats().Step("Health", +1).Confirm().LeaveMode();
+        game.OpenPaint().Tap("Preset7").Confirm().LeaveMode();
         game.OpenMod(Mod.Nitro).Confirm().Step("Quantity", +2).Confirm();
         game.Tap("Equip").Wait(0.6f).Drag("EquipPanel/Nitro", "Slot2").Tap("Done").Wait(0.6f).LeaveMode();
 
-        game.Press(Key.Escape).Wait(1).Tap("Dealer").WaitUntil(() => game.CanTap("Skip")).Wait(0.4f).Tap("Skip").Wait(1);
+        game.Press(Key.Escape).Wait(1).Tap("Dealer").SkipDrive().Wait(1);
         game.Open(GameType.FreeRide).Tap("Start");
         game.Continue().WaitUntil(() => playerSensors.Current is not null);
 

@@ -21,11 +21,11 @@ public sealed class RandomShopperTests
         if (!atDealer)
             game.OpenWorkshop();
         var random = new Random(seed);
-        var books = Holdings.Now();
+        var books = Belongings.Now();
         int deals = 0;
         game.BeforeFrame += () =>
         {
-            var now = Holdings.Now();
+            var now = Belongings.Now();
             Assert.Equal(books.Balance - now.CostSince(books), now.Balance);
             deals += now.Balance == books.Balance ? 0 : 1;
             books = now;
@@ -64,11 +64,11 @@ public sealed class RandomShopperTests
         return [.. controls.Concat(everywhere).Where(game.CanTap)];
     }
 
-    private sealed record Holdings(Price Balance, Holdings.Car[] Cars)
+    private sealed record Belongings(Price Balance, Belongings.Car[] Cars)
     {
-        public static Holdings Now() => new(Wallet.Balance, [.. Enumerable.Range(0, CarKeys.CarCount).Select(Read)]);
+        public static Belongings Now() => new(Wallet.Balance, [.. Enumerable.Range(0, CarKeys.CarCount).Select(Read)]);
 
-        public Price CostSince(Holdings before) =>
+        public Price CostSince(Belongings before) =>
             Cars.Index().Aggregate(new Price(), (sum, car) => sum + Cost(car.Index, before.Cars[car.Index], car.Item));
 
         private static Price Cost(int car, Car before, Car now)

@@ -10,7 +10,7 @@ public sealed class UpgradeTests
     [Fact]
     public void StepsArePricedAndNothingIsStoredUntilTheConfirm()
     {
-        using var game = WorkshopPlayer.Start(money: 2484).OpenWorkshop().Tap("RawStats").Wait(1);
+        using var game = WorkshopPlayer.Start(money: 2484).OpenWorkshop().OpenRawStats();
 
         game.Step("Health", +3).Step("Health", -1).Step("Armour", +1).Wait(0.5f);
         Assert.Equal(("84", "+14", "2484"), (game.Text("Health/Value"), game.Text("Health/Gain"), game.Text("Total/Coins")));
@@ -21,7 +21,7 @@ public sealed class UpgradeTests
         Assert.Equal((2484, 2484), (CarKeys.MoneySpent(0).Value, CarKeys.MoneySpentToSell(0).Value));
         Assert.False(game.CanTap("Health/Minus"));
 
-        game.Step("Health", +1).LeaveMode().Tap("RawStats").Wait(1);
+        game.Step("Health", +1).LeaveMode().OpenRawStats();
         Assert.Equal(("84", "0"), (game.Text("Health/Value"), game.Text("Total/Coins")));
     }
 
@@ -30,7 +30,7 @@ public sealed class UpgradeTests
     {
         using var game = WorkshopPlayer.Start(money: 20000, gems: 25, () => CarKeys.Level(0, 0, 2).Value = 6);
 
-        game.OpenWorkshop().Tap("RawStats").Wait(1).Tap("TopSpeed/Plus").Tap("Confirm").Tap("Confirm").Restart(killed: true);
+        game.OpenWorkshop().OpenRawStats().Tap("TopSpeed/Plus").Tap("Confirm").Tap("Confirm").Restart(killed: true);
 
         Assert.Equal((new Price(20000 - 8640, 15), 7), (Wallet.Balance, Level(0, 2)));
         Assert.Equal((10, 10), (CarKeys.GemsSpent(0).Value, ProfileKeys.GemsSpentOnCars.Value));
@@ -43,7 +43,7 @@ public sealed class UpgradeTests
     {
         using var game = WorkshopPlayer.Start(money, gems, () => CarKeys.Level(0, 0, 2).Value = 6);
 
-        game.OpenWorkshop().Tap("RawStats").Wait(1).Tap("TopSpeed/Plus").Tap("Confirm");
+        game.OpenWorkshop().OpenRawStats().Tap("TopSpeed/Plus").Tap("Confirm");
 
         Assert.True(game.Sees("NoMoney"));
         Assert.Equal((new Price(money, gems), 6), (Wallet.Balance, Level(0, 2)));
@@ -54,7 +54,7 @@ public sealed class UpgradeTests
     public void AMarkerLightsInThePreviewAndTheLastLevelEndsTheRow()
     {
         using var game = WorkshopPlayer.Start(money: 8640, gems: 10, () => CarKeys.Level(0, 0, 2).Value = 6);
-        game.OpenWorkshop().Tap("RawStats").Wait(1);
+        game.OpenWorkshop().OpenRawStats();
         var marker = game.Rect("Upgrades/Perk_TopSpeed7").Owner.Require<Picture>();
         var colours = TinyVehicleStats.Instance.rawBonusColor;
 
@@ -105,7 +105,7 @@ public sealed class UpgradeTests
     {
         using var game = WorkshopPlayer.Start().OpenWorkshop().OpenMod(Mod.Boom);
 
-        game.Tap("Controls/Back").WaitUntil(() => game.CanTap("ModList/Nitro")).Tap("ModList/Nitro").Wait(2);
+        game.Tap("Controls/Back").WaitFor("ModList/Nitro").Tap("ModList/Nitro").Wait(2);
 
         Assert.True(game.Sees("Upgrades/Power") && game.Sees("About") && game.Sees("Wallet"));
         Assert.Equal("27000", game.Text("Total/Coins"));

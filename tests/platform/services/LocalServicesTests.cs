@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Korvell.Game.Core;
 using Korvell.Platform.Services.Local;
-using Korvell.Tests.Game.Core;
 
 namespace Korvell.Tests.Platform.Services;
 

@@ -37,10 +37,10 @@ internal sealed class OpeningMissions(Playtest game)
 
         // The very first run stops to explain the controls.
         if (mission == 1)
-            game.WaitUntil(() => game.CanTap("GotIt")).Wait(0.5f).Press(Key.Enter);
+            game.WaitFor("GotIt").Wait(0.5f).Press(Key.Enter);
         var outcome = MissionOutcome.Drive(game);
         if (outcome.IsPassed)
-            game.WaitUntil(() => game.CanTap("Further")).Tap("Further").EnterGarage();
+            game.WaitFor("Further").Tap("Further").EnterGarage();
         return outcome;
     }
 
@@ -57,10 +57,10 @@ internal sealed class OpeningMissions(Playtest game)
         if (needsMod)
             Buy(game.OpenMod(Mod.Invincibility), ModStat.Regeneration, RechargeLevels);
         else
-            Buy(game.Tap("RawStats").Wait(1), RawStat.TopSpeed, levels: 1);
+            Buy(game.OpenRawStats(), RawStat.TopSpeed, levels: 1);
         if (!game.CanTap("Navigation/Dealer"))
             game.Press(Key.Escape).Wait(1);
-        game.Tap("Navigation/Dealer").WaitUntil(() => game.CanTap("Skip")).Wait(0.4f).Tap("Skip").Wait(2);
+        game.Tap("Navigation/Dealer").SkipDrive().Wait(2);
     }
 
     private static void Buy(Playtest sheet, Enum stat, int levels)

@@ -49,6 +49,9 @@ public sealed partial class Playtest
     public bool CanTap(string path) =>
         Matches(path).Any(rect => rect.Owner.Get<Control>()?.IsUsable != false && Engine.Ui.TouchPoint(rect) is not null);
 
+    /// <summary>Plays on until a control can be tapped.</summary>
+    public Playtest WaitFor(string path) => WaitUntil(() => CanTap(path), what: $"'{path}'");
+
     /// <summary>Whether the object is switched on, on the screen and not faded out. It may still be covered.</summary>
     public bool Sees(string path) => Matches(path).Any(rect => rect.IsInSight);
 

@@ -39,8 +39,10 @@ public sealed partial class Playtest
     public Playtest EnterGarage() => Continue().Hurry(() => GarageCameraMove.Instance.HasLanded);
 
     /// <summary>Sets off for the workshop and skips the drive.</summary>
-    public Playtest OpenWorkshop() =>
-        Tap("Navigation/Workshop").Hurry(() => CanTap("Skip")).Wait(0.4f).Tap("Skip").Wait(0.5f).DismissHint();
+    public Playtest OpenWorkshop() => Tap("Navigation/Workshop").SkipDrive().Wait(0.5f).DismissHint();
+
+    /// <summary>Presses the skip button of a drive, once it has slid in.</summary>
+    public Playtest SkipDrive() => Hurry(() => CanTap("Skip")).Wait(0.4f).Tap("Skip");
 
     /// <summary>Closes the tutorial's hint, if one is up.</summary>
     public Playtest DismissHint() => CanTap("Tutorial/Dismiss") ? Tap("Tutorial/Dismiss") : this;

@@ -6,6 +6,10 @@ namespace Korvell.Playtesting;
 // The ways into the workshop's screens, as a player takes them.
 public sealed partial class Playtest
 {
+    public Playtest OpenRawStats() => Tap("RawStats").Wait(1);
+
+    public Playtest OpenPaint() => Tap("TuneMenu/Paint").Wait(1);
+
     /// <summary>Opens one mod's upgrades from the tune menu.</summary>
     public Playtest OpenMod(Mod mod) => (Sees("ModList") ? this : Tap("TuneMenu/Mods")).Wait(0.6f).Tap($"ModList/{mod}").Wait(1);
 

@@ -10,7 +10,7 @@ internal sealed class LoadingShots : ShotSet
     public override void Take(Snap snap)
     {
         using var game = Playtest.Launch();
-        snap(game.WaitUntil(() => game.CanTap("Continue")).Tap("LanguagePicker/Language"), "languages");
+        snap(game.WaitFor("Continue").Tap("LanguagePicker/Language"), "languages");
         game.Tap("LanguagePicker/Language");
         for (int number = 1; number <= LoadingScreenBarSystem.PictureCount; number++)
         {

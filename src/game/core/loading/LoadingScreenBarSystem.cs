@@ -47,6 +47,12 @@ public sealed class LoadingScreenBarSystem : Sole<LoadingScreenBarSystem>
         Starte();
     }
 
+    public void GoTo(string sceneName)
+    {
+        RunKeys.MapName.Value = sceneName;
+        CallSceneChange();
+    }
+
     public void CloseLoadingScreen()
     {
         if (firstRunScene)

@@ -11,7 +11,6 @@ public static class GameSounds
     public static Sound Pickup => Misc("Pickup");
     public static Sound Countdown => Misc("Countdown");
     public static Sound CountdownGo => Misc("CountdownGo");
-    public static Sound Hydrant => Misc("Hydrant");
     public static Sound PropHit => Misc("PropHit");
     public static Sound DoorOpen => Misc("DoorOpen");
     public static Sound DoorClose => Misc("DoorClose");

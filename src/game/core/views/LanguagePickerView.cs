@@ -3,7 +3,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Core.Views;
 
 /// <summary>A globe button under which the languages fold out, each named in its own tongue.</summary>
-public static class LanguagePickerView
+internal static class LanguagePickerView
 {
     public static UiRect Build()
     {

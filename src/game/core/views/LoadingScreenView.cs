@@ -3,7 +3,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Core.Views;
 
 /// <summary>The loading screen: a picture with the logo above, and the bar and the continue button below.</summary>
-public static class LoadingScreenView
+internal static class LoadingScreenView
 {
     /// <param name="languagePicker">Offered until the screen is closed for the first time.</param>
     public static Canvas Build(UiRect languagePicker)

@@ -3,7 +3,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Core.Views;
 
 /// <summary>The messages about the save, over everything else.</summary>
-public static class SaveNoticeView
+internal static class SaveNoticeView
 {
     public static SceneObject Build()
     {

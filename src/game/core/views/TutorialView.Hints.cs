@@ -3,7 +3,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Core.Views;
 
 // The hint card, and the places on the screen that it takes.
-public static partial class TutorialView
+internal static partial class TutorialView
 {
     private const float HintWidth = 640;
     private const float NarrowHintWidth = 520;

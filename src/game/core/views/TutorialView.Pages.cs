@@ -3,7 +3,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Core.Views;
 
 // The pages of help: illustrated points and tables of keys.
-public static partial class TutorialView
+internal static partial class TutorialView
 {
     private const float PageWidth = 1040;
 

@@ -8,7 +8,7 @@ namespace Korvell.Game.Core.Views;
 /// The tutorial's panels. A hint is a card beside what it speaks of, which leaves the screen in reach and lies under its dialogs;
 /// a page of help is a dialog that the player closes before going on.
 /// </summary>
-public static partial class TutorialView
+internal static partial class TutorialView
 {
     public static SceneObject Build()
     {

@@ -5,7 +5,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Daily.Views;
 
 /// <summary>The Christmas notice, the message of a touched present, and the presents themselves.</summary>
-public static class ChristmasView
+internal static class ChristmasView
 {
     private static readonly string[] Icons = ["Gems", "Gem", "CoinChest", "Mods", "GemChest"];
 

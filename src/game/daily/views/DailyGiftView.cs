@@ -3,7 +3,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Daily.Views;
 
 /// <summary>The gift calendar. It starts hidden.</summary>
-public static class DailyGiftView
+internal static class DailyGiftView
 {
     public static DailyGift Build()
     {

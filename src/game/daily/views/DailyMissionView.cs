@@ -3,7 +3,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Daily.Views;
 
 /// <summary>The dialog of the day's missions. It starts hidden.</summary>
-public static class DailyMissionView
+internal static class DailyMissionView
 {
     /// <summary>In the garage it leads on to the map chooser, or back to the playground.</summary>
     public static DailyMission InGarage(Action onDrive)

@@ -4,7 +4,7 @@ using Korvell.Game.Garage.Views;
 namespace Korvell.Game.Daily.Views;
 
 /// <summary>Plugs the daily missions, the gift calendar and the Christmas presents into the garage.</summary>
-public static class GarageDaily
+internal static class GarageDaily
 {
     public static void Add(Scene scene, GarageScreen screen, ChooseWhereToGo playground)
     {

@@ -6,7 +6,7 @@ namespace Korvell.Game.Garage.Views;
 /// <summary>
 /// The funders' corner: its menu, the thanks to the silver and gold funders, and the controls of the diamond view.
 /// </summary>
-public static class FundersView
+internal static class FundersView
 {
     public static void Add(GarageScreen screen, GaragePlace place)
     {

@@ -3,7 +3,7 @@ using Korvell.Game.Core;
 namespace Korvell.Game.Garage.Views;
 
 /// <summary>The garage's main camera and the two anchors that it rests at.</summary>
-public static class GarageCameraRig
+internal static class GarageCameraRig
 {
     /// <summary>High over the lawn, from where the whole place is in view.</summary>
     private static readonly Vector3 FlightStart = new(16, 27, -112);

@@ -7,7 +7,7 @@ namespace Korvell.Game.Garage.Views;
 /// <summary>
 /// The eight cars as the garage keeps them: in their stored paint, parked in their bays, and able to drive themselves.
 /// </summary>
-public sealed class GarageCars
+internal sealed class GarageCars
 {
     private const float Mass = 1200;
 

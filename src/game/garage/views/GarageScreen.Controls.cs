@@ -4,7 +4,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Garage.Views;
 
 // The small controls around the car, the help button and the quit panel.
-public sealed partial class GarageScreen
+internal sealed partial class GarageScreen
 {
     private const float ArrowWidth = 104;
     private const float ArrowHeight = 150;

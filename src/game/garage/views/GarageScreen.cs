@@ -7,7 +7,7 @@ namespace Korvell.Game.Garage.Views;
 /// <summary>
 /// The garage's camera and its own controls, wired together. The screens that open from the garage plug into it.
 /// </summary>
-public sealed partial class GarageScreen
+internal sealed partial class GarageScreen
 {
     private readonly NavigationView navigation = new();
 

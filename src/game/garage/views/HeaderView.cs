@@ -7,7 +7,7 @@ namespace Korvell.Game.Garage.Views;
 /// The strip along the top of the garage: who the player is on the left, what they have won on the right.
 /// A click on an amount tells what it is good for.
 /// </summary>
-public sealed class HeaderView
+internal sealed class HeaderView
 {
     private const float Height = 78;
     private const float TipWidth = 560;

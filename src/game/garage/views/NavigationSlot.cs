@@ -1,7 +1,7 @@
 namespace Korvell.Game.Garage.Views;
 
 /// <summary>The buttons of the garage's navigation bar, from left to right.</summary>
-public enum NavigationSlot
+internal enum NavigationSlot
 {
     Quit,
     Settings,

@@ -4,7 +4,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Garage.Views;
 
 /// <summary>The bar along the bottom of the garage.</summary>
-public sealed class NavigationView
+internal sealed class NavigationView
 {
     private const float Height = 116;
 

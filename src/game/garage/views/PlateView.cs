@@ -4,7 +4,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Garage.Views;
 
 /// <summary>The lettering on a car's plate and, in the garage, the dialog in which it is changed.</summary>
-public static class PlateView
+internal static class PlateView
 {
     private const int LongestName = 12;
     private const float NameSize = 72;

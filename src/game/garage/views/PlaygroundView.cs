@@ -6,7 +6,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Garage.Views;
 
 /// <summary>Puts the playground into the garage, with the map chooser and the story map that open from it.</summary>
-public static class PlaygroundView
+internal static class PlaygroundView
 {
     private static readonly Vector3 Viewpoint = new(0, 4.4f, -16);
     private static readonly Vector3 Focus = new(0, 2.2f, 0);

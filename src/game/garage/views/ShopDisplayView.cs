@@ -5,7 +5,7 @@ using Korvell.Game.Store;
 namespace Korvell.Game.Garage.Views;
 
 /// <summary>The shop's ten cars in their pavilion, tails to the middle, where the camera turns from boot to boot.</summary>
-public static class ShopDisplayView
+internal static class ShopDisplayView
 {
     private static readonly Material Surface = new();
 

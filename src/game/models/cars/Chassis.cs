@@ -3,7 +3,7 @@ using Korvell.Platform.Vehicles;
 namespace Korvell.Game.Models.Cars;
 
 /// <summary>Makes a car model roadworthy: a body, a solid shell and four sprung wheels.</summary>
-public sealed class Chassis
+internal sealed class Chassis
 {
     /// <summary>Low enough to be stable, and the same for all, so that cars of any height meet squarely.</summary>
     private const float WeightHeight = 0.5f;

@@ -1,7 +1,7 @@
 namespace Korvell.Game.Models.Effects;
 
 /// <summary>The smoke and the flames that cling to the bonnet of a badly damaged car, blown back by the wind.</summary>
-public static class DamageLooks
+internal static class DamageLooks
 {
     public static ParticleStyle Flames { get; } = ParticleStyle.Fire with
     {

@@ -3,7 +3,7 @@ namespace Korvell.Game.Models.Effects;
 /// <summary>
 /// Points out its parent from any distance: it keeps its size on the screen, and waits in front of the fog and the horizon.
 /// </summary>
-public sealed class FarPointer : Behaviour
+internal sealed class FarPointer : Behaviour
 {
     /// <summary>From nearer than this it is seen at its own size.</summary>
     private const float OwnSizeWithin = 24;

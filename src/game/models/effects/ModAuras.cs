@@ -3,7 +3,7 @@ using static Korvell.Platform.Modelling.Shapes;
 namespace Korvell.Game.Models.Effects;
 
 /// <summary>What is seen on and around the car while a mod is in use. Each has a colour of its own.</summary>
-public static class ModAuras
+internal static class ModAuras
 {
     private static readonly Colour Ice = Colour.Hex(0x4FD8FF);
     private static readonly Colour Ember = Colour.Hex(0xFF5A14);

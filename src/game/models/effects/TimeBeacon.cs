@@ -5,7 +5,7 @@ using static Korvell.Platform.Modelling.Shapes;
 namespace Korvell.Game.Models.Effects;
 
 /// <summary>A time attack's pick-up: a turning stopwatch in a pillar of light, under an arrow that shows its lane.</summary>
-public static class TimeBeacon
+internal static class TimeBeacon
 {
     /// <summary>The road, seen from the beacon's origin.</summary>
     private const float Ground = -9;

@@ -6,10 +6,10 @@ using static Korvell.Platform.Modelling.Shapes;
 namespace Korvell.Game.Models.Playground;
 
 /// <summary>A game type's plinth with its sculpture, the lights for when it is chosen, and the room it takes.</summary>
-public sealed record PlaygroundStand(SceneObject Root, SceneObject Sculpture, SceneObject Lights, Bounds Bounds);
+internal sealed record PlaygroundStand(SceneObject Root, SceneObject Sculpture, SceneObject Lights, Bounds Bounds);
 
 /// <summary>The playground: a stage with a lettered plinth for each game type.</summary>
-public static class PlaygroundModel
+internal static class PlaygroundModel
 {
     private const float Pitch = 4.3f;
     private const float PlinthHeight = 1.25f;

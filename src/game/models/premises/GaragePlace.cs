@@ -9,7 +9,7 @@ using static Korvell.Game.Garage.GarageLayout;
 namespace Korvell.Game.Models.Premises;
 
 /// <summary>Puts the garage's place into a scene, a part at a time: its meshes, lights, doors and solids.</summary>
-public sealed class GaragePlace(Scene scene)
+internal sealed class GaragePlace(Scene scene)
 {
     /// <summary>From further off than this, nothing can be made out through a door.</summary>
     private const float InteriorSight = 70;

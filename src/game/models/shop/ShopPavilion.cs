@@ -5,7 +5,7 @@ using static Korvell.Platform.Modelling.Shapes;
 namespace Korvell.Game.Models.Shop;
 
 /// <summary>The round, open showroom of the shop: ten lit bays about its origin, the first along +z.</summary>
-public static class ShopPavilion
+internal static class ShopPavilion
 {
     public const int Bays = 10;
     public const float FloorHeight = 0.12f;

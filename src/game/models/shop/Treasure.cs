@@ -4,7 +4,7 @@ using static Korvell.Platform.Modelling.Shapes;
 namespace Korvell.Game.Models.Shop;
 
 /// <summary>What the shop's boots are filled with. Each heap stands on its origin.</summary>
-public static class Treasure
+internal static class Treasure
 {
     public static readonly Colour Gold = Colour.Hex(0xE8A416);
     public static readonly Colour Ruby = Colour.Hex(0xC40A26);

@@ -4,7 +4,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Progression.Views;
 
 /// <summary>Every achievement as a badge, with the day it was earned or the way still to go.</summary>
-public static class AchievementsView
+internal static class AchievementsView
 {
     /// <summary>From a feat's last tier backwards, so that the hardest is always gold.</summary>
     private static readonly Colour[] Metals =

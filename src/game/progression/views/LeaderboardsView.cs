@@ -3,7 +3,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Progression.Views;
 
 /// <summary>The six leaderboards side by side, each with its best entries.</summary>
-public static class LeaderboardsView
+internal static class LeaderboardsView
 {
     private static readonly string[] Medals = ["MedalGold", "MedalSilver", "MedalBronze"];
 

@@ -6,7 +6,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Progression.Views;
 
 /// <summary>The screen on which a run ends: its dark ground, the offer of a revive and the buttons that lead on.</summary>
-public static class ResultsView
+internal static class ResultsView
 {
     private const float ButtonWidth = 520;
     private const float ButtonHeight = 88;

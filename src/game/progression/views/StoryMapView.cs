@@ -5,7 +5,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Progression.Views;
 
 /// <summary>Puts the story map into the garage: the model landscape, its markers, its camera and its screen.</summary>
-public static class StoryMapView
+internal static class StoryMapView
 {
     /// <summary>Metres in the garage for one unit of the map.</summary>
     private const float MapScale = 0.06f;

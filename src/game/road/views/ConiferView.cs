@@ -1,7 +1,7 @@
 namespace Korvell.Game.Road.Views;
 
 /// <summary>Turns a trunk and a crown into a tree that follows the wind setting.</summary>
-public static class ConiferView
+internal static class ConiferView
 {
     public static void RegisterMaterials(ResourceLibrary resources)
     {

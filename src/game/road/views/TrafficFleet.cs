@@ -4,7 +4,7 @@ using Korvell.Game.Models.Cars;
 namespace Korvell.Game.Road.Views;
 
 /// <summary>Builds all the traffic cars of a run, once, into their pool.</summary>
-public static class TrafficFleet
+internal static class TrafficFleet
 {
     private const int Size = 40;
     private const float FollowingGap = 6;

@@ -3,7 +3,7 @@ using Korvell.Game.Core;
 namespace Korvell.Game.Road.Views;
 
 /// <summary>The sun, sky, wind and weather of a map.</summary>
-public static class WeatherView
+internal static class WeatherView
 {
     private const float SnowOnTheRoad = 0.12f;
     private const float Breeze = 0.3f;

@@ -74,8 +74,7 @@ public sealed class pauseMenu : UiBehaviour
         Time.Scale = LeavingTimeScale;
         WorldPooller.stopEverything = true;
         Scheduler.StopAll();
-        RunKeys.MapName.Value = sceneName;
-        LoadingScreenBarSystem.Instance.CallSceneChange();
+        LoadingScreenBarSystem.Instance.GoTo(sceneName);
     }
 
     public void GoHomeAfterCounting(string sceneName) => ChangeScene(sceneName);

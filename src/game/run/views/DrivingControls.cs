@@ -5,7 +5,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Run.Views;
 
 /// <summary>The controls that drive the car, each with its keys. They come sized; the HUD and the settings place them.</summary>
-public sealed class DrivingControls
+internal sealed class DrivingControls
 {
     private const float ButtonSize = 150;
 

@@ -9,7 +9,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Run.Views;
 
 /// <summary>Everything on the screen during a run, from its briefing to its results.</summary>
-public static class RunHud
+internal static class RunHud
 {
     private const float TopMargin = 28;
     private const int MediumStats = 1;

@@ -4,7 +4,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Run.Views;
 
 /// <summary>The dial with its needle, digits and odometer, between the arcs of the two mods.</summary>
-public static class SpeedometerView
+internal static class SpeedometerView
 {
     private const float Diameter = 370;
     private const float ArcWidth = 0.062f;

@@ -5,7 +5,7 @@ using static Korvell.Game.Settings.DragElement.WhatFunctionCall;
 namespace Korvell.Game.Settings.Views;
 
 /// <summary>Lays a hidden handle over each part of the HUD that the layout editor can move or resize.</summary>
-public static class HudHandles
+internal static class HudHandles
 {
     public static void Add(PlayerSensorHolder hud)
     {

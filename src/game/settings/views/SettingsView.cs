@@ -3,7 +3,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Settings.Views;
 
 /// <summary>The settings object with its menu, the hint of the HUD's edit mode and the frame-rate display.</summary>
-public static class SettingsView
+internal static class SettingsView
 {
     private const float WindowWidth = 1600;
     private const float PageHeight = 590;

@@ -6,7 +6,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Store.Views;
 
 /// <summary>Puts the shop and the outside services into the garage, and binds their buttons on its bar.</summary>
-public static class GarageStore
+internal static class GarageStore
 {
     public static void Add(Scene scene, GarageScreen screen)
     {

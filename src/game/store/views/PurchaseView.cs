@@ -4,7 +4,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Store.Views;
 
 /// <summary>Asks whether to buy a product, and says that it costs nothing.</summary>
-public static class PurchaseView
+internal static class PurchaseView
 {
     private const int GemsInAChest = 2000;
 

@@ -5,7 +5,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Store.Views;
 
 /// <summary>Builds the local services' screens when they are asked for, on a canvas above all others.</summary>
-public sealed class ServiceScreens : Behaviour, IServiceScreens
+internal sealed class ServiceScreens : Behaviour, IServiceScreens
 {
     private const float AnnouncementSeconds = 2.1f;
 

@@ -6,7 +6,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Store.Views;
 
 /// <summary>The shop's panel. It leaves the middle of the screen to the car that carries the offer.</summary>
-public sealed class ShopView
+internal sealed class ShopView
 {
     private const float AmountSize = 76;
     private const float ArrowSize = 110;

@@ -4,7 +4,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Store.Views;
 
 /// <summary>The player's profile, with buttons for the social network and the list of friends.</summary>
-public static class SocialView
+internal static class SocialView
 {
     public static SocialScript Build()
     {

@@ -4,7 +4,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Store.Views;
 
 /// <summary>The mail composer, hidden until it is asked for. Put it last on its canvas.</summary>
-public static class SupportMailView
+internal static class SupportMailView
 {
     public static SendEmail Build()
     {

@@ -6,7 +6,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Workshop.Views;
 
 /// <summary>All the screens of the workshop and the dealer, with the stats overlay that they share with the garage.</summary>
-public static class WorkshopView
+internal static class WorkshopView
 {
     private const float CheckoutWidth = StatsOverlayView.NoteWidth;
     private const float TotalHeight = 104;

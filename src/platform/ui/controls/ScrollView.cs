@@ -1,6 +1,6 @@
 namespace Korvell.Platform.Ui;
 
-/// <summary>A window on content that is longer than it, moved by dragging or with the wheel. Disabled, it stands still.</summary>
+/// <summary>A window on content that is taller than it, moved by dragging or with the wheel. Disabled, it stands still.</summary>
 public sealed class ScrollView : UiBehaviour, IDragListener, IArranger
 {
     private const float UnitsPerNotch = 110;
@@ -10,12 +10,10 @@ public sealed class ScrollView : UiBehaviour, IDragListener, IArranger
     private float speed;
     private bool isDragged;
 
-    /// <summary>A child whose length along the scrolling direction is given, or follows what it holds.</summary>
+    /// <summary>A child whose height is given, or follows what it holds.</summary>
     public required UiRect Content { get; init; }
 
-    public bool Horizontal { get; init; }
-
-    /// <summary>A child docked to a side that shows which part is in view.</summary>
+    /// <summary>A child docked to the right edge that shows which part is in view.</summary>
     public UiRect? Thumb { get; init; }
 
     /// <summary>How far the content has moved from its start, in canvas units.</summary>
@@ -25,34 +23,33 @@ public sealed class ScrollView : UiBehaviour, IDragListener, IArranger
     public void Reveal(UiRect item)
     {
         var fromMiddle = Rect.FromScreen(item.ScreenArea.Centre) - Rect.ActualSize / 2;
-        Offset += Horizontal ? fromMiddle.X : -fromMiddle.Y;
+        Offset -= fromMiddle.Y;
         speed = 0;
     }
 
     void IArranger.Arrange(Vector2 size)
     {
-        float window = Horizontal ? size.X : size.Y;
-        float length = Math.Max(Horizontal ? Content.WantedWidth() : Content.WantedHeight(size.X), window);
+        float window = size.Y;
+        float length = Math.Max(Content.WantedHeight(size.X), window);
         Offset = Math.Clamp(Offset, 0, length - window);
-        Content.AnchorMin = Horizontal ? Anchor.BottomLeft : Anchor.TopLeft;
-        Content.AnchorMax = Horizontal ? Anchor.TopLeft : Anchor.TopRight;
+        Content.AnchorMin = Anchor.TopLeft;
+        Content.AnchorMax = Anchor.TopRight;
         Content.Pivot = Anchor.TopLeft;
-        Content.Position = Horizontal ? new Vector2(-Offset, 0) : new Vector2(0, Offset);
+        Content.Position = new Vector2(0, Offset);
         if (Thumb is not null && length > 0)
         {
             var (from, to) = (Offset / length, (Offset + window) / length);
             Thumb.Scale = length > window + 1 ? Vector2.One : Vector2.Zero;
-            Thumb.AnchorMin = Horizontal ? new Vector2(from, 0) : new Vector2(1, 1 - to);
-            Thumb.AnchorMax = Horizontal ? new Vector2(to, 0) : new Vector2(1, 1 - from);
+            Thumb.AnchorMin = new Vector2(1, 1 - to);
+            Thumb.AnchorMax = new Vector2(1, 1 - from);
         }
     }
 
     void IDragListener.OnDrag(Finger finger)
     {
         var moved = Rect.FromScreen(finger.Position) - Rect.FromScreen(finger.Position - finger.Delta);
-        float step = Horizontal ? -moved.X : moved.Y;
-        Offset += step;
-        speed = float.Lerp(speed, step / Math.Max(Engine.Time.RealDelta, 0.001f), 0.5f);
+        Offset += moved.Y;
+        speed = float.Lerp(speed, moved.Y / Math.Max(Engine.Time.RealDelta, 0.001f), 0.5f);
         isDragged = true;
     }
 

@@ -11,7 +11,7 @@ internal sealed class GarageShots : ShotSet
     {
         using var game = Playtest.Launch();
         snap(game.Wait(0.2f), "loading");
-        snap(game.WaitUntil(() => game.CanTap("Continue")), "loaded");
+        snap(game.WaitFor("Continue"), "loaded");
         snap(game.Continue().Wait(12), "welcome");
         snap(game.DismissHint().Tap("Header/Coins").Wait(0.5f), "tip");
         snap(game.Press(Key.Escape).Tap("Rename").Wait(0.5f), "rename");

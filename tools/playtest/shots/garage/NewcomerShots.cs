@@ -18,15 +18,15 @@ internal sealed class NewcomerShots : ShotSet
         snap(game.Pick(GameType.FreeRide).Tap("Go").Wait(1), "05-chooser");
         snap(game.Press(Key.Escape).Wait(1).Pick(GameType.Story).Tap("Go").Wait(2), "06-story-map");
         snap(game.Tap("Launch").Wait(1.2f), "07-loading");
-        snap(game.Continue().Wait(3).Press(Key.Enter).WaitUntil(() => game.CanTap("GotIt")).Wait(0.5f), "08-driving");
+        snap(game.Continue().Wait(3).Press(Key.Enter).WaitFor("GotIt").Wait(0.5f), "08-driving");
         game.Press(Key.Enter);
         using (new Autopilot(game))
             game.WaitUntil(() => game.Car.IsOver, within: 120);
 
         snap(game.Wait(12).Tap("Further").EnterGarage(), "09-back");
-        game.Tap("Navigation/Workshop").WaitUntil(() => game.CanTap("RawStats")).Wait(1);
+        game.Tap("Navigation/Workshop").WaitFor("RawStats").Wait(1);
         snap(game, "10-workshop");
-        snap(game.Tap("RawStats").Wait(1), "11-upgrades");
+        snap(game.OpenRawStats(), "11-upgrades");
         for (int level = 0; level < 4; level++)
             game.Tap("Health/Plus").Wait(0.5f);
         snap(game.Wait(1), "12-too-dear");

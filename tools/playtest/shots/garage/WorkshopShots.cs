@@ -12,9 +12,9 @@ internal sealed class WorkshopShots : ShotSet
     {
         EveryMode(snap);
         using var game = Playtest.InGarage(money: 3000, experience: 350).OpenWorkshop();
-        snap(game.Tap("RawStats").Wait(1), "first-visit");
+        snap(game.OpenRawStats(), "first-visit");
         snap(game.DismissHint().Tap("PerkHelp").Wait(1), "perk-help");
-        snap(game.Tap("GotIt").LeaveMode().Tap("TuneMenu/Paint").Wait(1), "no-money");
+        snap(game.Tap("GotIt").LeaveMode().OpenPaint(), "no-money");
     }
 
     private static void EveryMode(Snap snap)
@@ -34,9 +34,9 @@ internal sealed class WorkshopShots : ShotSet
         snap(game.Frames(1), "compare");
 
         snap(game.LeaveMode().OpenWorkshop(), "menu");
-        game.Tap("RawStats").Wait(1).Tap("Health/Plus").Wait(0.5f);
+        game.OpenRawStats().Tap("Health/Plus").Wait(0.5f);
         snap(game.Tap("Health/Plus").Tap("Armour/Plus").Wait(1), "upgrades");
-        snap(game.LeaveMode().Tap("TuneMenu/Paint").Wait(1).Tap("Preset39").Wait(1), "paint");
+        snap(game.LeaveMode().OpenPaint().Tap("Preset39").Wait(1), "paint");
         snap(game.LeaveMode().Tap("TuneMenu/Mods").Wait(1), "mods");
         snap(game.OpenMod(Mod.Taran), "mod-locked");
         snap(game.LeaveMode().OpenMod(Mod.SlowMotion).Tap("Quantity/Plus").Tap("TimeScale/Plus").Wait(1), "mod");

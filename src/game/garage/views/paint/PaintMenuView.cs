@@ -3,7 +3,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Garage.Views;
 
 /// <summary>The paint menu: a tray of glossy swatches for each price tier.</summary>
-public static class PaintMenuView
+internal static class PaintMenuView
 {
     private const int Columns = 5;
 

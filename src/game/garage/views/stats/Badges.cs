@@ -4,7 +4,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Garage.Views;
 
 /// <summary>Makes the bonus markers and mod icons of every sheet, and remembers them for the overlay to colour.</summary>
-public sealed class Badges
+internal sealed class Badges
 {
     /// <summary>By <see cref="BonusState"/>.</summary>
     public static readonly IReadOnlyList<Colour> StateColours = [Palette.Accent, Palette.Muted.WithAlpha(0.45f), Palette.Good];

@@ -4,7 +4,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Garage.Views;
 
 /// <summary>The sheet with a car's five raw stats above its five mods.</summary>
-public static class CarSheetView
+internal static class CarSheetView
 {
     private const float ModStatWidth = 105;
 

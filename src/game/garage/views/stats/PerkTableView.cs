@@ -4,7 +4,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Garage.Views;
 
 /// <summary>The help page's table of perks: what each one does, and the stat and level at which it starts.</summary>
-public static class PerkTableView
+internal static class PerkTableView
 {
     public static ColumnLayout Build() => Theme.Column(6, RawBonus.All.Select(Line));
 

@@ -3,7 +3,7 @@ using Korvell.Game.Core;
 namespace Korvell.Game.Garage.Views;
 
 /// <summary>The name and the icon of each stat.</summary>
-public static class StatLooks
+internal static class StatLooks
 {
     private static readonly (string Name, string Icon)[] RawStats =
         [("Health", "Health"), ("Armour", "Armour"), ("TopSpeed", "Speed"), ("Engine", "Engine"), ("Brakes", "Brake")];

@@ -3,7 +3,7 @@ using Korvell.Game.Themes;
 namespace Korvell.Game.Garage.Views;
 
 /// <summary>Lays out the stats overlay: sheets on the left, notes and the wallet on the right, the car between them.</summary>
-public static class StatsOverlayView
+internal static class StatsOverlayView
 {
     public const float NoteWidth = 440;
 

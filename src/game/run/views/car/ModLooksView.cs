@@ -5,7 +5,7 @@ using Korvell.Game.Models.Effects;
 namespace Korvell.Game.Run.Views;
 
 /// <summary>Gives each mod its look on one car.</summary>
-public static class ModLooksView
+internal static class ModLooksView
 {
     public static ModLooks Add(CarModel model) => model.Root.Add(new ModLooks
     {

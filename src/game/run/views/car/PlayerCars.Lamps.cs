@@ -3,7 +3,7 @@ using Korvell.Game.Models.Cars;
 namespace Korvell.Game.Run.Views;
 
 // Each glow hangs under its lamp, so that a broken lamp takes its light with it.
-public static partial class PlayerCars
+internal static partial class PlayerCars
 {
     private static IEnumerable<CarLights> AddLamps(CarModel model) =>
         [.. model.HeadLamps.Select(AddHeadlight), .. model.TailLamps.Select(AddBrakeLight)];

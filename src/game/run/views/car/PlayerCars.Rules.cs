@@ -4,7 +4,7 @@ using Korvell.Game.Models.Effects;
 namespace Korvell.Game.Run.Views;
 
 // What the run's rules need on a car: near-miss rays, breakable lamps, smoke and the mods.
-public static partial class PlayerCars
+internal static partial class PlayerCars
 {
     private const float NearMissHeight = 0.6f;
     private const float LampTriggerRadius = 0.55f;

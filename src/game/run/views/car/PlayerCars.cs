@@ -8,7 +8,7 @@ using Korvell.Platform.Vehicles;
 namespace Korvell.Game.Run.Views;
 
 /// <summary>The eight cars as a run drives them: a model with its chassis, steering, lamps, effects and rules.</summary>
-public static partial class PlayerCars
+internal static partial class PlayerCars
 {
     private static readonly float[] Masses = [1250, 1500, 1450, 1200, 1650, 1800, 1400, 1500];
 

@@ -1,6 +1,6 @@
 using Korvell.Game.Core;
 
-namespace Korvell.Tests.Game.Core;
+namespace Korvell.Tests;
 
 /// <summary>An empty scene with the texts and the data holder, started on whatever the profile writes.</summary>
 internal static class CoreStage
