@@ -23,7 +23,6 @@ internal sealed class GameLoop(Engine engine, GameWindow window)
             if (input.FullScreenRequested)
                 window.ToggleFullScreen();
 
-
             // Some systems give a minimised window no size at all.
             if (!window.IsMinimised)
                 engine.Display.Resize(window.Pixels.Width, window.Pixels.Height);

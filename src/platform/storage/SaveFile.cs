@@ -86,7 +86,6 @@ public sealed class SaveFile : ISaveStatus, IDisposable
         if (ReadOrSetAside(backup, log) is { } earlier)
             return (earlier, SaveRecovery.FromBackup);
 
-
         // Files set aside at an earlier start count too: that one may have ended before the player could be told.
         bool playedBefore = Directory.EnumerateFiles(folder, $"{FileName}*{DamagedMark}*").Any();
         return (new Stores(), playedBefore ? SaveRecovery.Lost : SaveRecovery.None);

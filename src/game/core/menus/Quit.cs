@@ -12,6 +12,9 @@ public sealed class Quit : Behaviour
     /// <summary>True for the garage's panel, which takes the place of the header and the navigation bar.</summary>
     public bool garageOrGame { get; init; }
 
+    /// <summary>The panel is the group's own object.</summary>
+    private FadeGroup confirmPanel => quitConfirmCanvasGroup;
+
     public void ShowHide(bool plus)
     {
         if (garageOrGame)
@@ -21,5 +24,5 @@ public sealed class Quit : Behaviour
 
     public void QuitGame() => Engine.Quit();
 
-    private IEnumerator<Wait> ShowOrHide(bool plus) => quitConfirmCanvasGroup.Fade(plus, FadeSpeed, realTime: true);
+    private IEnumerator<Wait> ShowOrHide(bool plus) => confirmPanel.Fade(plus, FadeSpeed, realTime: true);
 }

@@ -36,8 +36,8 @@ public sealed partial class PlayerSensorHolder
     {
         var car = VehicleStats.Instance.CurrentCar;
         string levels = string.Concat(car.Category(Categories.Raw).Select(stat => $"{stat.Level}_"));
-        string message = "Hi,\nI've got problem with mission.\nProblem is...\n\n"
-            + "----Please don't modify text under this line----\n"
+        string message = "Hi,\nI've got problem with mission.\nProblem is...\n"
+            + "\n----Please don't modify text under this line----\n"
             + $"ID = {missionID}; 1 mission left = {progr:G7}; 2 mission left = {progaSec:G7}\n"
             + $"_{car.Car}_{levels}{CarKeys.Slot(car.Car, 0).Number.Value}_{CarKeys.Slot(car.Car, 1).Number.Value}";
         _sendEmail.ShowHideEmailPanel(true);
