@@ -2,7 +2,7 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Garage;
 
-/// <summary>Sits on the playground's camera and chooses the sculpture on which a touch begins, or that the keys step to.</summary>
+/// <summary>On the playground's camera: chooses the sculpture on which a touch begins, or that the keys step to.</summary>
 public sealed class PlaygroundTouch : Behaviour
 {
     private bool touched;

@@ -25,7 +25,14 @@ internal static class PlaygroundView
             .Add(new Camera { FieldOfView = 36, Enabled = false });
         camera.Owner.LocalRotation = Rotations.Facing(Focus - Viewpoint);
         var controls = Controls(description, out var go);
-        var picker = new PlaygroundTouch { playButtons = buttons, Controls = controls, Go = go, Prompt = prompt, Enabled = false };
+        var picker = new PlaygroundTouch
+        {
+            playButtons = buttons,
+            Controls = controls,
+            Go = go,
+            Prompt = prompt,
+            Enabled = false,
+        };
         camera.Owner.Add(picker);
 
         var chooser = new MapChooserView();
