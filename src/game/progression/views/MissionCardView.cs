@@ -23,7 +23,7 @@ internal sealed class MissionCardView
             .Stretch(Inset, 128, Inset, Inset);
         var invitation = Theme.Column(Theme.Margin,
             Theme.Icon("Pin", 140).Tinted(Palette.Accent),
-            Theme.Paragraph("YouNeedChooseStory").Sized(0, 140)).Named("Invitation").Stretch(48);
+            Theme.Paragraph("Story_Invitation").Sized(0, 220)).Named("Invitation").Stretch(48);
 
         var startText = Theme.ButtonText("Chooser_Start");
         var start = Theme.Button("Launch", launch, Theme.Icon("Play", 40).Tinted(Palette.Accent), startText).OnKey(Key.Enter);

@@ -21,10 +21,12 @@ internal static class RunHud
         var speedometer = SpeedometerView.Build(mods).At(Anchor.BottomLeft, Theme.Margin, 26);
         var driving = Theme.Group("Driving", speedometer, AbilityButtons.Perks(relay, car).At(Anchor.BottomRight, -200, 200));
         var mission = VehicleStats.Instance.CurrentMission;
-        var clocks = RunKeys.GameType.Value == GameType.TimeAttack ? MissionView.TimeAttackClocks() : MissionView.Clocks(mission);
+        bool isRace = RunKeys.GameType.Value == GameType.TimeAttack;
+        var clocks = isRace ? MissionView.TimeAttackClocks() : MissionView.Clocks(mission);
         var missionPanel = InTopCorners(MissionView.Goals(mission), clocks);
         var statsPanel = InTopCorners(StatsView.Distances(), StatsView.Score());
         AddTopPanels(driving, speedometer, statsPanel, missionPanel);
+        driving.With(StatsView.LaneReminder(isRace ? "Hud_LosingBonusTime" : "Hud_OffTheLanes").At(Anchor.Top, 0, -104));
 
         var pauseButton = DrivingControls.CornerButton("PauseButton", "Pause", Key.Escape, onClick: null);
         UiRect[] modButtons = [.. mods.Select((mod, slot) => AbilityButtons.Mod(relay, slot, mod))];
@@ -73,7 +75,6 @@ internal static class RunHud
         speedometer.mainStatsPanel = Theme.Group("Statistics", statsPanel);
         driving.With([speedometer.mainStatsPanel, .. missionPanel]);
         driving.With(StatsView.Health(out var health).At(Anchor.Top, 0, -56).Pivoted(Anchor.Centre));
-        driving.With(StatsView.LaneReminder().At(Anchor.Top, 0, -210));
         speedometer.Panels = [.. statsPanel, .. missionPanel];
         speedometer.healthPanel = health;
         speedometer.Load(MediumStats);

@@ -33,9 +33,10 @@ internal static class StatsView
             .Rect;
     }
 
-    public static UiRect LaneReminder() => Theme.Fader("LaneReminder", Plate("Plate", 56,
-            Theme.Icon("Warning", 34).Tinted(Palette.Accent), Theme.Heading("Hud_OffTheLanes", 28).Grow()).Stretch())
-        .Sized(720, 56).Out(out var notice).Also(new LaneReminder(notice)).Rect;
+    /// <summary>It is narrow enough to hang between the corner panels at their largest.</summary>
+    public static UiRect LaneReminder(string key) => Theme.Fader("LaneReminder", Plate("Plate", 0,
+            Theme.Icon("Warning", 44).Tinted(Palette.Accent), Theme.Paragraph(key, 28).Left().Grow()).Stretch())
+        .Sized(420, 88).Out(out var notice).Also(new LaneReminder(notice)).Rect;
 
     /// <summary>A slanted strip of dark glass whose children stand in a row.</summary>
     public static Panel Plate(string name, float height, params IEnumerable<Behaviour> children) => Theme.Strip(Palette.Glass)

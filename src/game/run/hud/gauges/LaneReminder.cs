@@ -2,7 +2,7 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Run;
 
-/// <summary>Tells a player who keeps to the shoulder why the distance stands still. A mere swerve does not call it up.</summary>
+/// <summary>Tells a player who keeps to the shoulder what that costs. A mere swerve does not call it up.</summary>
 public sealed class LaneReminder(FadeGroup notice) : Gauge
 {
     private const float GraceSeconds = 2;
