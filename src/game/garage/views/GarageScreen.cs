@@ -27,8 +27,10 @@ internal sealed partial class GarageScreen
             Theme.Group("StatsCorner", controls.showStatsButton_RT).Sized(190, 110).At(Anchor.TopLeft, 0, -104),
             Theme.Group("SkipCorner", controls.speedUpGame_RT).Sized(256, Theme.ButtonHeight).At(Anchor.BottomRight, -32, 32),
             header.Strip,
-            navigation.Bar,
-            header.Tips);
+            navigation.Bar);
+
+        // An open tip takes the next click, also one on the workshop's buttons.
+        scene.Add(Theme.Canvas("Tips", CanvasOrder.Overlay + 1, header.Tips));
 
         Camera.Owner.Add(new PlayerInventory
         {
