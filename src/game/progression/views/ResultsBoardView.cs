@@ -48,6 +48,7 @@ internal static class ResultsBoardView
         Theme.Row(Theme.Gap,
             Theme.Caption("Results_Multiplier").Right().Grow(),
             multiplier = Figure("Multiplier", PointsWidth)).Padded(20, 0).ShownIf(isPaid),
+        Theme.Label("Results_NotScored", 28).Tinted(Palette.Muted).ShownIf(!isPaid),
         Theme.Divider(),
         Theme.Row(Theme.Gap,
             Theme.Heading("Results_Total", 44).Left().Grow(),
