@@ -37,6 +37,7 @@ internal static class Program
     {
         var log = new Log(WriteLog);
         using var save = SaveFile.Open(options.DataFolder, log);
+        KorvellGame.Prepare();
         using var window = GameWindow.Open(WindowWidth, WindowHeight);
         using var engine = new Engine(new EngineHost
         {

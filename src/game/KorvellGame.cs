@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Daily.Views;
+using Korvell.Game.Models;
 using Korvell.Game.Road;
 using Korvell.Game.Road.Views;
 using Korvell.Game.Run.Views;
@@ -11,6 +12,9 @@ namespace Korvell.Game;
 public static class KorvellGame
 {
     public const string Title = "Korvell";
+
+    /// <summary>Lets the first models be built while the host is still opening its window.</summary>
+    public static void Prepare() => GarageModels.BuildAhead();
 
     /// <summary>Registers the game's scenes and resources.</summary>
     public static void Install(Engine engine)

@@ -22,7 +22,10 @@ public sealed class GameTime
 
     public float RealDelta { get; private set; }
     public double Now { get; private set; }
+
+    /// <summary>Follows the wall clock through long frames too, so that a wait in real time is never stretched.</summary>
     public double RealNow { get; private set; }
+
     public long FrameCount { get; private set; }
     public long PhysicsStepCount { get; private set; }
 
@@ -33,7 +36,7 @@ public sealed class GameTime
     {
         RealDelta = Math.Clamp(realSeconds, 0, LongestFrame);
         frameDelta = RealDelta * Scale;
-        RealNow += RealDelta;
+        RealNow += MathF.Max(0, realSeconds);
         Now += frameDelta;
         unsimulated += frameDelta;
         FrameCount++;

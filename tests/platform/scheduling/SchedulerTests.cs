@@ -42,6 +42,16 @@ public sealed class SchedulerTests : IDisposable
     }
 
     [Fact]
+    public void ALongFrameIsClampedForTheGameButCountsInFullForARealWait()
+    {
+        Scheduler.Start(Routine.Then(Wait.Seconds(0.5f), () => turns += 1));
+        Scheduler.Start(Routine.Then(Wait.RealSeconds(0.5f), () => turns += 10));
+        game.FrameSeconds = 2;
+        game.Frames(1);
+        Assert.Equal(10, turns);
+    }
+
+    [Fact]
     public void StopAllSparesBoundRoutinesWhichEndWithTheirObject()
     {
         var host = game.Find<Host>();

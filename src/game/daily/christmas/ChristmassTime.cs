@@ -18,7 +18,7 @@ public sealed partial class ChristmassTime : Behaviour
     [
         (new(-1.3f, 0, -2.15f), 313, 2.5f),
         (new(-1.85f, 0, -0.7f), 326, 5.1f),
-        (new(1.3f, 0, -2.4f), 30, 4.1f),
+        (new(-1.55f, 0, 0.55f), 30, 4.1f),
         (new(-0.5f, 0, -2.3f), 300, 3.2f),
         (new(-1.3f, 0, -2.15f), 313, 2.5f),
     ];

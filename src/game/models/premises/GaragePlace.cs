@@ -30,6 +30,14 @@ internal sealed class GaragePlace(Scene scene)
     public IReadOnlyList<SceneObject> Diamonds { get; private set; } = [];
     public SceneObject DiamondAnchor { get; private set; } = null!;
 
+    public static void BuildGrounds() => MeshesOf(nameof(Grounds), Grounds.Pieces);
+
+    public static void BuildInteriors()
+    {
+        MeshesOf(nameof(HallInterior), HallInterior.Pieces);
+        MeshesOf(nameof(WorkshopInterior), WorkshopInterior.Pieces);
+    }
+
     public void AddGrounds()
     {
         var sun = new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFD2A8), Intensity = 0.5f };
@@ -43,7 +51,7 @@ internal sealed class GaragePlace(Scene scene)
             FogEnd = 760,
             Night = 1,
         });
-        Show("Grounds", Vector3.Zero, Grounds.Pieces).With(Solid.Box(new(200, 2, 160), new(0, -1, 0)));
+        Show(nameof(Grounds), Vector3.Zero, Grounds.Pieces).With(Solid.Box(new(200, 2, 160), new(0, -1, 0)));
         AddFlares(Grounds.Lamps, 3);
         foreach (var (space, kind) in Visitors)
         {
@@ -56,7 +64,7 @@ internal sealed class GaragePlace(Scene scene)
     {
         var front = new Vector3(0, 0, HallFront);
         Show("Hall", front, () => [Buildings.Hall()]);
-        Show("Hall interior", Vector3.Zero, HallInterior.Pieces, InteriorSight);
+        Show(nameof(HallInterior), Vector3.Zero, HallInterior.Pieces, InteriorSight);
         AddFlares(HallInterior.Lamps, 1.1f);
         foreach (var (bay, picture) in HallInterior.PosterBays.Zip(Posters.Value))
         {
@@ -77,7 +85,7 @@ internal sealed class GaragePlace(Scene scene)
     {
         var front = WorkshopCentre + new Vector3(WorkshopHalfSize, 0, 0);
         Show("Workshop building", front, () => [Buildings.Workshop().TurnY(WorkshopYaw)]);
-        Show("Workshop interior", WorkshopCentre, WorkshopInterior.Pieces, InteriorSight);
+        Show(nameof(WorkshopInterior), WorkshopCentre, WorkshopInterior.Pieces, InteriorSight);
         WorkshopDoor = AddDoor("Workshop door", front, WorkshopYaw, WorkshopDoorHalfWidth);
         AddTrigger(WorkshopCentre, new(8, 3, 8),
             new TriggerCarGarageWorkshop { garageOrWorkshop = false, garageDoor = WorkshopDoor });
@@ -95,11 +103,14 @@ internal sealed class GaragePlace(Scene scene)
         }
     }
 
+    private static Mesh[] MeshesOf(string name, Func<IEnumerable<Shape>> pieces) =>
+        Built.GetOrAdd(name, _ => new(() => [.. pieces().Select(piece => piece.ToMesh())])).Value;
+
     /// <summary>Nothing here casts a shadow, so the low sun also reaches the cars indoors.</summary>
     private SceneObject Show(string name, Vector3 position, Func<IEnumerable<Shape>> pieces, float sight = float.MaxValue)
     {
         var holder = scene.Add(name, position);
-        foreach (var mesh in Built.GetOrAdd(name, _ => new(() => [.. pieces().Select(piece => piece.ToMesh())])).Value)
+        foreach (var mesh in MeshesOf(name, pieces))
             holder.Add(new MeshView(mesh, plain) { CastsShadow = false, DetailLevels = [new(sight, null)] });
         return holder;
     }

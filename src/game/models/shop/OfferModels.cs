@@ -30,6 +30,13 @@ internal static class OfferModels
     public static Mesh PlateLettering { get; } =
         Lettering.Text("KORVELL", 0.055, maxWidth: 0.24).Paint(Colour.Black).At(0, 0, -0.004).ToMesh();
 
+    public static void Build()
+    {
+        _ = (Bays.Value, Loads.Value, Spills.Value);
+        foreach (var offer in Offer.All)
+            Car(offer);
+    }
+
     public static CarModel Car(Offer offer)
     {
         var model = CarModels.Player(Cars[offer.Code].Car, openingBoot: true);

@@ -19,6 +19,8 @@ internal static class Landscape
     private static readonly Lazy<(Mesh Fine, Mesh Rough)[]> Tiles = new(BuildTiles);
     private static readonly Lazy<Mesh> Base = new(() => (Frame() + Deck()).ToMesh());
 
+    public static void Build() => _ = Tiles.Value;
+
     public static SceneObject AddTo(SceneObject map)
     {
         var landscape = map.Child("Landscape").With(new MeshView(Base.Value, Surface));
