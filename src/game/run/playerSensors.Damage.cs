@@ -97,7 +97,7 @@ public sealed partial class playerSensors : IContactListener
         Freeze();
         yield return Wait.RealSeconds(SecondsUntilDeathPanel);
 
-        Time.Scale = TimeScaleWhenDead;
+        Time.Pace = TimeScaleWhenDead;
         awaitsRevive = true;
         PlayerSensorHolder.Instance.OpenDeathPanel();
     }

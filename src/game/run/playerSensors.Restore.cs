@@ -46,7 +46,7 @@ public sealed partial class playerSensors
 
         awaitsRevive = false;
         PlayerSensorHolder.Instance.CloseDeathPanel();
-        Time.Scale = 1;
+        Time.Pace = 1;
         Restoring.Start(NotDead(MetresAfterRevive));
     }
 

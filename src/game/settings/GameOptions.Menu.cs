@@ -52,6 +52,10 @@ public sealed partial class GameOptions
     {
         Hiding.Stop();
         Menu.Open();
+
+        // Over a run the menu holds time itself, so that nothing else that closes meanwhile sets the car going.
+        if (IsInRun)
+            Time.Hold(this);
         SetAtciveInactive.Current?.EnableDisableScript(false);
         MenuSoundLibrary.MS.PlayClick();
     }
@@ -82,10 +86,6 @@ public sealed partial class GameOptions
     {
         Menu.Close();
         yield return Wait.RealSeconds(SettingsMenu.FadeSeconds);
-
-        // The briefing and the pause menu hold time still for reasons of their own.
-        bool isHeld = PlayerSensorHolder.Current is { } hud && (hud.tutorialPanel.Visible || hud._m_pauseMenu.Visible);
-        if (!isHeld)
-            Time.Scale = 1;
+        Time.Release(this);
     }
 }

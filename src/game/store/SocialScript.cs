@@ -34,7 +34,7 @@ public sealed class SocialScript : Sole<SocialScript>
         if (Network.IsInitialised)
             Network.Activate();
         else
-            Network.Initialise(ActivateIfInitialised, gameShown: isShown => Time.Scale = isShown ? 1 : 0);
+            Network.Initialise(ActivateIfInitialised, gameShown: ShowGame);
     }
 
     public void OpenSocial() => socialPanel.Visible = true;
@@ -56,6 +56,15 @@ public sealed class SocialScript : Sole<SocialScript>
     }
 
     protected override void OnCreate() => InitializeSocial();
+
+    /// <summary>The network's own screen stands over the game, which waits beneath it.</summary>
+    private void ShowGame(bool isShown)
+    {
+        if (isShown)
+            Time.Release(this);
+        else
+            Time.Hold(this);
+    }
 
     private static void ActivateIfInitialised()
     {

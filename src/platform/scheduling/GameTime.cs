@@ -8,12 +8,22 @@ public sealed class GameTime
 
     public const float DefaultPhysicsStep = 0.01f;
 
+    // Whoever stops time holds it, and only that holder lets it go: a panel that closes cannot restart time that
+    // another one stopped.
+    private readonly HashSet<object> holders = [];
+
     private float frameDelta;
     private double unsimulated;
     private bool inPhysicsStep;
 
-    /// <summary>Seconds of game time per real second; a change takes effect from the next frame.</summary>
-    public float Scale { get; set => field = MathF.Max(0, value); } = 1;
+    /// <summary>Seconds of game time per real second: 0 while anything holds time, else the pace. Changes count from the next frame.</summary>
+    public float Scale => holders.Count > 0 ? 0 : Pace;
+
+    /// <summary>The pace of game time while nothing holds it: slowed by a mod, by a wreck or on the way out of a run.</summary>
+    public float Pace { get; set => field = MathF.Max(0, value); } = 1;
+
+    /// <summary>Whether anything holds time still.</summary>
+    public bool IsHeld => holders.Count > 0;
 
     public float PhysicsStep { get; set => field = MathF.Max(1e-4f, value); } = DefaultPhysicsStep;
 
@@ -31,6 +41,21 @@ public sealed class GameTime
 
     /// <summary>How far the frame lies between the last physics step and the next, from 0 to 1.</summary>
     public float PhysicsBlend => Blend.Clamp01((float)(unsimulated / PhysicsStep));
+
+    /// <summary>Stops time until the same holder releases it. Holding twice is holding once.</summary>
+    public void Hold(object holder) => holders.Add(holder);
+
+    /// <summary>Lets go of time; it runs again once no other holder keeps it.</summary>
+    public void Release(object holder) => holders.Remove(holder);
+
+    public bool IsHeldBy(object holder) => holders.Contains(holder);
+
+    /// <summary>Time at its normal pace and held by nobody, for a new scene that owes nothing to the panels of the last.</summary>
+    public void Restart()
+    {
+        holders.Clear();
+        Pace = 1;
+    }
 
     internal void BeginFrame(float realSeconds)
     {

@@ -10,7 +10,7 @@ public sealed class MenuMotionTests
     {
         var group = Theme.Fader("Group").At(Anchor.Centre, 7, 0);
         using var game = Playtest.Stage(scene => scene.Add(Theme.Canvas("Screen", 0, group)));
-        game.Engine.Time.Scale = 0;
+        game.Engine.Time.Pace = 0;
         game.Frames(1);
 
         AnimatingRect.Animate.AnimateRectY(group.Rect, 0, -150);
@@ -18,7 +18,7 @@ public sealed class MenuMotionTests
         game.Wait(1);
         Assert.Equal((0, 1), (group.Rect.Position.Y, group.Alpha));
 
-        game.Engine.Time.Scale = 1;
+        game.Engine.Time.Pace = 1;
         game.Frames(10);
         Assert.Equal(-75, group.Rect.Position.Y, 0.01f);
         game.Frames(12);

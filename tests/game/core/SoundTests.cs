@@ -42,15 +42,15 @@ public sealed class SoundTests
     public void MusicWaitsForGameTimeThenGoesThroughThePlaylistEvenInAPause()
     {
         using var game = Playtest.Stage(scene => scene.Add(MusicController.Create(menu: false)));
-        game.Engine.Time.Scale = 0;
+        game.Engine.Time.Pace = 0;
         Assert.Empty(game.Hear(() => game.Wait(3)));
         Assert.Equal(-9.12f, game.Engine.Audio.GetDecibels(SoundGroup.Engine), 0.01f);
 
-        game.Engine.Time.Scale = 1;
+        game.Engine.Time.Pace = 1;
         var heard = game.Hear(() => game.Wait(3.2f));
         Assert.Equal(-13.98f, game.Engine.Audio.GetDecibels(SoundGroup.Music), 0.01f);
 
-        (game.Engine.Time.Scale, game.FrameSeconds) = (0, 0.1f);
+        (game.Engine.Time.Pace, game.FrameSeconds) = (0, 0.1f);
         heard.AddRange(game.Hear(() => game.Wait(8000)));
         Assert.Equal(Playlist.Game.Titles.Order(), heard.Distinct().Order());
         Assert.DoesNotContain(heard.Zip(heard.Skip(1)), pair => pair.First == pair.Second);

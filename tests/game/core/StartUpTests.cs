@@ -41,7 +41,7 @@ public sealed class StartUpTests
     {
         using var game = Playtest.InGarage();
         var (screen, time) = (LoadingScreenBarSystem.Instance, game.Engine.Time);
-        (time.Scale, time.PhysicsStep, WorldPooller.stopEverything) = (0.3f, 0.003f, true);
+        (time.Pace, time.PhysicsStep, WorldPooller.stopEverything) = (0.3f, 0.003f, true);
         Tutorial.Instance.ShowPanel(TutorialPanel.Welcome);
 
         RunKeys.MapName.Value = SceneNames.Garage;

@@ -53,11 +53,11 @@ public sealed class RoadStreamingTests
         using var game = Playtest.InRun();
         var pieces = game.Engine.Scenes.FindAll<RoadMoving>();
         game.Find<Camera>().Enabled = false;
-        game.Engine.Time.Scale = 0;
+        game.Engine.Time.Pace = 0;
         Carry(game, 130).Frames(5);
         Assert.Equal(-48, Rearmost());
 
-        (game.Engine.Time.Scale, WorldPooller.stopEverything) = (1, true);
+        (game.Engine.Time.Pace, WorldPooller.stopEverything) = (1, true);
         game.Frames(2);
         Assert.Equal(-48, Rearmost());
 

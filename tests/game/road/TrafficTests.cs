@@ -78,12 +78,12 @@ public sealed class TrafficTests
     {
         using var game = Playtest.InRun();
         var car = game.PutTraffic(-9, ahead: 20);
-        game.Frames(2).Engine.Time.Scale = 0;
+        game.Frames(2).Engine.Time.Pace = 0;
         car.Owner.Position -= Vector3.UnitZ * 50;
         game.Frames(3);
         Assert.True(car.IsRunning);
 
-        game.Engine.Time.Scale = 1;
+        game.Engine.Time.Pace = 1;
         game.Frames(1);
         Assert.True(game.Find<Inventory>().inventory.ContainsKey(car.instanceId));
     }

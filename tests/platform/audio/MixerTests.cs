@@ -22,7 +22,7 @@ public sealed class MixerTests : IDisposable
     [InlineData(1, 0.5f, 1.5f)]
     public void PlaysForItsLengthInRealTimeWithNoDevice(float pitch, float delay, float seconds)
     {
-        game.Engine.Time.Scale = 0;
+        game.Engine.Time.Pace = 0;
         source.Pitch = pitch;
         source.PlayAfter(delay);
 

@@ -11,8 +11,8 @@ public sealed class SpriteTests
         using var game = Playtest.Stage(scene => scene.Add("Smoke").With(emitter)).Wait(1.01f);
         Assert.Equal(25, emitter.Count);
 
-        game.Engine.Time.Scale = 0;
-        game.Wait(11).Engine.Time.Scale = 1;
+        game.Engine.Time.Pace = 0;
+        game.Wait(11).Engine.Time.Pace = 1;
         emitter.Rate = 0;
         game.Wait(1);
         Assert.Equal(25, emitter.Count);

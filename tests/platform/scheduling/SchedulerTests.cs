@@ -17,7 +17,7 @@ public sealed class SchedulerTests : IDisposable
     [InlineData(Segment.Slow, 0, 7)]
     public void ARoutineStepsAtOnceAndThenAtItsSegmentsPace(Segment segment, float timeScale, int turnsInASecond)
     {
-        game.Engine.Time.Scale = timeScale;
+        game.Engine.Time.Pace = timeScale;
         Scheduler.Start(Count(Wait.Frame), segment);
         Assert.Equal(1, turns);
 
@@ -28,13 +28,13 @@ public sealed class SchedulerTests : IDisposable
     [Fact]
     public void StoppedTimeHoldsGameWaitsButNotRealOnes()
     {
-        game.Engine.Time.Scale = 0;
+        game.Engine.Time.Pace = 0;
         Scheduler.Start(Routine.Then(Wait.Seconds(0.5f), () => turns += 1));
         Scheduler.Start(Routine.Then(Wait.For(Routine.Then(Wait.RealSeconds(0.5f), () => turns += 10)), () => turns += 100));
         game.Wait(1);
         Assert.Equal(110, turns);
 
-        game.Engine.Time.Scale = 1;
+        game.Engine.Time.Pace = 1;
         game.Frames(29);
         Assert.Equal(110, turns);
         game.Frames(1);

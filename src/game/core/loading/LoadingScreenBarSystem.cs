@@ -62,7 +62,11 @@ public sealed class LoadingScreenBarSystem : Sole<LoadingScreenBarSystem>
         CloseScreenAfterLevelLoad();
     }
 
-    public void CloseScreenAfterLevelLoad() => Owner.Active = false;
+    public void CloseScreenAfterLevelLoad()
+    {
+        Owner.Active = false;
+        Time.Release(this);
+    }
 
     protected override void OnCreate()
     {
@@ -76,7 +80,7 @@ public sealed class LoadingScreenBarSystem : Sole<LoadingScreenBarSystem>
     {
         // A hint belongs to the screen that showed it, and slow motion to the run that is being left.
         Tutorial.Current?.QuitTut();
-        Time.Scale = 1;
+        Time.Restart();
         Time.PhysicsStep = GameTime.DefaultPhysicsStep;
         WorldPooller.stopEverything = false;
         if (firstRunScene)
@@ -101,7 +105,7 @@ public sealed class LoadingScreenBarSystem : Sole<LoadingScreenBarSystem>
         }
 
         ShowProgress(load.Progress);
-        Time.Scale = 0;
+        Time.Hold(this);
         load.MayActivate = true;
         yield return Wait.RealSeconds(SettleSeconds);
         OfferToContinue(true);

@@ -1,5 +1,3 @@
-using Korvell.Game.Settings;
-
 namespace Korvell.Game.Core;
 
 /// <summary>Owns the tutorial's panels for the life of the app, and shows at most one of them at a time.</summary>
@@ -42,7 +40,7 @@ public sealed class Tutorial : Sole<Tutorial>
     public void ShowPanelAndPause(TutorialPanel whichPanel)
     {
         ShowPanel(whichPanel);
-        pendingPause.Start(Routine.Then(Wait.Seconds(PauseDelay), () => Time.Scale = 0));
+        pendingPause.Start(Routine.Then(Wait.Seconds(PauseDelay), () => Time.Hold(this)));
     }
 
     /// <summary>Shows the localised text of a key on the message panel.</summary>
@@ -63,10 +61,7 @@ public sealed class Tutorial : Sole<Tutorial>
     {
         HideCurrent();
         pendingPause.Stop();
-
-        // A run that is paused beneath the settings waits for them to close.
-        if (Time.Scale == 0 && GameOptions.Current?.Show != true)
-            Time.Scale = 1;
+        Time.Release(this);
     }
 
     // Ctrl is needed because the bare arrows drive.

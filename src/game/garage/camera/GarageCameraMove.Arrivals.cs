@@ -41,11 +41,7 @@ public sealed partial class GarageCameraMove
 
     public void GoBack() => inGarage = inWorkShop = false;
 
-    public void NormalUpGame()
-    {
-        Time.Scale = 1;
-        Controls.speedUpGame_RT.Visible = false;
-    }
+    public void NormalUpGame() => Controls.speedUpGame_RT.Visible = false;
 
     public void LetChooseWhereToGo()
     {

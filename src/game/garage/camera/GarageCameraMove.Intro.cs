@@ -22,7 +22,7 @@ public sealed partial class GarageCameraMove
 
     protected override void OnCreate()
     {
-        Time.Scale = 0;
+        Time.Hold(this);
         garage.Position = garage.Position with { X = car.Position.X };
         Owner.LookAt(Focus);
         velocity = (garage.Position - Owner.Position) * RunUp;
@@ -49,7 +49,7 @@ public sealed partial class GarageCameraMove
     private IEnumerator<Wait> CameraStart()
     {
         yield return Wait.Until(() => !LoadingScreenBarSystem.IsShown);
-        Time.Scale = 1;
+        Time.Release(this);
         yield return Wait.For(FlyUntil(HeaderSecondsLeft));
         AnimatingRect.Animate.AnimateRectY(Controls.mainStats, GarageVarHolder.HeaderAway, 0);
         yield return Wait.For(FlyUntil(0));

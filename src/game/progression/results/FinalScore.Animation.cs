@@ -41,7 +41,7 @@ public sealed partial class FinalScore
 
     private IEnumerator<Wait> AnimateScore(Settlement outcome)
     {
-        Time.Scale = 1;
+        Time.Pace = 1;
         Board.Prepare(outcome);
         if (outcome.Mission is { } mission)
         {

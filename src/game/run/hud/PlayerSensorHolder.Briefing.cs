@@ -49,7 +49,7 @@ public sealed partial class PlayerSensorHolder
 
     private IEnumerator<Wait> QuitTut()
     {
-        Time.Scale = 1;
+        Time.Release(this);
         tutorialPanel.Visible = false;
         for (int count = CountFrom; count > 0; count--)
         {

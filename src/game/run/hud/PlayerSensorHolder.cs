@@ -48,7 +48,7 @@ public sealed partial class PlayerSensorHolder : Sole<PlayerSensorHolder>
 
     public void OpenResults() => _m_pauseMenu.FinalStats();
 
-    protected override void OnEnable() => Time.Scale = 0;
+    protected override void OnEnable() => Time.Hold(this);
 
     protected override void OnStart() => SetPanels();
 

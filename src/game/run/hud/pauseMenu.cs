@@ -67,11 +67,12 @@ public sealed class pauseMenu : UiBehaviour
     {
         forPlayingPanel.Visible = false;
         Visible = false;
+        Time.Release(this);
     }
 
     public void ChangeScene(string sceneName)
     {
-        Time.Scale = LeavingTimeScale;
+        Time.Pace = LeavingTimeScale;
         WorldPooller.stopEverything = true;
         Scheduler.StopAll();
         LoadingScreenBarSystem.Instance.GoTo(sceneName);
@@ -79,11 +80,12 @@ public sealed class pauseMenu : UiBehaviour
 
     public void GoHomeAfterCounting(string sceneName) => ChangeScene(sceneName);
 
-    /// <summary>Time stays stopped: the settings menu restarts it when it closes.</summary>
+    /// <summary>Time stays stopped: the settings menu holds it from here until it closes.</summary>
     public void Settings()
     {
         Visible = false;
         forPlayingPanel.Visible = true;
+        Time.Release(this);
         GameOptions.Instance.RefreshSceneVars();
         GameOptions.Instance.ShowMenu();
     }
@@ -94,7 +96,7 @@ public sealed class pauseMenu : UiBehaviour
     {
         yield return Wait.EndOfFrame;
         playerSensors.Current?.EndMods();
-        Time.Scale = 0;
+        Time.Hold(this);
         forPlayingPanel.Visible = false;
     }
 
@@ -103,7 +105,7 @@ public sealed class pauseMenu : UiBehaviour
         Resume();
         yield return Wait.RealSeconds(ResumeSeconds);
         forPlayingPanel.Visible = true;
-        Time.Scale = 1;
+        Time.Release(this);
         Visible = false;
     }
 }

@@ -107,9 +107,6 @@ public sealed class ModEffects : Behaviour
         Time.PhysicsStep = fixedTimeScale * factor;
         SlowMotionSteering.Enabled = on;
         ModLooks.SpecialEffectSlowMotion(on);
-
-        // When a pause is what ends the mod, time stays stopped.
-        if (Time.Scale > 0)
-            Time.Scale = factor;
+        Time.Pace = factor;
     }
 }

@@ -1,0 +1,34 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Tests.Game.Run;
+
+public sealed class StandingTimeTests
+{
+    private static Playtest Paused() => Playtest.InRun().Wait(1).Press(Key.Escape).Wait(0.5f);
+
+    private static Playtest StepToAHint(Playtest game) => game.Hold(Key.Control).Press(Key.Right).Release(Key.Control).Wait(0.5f);
+
+    public static TheoryData<string, Func<Playtest>, Func<Playtest, Playtest>, string> HintsOverPanelsThatStopTime => new()
+    {
+        { "briefing", () => Playtest.AtBriefing(), StepToAHint, "Dismiss" },
+        { "pause menu", Paused, StepToAHint, "Dismiss" },
+        { "settings", () => Paused().Tap("Pause/Settings").Wait(1), game => game.Tap("Tabs/Controls").Wait(0.3f).Tap("Keys").Wait(0.5f), "GotIt" },
+    };
+
+    [Theory]
+    [MemberData(nameof(HintsOverPanelsThatStopTime))]
+    public void AHintClosedOverAPanelThatStoppedTimeLeavesItStopped(
+        string panel, Func<Playtest> open, Func<Playtest, Playtest> showHint, string close)
+    {
+        using var game = open();
+        float z = game.Car.Owner.Position.Z;
+
+        showHint(game);
+        Assert.NotNull(Tutorial.Instance.currentPanel);
+        game.Tap(close).Wait(1);
+
+        Assert.Null(Tutorial.Instance.currentPanel);
+        Assert.True(game.Engine.Time.Scale == 0, $"Time runs under the {panel}.");
+        Assert.Equal(z, game.Car.Owner.Position.Z);
+    }
+}
