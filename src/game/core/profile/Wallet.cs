@@ -20,6 +20,9 @@ public static class Wallet
 
     public static bool CanAfford(Price price) => Money >= price.Money && Gems >= price.Gems;
 
+    /// <summary>Whether a change can be made whole: nothing of it would be lost at the cap, nor missing below 0.</summary>
+    public static bool Holds(Price change) => Fits(Money, change.Money) && Fits(Gems, change.Gems);
+
     /// <summary>Pays the whole price, or nothing when either currency falls short.</summary>
     public static bool TryPay(Price price)
     {
@@ -32,6 +35,8 @@ public static class Wallet
     /// <summary>Sends both balances to the analytics.</summary>
     public static void Report() =>
         Engine.Current.Services.Analytics.Send("Monkey", ("White Monkey", Money), ("Red Monkey", Gems));
+
+    private static bool Fits(int balance, int change) => (long)balance + change is >= 0 and <= int.MaxValue;
 
     private static int Sum(int balance, int change) => (int)Math.Clamp((long)balance + change, 0, int.MaxValue);
 }
