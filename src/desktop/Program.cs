@@ -39,7 +39,7 @@ internal static class Program
         using var save = SaveFile.Open(options.DataFolder, log);
         KorvellGame.Prepare();
         using var window = GameWindow.Open(WindowWidth, WindowHeight);
-        using var engine = new Engine(new EngineHost
+        var engine = new Engine(new EngineHost
         {
             Seed = Random.Shared.Next(),
             Stores = save.Stores,
@@ -50,10 +50,17 @@ internal static class Program
             SystemLanguage = SystemLanguage.Detect(),
         });
 
-        using var speakers = AudioDevice.Open(engine.Audio, log);
-        window.SetIcon(Artwork.Load("Art/WindowIcon"));
-        KorvellGame.Start(engine);
-        new GameLoop(engine, window).Run();
+        var speakers = AudioDevice.Open(engine.Audio, log);
+        try
+        {
+            window.SetIcon(Artwork.Load("Art/WindowIcon"));
+            KorvellGame.Start(engine);
+            new GameLoop(engine, window).Run();
+        }
+        finally
+        {
+            Leaving.Close(engine, save, speakers, log);
+        }
     }
 
     private static void WriteLog(Severity severity, string message) =>

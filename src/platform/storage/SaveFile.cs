@@ -12,6 +12,7 @@ public sealed class SaveFile : ISaveStatus, IDisposable
 
     private readonly FileStream folderLock;
     private readonly SaveWriter writer;
+    private bool closed;
 
     private SaveFile(string folder, Log log, FileStream folderLock)
     {
@@ -52,9 +53,13 @@ public sealed class SaveFile : ISaveStatus, IDisposable
         }
     }
 
-    /// <summary>Writes what is still pending and gives up the folder.</summary>
+    /// <summary>Writes what is still pending and gives up the folder. Closing it again does nothing.</summary>
     public void Dispose()
     {
+        if (closed)
+            return;
+
+        closed = true;
         Stores.Committed -= Write;
         writer.Dispose();
         folderLock.Dispose();
