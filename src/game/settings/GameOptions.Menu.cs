@@ -1,6 +1,4 @@
 using Korvell.Game.Core;
-using Korvell.Game.Garage;
-using Korvell.Game.Run;
 
 namespace Korvell.Game.Settings;
 
@@ -11,6 +9,9 @@ public sealed partial class GameOptions
 
     /// <summary>Whether the menu is open.</summary>
     public bool Show { get; private set; }
+
+    /// <summary>Raised once the menu has closed and the settings are stored or put back. Whoever opened it takes over.</summary>
+    public event Action? Closed;
 
     private RoutineSlot Hiding => field ??= new(this);
 
@@ -56,13 +57,11 @@ public sealed partial class GameOptions
         // Over a run the menu holds time itself, so that nothing else that closes meanwhile sets the car going.
         if (IsInRun)
             Time.Hold(this);
-        SetAtciveInactive.Current?.EnableDisableScript(false);
         MenuSoundLibrary.MS.PlayClick();
     }
 
     private void Close()
     {
-        GarageCameraMove.Current?.CheckTutorial();
         Hiding.Start(HideAnimate());
         if (SaveOnDisable)
             SaveOptions();
@@ -71,15 +70,7 @@ public sealed partial class GameOptions
 
         MenuSoundLibrary.MS.PlayGetBackClip();
         ShowSaveChanges(false);
-        if (IsInRun)
-            ReturnToRun();
-    }
-
-    private static void ReturnToRun()
-    {
-        SetAtciveInactive.Instance.EnableDisableScript(true);
-        InfoGetter.Instance.RefreshSterring();
-        InfoGetter.Instance.m_playerSensors?.RefreshUIAfterMenuChange();
+        Closed?.Invoke();
     }
 
     private IEnumerator<Wait> HideAnimate()

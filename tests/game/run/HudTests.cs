@@ -92,7 +92,7 @@ public sealed class HudTests
 
         game.Tap("PauseButton").Wait(0.5f).Tap("Pause/Settings").Wait(1);
         Assert.Equal((0f, false), (game.Engine.Time.Scale, game.CanTap("PauseButton")));
-        game.Press(Key.Escape).Wait(1);
+        game.Press(Key.Escape).Wait(1).Press(Key.Escape).Wait(1);
         Assert.Equal((1f, true), (game.Engine.Time.Scale, game.CanTap("PauseButton")));
     }
 

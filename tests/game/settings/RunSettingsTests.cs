@@ -17,12 +17,30 @@ public sealed class RunSettingsTests
         Assert.False(game.Sees("Tabs/Game"));
         Assert.Equal(0, game.Engine.Time.Scale);
 
-        game.SaveSettings().Wait(1).Hold("Arrows/Left", 1).Wait(0.5f);
+        game.SaveSettings().Tap("Pause/Continue").Wait(1).Hold("Arrows/Left", 1).Wait(0.5f);
 
         Assert.Equal((TurningMethod.Arrows, 6, GasMode.Button),
             (ControlKeys.Turning.Value, ControlKeys.ArrowsSensitivity.Value, ControlKeys.Gas.Value));
         Assert.True(game.Car.rigi.Position.X < -1.5f);
         Assert.True(game.CanTap("Driving/Gas") && !game.Sees("Driving/GasSlider") && game.CanTap("PauseButton"));
+    }
+
+    [Theory]
+    [InlineData("Esc")]
+    [InlineData("Menu/TitleBar/Close")]
+    [InlineData("Menu/Save")]
+    public void TheSettingsOfAPausedRunCloseBackToThePauseMenuWithTimeStillStopped(string closer)
+    {
+        using var game = Playtest.InRun().OpenSettings("Controls");
+        float z = game.Car.Owner.Position.Z;
+
+        (closer == "Esc" ? game.Press(Key.Escape) : game.Tap(closer)).Wait(1.5f);
+
+        Assert.Equal((0f, true, false), (game.Engine.Time.Scale, game.CanTap("Pause/Continue"), game.Sees("Menu")));
+        Assert.Equal(z, game.Car.Owner.Position.Z);
+        game.Press(Key.Escape).Wait(1);
+        Assert.Equal((1f, true), (game.Engine.Time.Scale, game.CanTap("PauseButton")));
+        Assert.True(game.Car.Owner.Position.Z > z + 1);
     }
 
     [Fact]
@@ -78,7 +96,7 @@ public sealed class RunSettingsTests
     {
         using var game = Playtest.InRun(options: new() { Width = 2560, Height = 1080 }).OpenSettings("Hud").Tap("EditLayout");
         DragSlowly(game, Brake, new Vector2(0, 600));
-        game.Press(Key.Escape).Wait(0.1f).SaveSettings().Engine.Display.Resize(1024, 768);
+        game.Press(Key.Escape).Wait(0.1f).SaveSettings().Press(Key.Escape).Wait(1).Engine.Display.Resize(1024, 768);
 
         Assert.True(game.Frames(2).CanTap(Brake));
     }
@@ -153,7 +171,7 @@ public sealed class RunSettingsTests
         using var game = Playtest.InRun().OpenSettings("Sound").Tap("PauseAudio/Switch");
         Assert.Equal(1, game.Engine.Audio.MasterVolume);
 
-        Assert.Equal(0, game.SaveSettings().Press(Key.Escape).Wait(0.5f).Engine.Audio.MasterVolume);
+        Assert.Equal(0, game.SaveSettings().Wait(0.5f).Engine.Audio.MasterVolume);
         Assert.Equal(1, game.Press(Key.Escape).Wait(1).Engine.Audio.MasterVolume);
     }
 

@@ -79,9 +79,21 @@ public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
             TuneButtons.Instance.Hide();
     }
 
-    public void ShowOptions() => GameOptions.Instance.ShowMenu();
+    public void ShowOptions()
+    {
+        GameOptions.Instance.Closed += BackFromOptions;
+        GameOptions.Instance.ShowMenu();
+    }
 
     public void ShowRawBonusInfo() => Tutorial.Instance.ShowPanel(TutorialPanel.RawBonuses);
+
+    protected override void OnDestroy() => GameOptions.Current?.Closed -= BackFromOptions;
+
+    private void BackFromOptions()
+    {
+        GameOptions.Instance.Closed -= BackFromOptions;
+        CheckTutorial();
+    }
 
     // Late, so that the car and the workshop's rig have already moved this frame.
     protected override void OnLateFrame()

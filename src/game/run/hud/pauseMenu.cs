@@ -80,17 +80,31 @@ public sealed class pauseMenu : UiBehaviour
 
     public void GoHomeAfterCounting(string sceneName) => ChangeScene(sceneName);
 
-    /// <summary>Time stays stopped: the settings menu holds it from here until it closes.</summary>
+    /// <summary>Time stays stopped, and closing the settings comes back here: the player resumes from this menu.</summary>
     public void Settings()
     {
         Visible = false;
         forPlayingPanel.Visible = true;
-        Time.Release(this);
-        GameOptions.Instance.RefreshSceneVars();
-        GameOptions.Instance.ShowMenu();
+        SetAtciveInactive.Instance.EnableDisableScript(false);
+        var options = GameOptions.Instance;
+        options.RefreshSceneVars();
+        options.Closed += BackFromSettings;
+        options.ShowMenu();
     }
 
     public void Quit() => Engine.Quit();
+
+    protected override void OnDestroy() => GameOptions.Current?.Closed -= BackFromSettings;
+
+    /// <summary>The steering may have changed, so the car reads its controls again before it is driven on.</summary>
+    private void BackFromSettings()
+    {
+        GameOptions.Instance.Closed -= BackFromSettings;
+        InfoGetter.Instance.RefreshSterring();
+        playerSensors.Current?.RefreshUIAfterMenuChange();
+        SetAtciveInactive.Instance.EnableDisableScript(true);
+        MakeActive();
+    }
 
     private IEnumerator<Wait> Activate()
     {
