@@ -8,6 +8,7 @@ public sealed class Mixer
 
     private readonly float[] groupDecibels = new float[Enum.GetValues<SoundGroup>().Length];
     private readonly List<Playback> playing = [];
+    private readonly List<MixerOutput> outputs = [];
     private MixerOutput? output;
 
     /// <summary>Raised for every clip that a source starts.</summary>
@@ -28,16 +29,13 @@ public sealed class Mixer
     public void SetLevel(SoundGroup group, float level) => SetDecibels(group, 20 * MathF.Log10(level));
 
     /// <summary>The finished mix, for a device or a file. Until someone asks for it, no sample is ever computed.</summary>
-    public ISampleStream Connect()
-    {
-        if (output is null)
-        {
-            output = new MixerOutput();
-            playing.ForEach(output.Add);
-        }
+    public ISampleStream Connect() => output ??= Open(new MixerOutput());
 
-        return output;
-    }
+    /// <summary>
+    /// One group alone, as loud as it is in the mix but before the master's limiter: for measuring the balance. It costs
+    /// as much again as the mix, so only a tool asks for it.
+    /// </summary>
+    public ISampleStream Solo(SoundGroup group) => Open(new MixerOutput(group));
 
     internal void Advance(float realSeconds, SceneObject? listener)
     {
@@ -57,8 +55,15 @@ public sealed class Mixer
     {
         playback.Follow(this);
         playing.Add(playback);
-        output?.Add(playback);
+        outputs.ForEach(output => output.Add(playback));
         Started?.Invoke(playback.Sound);
+    }
+
+    private MixerOutput Open(MixerOutput opened)
+    {
+        playing.ForEach(opened.Add);
+        outputs.Add(opened);
+        return opened;
     }
 
     internal bool IsPlaying(SoundSource source)

@@ -3,7 +3,8 @@ using System.Collections.Concurrent;
 namespace Korvell.Platform.Audio;
 
 /// <summary>Sums everything that plays. It is read on the device's thread and never waits for the game's.</summary>
-internal sealed class MixerOutput : ISampleStream
+/// <param name="solo">The one group that it plays, without the limiter; with none it plays all, limited.</param>
+internal sealed class MixerOutput(SoundGroup? solo = null) : ISampleStream
 {
     private const float Ceiling = 0.95f;
     private const float RecoveryPerFrame = 1f / (0.25f * Sound.SampleRate);
@@ -12,7 +13,11 @@ internal sealed class MixerOutput : ISampleStream
     private readonly List<MixerChannel> channels = [];
     private float limiterGain = 1;
 
-    public void Add(Playback playback) => arrivals.Enqueue(playback);
+    public void Add(Playback playback)
+    {
+        if (solo is null || playback.Group == solo)
+            arrivals.Enqueue(playback);
+    }
 
     public void Read(Span<Vector2> frames)
     {
@@ -24,7 +29,8 @@ internal sealed class MixerOutput : ISampleStream
             channel.AddTo(frames);
 
         channels.RemoveAll(static channel => channel.IsOver);
-        Limit(frames);
+        if (solo is null)
+            Limit(frames);
     }
 
     /// <summary>Turns the whole mix down when a pile-up of sounds would clip, and slowly up again.</summary>

@@ -10,6 +10,8 @@ internal sealed class Playback(SoundSource source, Sound sound, bool loop, float
 
     public Sound Sound => sound;
 
+    public SoundGroup Group => source.Group;
+
     public bool Loop => loop;
 
     public float Delay => delay;

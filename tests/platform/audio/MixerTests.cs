@@ -75,6 +75,20 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void AGroupAloneSoundsAtItsLevelInTheMixWithoutTheOthers()
+    {
+        var music = game.Engine.Scenes.Active.Add("Music").Add(new SoundSource { Clip = Hum, Group = SoundGroup.Music });
+        Mixer.SetLevel(SoundGroup.Menu, 0.5f);
+        var menus = Mixer.Solo(SoundGroup.Menu);
+        var tracks = Mixer.Solo(SoundGroup.Music);
+        source.Play();
+        Assert.Equal((0.25f, 0), (Recording.Of(menus, 0.5f).Peak, Recording.Of(tracks, 0.5f).Peak), Tolerant);
+
+        music.Play();
+        Assert.Equal((0.25f, 0.5f), (Recording.Of(menus, 0.3f).Peak, Recording.Of(tracks, 0.3f).Peak), Tolerant);
+    }
+
+    [Fact]
     public void ASourceWithARangeIsHeardFromItsSideAndFadesWithDistance()
     {
         game.Engine.Scenes.Active.Add("Camera").Add(new Camera());
@@ -109,6 +123,9 @@ public sealed class MixerTests : IDisposable
         Assert.StartsWith(
             "score, line 3:",
             Assert.Throws<FormatException>(() => Read($"tone a sine\nsection z C\n{line}")).Message);
+
+    private static readonly IEqualityComparer<(float, float)> Tolerant = EqualityComparer<(float, float)>.Create(
+        (a, b) => Math.Abs(a.Item1 - b.Item1) < 0.01f && Math.Abs(a.Item2 - b.Item2) < 0.01f);
 
     private static Score Read(string text) => ScoreReader.Read("score", _ => text);
 

@@ -10,27 +10,23 @@ public sealed partial class Playtest
     /// <summary>Experience with which the garage no longer opens on a hint, though the player is still at level 0.</summary>
     public const float PastTheHints = 700;
 
-    /// <summary>
-    /// Starts the real game for a returning player who owns the first car, and plays on until the garage is ready.
-    /// <paramref name="arrange"/> writes the rest of the profile.
-    /// </summary>
+    /// <summary>Starts the real game for a returning player, and plays on until the garage is ready.</summary>
     public static Playtest InGarage(
-        int money = 0, int gems = 0, float experience = 0, Action? arrange = null, PlaytestOptions? options = null)
-    {
-        return Launch(Profile, options).EnterGarage().DismissHint();
+        int money = 0, int gems = 0, float experience = 0, Action? arrange = null, PlaytestOptions? options = null) =>
+        Launch(ReturningPlayer(money, gems, experience, arrange), options).EnterGarage().DismissHint();
 
-        void Profile()
-        {
-            ProfileKeys.FirstOpen.Value = ProfileKeys.FirstRun.Value = true;
-            for (int car = 0; car < CarKeys.CarCount; car++)
-                CarLedger.SetOnlyOnStartGame(car);
-            CarKeys.Owned(CarKeys.StarterCar).Value = true;
-            Wallet.Balance = new(money, gems);
-            ProfileKeys.Experience.Value = experience;
-            ProfileKeys.Level.Value = PlayerLevels.LevelAt(experience);
-            arrange?.Invoke();
-        }
-    }
+    /// <summary>The profile of a returning player who owns the first car; <paramref name="arrange"/> writes the rest.</summary>
+    public static Action ReturningPlayer(int money = 0, int gems = 0, float experience = 0, Action? arrange = null) => () =>
+    {
+        ProfileKeys.FirstOpen.Value = ProfileKeys.FirstRun.Value = true;
+        for (int car = 0; car < CarKeys.CarCount; car++)
+            CarLedger.SetOnlyOnStartGame(car);
+        CarKeys.Owned(CarKeys.StarterCar).Value = true;
+        Wallet.Balance = new(money, gems);
+        ProfileKeys.Experience.Value = experience;
+        ProfileKeys.Level.Value = PlayerLevels.LevelAt(experience);
+        arrange?.Invoke();
+    };
 
     /// <summary>Waits for the loading screen's button and presses it.</summary>
     public Playtest Continue() => Hurry(() => CanTap("LoadingScreen/Continue")).Tap("LoadingScreen/Continue");

@@ -4,7 +4,10 @@ using Korvell.Platform.Vehicles;
 
 namespace Korvell.Playtesting;
 
-/// <summary>Renders every sound and track, each car's engine and the mix of a drive to WAVE files, and measures them.</summary>
+/// <summary>
+/// Renders every sound and track, each car's engine, the mix of a drive and of a player's way through the game to WAVE
+/// files, and measures them.
+/// </summary>
 internal sealed class SoundsVerb : Verb
 {
     private const float RunUpSeconds = 4;
@@ -28,6 +31,8 @@ internal sealed class SoundsVerb : Verb
             Measure($"Engine of car {car}", () => RunUp(GameSounds.EngineOf(car)), isExcerpt: true);
 
         Measure("Drive", Drive, isExcerpt: true);
+        if ("mix".Contains(filter, StringComparison.OrdinalIgnoreCase))
+            MixDown(folder, report);
 
         void Measure(string name, Func<Recording> render, bool isExcerpt)
         {
@@ -44,6 +49,23 @@ internal sealed class SoundsVerb : Verb
             foreach (string fault in SoundCheck.Faults(recording, isExcerpt))
                 report.Miss(name, fault);
         }
+    }
+
+    /// <summary>Renders the scripted way through the game, take by take, and measures each take's mix.</summary>
+    private static void MixDown(string folder, Report report)
+    {
+        var watch = Stopwatch.StartNew();
+        double seconds = 0;
+        foreach (var take in MixScript.Play())
+        {
+            take.Mix.Save(Path.Combine(folder, $"mix-{take.Name}.wav"));
+            take.Music.Save(Path.Combine(folder, $"mix-{take.Name}-music.wav"));
+            take.Menus.Save(Path.Combine(folder, $"mix-{take.Name}-menus.wav"));
+            seconds += take.Mix.Frames.Length / (double)Sound.SampleRate;
+            MixCheck.Measure(take, report);
+        }
+
+        report.Value("Mix, rendered", $"{seconds:F0} s kept in {watch.Elapsed.TotalSeconds:F0} s");
     }
 
     private static Recording RunUp(EngineSound engine)

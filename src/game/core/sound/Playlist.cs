@@ -15,6 +15,8 @@ public sealed record Playlist(StoreKey<int> LastChosen, IReadOnlyList<string> Ti
             "Darkness - Full Loop Version", "Upgrade - Full Loop Version",
         ]);
 
+    public IEnumerable<Sound> Tracks => Titles.Select(Track);
+
     /// <summary>Draws any track but the one chosen last, even when that was before the game was closed.</summary>
     public Sound ChooseNext(Dice dice)
     {
@@ -24,6 +26,8 @@ public sealed record Playlist(StoreKey<int> LastChosen, IReadOnlyList<string> Ti
         while (playedClipId == LastChosen.Value);
 
         LastChosen.Value = playedClipId;
-        return Sound.Load($"Audio/Music/{Titles[playedClipId]}");
+        return Track(Titles[playedClipId]);
     }
+
+    private static Sound Track(string title) => Sound.Load($"Audio/Music/{title}");
 }

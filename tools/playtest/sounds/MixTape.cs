@@ -1,0 +1,61 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Playtesting;
+
+/// <summary>
+/// Everything the speakers play from the moment it is threaded, and the music and the menus alone beside it, mixed by the
+/// engine as the game goes and kept only while a take is being recorded.
+/// </summary>
+internal sealed class MixTape
+{
+    private readonly Playtest game;
+
+    /// <summary>The mix, the music alone and the menus alone.</summary>
+    private readonly ISampleStream[] streams;
+
+    private readonly HashSet<Sound> tracks = [.. Playlist.Menu.Tracks, .. Playlist.Game.Tracks];
+    private List<Vector2>[]? recording;
+
+    public MixTape(Playtest game)
+    {
+        this.game = game;
+        var mixer = game.Engine.Audio;
+        streams = [mixer.Connect(), mixer.Solo(SoundGroup.Music), mixer.Solo(SoundGroup.Menu)];
+        game.BeforeFrame += Capture;
+        mixer.Started += sound =>
+        {
+            if (tracks.Contains(sound))
+                (LastTrack, LastTrackStart) = (sound, Seconds);
+        };
+    }
+
+    /// <summary>Seconds of sound that the tape has played through, kept or not.</summary>
+    public double Seconds { get; private set; }
+
+    public Sound? LastTrack { get; private set; }
+
+    /// <summary>When, in <see cref="Seconds"/>, the last track of a playlist began.</summary>
+    public double LastTrackStart { get; private set; }
+
+    public Take Record(string name, Action action)
+    {
+        List<Vector2>[] take = recording = [[], [], []];
+        action();
+        recording = null;
+        return new Take(name, new Recording([.. take[0]]), new Recording([.. take[1]]), new Recording([.. take[2]]));
+    }
+
+    private void Capture()
+    {
+        var frames = new Vector2[(int)(game.FrameSeconds * Sound.SampleRate)];
+        Seconds += (double)frames.Length / Sound.SampleRate;
+        for (int i = 0; i < streams.Length; i++)
+        {
+            streams[i].Read(frames);
+            recording?[i].AddRange(frames);
+        }
+    }
+}
+
+/// <summary>A stretch of the mix, with the music and the menus as they sounded in it.</summary>
+internal sealed record Take(string Name, Recording Mix, Recording Music, Recording Menus);
