@@ -44,16 +44,25 @@ public sealed partial class InfoGetter : Sole<InfoGetter>
         m_SimpleMove?.BrakeLights(brake);
     }
 
+    /// <summary>The gas button: held for gas, or with constant gas a switch.</summary>
     public void AccelerateButt(bool accel)
     {
         if (accelInt == GasMode.Button)
             m_SimpleMove?.ButtonAccelerate(accel);
+        else if (accelInt == GasMode.Constant && accel)
+            m_SimpleMove?.SwitchConstantGas();
     }
 
     public void AccelerateSlider(float value)
     {
         if (accelInt == GasMode.Slider)
             m_SimpleMove?.accelValue = value;
+    }
+
+    public void HoldSlider(bool held)
+    {
+        if (accelInt == GasMode.Slider)
+            m_SimpleMove?.HoldGas(held);
     }
 
     protected override void OnStart() => Scheduler.Start(SetUp());

@@ -19,12 +19,8 @@ public sealed partial class playerSensors
             Run(UseInstantBreak(Brake));
     }
 
-    public void TempoMat()
-    {
-        Cruise?.Toggle();
-        if (Cruise is { tempomatUsed: true })
-            Run(RunOnTempomat(Cruise));
-    }
+    /// <summary>Cruise control takes the gas while it is on, and gives it back to the chosen gas control when it ends.</summary>
+    public void TempoMat() => Cruise?.Toggle();
 
     private void SetUpPerks()
     {
@@ -47,15 +43,6 @@ public sealed partial class playerSensors
         {
             yield return Wait.Frame;
             brake.Recharge(Time.RealDelta);
-        }
-    }
-
-    private IEnumerator<Wait> RunOnTempomat(CruiseControl cruise)
-    {
-        while (cruise.tempomatUsed)
-        {
-            m_SimpleMove.Tempomat(cruise.GasAt(curSpeed));
-            yield return Wait.Frame;
         }
     }
 

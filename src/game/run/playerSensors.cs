@@ -48,6 +48,7 @@ public sealed partial class playerSensors : Sole<playerSensors>
     protected override void OnCreate()
     {
         rigi.CentreOfMass += CarSpawn.All[currentCarInt].WeightShift;
+        m_SimpleMove.Cruise = Cruise;
         prevTransform = Owner.PrecisePosition;
         SetUpPerks();
         Run(WaitForTutorialEnd());

@@ -20,7 +20,7 @@ public sealed class ResultsTests
 
         game.Press(Key.Escape).Wait(3);
         Assert.Equal(paid, Stored());
-        Assert.Equal((Figures.Whole(3000 + earned), "1"), (game.Text("FinalScore"), game.Text("Experience/Level")));
+        Assert.Equal((Figures.Whole(paid.Item1), "1"), (game.Text("FinalScore"), game.Text("Experience/Level")));
 
         game.Tap("Results/Restart").Continue().Wait(0.5f);
         Assert.True(game.CanTap("Briefing/Start"));

@@ -62,13 +62,19 @@ public sealed class DamageAndPerkTests
         Assert.InRange(game.Wait(1).Press(Key.Space).Car.curSpeed, 0, 3);
     }
 
-    [Fact]
-    public void CruiseControlHoldsJustAboveHighSpeedAndGivesTheGasBack()
+    [Theory]
+    [InlineData(GasMode.Constant, false)]
+    [InlineData(GasMode.Button, true)]
+    [InlineData(GasMode.Slider, false)]
+    public void CruiseControlHoldsJustAboveHighSpeedAndEndsWithTheGasOfTheChosenControl(GasMode gas, bool holdsTheGas)
     {
-        using var game = With(RawStat.TopSpeed, 8, car: 2).Press(Key.T).Wait(20);
+        using var game = With(RawStat.TopSpeed, 8, car: 2, gas).Press(Key.T).Wait(20);
         Assert.Equal(MathF.Min(130, 0.7f * game.Car.topSpeed) + 1, game.Car.curSpeed, 1f);
 
-        game.WaitUntil(() => game.Car.m_SimpleMove.accelValue == 0).Press(Key.T).Hold(Key.W).Wait(12);
+        game.WaitUntil(() => game.Car.vehicleControler.Gas == 0).Press(Key.T);
+        if (holdsTheGas)
+            game.Hold(Key.W);
+        game.Wait(12);
         Assert.InRange(game.Car.curSpeed, 0.95f * game.Car.topSpeed, 400);
     }
 
@@ -109,9 +115,10 @@ public sealed class DamageAndPerkTests
         }
     }
 
-    private static Playtest With(RawStat stat, int level, int car = 0) => Playtest.InRun(new RunPlan
+    private static Playtest With(RawStat stat, int level, int car = 0, GasMode gas = GasMode.Constant) => Playtest.InRun(new RunPlan
     {
         Car = car,
+        Gas = gas,
         Mode = RidingMode.Backward,
         Arrange = () => VehicleStats.Instance.CurrentCar[stat].Level = level,
     });

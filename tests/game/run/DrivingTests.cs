@@ -69,20 +69,41 @@ public sealed class DrivingTests
         Assert.Equal(tilt, steering.TiltFor(steering.TargetSpeed(input, tilt)), 0.001f);
     }
 
-    [Fact]
-    public void NeitherTheBrakeNorAClosedThrottleTakesTheCarBelowTheSlowestSpeed()
+    /// <summary>How each gas control is let go, and how W gives the gas back.</summary>
+    public static TheoryData<GasMode, Func<Playtest, Playtest>, Func<Playtest, Playtest>> GasControls => new()
     {
-        using var game = Playtest.InRun().Wait(3);
+        { GasMode.Button, game => game, game => game.Hold(Key.W) },
+        { GasMode.Constant, game => game.Press(Key.W), game => game.Press(Key.W) },
+        { GasMode.Slider, game => game.Slide("GasSlider", 0.01f), game => game.Hold(Key.W, seconds: 2) },
+    };
+
+    [Theory]
+    [MemberData(nameof(GasControls))]
+    public void NeitherTheBrakeNorAClosedThrottleTakesTheCarBelowTheSlowestSpeedAndWGivesTheGas(
+        GasMode gas, Func<Playtest, Playtest> letGo, Func<Playtest, Playtest> giveGas)
+    {
+        using var game = Playtest.InRun(new RunPlan { Gas = gas }).Wait(3);
         game.Hold(Key.S).Wait(3);
         Assert.Equal(simpleMove.SlowestSpeed, game.Car.curSpeed, 1f);
 
-        game.Release(Key.S).Slide("GasSlider", 0.01f).Wait(0.1f);
-        Assert.InRange(game.Car.m_SimpleMove.accelValue, 0, 0.02f);
-        game.Wait(3);
+        letGo(game.Release(Key.S)).Wait(3);
         Assert.Equal(simpleMove.SlowestSpeed, game.Car.curSpeed, 1f);
 
-        game.Press(Key.W).Wait(8);
+        giveGas(game).Wait(8);
         Assert.Equal(90, game.Car.curSpeed, 1f);
+    }
+
+    [Fact]
+    public void WithNothingStoredTheCarRollsUntilWIsHeld()
+    {
+        using var game = Playtest.InRun(new RunPlan { Gas = null }).Wait(4);
+        Assert.Equal((GasMode.Button, true, false), (ControlKeys.Gas.Value, game.CanTap("Driving/Gas"), game.Sees("GasSlider")));
+        Assert.Equal(simpleMove.SlowestSpeed, game.Car.curSpeed, 1f);
+
+        game.Hold(Key.W).Wait(4);
+        Assert.InRange(game.Car.curSpeed, 60, 90);
+        game.Release(Key.W).Wait(6);
+        Assert.InRange(game.Car.curSpeed, simpleMove.SlowestSpeed - 1, 55);
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public sealed class GoalTests
     [Fact]
     public void APickUpMovesTheBonusOntoTheClockAndAMissedOneOnlyRefillsTheBonus()
     {
-        using var game = Playtest.InRun(new RunPlan { Type = GameType.TimeAttack }).Wait(2);
+        using var game = Playtest.InRun(new RunPlan { Type = GameType.TimeAttack }).Wait(1);
         var race = game.Car.Race!;
         var first = game.Car.NextPickUp!;
         float bonus = game.SteerTo(Math.Min(first.Position.X, -2.4f)).Car.Race!.specialMissionTimer.Remaining;

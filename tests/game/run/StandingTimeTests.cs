@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Run;
 
 namespace Korvell.Tests.Game.Run;
 
@@ -14,6 +15,21 @@ public sealed class StandingTimeTests
         { "pause menu", Paused, StepToAHint, "Dismiss" },
         { "settings", () => Paused().Tap("Pause/Settings").Wait(1), game => game.Tap("Tabs/Controls").Wait(0.3f).Tap("Keys").Wait(0.5f), "GotIt" },
     };
+
+    [Fact]
+    public void TheCarStandsThroughTheCountdownAndSetsOffAtItsEnd()
+    {
+        using var game = Playtest.AtBriefing().Press(Key.Enter);
+        float z = game.Car.Owner.Position.Z;
+        for (int count = 0; count < 3; count++)
+        {
+            Assert.Equal(0, game.Wait(0.45f).Car.curSpeed, 0.1f);
+            game.Wait(0.05f);
+        }
+
+        Assert.Equal(z, game.Car.Owner.Position.Z, 0.01f);
+        Assert.True(game.WaitUntil(() => PlayerSensorHolder.tutorialEnded).Wait(1).Car.curSpeed > 5);
+    }
 
     [Theory]
     [MemberData(nameof(HintsOverPanelsThatStopTime))]

@@ -13,7 +13,7 @@ public sealed class RunSettingsTests
     public void AChangedSteeringMethodDrivesTheCarOnceTheMenuCloses()
     {
         using var game =
-            Playtest.InRun().OpenSettings("Controls").Tap("Steering/Next").Tap("Sensitivity/Next").Tap("Gas/Previous");
+            Playtest.InRun().OpenSettings("Controls").Tap("Steering/Next").Tap("Sensitivity/Next").Tap("Gas/Next");
         Assert.False(game.Sees("Tabs/Game"));
         Assert.Equal(0, game.Engine.Time.Scale);
 
@@ -50,7 +50,7 @@ public sealed class RunSettingsTests
         [
             ("Sensitivity/Next", "AccelerometerSensInt", 7), ("DeadZone/Next", "AccelDeadzoneInt", 4),
             ("Steering/Previous", "TurningMethodInt", 2), ("Sensitivity/Previous", "WheelSensInt", 4),
-            ("DeadZone/Previous", "WheelDeadzoneInt", 2), ("Gas/Next", "AccelerateInt", 0),
+            ("DeadZone/Previous", "WheelDeadzoneInt", 2), ("Gas/Next", "AccelerateInt", 1),
         ];
         (string Row, string StepKey, string SizeKey, int Step, float Size)[] sizes =
         [

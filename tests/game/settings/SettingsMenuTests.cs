@@ -123,7 +123,7 @@ public sealed class SettingsMenuTests
         });
 
         Assert.Equal((0, 60, 150), (Quality.ShadowCascades, Quality.TargetFrameRate, game.Rect("Driving/Brake").Size.X));
-        Assert.Equal((GasMode.Slider, 6, true),
+        Assert.Equal((GasMode.Button, 6, true),
             (ControlKeys.Gas.Value, ControlKeys.TiltSensitivity.Value, PreferenceKeys.Metric));
         Assert.Equal("Keys (tilt)", game.OpenSettings("Controls").Text("Steering/Value"));
     }

@@ -23,7 +23,12 @@ public sealed class VehicleSoundTests
     [Fact]
     public void ARunIsHeardThroughItsGearsAndCrashesButNotInAPause()
     {
-        using var game = Playtest.InRun(new RunPlan { Upgrades = 9, Arrange = () => PreferenceKeys.MusicVolume.Value = 0 });
+        using var game = Playtest.InRun(new RunPlan
+        {
+            Upgrades = 9,
+            Gas = GasMode.Button,
+            Arrange = () => PreferenceKeys.MusicVolume.Value = 0,
+        });
         var heard = game.Hear(() =>
         {
             game.SteerTo(-3).Hold(Key.W).Wait(6).PutTraffic(game.Car.Owner.Position.X, ahead: 25);

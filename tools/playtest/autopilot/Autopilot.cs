@@ -64,6 +64,9 @@ public sealed class Autopilot : IDisposable
         Set(Key.A, move.Steer < 0);
         Set(Key.D, move.Steer > 0);
         Set(Key.S, move.Brake);
+
+        // Constant gas needs no key, and W would switch it off.
+        Set(Key.W, !move.Brake && car.m_SimpleMove.gasMode != GasMode.Constant);
         Set(Key.R, car.OffersRestore && !game.Engine.Input.IsHeld(Key.R));
         for (int i = 0; i < ModKeys.Length; i++)
             Set(ModKeys[i], UsesMods && car.Mods[i] is { } slot && Wants(slot, move));

@@ -64,6 +64,9 @@ internal sealed class CampaignVerb : Verb
         Map = marker.Map,
         Traffic = marker.Traffic,
         Mission = marker.Number,
+
+        // As a new player drives: W is held for gas.
+        Gas = GasMode.Button,
         Arrange = () =>
         {
             marker.Store();

@@ -24,6 +24,9 @@ public sealed record RunPlan
     /// <summary>The level of each of the car's raw stats, or its highest if that is lower.</summary>
     public int Upgrades { get; init; }
 
+    /// <summary>Constant gas, so that the car drives at full gas with no key held. None leaves the store as it is.</summary>
+    public GasMode? Gas { get; init; } = GasMode.Constant;
+
     public Mod? FirstMod { get; init; }
     public Mod? SecondMod { get; init; }
 
@@ -36,6 +39,8 @@ public sealed record RunPlan
         RunKeys.GameType.Value = Mission is null ? Type : GameType.Story;
         StoryKeys.Mission.Value = Mission ?? 1;
         ProfileKeys.RunTutorialShown.Value = true;
+        if (Gas is { } gas)
+            ControlKeys.Gas.Value = gas;
         ProfileKeys.CurrentCar.Value = Car;
         CarKeys.Owned(Car).Value = true;
         CarKeys.Slot(Car, 0).Value = FirstMod;

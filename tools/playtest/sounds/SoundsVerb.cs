@@ -82,7 +82,14 @@ internal sealed class SoundsVerb : Verb
     /// <summary>Up through the gears in a storm, with nitro, then hard on the brakes and into a car.</summary>
     private static Recording Drive()
     {
-        using var game = Playtest.InRun(new RunPlan { Car = 4, Upgrades = 9, Weather = Weather.Stormy, FirstMod = Mod.Nitro });
+        using var game = Playtest.InRun(new RunPlan
+        {
+            Car = 4,
+            Upgrades = 9,
+            Weather = Weather.Stormy,
+            FirstMod = Mod.Nitro,
+            Gas = GasMode.Button,
+        });
         return game.Record(() =>
         {
             game.SteerTo(-3).Hold(Key.W).Wait(8).Hold(Key.Q, 2).Release(Key.W).Hold(Key.S, 2).Hold(Key.W);

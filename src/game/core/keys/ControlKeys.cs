@@ -16,6 +16,13 @@ public enum GasMode
     Slider,
 }
 
+/// <summary>What each gas mode puts on the screen.</summary>
+public static class GasModes
+{
+    /// <summary>Constant gas has the button too, as its switch.</summary>
+    public static bool HasButton(this GasMode mode) => mode is GasMode.Button or GasMode.Constant;
+}
+
 /// <summary>The driving settings. One that is stored outside its range reads as its default.</summary>
 public static class ControlKeys
 {
@@ -26,8 +33,9 @@ public static class ControlKeys
     public static readonly StoreKey<TurningMethod> Turning =
         StoreKey.Setting("TurningMethodInt", TurningMethod.Tilt).Within(TurningMethod.Tilt, TurningMethod.Wheel);
 
+    /// <summary>A new player gets the button, which W and ↑ hold: on the desktop no finger rests on a slider.</summary>
     public static readonly StoreKey<GasMode> Gas =
-        StoreKey.Setting("AccelerateInt", GasMode.Slider).Within(GasMode.Constant, GasMode.Slider);
+        StoreKey.Setting("AccelerateInt", GasMode.Button).Within(GasMode.Constant, GasMode.Slider);
 
     public static readonly StoreKey<int> TiltSensitivity = Sensitivity("AccelerometerSensInt", 6);
     public static readonly StoreKey<int> ArrowsSensitivity = Sensitivity("ArrowsSensInt", 5);

@@ -37,8 +37,6 @@ public sealed partial class simpleMove : Behaviour
     /// <summary>While false the vehicle keeps the inputs it had.</summary>
     public bool mayControl { get; set; }
 
-    public float accelValue { get; set; }
-
     public bool brake { get; set; }
 
     public bool useNitro { get; private set; }
@@ -51,16 +49,12 @@ public sealed partial class simpleMove : Behaviour
         nitroPower = MathF.Max(stats[Mod.Nitro, ModStat.Factor].Value, CarKeys.NitrousPower(stats.Car).Value);
         vehicleControler.Drivetrain.TopSpeed = stats[RawStat.TopSpeed].Value;
         vehicleControler.BrakeTorque = stats[RawStat.BrakeTorque].Value;
-        vehicleControler.Gas = accelValue = 1;
+        ReadGasMode();
         Steering = SteeringSettings.Load();
         mayControl = false;
     }
 
     public void Breaking(bool setBrake) => brake = setBrake;
-
-    public void ButtonAccelerate(bool enabled) => accelValue = enabled ? 1 : 0;
-
-    public void Tempomat(float gasVal) => accelValue = gasVal;
 
     public void BrakeLights(bool brak)
     {
@@ -100,12 +94,6 @@ public sealed partial class simpleMove : Behaviour
         GetInput();
         Accelerate();
         Brake();
-    }
-
-    private void Accelerate()
-    {
-        if (PlayerSensorHolder.tutorialEnded)
-            vehicleControler.Gas = curSpeed < SlowestSpeed || useNitro ? 1 : accelValue;
     }
 
     private void Brake() => vehicleControler.Brake = brake && curSpeed > SlowestSpeed ? 1 : 0;

@@ -9,14 +9,15 @@ internal sealed class DrivingControls
 {
     private const float ButtonSize = 150;
 
+    /// <summary>A held key takes the gas slider from the bottom to the top in a second and a half.</summary>
+    private const float SliderKeyShare = 1 / 1.5f;
+
     private readonly InfoGetter relay;
 
     public DrivingControls(InfoGetter relay, FollowPlayer camera)
     {
         this.relay = relay;
-        GasButton = Theme.Holdable("Gas", () => relay.AccelerateButt(true), () => relay.AccelerateButt(false),
-                Backing(), Theme.Icon("Gas").Region(0.15f, 0.15f, 0.85f, 0.85f))
-            .Sized(ButtonSize, 2 * ButtonSize).WithKey(Key.W, Key.Up).Rect;
+        GasButton = BuildGasButton();
         GasSlider = BuildGasSlider();
         Brake = Theme.Holdable("Brake", () => relay.BrakeCar(true), () => relay.BrakeCar(false), Face("BrakePedal"))
             .Sized(ButtonSize, ButtonSize).WithKey(Key.S, Key.Down).Rect;
@@ -48,10 +49,20 @@ internal sealed class DrivingControls
 
     private void ShowChosen()
     {
-        GasButton.Visible = ControlKeys.Gas.Value == GasMode.Button;
+        GasButton.Visible = ControlKeys.Gas.Value.HasButton();
         GasSlider.Visible = ControlKeys.Gas.Value == GasMode.Slider;
         Arrows.Visible = ControlKeys.Turning.Value == TurningMethod.Arrows;
         Wheel.Visible = ControlKeys.Turning.Value == TurningMethod.Wheel;
+    }
+
+    /// <summary>With constant gas it is dimmed while the gas is switched off.</summary>
+    private UiRect BuildGasButton()
+    {
+        var icon = Theme.Icon("Gas").Region(0.15f, 0.15f, 0.85f, 0.85f);
+        bool IsOff() => relay.m_SimpleMove is { gasMode: GasMode.Constant, accelValue: 0 };
+        return Theme.Holdable("Gas", () => relay.AccelerateButt(true), () => relay.AccelerateButt(false), Backing(), icon)
+            .Sized(ButtonSize, 2 * ButtonSize).WithKey(Key.W, Key.Up)
+            .Also(new Follower(() => icon.Colour = IsOff() ? Palette.Muted : Palette.Text)).Rect;
     }
 
     private UiRect BuildGasSlider()
@@ -60,11 +71,23 @@ internal sealed class DrivingControls
             .Set(bar => bar.FillFrom = FillFrom.Bottom);
         var knob = Theme.Box(Palette.Text, 18).Sized(78, 66).With(Theme.Icon("Gas").Tinted(Palette.Ink).Stretch(8));
         var track = Theme.Box(Palette.Track, 8).Region(0.42f, 0.16f, 0.58f, 0.85f).With(fill, knob);
-        var slider = new Slider { Vertical = true, Bar = fill, Handle = knob.Rect, Value = 1, Changed = relay.AccelerateSlider };
+        var slider = new Slider
+        {
+            Vertical = true,
+            Bar = fill,
+            Handle = knob.Rect,
+            Value = 1,
+            KeyShare = SliderKeyShare,
+            Changed = relay.AccelerateSlider,
+        };
 
-        // Cruise control and the settings menu set the gas too; the slider shows what the car really has.
+        // The settings menu sets the gas too; the slider shows what the car really has.
         return UiTree.Node("GasSlider", slider).Sized(100, 290).With(Backing(), track).WithKey(Key.W, Key.Up)
-            .Also(new Follower(() => slider.SetQuietly(relay.m_SimpleMove?.accelValue ?? 1))).Rect;
+            .Also(new Follower(() =>
+            {
+                slider.SetQuietly(relay.m_SimpleMove?.accelValue ?? 1);
+                relay.HoldSlider(slider.IsHeld);
+            })).Rect;
     }
 
     private UiRect BuildArrows()

@@ -15,7 +15,7 @@ public sealed class DrivingOptions(HudLayout hud)
     public Choice Gas { get; } = Choice.Among(
         "Settings_Gas", AsNumber(ControlKeys.Gas), ["CONSTANT", "BUTTON", "SLIDER"], atOnce: mode =>
         {
-            hud.GasButton.Show(mode == (int)GasMode.Button);
+            hud.GasButton.Show(((GasMode)mode).HasButton());
             hud.GasSlider.Show(mode == (int)GasMode.Slider);
         });
 

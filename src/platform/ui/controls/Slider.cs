@@ -15,6 +15,11 @@ public sealed class Slider : Control, IDragListener, IArranger
 
     public Action<float>? Changed { get; set; }
 
+    /// <summary>The share of its range by which a held key moves the value each second. Without it a key sets the top.</summary>
+    public float KeyShare { get; init; }
+
+    private bool IsKeyHeld { get; set; }
+
     /// <summary>Setting another value calls <see cref="Changed"/>, whoever sets it.</summary>
     public float Value
     {
@@ -60,7 +65,19 @@ public sealed class Slider : Control, IDragListener, IArranger
 
     protected override void OnHeld(Finger finger)
     {
+        IsKeyHeld = finger.IsKey && KeyShare > 0;
+        if (IsKeyHeld)
+            return;
+
         var along = finger.IsKey ? Vector2.One : Rect.FromScreen(finger.Position) / Rect.ActualSize;
         Value = float.Lerp(Min, Max, Vertical ? along.Y : along.X);
+    }
+
+    protected override void OnLetGo(Finger finger, bool clicked) => IsKeyHeld = false;
+
+    protected override void OnFrame()
+    {
+        if (IsKeyHeld && IsHeld)
+            Value += (Max - Min) * KeyShare * Time.RealDelta;
     }
 }

@@ -1,0 +1,51 @@
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Run;
+
+// From the chosen gas control, and cruise control, to the gas input.
+public sealed partial class simpleMove
+{
+    public GasMode? gasMode { get; private set; }
+
+    /// <summary>The gas that the chosen control gives: the button held or not, the slider's place, constant gas on or off.</summary>
+    public float accelValue { get; set; } = 1;
+
+    /// <summary>Whether the player holds the gas control, which takes over from cruise control for as long as that lasts.</summary>
+    public bool gasHeld { get; private set; }
+
+    /// <summary>While it is on it gives the gas, unless the player holds the gas control.</summary>
+    public CruiseControl? Cruise { get; set; }
+
+    /// <summary>The gas that goes to the wheels at and above the slowest speed.</summary>
+    public float GasAboveSlowest => useNitro ? 1 : Cruise is { tempomatUsed: true } cruise && !gasHeld ? cruise.GasAt(curSpeed) : accelValue;
+
+    public void ButtonAccelerate(bool enabled)
+    {
+        accelValue = enabled ? 1 : 0;
+        gasHeld = enabled;
+    }
+
+    /// <summary>Constant gas is switched off and on again by its button or keys, since it has nothing to let go of.</summary>
+    public void SwitchConstantGas() => accelValue = accelValue > 0 ? 0 : 1;
+
+    public void HoldGas(bool held) => gasHeld = held;
+
+    /// <summary>
+    /// A new mode starts from what its control gives untouched: constant gas on, the button let go, the slider at the top.
+    /// The car gets no gas before its countdown has ended.
+    /// </summary>
+    private void ReadGasMode()
+    {
+        var mode = ControlKeys.Gas.Value;
+        if (mode != gasMode)
+            (accelValue, gasHeld) = (mode == GasMode.Button ? 0 : 1, false);
+        gasMode = mode;
+        vehicleControler.Gas = PlayerSensorHolder.tutorialEnded ? vehicleControler.Gas : 0;
+    }
+
+    private void Accelerate()
+    {
+        if (PlayerSensorHolder.tutorialEnded)
+            vehicleControler.Gas = curSpeed < SlowestSpeed ? 1 : GasAboveSlowest;
+    }
+}
