@@ -24,6 +24,8 @@ internal sealed unsafe partial class X11Clicks : IQuickClicks
         if (display == 0 || XIQueryVersion(display, ref major, ref minor) != 0)
             return null;
 
+        X11Loss.Watch(display);
+
         int wanted = (1 << RawButtonPress) | (1 << RawButtonRelease);
         var mask = new EventMask(AllMasterDevices, sizeof(int), (nint)(&wanted));
         return XISelectEvents(display, XDefaultRootWindow(display), &mask, 1) == 0 ? new X11Clicks(display) : null;

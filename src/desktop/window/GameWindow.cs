@@ -20,7 +20,7 @@ public sealed class GameWindow : IDisposable
     {
     }
 
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool CloseRequested => Raylib.WindowShouldClose() || X11Loss.HasHappened;
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
@@ -40,6 +40,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, KorvellGame.Title);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        X11Loss.WatchWindow();
         return new GameWindow();
     }
 
@@ -70,6 +71,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows the engine's present state, and collects the input that has arrived since the last call.</summary>
     public void Draw(Engine engine)
     {
+        if (X11Loss.HasHappened)
+            return;
+
         lastDrawn = engine;
         Raylib.BeginDrawing();
         renderer.Draw(engine);
