@@ -24,9 +24,10 @@ public sealed class Ads : Behaviour
             Adverts.Show(IAdverts.PlainPlacement, ended: null);
     }
 
+    /// <summary>Not while the wallet can't take the reward: watching would earn nothing.</summary>
     public void ShowAdRewardedVideo()
     {
-        if (Adverts.IsReady)
+        if (Adverts.IsReady && Refusals.WalletHolds(new Price(reward), "Wallet_CantWatch"))
             Adverts.Show(IAdverts.RewardedPlacement, HandleAdResultRewardedVideo);
     }
 

@@ -33,10 +33,17 @@ public sealed partial class BuyMoney
         if (IsClosing || IsSoldOut(whichOffer))
             return;
 
-        if (Offer.All[whichOffer].Buy is { } buy)
-            buy(m_IAP);
+        var offer = Offer.All[whichOffer];
+        if (offer.Buy is { } buy)
+        {
+            // Nothing is bought that the wallet could not take whole.
+            if (Refusals.WalletHolds(offer.Grant.Change, "Wallet_CantBuyGems"))
+                buy(m_IAP);
+        }
         else
+        {
             BuySomething(whichOffer);
+        }
     }
 
     public static bool IsSoldOut(int offer) => offer == Offer.AdvertRemoval && ProfileKeys.AdvertsRemoved.Value;

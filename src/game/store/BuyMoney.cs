@@ -36,7 +36,11 @@ public sealed partial class BuyMoney : Behaviour
             return;
         }
 
-        Wallet.Add(grant.Money, grant.Gems - grant.GemPrice);
+        // A purchase from the store has been paid for already, and was let through only if it fitted.
+        if (grant.Product is null && !Refusals.WalletHolds(grant.Change, "Wallet_CantExchange"))
+            return;
+
+        Wallet.Add(grant.Change.Money, grant.Change.Gems);
         if (grant.RemovesAdverts)
             ProfileKeys.AdvertsRemoved.Value = true;
 

@@ -1,3 +1,5 @@
+using Korvell.Game.Core;
+
 namespace Korvell.Game.Store;
 
 /// <summary>What one grant code pays out, and whether it is bought with gems or as a product of the store.</summary>
@@ -19,6 +21,11 @@ public sealed record Grant(int Money = 0, int Gems = 0, bool RemovesAdverts = fa
         new(Product: IAP.PRODUCT_700_gems_S, Gems: 700),
         new(Product: IAP.PRODUCT_20000_gems_S, Gems: 20_000, RemovesAdverts: true),
     ];
+
+    /// <summary>What the grant does to the wallet, its gem price taken.</summary>
+    public Price Change => new(Money, Gems - GemPrice);
+
+    public static Grant Of(string product) => All.Single(grant => grant.Product == product);
 
     /// <summary>The grant code of a product, or null for one that the game does not know.</summary>
     public static int? CodeOf(string product) =>

@@ -23,9 +23,14 @@ public sealed partial class BuyingWorkshop
         if (RawOrModsOrPainting != WorkshopMode.Dealer)
             return;
         bool owned = CarKeys.Owned(car).Value;
+        int required = CarKeys.RequiredLevel(car).Value;
+        bool isLocked = !owned && ProfileKeys.Level.Value < required;
         TinyStats.MoneyTinyPanel(true, showTotal: true);
-        buySellText.Text = LocalizationManager.Text(owned ? "Shop_01" : "Shop_00");
+        buySellText.Text = isLocked
+            ? LocalizationManager.Text("ReqLvl") + required
+            : LocalizationManager.Text(owned ? "Shop_01" : "Shop_00");
         Till.Set(owned ? PriceList.SaleValue(car) : PriceList.Car(car), refund: owned);
+        Till.Confirm.Interactable = !isLocked;
         RefreshMoney();
         if (Till.Total is { Money: 0, Gems: > 0 })
             Till.totalCost.Money.Text = LocalizationManager.Text("CheapTune");
@@ -76,6 +81,9 @@ public sealed partial class BuyingWorkshop
             buySellText.Text = LocalizationManager.Text("Shop_35");
             return null;
         }
+
+        if (!Refusals.WalletHolds(PriceList.SaleValue(car), "Wallet_CantSell"))
+            return null;
 
         CarLedger.Sell(car);
         return HandOver(car);

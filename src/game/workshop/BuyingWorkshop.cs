@@ -80,6 +80,7 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>
         setModObject.Active = mode == WorkshopMode.Mods;
         buySellText.Text = LocalizationManager.Text("Shop_00");
         Till.Set(default);
+        Till.Confirm.Interactable = true;
         m_garageCameraMove.DisableRectButtons();
         SetPanelsShown(true);
     }

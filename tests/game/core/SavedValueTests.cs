@@ -45,15 +45,20 @@ public sealed class SavedValueTests
     }
 
     [Theory]
-    [InlineData(999, 0, 0.999f)]
-    [InlineData(1000, 1, 0)]
-    [InlineData(563000, 46, 0)]
-    [InlineData(587500, 47, 0)]
-    [InlineData(662500, 50, 1)]
-    [InlineData(9000000, 50, 1)]
-    public void ExperienceGivesTheLevelAndItsBar(float experience, int level, float fill)
+    [InlineData(0, 999, 0, 999, 0.999f)]
+    [InlineData(0, 1000, 1, 0, 0)]
+    [InlineData(0, 563000, 46, 0, 0)]
+    [InlineData(0, 587500, 47, 0, 0)]
+    [InlineData(0, 662500, 50, 0, 1)]
+    [InlineData(0, 9000000, 50, 0, 1)]
+    [InlineData(50, 7000, 50, 0, 1)]
+    [InlineData(4, 1000, 4, 0, 0)]
+    [InlineData(3, 5000, 3, 500, 0.2f)]
+    public void TheLevelAndTheExperienceWithinItComeFromOneRule(
+        int stored, float experience, int level, float gained, float fill)
     {
-        Assert.Equal(level, PlayerLevels.LevelAt(experience));
-        Assert.Equal(fill, PlayerLevels.BarFill(level, experience), 0.0001f);
+        var standing = PlayerLevels.StandingOf(stored, experience);
+        Assert.Equal((level, gained), (standing.Level, standing.Gained));
+        Assert.Equal(fill, standing.Fill, 0.0001f);
     }
 }

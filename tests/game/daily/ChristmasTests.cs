@@ -38,6 +38,21 @@ public sealed class ChristmasTests
     }
 
     [Theory]
+    [InlineData(PresentKind.Money, int.MaxValue - 49_999, 0)]
+    [InlineData(PresentKind.Gems, 0, int.MaxValue - 9)]
+    [InlineData(PresentKind.SmallGemOffer, 0, int.MaxValue - 699)]
+    public void APresentThatTheWalletCantHoldWholeStaysAndSaysWhy(PresentKind kind, int money, int gems)
+    {
+        using var game = InDecember(25);
+        Wallet.Balance = new(money, gems);
+
+        Touch(game, kind).Tap("ChristmasPresent/Confirm").Wait(0.6f);
+
+        Assert.True(game.Sees("Refusal") && !game.Sees("Purchase"));
+        Assert.Equal((new Price(money, gems), 4), (Wallet.Balance, Presents(game).Count));
+    }
+
+    [Theory]
     [InlineData(25, PresentKind.SmallGemOffer, Key.Enter, 700)]
     [InlineData(26, PresentKind.LargeGemOffer, Key.Enter, 20_000)]
     [InlineData(26, PresentKind.LargeGemOffer, Key.Escape, 0)]

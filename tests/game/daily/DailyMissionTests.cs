@@ -6,7 +6,8 @@ namespace Korvell.Tests.Game.Daily;
 
 public sealed class DailyMissionTests
 {
-    private static readonly RunSummary GreatRun = new()
+    /// <summary>A run that does every mission of any day.</summary>
+    internal static readonly RunSummary GreatRun = new()
     {
         Distance = 1e6f,
         WrongWay = 1e6f,

@@ -37,7 +37,7 @@ public sealed class GarageScreenTests
 
     [Theory]
     [InlineData(5000, "3", "500", 0.2f)]
-    [InlineData(662510, "50", "10", 1)]
+    [InlineData(662510, "50", "MAX", 1)]
     public void TheHeaderShowsLevelMedalsAndWallet(float experience, string level, string gained, float fill)
     {
         using var game = Playtest.InGarage(money: 1234567, gems: 8, experience, () =>

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Progression;
 using Korvell.Playtesting.Driving;
 
 namespace Korvell.Tests.Game.Progression;
@@ -27,6 +28,21 @@ public sealed class ResultsTests
 
         static (int, float, int, PassState) Stored() =>
             (Wallet.Money, ProfileKeys.Experience.Value, ProfileKeys.Level.Value, StoryKeys.Passed(1).Value);
+    }
+
+    [Theory]
+    [InlineData(TrafficDensity.Small, RidingMode.Forward)]
+    [InlineData(TrafficDensity.Medium, RidingMode.Backward)]
+    [InlineData(TrafficDensity.Big, RidingMode.Both)]
+    public void TheRowsOfCoinsAddUpToTheTotalThatWasPaid(TrafficDensity traffic, RidingMode mode)
+    {
+        using var game = Playtest.InRun(new RunPlan { Type = GameType.Daily, Traffic = traffic, Mode = mode });
+
+        game.Wait(20).Press(Key.Escape).Wait(0.5f).Tap("EndRun").Wait(4);
+
+        string[] rows = [.. ResultLine.All.Select(line => $"{line.Name}/Points"), "MultiplierPoints"];
+        int sum = rows.Sum(row => int.Parse(game.Text(row).Replace('−', '-')));
+        Assert.Equal((Wallet.Money, Wallet.Money), (sum, int.Parse(game.Text("FinalScore"))));
     }
 
     [Fact]

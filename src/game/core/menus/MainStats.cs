@@ -34,7 +34,7 @@ public sealed class MainStats : Sole<MainStats>
     public void RefreshLvlExp(int level, float experience, float span)
     {
         lvlText.Text = $"{level}";
-        expText.Text = Figures.Whole(experience);
+        expText.Text = span > 0 ? Figures.Whole(experience) : LocalizationManager.Text("MAX");
         expFillImage.Fill = span > 0 ? experience / span : 1;
     }
 
@@ -58,9 +58,8 @@ public sealed class MainStats : Sole<MainStats>
 
     private void GetExp()
     {
-        int level = ProfileKeys.Level.Value;
-        float threshold = PlayerLevels.Threshold(level);
-        RefreshLvlExp(level, ProfileKeys.Experience.Value - threshold, PlayerLevels.NextThreshold(level) - threshold);
+        var standing = PlayerLevels.Now;
+        RefreshLvlExp(standing.Level, standing.Gained, standing.Span);
     }
 
     private void GetAwards()

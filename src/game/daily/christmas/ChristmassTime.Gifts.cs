@@ -40,7 +40,9 @@ public sealed partial class ChristmassTime
 
         currentGift = null;
         AnimatingRect.Animate.CloseCanvasGroup(infoPanel, FadeSpeed);
-        if (plus)
+
+        // A present that the wallet can't take stays under the tree.
+        if (plus && Refusals.WalletHolds(Contents(kind), "Wallet_CantTakeReward"))
             GetIt(kind);
     }
 
@@ -55,6 +57,16 @@ public sealed partial class ChristmassTime
         Grant(kind);
         MainStats.Instance.RefreshWallet();
     }
+
+    /// <summary>What a present puts into the wallet, the store's offers included.</summary>
+    private static Price Contents(PresentKind kind) => kind switch
+    {
+        PresentKind.SmallGemOffer => Store.Grant.Of(IAP.PRODUCT_700_gems_S).Change,
+        PresentKind.Gems => new(Gems: GemsGift),
+        PresentKind.Money => new(MoneyGift),
+        PresentKind.LargeGemOffer => Store.Grant.Of(IAP.PRODUCT_20000_gems_S).Change,
+        _ => default,
+    };
 
     private static void Grant(PresentKind kind)
     {

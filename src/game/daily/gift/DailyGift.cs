@@ -35,6 +35,10 @@ public sealed class DailyGift : DailyPanel
             return;
         }
 
+        // The gift waits for the day's end, by when the player may have made room.
+        if (!Refusals.WalletHolds(month.Gift, "Wallet_CantTakeReward"))
+            return;
+
         MenuSoundLibrary.MS.PlayUnlockClip();
         month.Collect();
         MainStats.Instance.RefreshWallet();

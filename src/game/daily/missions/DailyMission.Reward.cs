@@ -12,6 +12,14 @@ public sealed partial class DailyMission
         if (!mayCollect)
             return;
 
+        // The reward stays to be collected later today; the results of a run have no dialog, so the status says it.
+        if (!Refusals.WalletHolds(new Price(today.Reward), "Wallet_CantTakeReward"))
+        {
+            dailyMissionCompleteText.Text = LocalizationManager.Text("Wallet_Full");
+            MenuSoundLibrary.MS.PlayCancelClip();
+            return;
+        }
+
         MenuSoundLibrary.MS.PlayBuyClip();
         Wallet.Add(money: today.Reward);
         DailyKeys.RewardCollected.Value = true;

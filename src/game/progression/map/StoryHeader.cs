@@ -32,8 +32,9 @@ public sealed class StoryHeader : Behaviour
     public void AnimateStart(int playerLevel)
     {
         Run(AnimateNameStart());
-        Run(AnimateLevelStart(playerLevel));
-        Run(ExperienceStart(playerLevel, ProfileKeys.Experience.Value));
+        var standing = PlayerLevels.StandingOf(playerLevel, ProfileKeys.Experience.Value);
+        Run(AnimateLevelStart(standing.Level));
+        Run(ExperienceStart(standing));
     }
 
     private IEnumerator<Wait> AnimateNameStart() =>
@@ -48,14 +49,13 @@ public sealed class StoryHeader : Behaviour
         }
     }
 
-    private IEnumerator<Wait> ExperienceStart(int playerLevel, float experienceTotal)
+    private IEnumerator<Wait> ExperienceStart(PlayerLevels.Standing standing)
     {
-        float experience = Math.Max(experienceTotal - PlayerLevels.Threshold(playerLevel), 0);
         for (int step = 1; step <= ExperienceSteps; step++)
         {
             float share = (float)step / ExperienceSteps;
-            experienceText.Text = $"{experience * share:F0}";
-            experienceImage.Fill = PlayerLevels.BarFill(playerLevel, experienceTotal) * share;
+            experienceText.Text = standing.IsTop ? LocalizationManager.Text("MAX") : Figures.Whole(standing.Gained * share);
+            experienceImage.Fill = standing.Fill * share;
             yield return Wait.Seconds(ExperienceStepSeconds);
         }
     }

@@ -13,10 +13,10 @@ public sealed class ExperienceBar
     public required Fillable expFillImage { get; init; }
     public required UiBehaviour LevelUpBadge { get; init; }
 
-    public void Show(float before, double added)
+    public void Show(int levelBefore, float before, double added)
     {
-        float total = before + (float)added;
-        int level = PlayerLevels.LevelAt(total);
+        var standing = PlayerLevels.StandingOf(levelBefore, before + (float)added);
+        int level = standing.Level;
         if (level > playerLevel)
         {
             LevelUpBadge.Visible = true;
@@ -24,12 +24,11 @@ public sealed class ExperienceBar
         }
 
         playerLevel = level;
-        float start = PlayerLevels.Threshold(level);
         levelText.Text = $"{level}";
         GainText.Text = $"+{Figures.Whole(added)}";
-        expFillImage.Fill = PlayerLevels.BarFill(level, total);
-        expValueText.Text = level == PlayerLevels.Top
+        expFillImage.Fill = standing.Fill;
+        expValueText.Text = standing.IsTop
             ? LocalizationManager.Text("MAX")
-            : $"{Figures.Whole(total - start)} / {PlayerLevels.NextThreshold(level) - start}";
+            : $"{Figures.Whole(standing.Gained)} / {Figures.Whole(standing.Span)}";
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class FinalScore
     private static bool IsPaid => RunKeys.GameType.Value != GameType.FreeRide;
 
     private static IEnumerator<Wait> CountUp(double target, float seconds, Action<double> show) =>
-        Routine.Over(target > 0 ? seconds : 0, share => show(target * share), realTime: true);
+        Routine.Over(target != 0 ? seconds : 0, share => show(target * share), realTime: true);
 
     private static IEnumerator<Wait> CountUp(double target, float seconds, Label text) =>
         CountUp(target, seconds, counted => text.Text = Figures.Whole(counted));
@@ -57,6 +57,8 @@ public sealed partial class FinalScore
             Run(ScoringAll(row, outcome));
         Run(ExperienceReward(outcome));
         Run(ScoreTimeAttack(outcome.Run.TimeAttackSeconds));
+        Run(CountUp(outcome.MultiplierMoney, FinalScoreSeconds, Signed(Board.MultiplierCoins)));
+        Run(CountUp(outcome.MissionMoney, RewardSeconds, Board.MissionCoins));
 
         // Rounded up, as it was paid.
         yield return Wait.For(CountUp(Math.Ceiling(outcome.finalScore), FinalScoreSeconds, Board.FinalText));
@@ -65,6 +67,9 @@ public sealed partial class FinalScore
 
         Board.EndButtons.Visible = true;
     }
+
+    private static Action<double> Signed(Label text) =>
+        coins => text.Text = IsPaid ? (coins < 0 ? "−" : "+") + Figures.Whole(Math.Abs(coins)) : "";
 
     private IEnumerator<Wait> NormalReward(StoryItems mission) =>
         CountUp(mission.normalMissionReward, RewardSeconds, Board.missionRewardPanel.missionRewardText);
@@ -79,7 +84,7 @@ public sealed partial class FinalScore
     }
 
     private IEnumerator<Wait> ExperienceReward(Settlement outcome) =>
-        CountUp(outcome.experienceToAdd, RewardSeconds, added => Board.experiancePanel.Show(outcome.ExperienceBefore, added));
+        CountUp(outcome.experienceToAdd, RewardSeconds, added => Board.experiancePanel.Show(outcome.LevelBefore, outcome.ExperienceBefore, added));
 
     private IEnumerator<Wait> ScoreTimeAttack(float timeAttackTotal) =>
         CountUp(timeAttackTotal, RewardSeconds, time => Board.TimeAttackText.Text = Figures.Duration(time));

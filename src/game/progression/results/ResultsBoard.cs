@@ -10,7 +10,14 @@ public sealed class ResultsBoard
 
     public required IReadOnlyList<Row> Rows { get; init; }
     public required Label MultiplierText { get; init; }
+
+    /// <summary>What the multiplier adds to the lines' coins; negative where it is below 1.</summary>
+    public required Label MultiplierCoins { get; init; }
+
+    public required UiBehaviour MissionLine { get; init; }
+    public required Label MissionCoins { get; init; }
     public required Label FinalText { get; init; }
+    public required UiBehaviour WalletFullNote { get; init; }
     public required MissionRewards missionRewardPanel { get; init; }
     public required Label TimeAttackText { get; init; }
     public required ExperienceBar experiancePanel { get; init; }
@@ -19,8 +26,10 @@ public sealed class ResultsBoard
     public void Prepare(Settlement outcome)
     {
         MultiplierText.Text = $"× {outcome.Multiplier:0.##}";
+        MissionLine.Visible = outcome.MissionMoney > 0;
+        WalletFullNote.Visible = outcome.WalletWasFull;
         missionRewardPanel.Prepare(outcome);
-        experiancePanel.Show(outcome.ExperienceBefore, added: 0);
+        experiancePanel.Show(outcome.LevelBefore, outcome.ExperienceBefore, added: 0);
     }
 
     public sealed record Row(ResultLine Line, Label Value, Label Coins, Picture goldToSet);

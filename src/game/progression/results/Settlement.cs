@@ -25,6 +25,8 @@ public sealed class Settlement
 
     public float ExperienceBefore { get; } = ProfileKeys.Experience.Value;
 
+    public int LevelBefore { get; } = ProfileKeys.Level.Value;
+
     public float experienceToAdd { get; private set; }
 
     /// <summary>The story mission, if one was passed.</summary>
@@ -32,7 +34,26 @@ public sealed class Settlement
 
     public BonusOutcome Bonus { get; private set; }
 
+    /// <summary>What the score paid: the lines' coins times the multiplier, rounded up.</summary>
+    public int ScoreMoney { get; private set; }
+
+    /// <summary>The money of the mission's rewards.</summary>
+    public int MissionMoney { get; private set; }
+
+    /// <summary>True when the wallet reached its cap and could not take all that the run paid.</summary>
+    public bool WalletWasFull { get; private set; }
+
+    /// <summary>
+    /// What the multiplier adds to the lines' shown coins, or takes off them, so that the rows of the results add up to
+    /// what was paid.
+    /// </summary>
+    public int MultiplierMoney => ScoreMoney - ResultLine.All.Sum(LineMoney);
+
     private int MultiplierHundredths => Constants.Tenths * ModeTenths[(int)RunKeys.Mode.Value];
+
+    /// <summary>A line's coins as its row shows them, before the multiplier.</summary>
+    public int LineMoney(ResultLine line) => int.CreateSaturating(Math.Round(
+        line.Coins(line.Value(Run), Constants), MidpointRounding.AwayFromZero));
 
     public static Settlement Settle(RunSummary run)
     {
@@ -51,7 +72,8 @@ public sealed class Settlement
     private void Pay()
     {
         finalScore = ResultLine.All.Sum(line => line.Coins(line.Value(Run), Constants)) * MultiplierHundredths / 100;
-        Wallet.Add(money: int.CreateSaturating(Math.Ceiling(finalScore)));
+        ScoreMoney = int.CreateSaturating(Math.Ceiling(finalScore));
+        Credit(new Price(ScoreMoney));
 
         bool isStory = RunKeys.GameType.Value == GameType.Story;
         if (isStory && Run.PassState == PassState.NotPassed)
@@ -62,7 +84,7 @@ public sealed class Settlement
             PayMission(VehicleStats.Instance.CurrentMission);
 
         ProfileKeys.Experience.Value += experienceToAdd;
-        ProfileKeys.Level.Value = Math.Max(ProfileKeys.Level.Value, PlayerLevels.LevelAt(ProfileKeys.Experience.Value));
+        ProfileKeys.Level.Value = PlayerLevels.Now.Level;
     }
 
     private void PayMission(StoryItems mission)
@@ -81,8 +103,16 @@ public sealed class Settlement
 
     private void Reward(int amount, bool isMoney, float experience)
     {
-        Wallet.Add(money: isMoney ? amount : 0, gems: isMoney ? 0 : amount);
+        Credit(isMoney ? new Price(amount) : new Price(Gems: amount));
         finalScore += isMoney ? amount : 0;
+        MissionMoney += isMoney ? amount : 0;
         experienceToAdd += experience;
+    }
+
+    // A run can't be paid later, so what fits is paid, and the results say that the rest was not.
+    private void Credit(Price pay)
+    {
+        WalletWasFull |= !Wallet.Holds(pay);
+        Wallet.Add(pay.Money, pay.Gems);
     }
 }

@@ -12,7 +12,7 @@ internal static class ResultsBoardView
     {
         bool isPaid = type != GameType.FreeRide;
         ResultsBoard.Row[] rows = [.. ResultLine.All.Select(NewRow)];
-        var sheet = Sheet(rows, isPaid, out var multiplier, out var total);
+        var sheet = Sheet(rows, isPaid, out var sums);
         var side = Theme.Column(24,
             Rewards(out var rewards).ShownIf(type == GameType.Story),
             Theme.Panel("TimeAttack",
@@ -23,8 +23,12 @@ internal static class ResultsBoardView
         board = new ResultsBoard
         {
             Rows = rows,
-            MultiplierText = multiplier,
-            FinalText = total,
+            MultiplierText = sums.Multiplier,
+            MultiplierCoins = sums.MultiplierCoins,
+            MissionLine = sums.MissionLine,
+            MissionCoins = sums.MissionCoins,
+            FinalText = sums.Total,
+            WalletFullNote = sums.WalletFull,
             missionRewardPanel = rewards,
             TimeAttackText = time,
             experiancePanel = experience,
@@ -41,23 +45,43 @@ internal static class ResultsBoardView
     private static ResultsBoard.Row NewRow(ResultLine line) =>
         new(line, Figure("Value", 230), Figure("Points", PointsWidth).Tinted(Palette.Coin), Theme.Icon("MedalNone", 64));
 
-    private static Panel Sheet(ResultsBoard.Row[] rows, bool isPaid, out Label multiplier, out Label total) =>
-        Theme.Panel("Sheet",
-        Theme.TitleBar(Theme.Title("Results_Title")),
-        Theme.Column(8, rows.Select(Line)),
-        Theme.Row(Theme.Gap,
-            Theme.Caption("Results_Multiplier").Right().Grow(),
-            multiplier = Figure("Multiplier", PointsWidth)).Padded(20, 0).ShownIf(isPaid),
-        Theme.Label("Results_NotScored", 28).Tinted(Palette.Muted).ShownIf(!isPaid),
-        Theme.Divider(),
-        Theme.Row(Theme.Gap,
-            Theme.Heading("Results_Total", 44).Left().Grow(),
-            Theme.Icon("Coins", 84).ShownIf(isPaid),
-            total = Theme.Number("0", isPaid ? 84 : 54).Tinted(Palette.Coin).Named("FinalScore")).Padded(20, 0).Sized(0, 96));
+    /// <summary>
+    /// The lines' coins, what the multiplier adds to them and the mission's money are all rows of coins, so that their sum
+    /// is the total beside them.
+    /// </summary>
+    private static Panel Sheet(ResultsBoard.Row[] rows, bool isPaid, out Sums sums)
+    {
+        var missionCoins = Figure("MissionPoints", PointsWidth).Tinted(Palette.Coin);
+        sums = new Sums(
+            Theme.Number("", 38).Tinted(Palette.Muted).Right().Named("Multiplier"),
+            Figure("MultiplierPoints", PointsWidth).Tinted(Palette.Coin),
+            Theme.Row(Theme.Gap, Theme.Caption("Results_MissionMoney").Right().Grow(), missionCoins)
+                .Named("MissionMoney").Padded(20, 0).Hidden(),
+            missionCoins,
+            Theme.Number("0", isPaid ? 84 : 54).Tinted(Palette.Coin).Named("FinalScore"),
+            Theme.Label("Results_WalletFull", 26).Tinted(Palette.Bad).Named("WalletFull").Hidden());
+        return Theme.Panel("Sheet",
+            Theme.TitleBar(Theme.Title("Results_Title")),
+            Theme.Column(8, rows.Select(Line)),
+            Theme.Row(Theme.Gap,
+                Theme.Caption("Results_Multiplier").Right().Grow(),
+                sums.Multiplier, sums.MultiplierCoins).Padded(20, 0).ShownIf(isPaid),
+            sums.MissionLine,
+            Theme.Label("Results_NotScored", 28).Tinted(Palette.Muted).ShownIf(!isPaid),
+            Theme.Divider(),
+            Theme.Row(Theme.Gap,
+                Theme.Heading("Results_Total", 44).Left().Grow(),
+                Theme.Icon("Coins", 84).ShownIf(isPaid),
+                sums.Total).Padded(20, 0).Sized(0, 96),
+            sums.WalletFull);
+    }
 
     private static Panel Line(ResultsBoard.Row row) => Theme.Tile(row.Line.Name, 80,
         Theme.Icon(row.Line.CountedIn == ResultLine.Unit.Cars ? "NearMiss" : row.Line.Name, 44).Tinted(Palette.Accent),
         Theme.Label($"Hud_{row.Line.Name}", 32).Left().Grow(), row.Value, Theme.Space(8), row.goldToSet, row.Coins);
+
+    private sealed record Sums(
+        Label Multiplier, Label MultiplierCoins, UiBehaviour MissionLine, Label MissionCoins, Label Total, UiBehaviour WalletFull);
 
     private static Panel Rewards(out MissionRewards rewards)
     {

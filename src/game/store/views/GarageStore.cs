@@ -1,3 +1,4 @@
+using Korvell.Game.Core;
 using Korvell.Game.Garage;
 using Korvell.Game.Garage.Views;
 using Korvell.Game.Progression;
@@ -16,7 +17,9 @@ internal static class GarageStore
         var services = new ServiceScreens();
         var store = new ShopView(display, screen, services);
         screen.Overlays.With(store.Root, social);
-        scene.Add(Theme.Canvas("Services", CanvasOrder.Service).Also(services));
+        var refusals = new Refusals();
+        refusals.Refused += (title, text) => services.Notify("Refusal", title, text);
+        scene.Add(Theme.Canvas("Services", CanvasOrder.Service).Also(services).Also(refusals));
 
         screen.AddNavigation(NavigationSlot.Shop, store.Shop.Open);
         screen.AddNavigation(NavigationSlot.Friends, social.OpenSocial);
