@@ -76,7 +76,7 @@ public sealed class Engine : IDisposable
         Graphics.UpdateVisibility();
         Scheduler.RunEndOfFrame();
         Scenes.DestroyDoomed();
-        Audio.Advance(Time.RealDelta, Graphics.MainCamera?.Owner);
+        Audio.Advance(Time.RealDelta, Time.Scale, Graphics.MainCamera?.Owner);
         Stores.EndFrame();
     }
 

@@ -6,10 +6,14 @@ public sealed class Mixer
     /// <summary>A group at or below this level is not heard at all.</summary>
     public const float SilentDecibels = -80;
 
+    /// <summary>At this time scale and below, the game counts as standing still, not as slowed.</summary>
+    private const float HaltedScale = 0.02f;
+
     private readonly float[] groupDecibels = new float[Enum.GetValues<SoundGroup>().Length];
     private readonly List<Playback> playing = [];
     private readonly List<MixerOutput> outputs = [];
     private MixerOutput? output;
+    private int advances;
 
     /// <summary>Raised for every clip that a source starts.</summary>
     public event Action<Sound>? Started;
@@ -18,6 +22,15 @@ public sealed class Mixer
 
     /// <summary>The object from which sources with a range are heard. Without one they all sound near.</summary>
     public SceneObject? Listener { get; private set; }
+
+    /// <summary>
+    /// How the world's sounds (the engine and misc groups) are heard: 1 is normal. Slow motion deepens and slows them, by less
+    /// than it slows time, or they would sink out of hearing, and muffles them.
+    /// </summary>
+    public float WorldPitch { get; private set; } = 1;
+
+    /// <summary>From 0, the open air, to 1, a tunnel: how much of the world's sound comes back off the walls.</summary>
+    public float Enclosure { get; set => field = Math.Clamp(value, 0, 1); }
 
     public float GetDecibels(SoundGroup group) => groupDecibels[(int)group];
 
@@ -29,20 +42,25 @@ public sealed class Mixer
     public void SetLevel(SoundGroup group, float level) => SetDecibels(group, 20 * MathF.Log10(level));
 
     /// <summary>The finished mix, for a device or a file. Until someone asks for it, no sample is ever computed.</summary>
-    public ISampleStream Connect() => output ??= Open(new MixerOutput());
+    public ISampleStream Connect() => output ??= Open(new MixerOutput(this));
 
     /// <summary>
     /// One group alone, as loud as it is in the mix but before the master's limiter: for measuring the balance. It costs
     /// as much again as the mix, so only a tool asks for it.
     /// </summary>
-    public ISampleStream Solo(SoundGroup group) => Open(new MixerOutput(group));
+    public ISampleStream Solo(SoundGroup group) => Open(new MixerOutput(this, group));
 
-    internal void Advance(float realSeconds, SceneObject? listener)
+    internal static bool IsWorld(SoundGroup group) => group is SoundGroup.Engine or SoundGroup.Misc;
+
+    internal void Advance(float realSeconds, float timeScale, SceneObject? listener)
     {
         Listener = listener;
+        WorldPitch = timeScale > HaltedScale ? MathF.Sqrt(Math.Clamp(timeScale, 0.25f, 1)) : 1;
+        advances++;
         playing.RemoveAll(static playback => playback.IsOver);
         foreach (var playback in playing)
         {
+            playback.Track(listener, realSeconds, advances);
             playback.Follow(this);
             playback.Advance(realSeconds);
         }

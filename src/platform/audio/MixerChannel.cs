@@ -16,6 +16,8 @@ internal sealed class MixerChannel(Playback playback)
     private Vector2 next;
     private Vector2 gain = playback.Gain;
 
+    public bool IsWorld => playback.IsWorld;
+
     public bool IsOver => framesLeft <= 0 || (playback.Stopped && (framesToWait > 0 || Stereo.Peak(gain) < Inaudible));
 
     public void AddTo(Span<Vector2> mix)

@@ -1,16 +1,19 @@
 using System.Collections.Concurrent;
+using Korvell.Platform.Audio.Synthesis;
 
 namespace Korvell.Platform.Audio;
 
 /// <summary>Sums everything that plays. It is read on the device's thread and never waits for the game's.</summary>
 /// <param name="solo">The one group that it plays, without the limiter; with none it plays all, limited.</param>
-internal sealed class MixerOutput(SoundGroup? solo = null) : ISampleStream
+internal sealed class MixerOutput(Mixer mixer, SoundGroup? solo = null) : ISampleStream
 {
     private const float Ceiling = 0.95f;
     private const float RecoveryPerFrame = 1f / (0.25f * Sound.SampleRate);
 
     private readonly ConcurrentQueue<Playback> arrivals = new();
     private readonly List<MixerChannel> channels = [];
+    private readonly Surroundings surroundings = new();
+    private Vector2[] world = new Vector2[1024];
     private float limiterGain = 1;
 
     public void Add(Playback playback)
@@ -24,11 +27,20 @@ internal sealed class MixerOutput(SoundGroup? solo = null) : ISampleStream
         while (arrivals.TryDequeue(out var playback))
             channels.Add(new MixerChannel(playback));
 
+        if (world.Length < frames.Length)
+            world = new Vector2[frames.Length];
+
+        var worldFrames = world.AsSpan(0, frames.Length);
         frames.Clear();
+        worldFrames.Clear();
         foreach (var channel in channels)
-            channel.AddTo(frames);
+            channel.AddTo(channel.IsWorld ? worldFrames : frames);
 
         channels.RemoveAll(static channel => channel.IsOver);
+        surroundings.Apply(worldFrames, mixer.WorldPitch, mixer.Enclosure);
+        for (int i = 0; i < frames.Length; i++)
+            frames[i] += worldFrames[i];
+
         if (solo is null)
             Limit(frames);
     }

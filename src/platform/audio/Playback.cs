@@ -22,6 +22,9 @@ internal sealed class Playback(SoundSource source, Sound sound, bool loop, float
 
     public bool Stopped { get; private set; }
 
+    /// <summary>Whether it goes through the world's room and slow motion, as the menus and the music do not.</summary>
+    public bool IsWorld => Mixer.IsWorld(source.Group);
+
     public bool IsOver => Stopped || (!loop && position >= sound.Length);
 
     public void Stop() => Stopped = true;
@@ -32,8 +35,10 @@ internal sealed class Playback(SoundSource source, Sound sound, bool loop, float
     public void Follow(Mixer mixer)
     {
         Gain = source.GainAt(mixer.Listener) * (volume * mixer.GainOf(source.Group));
-        Pitch = source.Pitch;
+        Pitch = source.Pitch * (IsWorld ? mixer.WorldPitch * source.Doppler : 1);
     }
+
+    public void Track(SceneObject? listener, float seconds, int advance) => source.Track(listener, seconds, advance);
 
     public bool BelongsTo(SoundSource other) => source == other;
 }

@@ -5,8 +5,18 @@ public sealed class SoundSource : Behaviour
 {
     private const float FullVolumeShareOfRange = 0.1f;
     private const float WidestPan = 0.7f;
+    private const float SpeedOfSound = 343;
+
+    /// <summary>The seconds over which the closing speed is smoothed, so that a jerky frame does not warble the pitch.</summary>
+    private const float DopplerSmoothing = 0.08f;
+
+    /// <summary>A jump further than this in one frame is a move to another place, not a speed.</summary>
+    private const float LongestStride = 8;
 
     private Playback? clipPlayback;
+    private float lastDistance = float.NaN;
+    private float closingSpeed;
+    private int lastAdvance;
 
     public SoundGroup Group { get; init; }
 
@@ -22,6 +32,18 @@ public sealed class SoundSource : Behaviour
 
     /// <summary>Metres from the listener at which the sound has died away. With 0 it is heard everywhere alike.</summary>
     public float Range { get; init; }
+
+    /// <summary>
+    /// Metres within which a sound with a range is at its loudest; further away it falls with the distance, as it does in
+    /// the open. Without one it is at its loudest within a tenth of the range, and fades out more gently.
+    /// </summary>
+    public float Near { get; init; }
+
+    /// <summary>Whether the pitch rises as the source comes nearer and falls as it goes away.</summary>
+    public bool HasDoppler { get; init; }
+
+    /// <summary>The factor by which the source's motion towards the listener raises its pitch.</summary>
+    public float Doppler => SpeedOfSound / (SpeedOfSound - closingSpeed);
 
     /// <summary>True while the clip or a one-shot sounds, or waits for its delay.</summary>
     public bool IsPlaying => Engine.Audio.IsPlaying(this);
@@ -48,10 +70,28 @@ public sealed class SoundSource : Behaviour
 
         var offset = Owner.Position - listener.Position;
         float distance = offset.Length();
-        float near = Range * FullVolumeShareOfRange;
+        float near = Near > 0 ? Near : Range * FullVolumeShareOfRange;
         float fade = Math.Clamp((Range - distance) / (Range - near), 0, 1);
         float pan = WidestPan * Vector3.Dot(offset, listener.Right) / Math.Max(distance, near);
-        return Stereo.Balance(pan) * (Volume * fade * fade);
+        float falloff = Near > 0 ? near / Math.Max(distance, near) * fade : fade * fade;
+        return Stereo.Balance(pan) * (Volume * falloff);
+    }
+
+    /// <summary>Follows the closing speed, once in each advance of the mixer however many clips the source plays.</summary>
+    internal void Track(SceneObject? listener, float seconds, int advance)
+    {
+        if (!HasDoppler || advance == lastAdvance || seconds <= 0)
+            return;
+
+        lastAdvance = advance;
+        float distance = listener is null ? 0 : Vector3.Distance(Owner.Position, listener.Position);
+        float stride = lastDistance - distance;
+        lastDistance = distance;
+        if (!(MathF.Abs(stride) < LongestStride))
+            return;
+
+        float speed = Math.Clamp(stride / seconds, -SpeedOfSound / 2, SpeedOfSound / 2);
+        closingSpeed += (speed - closingSpeed) * Math.Min(1, seconds / DopplerSmoothing);
     }
 
     protected override void OnDisable() => Stop();

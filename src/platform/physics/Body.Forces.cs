@@ -33,6 +33,9 @@ public sealed partial class Body
     /// <summary>In kilometres an hour.</summary>
     public float Speed => Velocity.Length() * PhysicsWorld.KphPerMetreASecond;
 
+    /// <summary>The fastest, in metres a second, that the body slid along anything it went on touching in the last step.</summary>
+    public float Grazing { get; internal set; }
+
     /// <summary>The motion with which the body went into the last step's contacts.</summary>
     internal (Vector3 Linear, Vector3 Angular) Approach { get; private set; }
 

@@ -19,6 +19,8 @@ public sealed partial class PhysicsWorld
         foreach (var trigger in triggers)
             FindEntries(trigger);
         foreach (var body in bodies)
+            body.Grazing = 0;
+        foreach (var body in bodies)
         {
             foreach (var arbiter in body.Rigid!.Contacts)
                 FindContact(ref arbiter.Handle.Data, arbiter);
@@ -81,16 +83,33 @@ public sealed partial class PhysicsWorld
         var point = HardestPush(ref data);
         if (point.Impulse <= 0 && !wereTouching.Contains(pair))
             return;
-        if (!NoteTouch(pair))
+        bool isNews = NoteTouch(pair);
+        if (!isNews && point.Impulse <= 0)
             return;
 
         var (a, b) = (solidsByShape[data.Key.Key1], solidsByShape[data.Key.Key2]);
         if (a.Carrier != first)
             (a, b) = (b, a);
-        var place = ToWorld(first.Position + point.RelativePosition1).Rounded;
         var closing = ApproachAt(b, point.RelativePosition2) - ApproachAt(a, point.RelativePosition1);
+        if (!isNews)
+        {
+            NoteGrazing(a, b, closing - point.Normal * Vector3.Dot(closing, point.Normal));
+            return;
+        }
+
+        var place = ToWorld(first.Position + point.RelativePosition1).Rounded;
         contacts.Add((a, new Contact(b, place, -point.Normal, closing)));
         contacts.Add((b, new Contact(a, place, point.Normal, -closing)));
+    }
+
+    private static void NoteGrazing(Solid a, Solid b, Vector3 sliding)
+    {
+        float speed = sliding.Length();
+        foreach (var body in (ReadOnlySpan<Body?>)[a.Body, b.Body])
+        {
+            if (body is not null)
+                body.Grazing = Math.Max(body.Grazing, speed);
+        }
     }
 
     private static ContactData.Contact HardestPush(ref ContactData data)

@@ -19,6 +19,15 @@ public sealed class Drivetrain
     private const float DownshiftPoint = 0.85f;
     private const float RevResponse = 12;
 
+    /// <summary>
+    /// A car this fast reaches the red line in its top gear. A slower one cruises at lower revs, so that a tuned car is heard
+    /// to go faster than it went before, however its gears are spread.
+    /// </summary>
+    private const float RedLineSpeed = 360;
+
+    /// <summary>The least share of the rev range that a car uses, however slow it is.</summary>
+    private const float NarrowestRevs = 0.45f;
+
     /// <summary>Each gear's highest speed as a share of the top speed, and how hard it pulls.</summary>
     private static readonly (float Reach, float Pull)[] Gears =
         [(0.26f, 1.5f), (0.45f, 1.2f), (0.65f, 1), (0.84f, 0.85f), (1.12f, 0.75f)];
@@ -48,12 +57,15 @@ public sealed class Drivetrain
     /// <summary>From 0 to 1.</summary>
     public float TurboPressure { get; private set; }
 
+    /// <summary>The revs at the end of each gear, which grow with the root of the top speed.</summary>
+    public float HighestRpm => RedLineRpm * Math.Clamp(MathF.Sqrt(TopSpeed / RedLineSpeed), NarrowestRevs, 1);
+
     /// <summary>Runs one physics step and returns the acceleration asked of the tyres, in m/s².</summary>
     internal float Step(float speed, float gas, float boost, float seconds)
     {
         float pace = speed / TopSpeed;
         Shift(pace, seconds);
-        float revs = float.Lerp(IdleRpm, RedLineRpm, MathF.Min(1, pace / Gears[Gear].Reach));
+        float revs = float.Lerp(IdleRpm, HighestRpm, MathF.Min(1, pace / Gears[Gear].Reach));
         Rpm = float.Lerp(Rpm, IsRunning ? revs : 0, MathF.Min(1, RevResponse * seconds));
 
         // Boost keeps pulling through a gear change.

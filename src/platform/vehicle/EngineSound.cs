@@ -3,29 +3,41 @@ using Korvell.Platform.Audio.Synthesis;
 namespace Korvell.Platform.Vehicles;
 
 /// <summary>The note of a car's engine, heard while this is enabled and game time runs.</summary>
-/// <param name="roughness">From 0, smooth, to 1, burbling.</param>
-public sealed class EngineSound(int cylinders = 4, float roughness = 0.4f) : Behaviour
+public sealed class EngineSound(EngineVoice voice) : Behaviour
 {
     private const float FarVolume = 0.6f;
 
     /// <summary>At this time scale and below, the game counts as standing still.</summary>
     private const float HaltedScale = 0.02f;
 
-    private readonly EngineNote note = new(cylinders, roughness);
-    private readonly SoundSource source = new() { Group = SoundGroup.Engine, Loop = true, Volume = 0 };
+    /// <summary>An engine that catches overshoots its idle by this share, and settles within about this many seconds.</summary>
+    private static readonly (float Overshoot, float Seconds) Catch = (0.9f, 0.45f);
 
-    public float Rpm { get => note.Rpm; set => note.Rpm = value; }
+    private readonly EngineNote note = new(voice);
+    private readonly SoundSource source = new() { Group = SoundGroup.Engine, Loop = true, Volume = 0 };
+    private double catchesAt = double.NegativeInfinity;
+
+    /// <param name="roughness">From 0, smooth, to 1, burbling.</param>
+    public EngineSound(int cylinders = 4, float roughness = 0.4f)
+        : this(new EngineVoice(cylinders, roughness))
+    {
+    }
+
+    public EngineVoice Voice => voice;
+
+    /// <summary>The drivetrain's revs, which the voice turns into the engine's own.</summary>
+    public float Rpm { get; set; } = 900;
 
     /// <summary>From 0, coasting, to 1, full gas.</summary>
-    public float Load { get => note.Throttle; set => note.Throttle = value; }
+    public float Load { get; set; }
 
     public bool CameraNear { get; set; } = true;
 
     /// <summary>What a running car's sounds are multiplied by: they all fall silent in a pause.</summary>
     internal static float Audibility => Time.Scale > HaltedScale ? 1 : 0;
 
-    /// <summary>Slow motion deepens a car's sounds, by less than it slows them, or they would sink out of hearing.</summary>
-    internal static float TimePitch => MathF.Sqrt(Math.Clamp(Time.Scale, 0.25f, 1));
+    /// <summary>Keeps the note silent while the starter turns the engine over, and lets it catch with a flare of revs.</summary>
+    public void Crank(float seconds) => catchesAt = Time.RealNow + seconds;
 
     protected override void OnCreate() => Owner.Add(source).Clip = note;
 
@@ -33,8 +45,14 @@ public sealed class EngineSound(int cylinders = 4, float roughness = 0.4f) : Beh
 
     protected override void OnLateFrame()
     {
-        source.Volume = Audibility * (CameraNear ? 1 : FarVolume) * Blend.Share(0, Drivetrain.IdleRpm / 2, Rpm);
-        source.Pitch = TimePitch;
+        float sinceCatching = (float)(Time.RealNow - catchesAt);
+        bool cranking = sinceCatching < 0;
+        float flare = cranking ? 0 : Catch.Overshoot * MathF.Exp(-sinceCatching / Catch.Seconds);
+        note.Rpm = Rpm * voice.RevScale + flare * Drivetrain.IdleRpm * voice.RevScale;
+        note.Throttle = Math.Max(Load, flare);
+
+        float running = cranking ? 0 : Blend.Share(0, Drivetrain.IdleRpm / 2, Rpm);
+        source.Volume = Audibility * (CameraNear ? 1 : FarVolume) * running;
         if (!source.IsPlaying)
             source.Play();
     }

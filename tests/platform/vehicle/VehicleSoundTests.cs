@@ -13,11 +13,59 @@ public sealed class VehicleSoundTests
     {
         var note = new EngineNote(cylinders, roughness: 0.4f) { Rpm = rpm, Throttle = 1 };
         var frames = Recording.Of(note.Perform(loop: true), 0.4f).Frames;
-        Assert.Equal(hertz, Enumerable.Range(1, 40).Select(step => step * 25).MaxBy(Strength));
+        Assert.Equal(hertz, Enumerable.Range(1, 40).Select(step => step * 25).MaxBy(frequency => Strength(frames, frequency)));
+    }
 
-        double Strength(int frequency) => frames
-            .Select((frame, index) => Complex.FromPolarCoordinates(frame.X, Math.Tau * frequency * index / Sound.SampleRate))
-            .Aggregate(Complex.Add).Magnitude;
+    [Fact]
+    public void EachCarHasANoteOfItsOwnAtTheSameRevs()
+    {
+        const float Rpm = 3000;
+        float[] firing = Enumerable.Range(0, CarKeys.CarCount)
+            .Select(car => GameSounds.EngineOf(car).Voice)
+            .Select(voice => Rpm * voice.RevScale * voice.Cylinders / 120).ToArray();
+        foreach (int car in Enumerable.Range(0, CarKeys.CarCount))
+        {
+            var engine = GameSounds.EngineOf(car);
+            using var game = Playtest.Stage(scene => scene.Add("Car").Add(engine));
+            (engine.Rpm, engine.Load) = (Rpm, 1);
+            var frames = game.Record(() => game.Wait(0.6f)).Frames[^(Sound.SampleRate / 2)..];
+            Assert.Equal(firing[car], firing.MaxBy(frequency => Strength(frames, frequency)));
+        }
+    }
+
+    [Fact]
+    public void OnTheGasTheEngineIsLouderAndBrighterThanCoastingAtTheSameRevs()
+    {
+        var (pulling, coasting) = (Listen(throttle: 1), Listen(throttle: 0));
+        Assert.InRange(pulling.Loudness - coasting.Loudness, 4, 20);
+        Assert.True(Brightness(pulling) > 1.5 * Brightness(coasting));
+
+        static Recording Listen(float throttle) =>
+            Recording.Of(new EngineNote(GameSounds.EngineOf(2).Voice) { Rpm = 4000, Throttle = throttle }.Perform(loop: true), 0.5f);
+
+        // The share of the power above 1 kHz, from how much bigger the slope of the wave is than the wave.
+        static double Brightness(Recording recording)
+        {
+            var frames = recording.Frames;
+            double slope = frames.Zip(frames.Skip(1), (a, b) => (double)(b.X - a.X) * (b.X - a.X)).Average();
+            return slope / frames.Average(frame => (double)frame.X * frame.X);
+        }
+    }
+
+    [Fact]
+    public void ATunedCarCruisesAtHigherRevs()
+    {
+        using var game = Playtest.Stage(scene => ProvingGround.AddRoad(scene));
+        Assert.True(Cruise(140) > 1.15f * Cruise(90));
+
+        float Cruise(float topSpeed)
+        {
+            var car = ProvingGround.AddCar(game.Engine.Scenes.Active, default);
+            (car.Gas, car.Drivetrain.TopSpeed) = (1, topSpeed);
+            game.Wait(14);
+            car.Owner.Active = false;
+            return car.Drivetrain.Rpm;
+        }
     }
 
     [Fact]
@@ -42,4 +90,8 @@ public sealed class VehicleSoundTests
         Recording.Of(mix, 5);
         Assert.InRange(Recording.Of(mix, 0.2f).Peak, 0, 0.001f);
     }
+
+    private static double Strength(Vector2[] frames, float frequency) => frames
+        .Select((frame, index) => Complex.FromPolarCoordinates(frame.X, Math.Tau * frequency * index / Sound.SampleRate))
+        .Aggregate(Complex.Add).Magnitude;
 }

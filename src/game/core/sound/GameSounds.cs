@@ -22,17 +22,41 @@ public static class GameSounds
 
     public static Sound Of(Mod mod) => Sound.Load($"Audio/Mods/{ModNames[(int)mod]}");
 
-    /// <summary>The engine note of one of the player's cars.</summary>
-    public static EngineSound EngineOf(int car) => car switch
+    /// <summary>The engine of one of the player's cars: eight cars, eight voices.</summary>
+    public static EngineSound EngineOf(int car) => new(car switch
     {
-        0 => new(cylinders: 4, roughness: 0.45f),
-        1 => new(cylinders: 5, roughness: 0.4f),
-        2 => new(cylinders: 6, roughness: 0.2f),
-        3 => new(cylinders: 8, roughness: 1),
-        4 => new(cylinders: 8, roughness: 0.75f),
-        5 => new(cylinders: 4, roughness: 0.85f),
-        6 => new(cylinders: 6, roughness: 0.5f),
-        _ => new(cylinders: 12, roughness: 0.3f),
+        // A buzzy little four on short pipes.
+        0 => new(Cylinders: 4, Roughness: 0.35f) { RevScale = 1.05f, Chest = 190, Bark = 1150, Pipe = 0.0038f, Rasp = 0.65f },
+
+        // A five that warbles, in a big saloon.
+        1 => new(Cylinders: 5, Roughness: 0.4f) { RevScale = 0.95f, Chest = 150, Bark = 850, Pipe = 0.005f },
+
+        // A smooth straight six with a hard edge.
+        2 => new(Cylinders: 6, Roughness: 0.15f) { RevScale = 1.15f, Chest = 170, Bark = 1300, Pipe = 0.0042f, Rasp = 0.4f },
+
+        // A lumpy eight with a blower sticking out of the bonnet.
+        3 => new(Cylinders: 8, Roughness: 1) { RevScale = 0.8f, Chest = 105, Bark = 600, Pipe = 0.006f, Whine = 0.12f },
+
+        // The muscle car's big, loping eight.
+        4 => new(Cylinders: 8, Roughness: 0.75f) { RevScale = 0.9f, Chest = 120, Bark = 700, Pipe = 0.0055f, Rasp = 0.45f },
+
+        // The minibus: a slow-turning, clattering four.
+        5 => new(Cylinders: 4, Roughness: 0.85f) { RevScale = 0.7f, Chest = 140, Bark = 520, Pipe = 0.0045f, Rasp = 1 },
+
+        // A flat six behind the seats, howling.
+        6 => new(Cylinders: 6, Roughness: 0.5f) { RevScale = 1.25f, Chest = 210, Bark = 1500, Pipe = 0.0035f, Rasp = 0.55f },
+
+        // A twelve that screams.
+        _ => new(Cylinders: 12, Roughness: 0.2f) { RevScale = 1.3f, Chest = 240, Bark = 1800, Pipe = 0.0032f, Whine = 0.05f },
+    });
+
+    /// <summary>How wet the road is in the weather, for the spray that the tyres throw up: snow lies as slush.</summary>
+    public static float WetnessIn(Weather weather) => weather switch
+    {
+        Weather.Rainy => 0.7f,
+        Weather.Stormy => 1,
+        Weather.Snowy => 0.3f,
+        _ => 0,
     };
 
     private static Sound Misc(string name) => Sound.Load($"Audio/Misc/{name}");

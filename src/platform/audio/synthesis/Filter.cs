@@ -13,14 +13,14 @@ internal struct Filter
     private float scale;
 
     /// <summary>Tuned below hearing: as a high pass it takes out the offset that overdrive and modulation leave.</summary>
-    public static Filter Subsonic
+    public static Filter Subsonic => Tuned(hertz: 22, resonance: 0.7f);
+
+    /// <summary>A filter that is tuned once, for a resonance that never moves.</summary>
+    public static Filter Tuned(float hertz, float resonance)
     {
-        get
-        {
-            var filter = default(Filter);
-            filter.Tune(hertz: 22, resonance: 0.7f);
-            return filter;
-        }
+        var filter = default(Filter);
+        filter.Tune(hertz, resonance);
+        return filter;
     }
 
     public void Tune(float hertz, float resonance)

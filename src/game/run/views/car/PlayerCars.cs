@@ -49,6 +49,11 @@ internal static partial class PlayerCars
         root.With(new KeyboardTilt { Control = control, Wheel = steered[0] }, control, slowMotion, vehicle);
         AddRules(model, chassis, slowMotion);
         return root.With(vehicle.Bodywork, new Stabiliser { Body = chassis.Body }, new SkidMarks(chassis.Wheels), new PoolRoad(),
-            engineSound, new VehicleSounds { Vehicle = vehicle, EngineSound = engineSound });
+            engineSound, new VehicleSounds
+            {
+                Vehicle = vehicle,
+                EngineSound = engineSound,
+                Wetness = GameSounds.WetnessIn(RunKeys.Weather.Value),
+            });
     }
 }

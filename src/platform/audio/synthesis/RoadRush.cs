@@ -1,0 +1,102 @@
+namespace Korvell.Platform.Audio.Synthesis;
+
+/// <summary>
+/// What a moving car hears of the road and the air: the roar and grain of the tyres, the thump of each seam under both axles,
+/// the wind round the body and, on a wet road, the hiss of spray. All of it grows with the speed.
+/// </summary>
+public sealed class RoadRush : Sound
+{
+    /// <summary>In metres a second.</summary>
+    public float Speed { get; set; }
+
+    /// <summary>From 0, a dry road, to 1, a flooded one.</summary>
+    public float Wetness { get; set; }
+
+    public override float Length => float.PositiveInfinity;
+
+    public override ISampleStream Perform(bool loop) => new Rush(this);
+
+    private sealed class Rush(RoadRush road) : ISampleStream
+    {
+        private const float GlidePerFrame = 1f / (0.05f * SampleRate);
+        private const float SeamSpacing = 24;
+        private const float Wheelbase = 2.6f;
+        private const float ThumpFallPerFrame = 0.9992f;
+        private const float FastSpeed = 50;
+
+        private Noise noise = new(7);
+        private Filter rumble;
+        private Filter grain;
+        private Filter wind;
+        private Filter spray;
+        private Filter thumpBody;
+        private Filter offsetCut = Filter.Subsonic;
+        private float speed;
+        private float wetness;
+        private float seam;
+        private float rearAxleDue = -1;
+        private float thump;
+        private float gust;
+        private float gustTarget;
+        private int framesToRetune;
+
+        public void Read(Span<Vector2> frames)
+        {
+            foreach (ref var frame in frames)
+            {
+                speed += (road.Speed - speed) * GlidePerFrame;
+                wetness += (road.Wetness - wetness) * GlidePerFrame;
+                if (--framesToRetune <= 0)
+                    Retune();
+
+                float pace = speed / FastSpeed;
+                var tyres = rumble.Pass(FilterKind.Low, Hiss()) * (0.5f * MathF.Pow(pace, 1.2f))
+                    + grain.Pass(FilterKind.Band, Hiss()) * (0.08f * pace * (1 - 0.5f * wetness));
+                var air = wind.Pass(FilterKind.Band, Hiss()) * (0.09f * pace * pace * (0.75f + 0.5f * gust));
+                var water = spray.Pass(FilterKind.High, Hiss()) * (0.1f * wetness * MathF.Min(1, pace));
+                var seams = thumpBody.Pass(FilterKind.Band, new Vector2(Seams()));
+                frame = offsetCut.Pass(FilterKind.High, tyres + air + water + seams);
+            }
+        }
+
+        private Vector2 Hiss() => new(noise.Next(), noise.Next());
+
+        /// <summary>The front wheels, then the rear ones, cross each joint in the road.</summary>
+        private float Seams()
+        {
+            seam += speed / SeamSpacing / SampleRate;
+            if (rearAxleDue >= 0 && seam >= rearAxleDue)
+            {
+                rearAxleDue = -1;
+                Strike();
+            }
+
+            if (seam >= 1)
+            {
+                seam--;
+                rearAxleDue = Wheelbase / SeamSpacing;
+                Strike();
+            }
+
+            thump = thump > 1e-5f ? thump * ThumpFallPerFrame : 0;
+            return thump * noise.Next();
+        }
+
+        private void Strike() => thump = Math.Min(0.5f, 0.12f + 0.1f * speed / FastSpeed) * (1 - 0.5f * wetness);
+
+        private void Retune()
+        {
+            framesToRetune = 64;
+            rumble.Tune(90 + speed * 4, 0.8f);
+            grain.Tune(500 + speed * 12, 0.9f);
+            wind.Tune(350 + speed * 14 + gust * 120, 0.6f);
+            spray.Tune(2500 + speed * 20, 0.7f);
+            thumpBody.Tune(110, 1.5f);
+
+            // Gusts: the wind wanders towards a new strength every so often.
+            gust += (gustTarget - gust) * 0.002f;
+            if (MathF.Abs(gustTarget - gust) < 0.05f)
+                gustTarget = 0.5f + 0.5f * noise.Next();
+        }
+    }
+}

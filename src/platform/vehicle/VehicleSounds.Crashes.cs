@@ -1,0 +1,43 @@
+namespace Korvell.Platform.Vehicles;
+
+// Crashes, with a weight that follows the impact, and the grinding of a scrape along a car or a rail.
+public sealed partial class VehicleSounds
+{
+    private const float QuietestImpact = 1.5f;
+    private const float SecondsBetweenImpacts = 0.12f;
+    private const float GrindingFadeSeconds = 0.2f;
+    private static readonly (float Starts, float Full) Grinding = (0.8f, 9);
+
+    /// <summary>Each crash sound with the closing speed, in m/s, at which it is at its loudest.</summary>
+    private readonly (float Speed, Sound Sound)[] impacts =
+        [(7, Car("ImpactLight")), (20, Car("ImpactMedium")), (40, Car("ImpactHeavy"))];
+
+    private readonly SoundSource crashes = new() { Group = SoundGroup.Misc };
+    private readonly SoundSource scrape = Looping("Scrape", SoundGroup.Misc);
+    private double nextImpact;
+    private float grinding;
+
+    /// <summary>How loud a crash at this closing speed sounds, from 0 to 1: it grows with the energy of the blow.</summary>
+    public static float Weight(float impact) => MathF.Sqrt(Blend.Share(QuietestImpact, 40, impact));
+
+    public void OnContact(in Contact contact)
+    {
+        if (contact.Impact < QuietestImpact || Time.RealNow < nextImpact)
+            return;
+
+        int kind = 0;
+        while (kind < impacts.Length - 1 && contact.Impact > impacts[kind].Speed)
+            kind++;
+
+        nextImpact = Time.RealNow + SecondsBetweenImpacts;
+        crashes.PlayOnce(impacts[kind].Sound, Weight(contact.Impact) / Weight(impacts[kind].Speed));
+    }
+
+    private void Scrape()
+    {
+        // A scrape touches and lets go many times a second: it is held until it has stopped for a moment.
+        float touching = Blend.Share(Grinding.Starts, Grinding.Full, Vehicle.Body.Grazing);
+        grinding = Math.Max(touching, grinding - Time.Delta / GrindingFadeSeconds);
+        Sustain(scrape, volume: MathF.Sqrt(grinding), pitch: 0.8f + 0.4f * grinding);
+    }
+}
