@@ -37,7 +37,6 @@ public sealed class Ads : Behaviour
             return;
 
         Wallet.Add(money: reward);
-        MainStats.Current?.RefreshWallet();
         MenuSoundLibrary.MS.PlayyouJustGotMoneyClip();
     }
 

@@ -1,6 +1,5 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
-using Korvell.Game.Workshop;
 
 namespace Korvell.Game.Store;
 
@@ -8,8 +7,6 @@ namespace Korvell.Game.Store;
 public sealed partial class BuyMoney : Behaviour
 {
     private const float FadesPerSecond = 2;
-
-    private Price? shownBalance;
 
     public required FadeGroup canvasGroup { get; init; }
     public required Label normalMoneyText { get; init; }
@@ -21,6 +18,9 @@ public sealed partial class BuyMoney : Behaviour
 
     /// <summary>A closing shop takes no press: its carousel moves on, so a late one would buy what was never chosen.</summary>
     private bool IsClosing => !canvasGroup.Interactable;
+
+    /// <summary>The shop's wallet follows the stored one, which an advert's reward changes too.</summary>
+    private StoreWatch WalletWatch => field ??= Wallet.Watch(ShowWallet);
 
     public void Open() => Owner.Active = true;
 
@@ -45,7 +45,6 @@ public sealed partial class BuyMoney : Behaviour
             ProfileKeys.AdvertsRemoved.Value = true;
 
         MenuSoundLibrary.MS.PlayyouJustGotMoneyClip();
-        MainStats.Current?.RefreshWallet();
     }
 
     public void BackToGame()
@@ -59,6 +58,8 @@ public sealed partial class BuyMoney : Behaviour
 
     protected override void OnEnable()
     {
+        WalletWatch.Start();
+        ShowWallet();
         Tutorial.Current?.QuitTut();
         canvasGroup.Alpha = 0;
         canvasGroup.Interactable = true;
@@ -66,13 +67,10 @@ public sealed partial class BuyMoney : Behaviour
         Run(Enable());
     }
 
-    /// <summary>Follows the stored wallet, which an advert's reward changes too.</summary>
-    protected override void OnLateFrame()
-    {
-        if (shownBalance == Wallet.Balance)
-            return;
+    protected override void OnDisable() => WalletWatch.Stop();
 
-        shownBalance = Wallet.Balance;
+    private void ShowWallet()
+    {
         normalMoneyText.Text = $"{Wallet.Money}";
         specialMoneyText.Text = $"{Wallet.Gems}";
     }
@@ -92,12 +90,10 @@ public sealed partial class BuyMoney : Behaviour
     private IEnumerator<Wait> Back()
     {
         MenuSoundLibrary.MS.PlayGetBackClip();
-        BuyingWorkshop.Current?.RefreshMoney();
         mainCamera.Enabled = true;
         ChangeOffer(next: true);
         canvasGroup.Interactable = false;
         yield return Wait.For(canvasGroup.FadeTo(0, FadesPerSecond));
-        MainStats.Current?.RefreshWallet();
         buyingCamera.Active = false;
         mainCanvas.Visible = true;
         Owner.Active = false;

@@ -10,6 +10,10 @@ public sealed partial class BuyingWorkshop
 {
     private int quasiCurrentCarInt;
 
+    /// <summary>The dealer shows a car that the player's level does not reach yet, which no confirm can buy.</summary>
+    private bool IsLockedCar => RawOrModsOrPainting == WorkshopMode.Dealer && !CarKeys.Owned(quasiCurrentCarInt).Value &&
+        ProfileKeys.Level.Value < CarKeys.RequiredLevel(quasiCurrentCarInt).Value;
+
     public void BuyingCar()
     {
         m_playerInventory.ChangeBuyChoose(true);
@@ -23,14 +27,11 @@ public sealed partial class BuyingWorkshop
         if (RawOrModsOrPainting != WorkshopMode.Dealer)
             return;
         bool owned = CarKeys.Owned(car).Value;
-        int required = CarKeys.RequiredLevel(car).Value;
-        bool isLocked = !owned && ProfileKeys.Level.Value < required;
         TinyStats.MoneyTinyPanel(true, showTotal: true);
-        buySellText.Text = isLocked
-            ? LocalizationManager.Text("ReqLvl") + required
+        buySellText.Text = IsLockedCar
+            ? LocalizationManager.Text("ReqLvl") + CarKeys.RequiredLevel(car).Value
             : LocalizationManager.Text(owned ? "Shop_01" : "Shop_00");
         Till.Set(owned ? PriceList.SaleValue(car) : PriceList.Car(car), refund: owned);
-        Till.Confirm.Interactable = !isLocked;
         RefreshMoney();
         if (Till.Total is { Money: 0, Gems: > 0 })
             Till.totalCost.Money.Text = LocalizationManager.Text("CheapTune");
@@ -76,16 +77,13 @@ public sealed partial class BuyingWorkshop
         int car = quasiCurrentCarInt;
         if (!CarKeys.Owned(car).Value)
             return CarLedger.TryBuy(car) ? TakeDelivery(car) : null;
-        if (CarLedger.IsLastCar(car))
+        if (!CarLedger.TrySell(car))
         {
-            buySellText.Text = LocalizationManager.Text("Shop_35");
+            if (Refusals.WalletHolds(PriceList.SaleValue(car), "Wallet_CantSell"))
+                buySellText.Text = LocalizationManager.Text("Shop_35");
             return null;
         }
 
-        if (!Refusals.WalletHolds(PriceList.SaleValue(car), "Wallet_CantSell"))
-            return null;
-
-        CarLedger.Sell(car);
         return HandOver(car);
     }
 
@@ -113,7 +111,7 @@ public sealed partial class BuyingWorkshop
     {
         MenuSoundLibrary.MS.PlayBuyClip();
         m_playerInventory.mayChange = false;
-        Till.Settle(WorkshopPace.CarDeal, gemsJingle: true);
+        Till.Settle(Till.Total, WorkshopPace.CarDeal, gemsJingle: true);
         yield return CountersToStop();
         m_playerInventory.mayChange = true;
     }

@@ -99,7 +99,6 @@ public sealed partial class BuyingWorkshop
         Till.Set(default);
         m_playerInventory.quasiCurrentCar = ProfileKeys.CurrentCar.Value;
         m_garageCameraMove.CheckTutorial();
-        MainStats.Instance.RefreshWallet();
     }
 
     private static void ReturnControls(WorkshopMode left)

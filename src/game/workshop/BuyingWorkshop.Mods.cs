@@ -39,12 +39,11 @@ public sealed partial class BuyingWorkshop
 
     private IEnumerator<Wait>? UnlockMod()
     {
-        if (!CarLedger.TryPay(currentCarInt, PriceList.Unlock(currentCarInt, whichModToUnlock)))
+        if (!CarLedger.TryUnlock(currentCarInt, whichModToUnlock))
             return null;
-        CarKeys.HasMod(currentCarInt, whichModToUnlock).Value = true;
         MenuSoundLibrary.MS.PlayBuyClip();
         MenuSoundLibrary.MS.PlayUnlockClip();
-        Till.Settle(WorkshopPace.ModPayment);
+        Till.Settle(PriceList.Unlock(currentCarInt, whichModToUnlock), WorkshopPace.ModPayment);
         TinyStats.UnlockMod(whichModToUnlock);
         SetUpModsUpgrader();
         return FinishModPurchase();

@@ -14,50 +14,48 @@ public sealed partial class BuyingWorkshop
 
     private Price PaintPrice => PriceList.Paint(currentCarInt, PaintTypeMultipler);
 
+    /// <summary>The car wears its own paint, which costs nothing and so is no purchase.</summary>
+    private bool HasNothingToPaint => RawOrModsOrPainting == WorkshopMode.Paint && m_tinyPainting.TriedPreset is null;
+
+    /// <summary>Opens on the paint that the car wears: no price shows until another is picked.</summary>
     public void SetPaint()
     {
         RunAwake(WorkshopMode.Paint, TutorialHelper.Place.BuyPaint);
         m_tinyPainting.Begin(currentCarInt, m_playerInventory.allMaterials[currentCarInt]);
         TinyStats.PreparePainjob();
+        OfferPaint();
     }
-
-    public void FadeInPainting() => Paying.Start(SetFadeInPainting());
 
     public void RepaintMoney(int tier)
     {
         PaintTypeMultipler = tier;
-        buySellText.Text = LocalizationManager.Text("Shop_00");
-        Till.Set(PaintPrice);
-        RefreshMoney();
+        OfferPaint();
     }
 
-    private IEnumerator<Wait> SetFadeInPainting()
+    /// <summary>Prices the paint tried, or asks for one while the car wears its own.</summary>
+    private void OfferPaint()
     {
-        Till.TotalCost(PaintPrice, PaintPrice.Money * WorkshopPace.PaintPricePerCoin);
-        yield return CountersToStop();
-        RefreshMoney();
+        bool isTrying = !HasNothingToPaint;
+        buySellText.Text = LocalizationManager.Text(isTrying ? "Shop_00" : "Paint_PickNew");
+        Till.Set(isTrying ? PaintPrice : default);
+        Till.ShowTotal(isTrying);
+        if (isTrying)
+            RefreshMoney();
     }
 
     private IEnumerator<Wait>? SavePaint()
     {
-        if (!m_tinyPainting.IsTrying)
-        {
-            buySellText.Text = LocalizationManager.Text("Paint_PickNew");
+        var price = PaintPrice;
+        if (m_tinyPainting.TriedPreset is not { } preset || !CarLedger.TryBuyPaint(currentCarInt, preset))
             return null;
-        }
-
-        if (!CarLedger.TryPay(currentCarInt, PaintPrice, addsValue: false))
-            return null;
-        m_tinyPainting.SavePaint();
-        return Spray();
+        return Spray(price);
     }
 
-    private IEnumerator<Wait> Spray()
+    private IEnumerator<Wait> Spray(Price paid)
     {
-        Till.Drain(WorkshopPace.Spraying, MenuSoundLibrary.MS.PlaySzpreyClip);
+        Till.Drain(paid, WorkshopPace.Spraying, MenuSoundLibrary.MS.PlaySzpreyClip);
         yield return CountersToStop();
-        m_tinyPainting.canPaint = true;
-        RefreshMoney();
+        OfferPaint();
     }
 
     private void LeavePaint()

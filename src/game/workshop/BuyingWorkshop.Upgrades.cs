@@ -79,17 +79,20 @@ public sealed partial class BuyingWorkshop
         }
     }
 
-    /// <summary>Pays for the previewed levels and stores them; their bars then grow one after another.</summary>
+    /// <summary>Has the ledger buy the previewed levels; their bars then grow one after another.</summary>
     private bool TryBuyLevels(float paySeconds, Func<StatPreview, float> growSeconds)
     {
-        var price = previews.Aggregate(new Price(), (sum, preview) => sum + preview.Price);
-        if (!CarLedger.TryPay(currentCarInt, price))
+        if (shownCategory is not { } category ||
+            CarLedger.TryBuyLevels(currentCarInt, category, [.. previews.Select(preview => preview.quasiStatsLevel)]) is not { } paid)
+        {
             return false;
+        }
+
         foreach (var preview in previews)
-            preview.Save();
+            preview.Bought();
         MenuSoundLibrary.MS.PlayBuyClip();
         UpdateRawBonus();
-        Till.Settle(paySeconds);
+        Till.Settle(paid, paySeconds);
         Growing.Start(GrowBars(growSeconds));
         return true;
     }

@@ -25,8 +25,14 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>
     /// <summary>False while a payment or the paint price is being counted, and once the player is on the way out.</summary>
     public bool mayBack => !Paying.IsRunning && !Leaving.IsRunning;
 
-    /// <summary>While this holds, the confirm button does nothing at all.</summary>
-    public bool IsBusy => !mayBack || Growing.IsRunning || RawOrModsOrPainting == WorkshopMode.None;
+    /// <summary>While this holds, the confirm button does nothing: a total still counting is not yet the price it would pay.</summary>
+    public bool IsBusy => !mayBack || Growing.IsRunning || RawOrModsOrPainting == WorkshopMode.None || !Till.IsFinal;
+
+    /// <summary>
+    /// Whether the confirm button works, which it shows. Paint that the car wears already is nothing to buy, and a car
+    /// beyond the player's level is not for sale yet.
+    /// </summary>
+    public bool mayConfirm => !IsBusy && !HasNothingToPaint && !IsLockedCar;
 
     private static PlayerInventory m_playerInventory => PlayerInventory.Instance;
     private static GarageCameraMove m_garageCameraMove => GarageCameraMove.Instance;
@@ -37,7 +43,7 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>
 
     public void ConfirmBuy()
     {
-        if (IsBusy)
+        if (!mayConfirm)
             return;
         if (SetSave() is { } aftermath)
         {
@@ -80,10 +86,11 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>
         setModObject.Active = mode == WorkshopMode.Mods;
         buySellText.Text = LocalizationManager.Text("Shop_00");
         Till.Set(default);
-        Till.Confirm.Interactable = true;
         m_garageCameraMove.DisableRectButtons();
         SetPanelsShown(true);
     }
+
+    protected override void OnLateFrame() => Till.Confirm.Interactable = mayConfirm;
 
     private Wait CountersToStop() => Wait.Until(() => !Till.IsCounting);
 }

@@ -23,7 +23,6 @@ internal static class WorkshopPace
     public const float ModGrowth = 1;
     public const float ModFinish = 1.2f;
 
-    public const float PaintPricePerCoin = 1 / (updateSpeed * 7000);
     public const float Spraying = 6 / updateSpeed;
     public const float CarDeal = 4 / 3f;
 }

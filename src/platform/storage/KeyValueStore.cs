@@ -4,6 +4,10 @@ namespace Korvell.Platform.Storage;
 public sealed class KeyValueStore
 {
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+    private readonly HashSet<string> changedNames = new(StringComparer.Ordinal);
+
+    /// <summary>Raised at the end of a frame with the keys that it changed, once every write of the frame is in.</summary>
+    public event Action<IReadOnlySet<string>>? Changed;
 
     public IReadOnlyDictionary<string, object> Values => values;
 
@@ -21,12 +25,24 @@ public sealed class KeyValueStore
             return;
 
         values[key] = value;
+        changedNames.Add(key);
         HasChanged = true;
     }
 
     internal void Clear()
     {
+        changedNames.UnionWith(values.Keys);
         values.Clear();
         HasChanged = true;
+    }
+
+    internal void Announce()
+    {
+        if (changedNames.Count == 0)
+            return;
+
+        var names = changedNames.ToHashSet(StringComparer.Ordinal);
+        changedNames.Clear();
+        Changed?.Invoke(names);
     }
 }

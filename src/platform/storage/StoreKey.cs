@@ -18,8 +18,16 @@ public static class StoreKey
         };
 }
 
+/// <summary>Where a key is kept, whatever it holds.</summary>
+public interface IStoreKey
+{
+    string Name { get; }
+
+    bool IsSetting { get; }
+}
+
 /// <summary>One key of the running game's stores, with what it reads as while missing. An enum is stored as its int.</summary>
-public sealed record StoreKey<T>(string Name, T Fallback, bool IsSetting)
+public sealed record StoreKey<T>(string Name, T Fallback, bool IsSetting) : IStoreKey
     where T : notnull
 {
     public T Value

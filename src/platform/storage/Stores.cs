@@ -18,6 +18,8 @@ public sealed class Stores
 
     internal void EndFrame()
     {
+        Progress.Announce();
+        Settings.Announce();
         if (!Progress.HasChanged && !Settings.HasChanged)
             return;
 

@@ -16,7 +16,7 @@ public sealed class SavedValueTests
     }
 
     [Theory]
-    [InlineData(99999, 7, 50, 101, 140)]
+    [InlineData(99999, 0, 50, 101, 140)]
     [InlineData(-3, 0, 0, 1, 90)]
     public void StoredNumbersOutOfRangeReadAsTheNearestValidOnes(int stored, int car, int level, int mission, float topSpeed)
     {

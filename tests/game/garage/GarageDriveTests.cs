@@ -34,6 +34,34 @@ public sealed class GarageDriveTests
         }
     }
 
+    /// <summary>A save whose current car is none that the player owns opens on the lowest owned car, and is put right.</summary>
+    [Theory]
+    [InlineData(9, new[] { 0 }, 0)]
+    [InlineData(-1, new[] { 0, 3 }, 0)]
+    [InlineData(7, new[] { 2, 6 }, 2)]
+    [InlineData(1, new[] { 5 }, 5)]
+    [InlineData(3, new[] { 0, 3 }, 3)]
+    public void ACurrentCarThatIsNotOwnedReadsAsTheLowestOwnedCar(int stored, int[] owned, int expected)
+    {
+        using var game = Playtest.InGarage(experience: Playtest.PastTheHints, arrange: () =>
+        {
+            CarKeys.Owned(CarKeys.StarterCar).Value = false;
+            foreach (int car in owned)
+                CarKeys.Owned(car).Value = true;
+            ProfileKeys.CurrentCar.Key.Value = stored;
+        });
+        var roster = PlayerInventory.Instance;
+
+        Assert.Equal((expected, expected, expected), (ProfileKeys.CurrentCar.Key.Value, ProfileKeys.CurrentCar.Value, roster.quasiCurrentCar));
+        Assert.True(roster.allCars[expected].IsLive);
+        Assert.Equal(roster.allCars[expected], Camera.car);
+
+        game.Tap("Navigation/Workshop").WaitUntil(() => !Camera.IsDriving, within: 25).Wait(1).DismissHint();
+        var info = roster.carInformations[expected];
+        AssertParked(info.car, info.workshopPos, info.workshopRot);
+        Assert.Equal(roster.allCars[expected], roster.currentCar);
+    }
+
     [Fact]
     public void SkippingEitherDriveAtOnceLeavesCarCameraAndControlsAsAFullDriveDoes()
     {

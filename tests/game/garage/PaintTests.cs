@@ -34,6 +34,31 @@ public sealed class PaintTests
     }
 
     [Fact]
+    public void NoPriceOrWarningShowsUntilAPaintOtherThanTheOneWornIsPicked()
+    {
+        using var game = WorkshopPlayer.Start(money: 5000).OpenWorkshop().OpenPaint();
+        int worn = NPCcarData.npcCars.ToList().IndexOf(NPCcarData.StarterPaint(0));
+        AssertNothingToPay();
+
+        game.Tap("Preset20");
+        Assert.Equal(("9000", true), (game.Text("Total/Coins"), game.Sees("NoMoney")));
+        game.Tap($"Preset{worn}");
+        AssertNothingToPay();
+
+        game.Tap("Preset5");
+        Assert.Equal(("4500", false, true), (game.Text("Total/Coins"), game.Sees("NoMoney"), game.CanTap("Confirm")));
+        game.Confirm();
+        Assert.Equal(500, Wallet.Money);
+        AssertNothingToPay();
+
+        void AssertNothingToPay()
+        {
+            Assert.False(game.Sees("Total") || game.Sees("NoMoney") || game.CanTap("Confirm"));
+            Assert.Equal("Pick a new colour", game.Text("Confirm"), ignoreCase: true);
+        }
+    }
+
+    [Fact]
     public void TheFreeEditorPaintsAtOnceAndSavesForNothing()
     {
         using var game = WorkshopPlayer.Start();

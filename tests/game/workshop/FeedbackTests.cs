@@ -50,7 +50,7 @@ public sealed class FeedbackTests
         {
             Note(game.Tap("RawStats"));
             Note(game.Tap("ShowHide"));
-            Note(game.LeaveMode().Tap("TuneMenu/Paint"));
+            Note(game.LeaveMode().OpenPaint().Tap("Preset5"));
             game.LeaveMode();
         }
 

@@ -25,15 +25,25 @@ public sealed class UpgradeTests
         Assert.Equal(("84", "0"), (game.Text("Health/Value"), game.Text("Total/Coins")));
     }
 
-    [Fact]
-    public void AHastyConfirmPaysTheFullPriceOnceAndSurvivesACrash()
+    /// <summary>A total that is still counting is not yet a price: Buy waits for it, then takes what it shows.</summary>
+    [Theory]
+    [InlineData("RawStats", "TopSpeed/Plus", 8640, 10)]
+    [InlineData("TuneMenu/Mods", "ModList/Nitro", 27000, 0)]
+    public void BuyIsUnavailableWhileTheTotalCountsAndThenPaysWhatItShows(string menu, string choice, int money, int gems)
     {
-        using var game = WorkshopPlayer.Start(money: 20000, gems: 25, () => CarKeys.Level(0, 0, 2).Value = 6);
+        using var game = WorkshopPlayer.Start(money: 50000, gems: 25, () => CarKeys.Level(0, 0, 2).Value = 6);
+        game.OpenWorkshop().Tap(menu).Wait(1).Tap(choice).Frames(2);
 
-        game.OpenWorkshop().OpenRawStats().Tap("TopSpeed/Plus").Tap("Confirm").Tap("Confirm").Restart(killed: true);
+        Assert.False(game.CanTap("Confirm"));
+        game.Tap("Confirm").Press(Key.Enter);
+        Assert.Equal(new Price(50000, 25), Wallet.Balance);
 
-        Assert.Equal((new Price(20000 - 8640, 15), 7), (Wallet.Balance, Level(0, 2)));
-        Assert.Equal((10, 10), (CarKeys.GemsSpent(0).Value, ProfileKeys.GemsSpentOnCars.Value));
+        game.WaitFor("Confirm");
+        Assert.Equal($"{money}", game.Text("Total/Coins"));
+        game.Tap("Confirm").Tap("Confirm").Restart(killed: true);
+
+        Assert.Equal(new Price(50000 - money, 25 - gems), Wallet.Balance);
+        Assert.Equal((gems, gems), (CarKeys.GemsSpent(0).Value, ProfileKeys.GemsSpentOnCars.Value));
     }
 
     [Theory]
@@ -43,7 +53,7 @@ public sealed class UpgradeTests
     {
         using var game = WorkshopPlayer.Start(money, gems, () => CarKeys.Level(0, 0, 2).Value = 6);
 
-        game.OpenWorkshop().OpenRawStats().Tap("TopSpeed/Plus").Tap("Confirm");
+        game.OpenWorkshop().OpenRawStats().Tap("TopSpeed/Plus").Confirm();
 
         Assert.True(game.Sees("NoMoney"));
         Assert.Equal((new Price(money, gems), 6), (Wallet.Balance, Level(0, 2)));

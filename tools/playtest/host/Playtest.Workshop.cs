@@ -13,8 +13,8 @@ public sealed partial class Playtest
     /// <summary>Opens one mod's upgrades from the tune menu.</summary>
     public Playtest OpenMod(Mod mod) => (Sees("ModList") ? this : Tap("TuneMenu/Mods")).Wait(0.6f).Tap($"ModList/{mod}").Wait(1);
 
-    /// <summary>Confirms a purchase and waits until everything has been counted.</summary>
-    public Playtest Confirm() => Tap("Confirm").WaitUntil(() => !BuyingWorkshop.Instance.IsBusy).Wait(0.1f);
+    /// <summary>Waits for the total to be final, confirms the purchase and waits until everything has been counted.</summary>
+    public Playtest Confirm() => WaitFor("Confirm").Tap("Confirm").WaitUntil(() => !BuyingWorkshop.Instance.IsBusy).Wait(0.1f);
 
     /// <summary>Leaves the open mode and waits for the tune menu or the garage to come back.</summary>
     public Playtest LeaveMode() => WaitUntil(() => BuyingWorkshop.Instance.mayBack).Tap("Controls/Back").Wait(1.5f).DismissHint();

@@ -16,7 +16,7 @@ internal sealed class Auditor
             return;
 
         Require(WalletKeys.All(key => stores.Progress.Get(key, 0) >= 0), "The wallet is negative.");
-        Require(CarKeys.Owned(ProfileKeys.CurrentCar.Value).Value, "The current car is not owned.");
+        Require(CarKeys.Owned(ProfileKeys.CurrentCar.Key.Value).Value, "The current car is not owned.");
 
         var now = Holdings.Read();
         if (last is not null)

@@ -8,7 +8,7 @@ public static class ProfileKeys
     /// <summary>True once the first-run profile has been set up.</summary>
     public static readonly StoreKey<bool> FirstRun = StoreKey.Progress("First run", false);
 
-    public static readonly BoundedKey CurrentCar = new(StoreKey.Progress("Current Car", 0), 0, CarKeys.CarCount - 1);
+    public static readonly CurrentCarKey CurrentCar = new(StoreKey.Progress("Current Car", 0));
     public static readonly BoundedKey Level = new(StoreKey.Progress("PlayerLevel", 0), 0, PlayerLevels.Top);
     public static readonly StoreKey<float> Experience = StoreKey.Progress("PlayerExperienceTotal", 0f);
     public static readonly StoreKey<int> GemsSpentOnCars = StoreKey.Progress("TotalGemSpendOnCars", 0);
@@ -19,6 +19,9 @@ public static class ProfileKeys
 
     /// <summary>The player's name, or a stand-in in the present language until one is given.</summary>
     public static string ShownName => Name.Or(LocalizationManager.Text("OPT_44"));
+
+    /// <summary>Calls back at the end of each frame that changed the player's level or experience, while the watch runs.</summary>
+    public static StoreWatch WatchLevel(Action changed) => new(changed, Level.Key, Experience);
 
     public static StoreKey<bool> GateUnlocked(string password) => StoreKey.Progress(password, false);
 }

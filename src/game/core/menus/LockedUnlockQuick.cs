@@ -1,4 +1,3 @@
-using Korvell.Game.Garage;
 
 namespace Korvell.Game.Core;
 
@@ -20,8 +19,6 @@ public sealed class LockedUnlockQuick : Behaviour
             return;
 
         ProfileKeys.GateUnlocked(passwordToCheck).Value = true;
-        TinyVehicleStats.TinyStats.RefreshMoney();
-        MainStats.Instance.RefreshWallet();
         MenuSoundLibrary.MS.PlayUnlockClip();
         Owner.Active = false;
     }

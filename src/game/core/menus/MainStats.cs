@@ -1,10 +1,15 @@
 namespace Korvell.Game.Core;
 
-/// <summary>The garage header: the player's name, level, medals and wallet.</summary>
+/// <summary>
+/// The garage header: the player's name, level, medals and wallet. It follows the stored wallet, level and experience
+/// by itself, so no screen that changes them has to tell it.
+/// </summary>
 public sealed class MainStats : Sole<MainStats>
 {
     private const float ExperienceDelay = 2;
     private const float AwardsDelay = 2.5f;
+
+    private bool isLevelShown;
 
     public required Label noMonText { get; init; }
     public required Label spMonText { get; init; }
@@ -21,8 +26,9 @@ public sealed class MainStats : Sole<MainStats>
     /// <summary>The story missions passed with at least silver.</summary>
     public int sai { get; private set; }
 
-    /// <summary>Shows the stored balances.</summary>
-    public void RefreshWallet() => RefreshWallet(Wallet.Money, Wallet.Gems);
+    private StoreWatch WalletWatch => field ??= Wallet.Watch(ShowWallet);
+
+    private StoreWatch LevelWatch => field ??= ProfileKeys.WatchLevel(GetExp);
 
     public void RefreshWallet(int money, int gems)
     {
@@ -48,12 +54,35 @@ public sealed class MainStats : Sole<MainStats>
         silvAwText.Text = $"{silver}";
     }
 
+    protected override void OnEnable()
+    {
+        WalletWatch.Start();
+        ShowWallet();
+        if (isLevelShown)
+            ShowLevel();
+    }
+
     protected override void OnStart()
     {
-        RefreshWallet();
         RefreshName(ProfileKeys.ShownName);
-        After(ExperienceDelay, GetExp);
+        After(ExperienceDelay, ShowLevel);
         After(AwardsDelay, GetAwards);
+    }
+
+    protected override void OnDisable()
+    {
+        WalletWatch.Stop();
+        LevelWatch.Stop();
+    }
+
+    private void ShowWallet() => RefreshWallet(Wallet.Money, Wallet.Gems);
+
+    /// <summary>The level is first shown a while after the garage opens, and from then on follows the store.</summary>
+    private void ShowLevel()
+    {
+        isLevelShown = true;
+        LevelWatch.Start();
+        GetExp();
     }
 
     private void GetExp()

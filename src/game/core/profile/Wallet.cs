@@ -1,6 +1,9 @@
 namespace Korvell.Game.Core;
 
-/// <summary>The player's money and gems. Every change is stored at once; a balance never overflows or goes below 0.</summary>
+/// <summary>
+/// The player's money and gems. Every change is stored at once, and announced at the end of its frame to those who
+/// <see cref="Watch"/>; a balance never overflows or goes below 0.
+/// </summary>
 public static class Wallet
 {
     private static readonly BoundedKey MoneyKey = new(StoreKey.Progress("Normal Money", 0), 0, int.MaxValue);
@@ -15,6 +18,9 @@ public static class Wallet
         get => new(Money, Gems);
         set => (MoneyKey.Value, GemsKey.Value) = value;
     }
+
+    /// <summary>Calls back at the end of each frame that changed either balance, while the watch runs.</summary>
+    public static StoreWatch Watch(Action changed) => new(changed, MoneyKey.Key, GemsKey.Key);
 
     public static void Add(int money = 0, int gems = 0) => Balance = new(Sum(Money, money), Sum(Gems, gems));
 

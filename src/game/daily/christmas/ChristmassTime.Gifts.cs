@@ -55,7 +55,6 @@ public sealed partial class ChristmassTime
 
         MenuSoundLibrary.MS.PlayUnlockClip();
         Grant(kind);
-        MainStats.Instance.RefreshWallet();
     }
 
     /// <summary>What a present puts into the wallet, the store's offers included.</summary>

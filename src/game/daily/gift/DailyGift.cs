@@ -41,7 +41,6 @@ public sealed class DailyGift : DailyPanel
 
         MenuSoundLibrary.MS.PlayUnlockClip();
         month.Collect();
-        MainStats.Instance.RefreshWallet();
         DailyGiftPrepare();
     }
 

@@ -23,7 +23,6 @@ public sealed partial class DailyMission
         MenuSoundLibrary.MS.PlayBuyClip();
         Wallet.Add(money: today.Reward);
         DailyKeys.RewardCollected.Value = true;
-        MainStats.Current?.RefreshWallet();
         Engine.Services.Analytics.Send(
             "Collect daily mission reward", ("Day", today.Day), ("Player level", ProfileKeys.Level.Value));
         OfferReward();

@@ -3,22 +3,23 @@ using Korvell.Game.Workshop;
 
 namespace Korvell.Game.Garage;
 
-/// <summary>Tries paint presets on a car. The workshop takes the money, then has the paint stored or taken off.</summary>
+/// <summary>Tries paint presets on a car. The workshop prices the one tried, and its ledger stores it once paid.</summary>
 public sealed class TinyPainting : Behaviour
 {
     private Material carMaterial = new();
-    private NPCcar working = NPCcarData.npcCars[0];
+    private int? triedPreset;
     private int currentCar;
 
     /// <summary>By preset: the ring that marks the paint now on the car.</summary>
     public required IReadOnlyList<SceneObject> ChosenMarks { get; init; }
 
-    public bool canPaint { get; set; } = true;
+    /// <summary>No other preset can be tried while a purchase is being paid, or the workshop is being left.</summary>
+    public bool canPaint => BuyingWorkshop.Current?.mayBack != false;
 
-    /// <summary>Whether the car wears a paint other than the one it owns.</summary>
-    public bool IsTrying => working != PaintKeys.Load(currentCar);
+    /// <summary>The preset that the car wears, while it is not the paint that the car owns.</summary>
+    public int? TriedPreset => triedPreset is { } preset && NPCcarData.npcCars[preset] != PaintKeys.Load(currentCar) ? preset : null;
 
-    /// <summary>Starts from the car's own paint, so that nothing tried on another car can be saved on this one.</summary>
+    /// <summary>Starts from the car's own paint, so that nothing tried on another car can be bought for this one.</summary>
     public void Begin(int car, Material material)
     {
         currentCar = car;
@@ -30,22 +31,20 @@ public sealed class TinyPainting : Behaviour
     {
         if (!canPaint)
             return;
+        triedPreset = preset;
         Wear(NPCcarData.npcCars[preset]);
         MenuSoundLibrary.MS.PlayClick();
         BuyingWorkshop.Instance.RepaintMoney(NPCcarData.TierOf(preset));
     }
 
-    public void SavePaint()
+    public void CancelPainting()
     {
-        PaintKeys.Save(currentCar, working);
-        canPaint = false;
+        triedPreset = null;
+        Wear(PaintKeys.Load(currentCar));
     }
-
-    public void CancelPainting() => Wear(PaintKeys.Load(currentCar));
 
     private void Wear(NPCcar paint)
     {
-        working = paint;
         paint.ApplyTo(carMaterial);
         foreach (var (mark, preset) in ChosenMarks.Zip(NPCcarData.npcCars))
             mark.Active = preset == paint;

@@ -27,6 +27,8 @@ public sealed partial class PlayerInventory
             Run(SetOnlyOnce());
         else if (ProfileKeys.Experience.Value == StarterModExperience)
             CarLedger.FitStarterMod();
+        if (ProfileKeys.FirstRun.Value)
+            ProfileKeys.CurrentCar.Correct();
 
         quasiCurrentCar = ProfileKeys.CurrentCar.Value;
         BuyOrChoose = false;

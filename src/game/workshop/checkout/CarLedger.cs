@@ -1,20 +1,61 @@
 using Korvell.Game.Core;
+using Korvell.Game.Garage;
 
 namespace Korvell.Game.Workshop;
 
 /// <summary>
-/// The saved side of owning a car: payments with their spend books, purchase, sale and reset.
-/// Each operation makes all its writes at once, so that closing the game can never split one.
+/// The one place that writes what the player buys and sells for a car: levels, mods, paint and the car itself, with
+/// the wallet and the spend books. Each operation makes all its writes at once, so that closing the game can never
+/// split one, and the screens only animate what it did.
 /// </summary>
 public static class CarLedger
 {
     /// <summary>What each slot holds until a mod is first put into it. Any number that is no mod's means empty.</summary>
     private static readonly int[] NeverFilledSlots = [120, 140];
 
-    public static bool IsLastCar(int car) => NextOwned(car) == car;
+    private static bool IsLastCar(int car) => NextOwned(car) == car;
+
+    /// <summary>
+    /// Buys a category's stats up to the given levels, one for each stat, and gives what was paid; null when the wallet
+    /// falls short or a level is none that can be bought.
+    /// </summary>
+    public static Price? TryBuyLevels(int car, int category, IReadOnlyList<int> levels)
+    {
+        var upgrades = VehicleStats.Instance.vehicleStatsData[car].Category(category);
+        bool exist = levels.Count == upgrades.Count &&
+            upgrades.Zip(levels).All(pair => pair.Second >= pair.First.Level && pair.Second <= pair.First.TopLevel);
+        if (!exist || (category != Categories.Raw && !CarKeys.HasMod(car, (Mod)(category - 1)).Value))
+            return null;
+
+        var price = upgrades.Zip(levels).Aggregate(new Price(), (sum, pair) => sum + pair.First.PriceUpTo(pair.Second));
+        if (!TryPay(car, price))
+            return null;
+        foreach (var (upgrade, level) in upgrades.Zip(levels))
+            upgrade.Level = level;
+        return price;
+    }
+
+    /// <summary>Unlocks a mod on a car, if the wallet allows and the car lacks it.</summary>
+    public static bool TryUnlock(int car, Mod mod)
+    {
+        if (CarKeys.HasMod(car, mod).Value || !TryPay(car, PriceList.Unlock(car, mod)))
+            return false;
+        CarKeys.HasMod(car, mod).Value = true;
+        return true;
+    }
+
+    /// <summary>Paints a car with a preset, if the wallet allows and the car wears another. Paint adds nothing to its value.</summary>
+    public static bool TryBuyPaint(int car, int preset)
+    {
+        var paint = NPCcarData.npcCars[preset];
+        if (paint == PaintKeys.Load(car) || !TryPay(car, PriceList.Paint(car, NPCcarData.TierOf(preset)), addsValue: false))
+            return false;
+        PaintKeys.Save(car, paint);
+        return true;
+    }
 
     /// <summary>Pays for work on a car, if the wallet allows. Only work that adds value raises what the car sells for.</summary>
-    public static bool TryPay(int car, Price price, bool addsValue = true)
+    private static bool TryPay(int car, Price price, bool addsValue = true)
     {
         if (!Wallet.TryPay(price))
             return false;
@@ -39,15 +80,18 @@ public static class CarLedger
         return true;
     }
 
-    /// <summary>Sells the car; the next owned one becomes current.</summary>
-    public static void Sell(int car)
+    /// <summary>Sells the car, unless it is the last one or the wallet can't take its price whole; the next owned one becomes current.</summary>
+    public static bool TrySell(int car)
     {
+        if (!CarKeys.Owned(car).Value || IsLastCar(car) || !Wallet.Holds(PriceList.SaleValue(car)))
+            return false;
         Wallet.Add(PriceList.SaleValue(car).Money);
         SetOnlyOnStartGame(car);
         CarKeys.MoneySpent(car).Value = 0;
         CarKeys.MoneySpentToSell(car).Value = 0;
         CarKeys.GemsSpent(car).Value = 0;
         ProfileKeys.CurrentCar.Value = NextOwned(car);
+        return true;
     }
 
     /// <summary>Makes the car one that was never bought. Its paint and best scores stay.</summary>

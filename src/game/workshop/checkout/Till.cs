@@ -4,8 +4,8 @@ using Korvell.Game.Garage;
 namespace Korvell.Game.Workshop;
 
 /// <summary>
-/// The total of what the player is about to buy, and the counters that show it and the wallet.
-/// The counters are for the eye only: no payment ever reads them.
+/// The total of what the player is about to buy, and the counters that show it and the wallet. The counters are for
+/// the eye only: no payment ever reads them, and the wallet's follows the store whenever it is not counting.
 /// </summary>
 public sealed class Till : Behaviour
 {
@@ -26,11 +26,19 @@ public sealed class Till : Behaviour
 
     public Price Total { get; private set; }
 
+    /// <summary>Puts the total on the screen or takes it off: a mode with nothing to pay yet shows none.</summary>
+    public void ShowTotal(bool shown) => totalCost.Root.Active = shown;
+
     public bool mayBuy => isRefund || Wallet.CanAfford(Total);
 
     public bool IsCounting => Counting.IsRunning;
 
+    /// <summary>Whether the total shown is the one that a purchase would pay now.</summary>
+    public bool IsFinal => !IsCounting || shownTotal == Total;
+
     private RoutineSlot Counting => field ??= new(this);
+
+    private StoreWatch WalletWatch => field ??= Wallet.Watch(FollowWallet);
 
     /// <summary>Shows a total at once. A refund is money that the player gets, and so is always affordable.</summary>
     public void Set(Price total, bool refund = false)
@@ -67,18 +75,22 @@ public sealed class Till : Behaviour
         Counting.Start(CountMoneyThenGems(seconds));
     }
 
-    /// <summary>Empties the total into the wallet's counter, after a payment or a sale has been stored.</summary>
-    public void Settle(float seconds, bool gemsJingle = false)
+    /// <summary>
+    /// Counts what the ledger has just stored out of the total and into the wallet, or for a refund out of the wallet's
+    /// way: the wallet's counter starts where the balance stood before.
+    /// </summary>
+    public void Settle(Price paid, float seconds, bool gemsJingle = false)
     {
-        bool jingles = Total.Money > 0 || (gemsJingle && Total.Gems > 0);
-        shownTotal = Total;
-        Total = default;
-        Judge();
-        Counting.Start(Count(Total, seconds, jingles ? MenuSoundLibrary.MS.PlayMoneyAnimateClip : null));
+        bool jingles = paid.Money > 0 || (gemsJingle && paid.Gems > 0);
+        Empty(paid, seconds, jingles ? MenuSoundLibrary.MS.PlayMoneyAnimateClip : null);
     }
 
-    /// <summary>Counts only the wallet down, ever more slowly. The total stays, as the price of doing the same again.</summary>
-    public void Drain(float seconds, Action sound) => Counting.Start(Count(Total, seconds, sound, SlowingDown));
+    /// <summary>Settles a payment as a spray can empties: fast at first, ever more slowly.</summary>
+    public void Drain(Price paid, float seconds, Action sound) => Empty(paid, seconds, sound, SlowingDown);
+
+    protected override void OnEnable() => WalletWatch.Start();
+
+    protected override void OnDisable() => WalletWatch.Stop();
 
     private static float SlowingDown(float share) => 1 - MathF.Pow(1 - share, 4);
 
@@ -86,6 +98,24 @@ public sealed class Till : Behaviour
     {
         var change = to - from;
         return from + new Price((int)(change.Money * share), (int)(change.Gems * share));
+    }
+
+    private void Empty(Price paid, float seconds, Action? sound, Func<float, float>? ease = null)
+    {
+        Counting.Stop();
+        Draw(paid, isRefund ? Wallet.Balance - paid : Wallet.Balance + paid);
+        Total = default;
+        Judge();
+        Counting.Start(Count(Total, seconds, sound, ease));
+    }
+
+    /// <summary>A change from elsewhere, such as the shop or a gate, shows at once; a count under way heads for it anyway.</summary>
+    private void FollowWallet()
+    {
+        if (IsCounting)
+            return;
+        Draw(shownTotal, Wallet.Balance);
+        Judge();
     }
 
     private IEnumerator<Wait> CountMoneyThenGems(float seconds)

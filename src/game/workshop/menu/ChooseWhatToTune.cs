@@ -28,7 +28,6 @@ public sealed class ChooseWhatToTune : Behaviour
     {
         HideMain();
         m_buyingWorkshop.SetPaint();
-        m_buyingWorkshop.FadeInPainting();
         FadeInPaint();
     }
 

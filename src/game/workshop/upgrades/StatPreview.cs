@@ -61,12 +61,11 @@ internal sealed class StatPreview(Behaviour host, Upgrade upgrade, StatScale sca
         return Price - priceBefore;
     }
 
-    /// <summary>Stores the previewed level. The row takes no further step until <see cref="Grow"/> has caught up.</summary>
-    public void Save()
+    /// <summary>The previewed level has been bought. The row takes no further step until <see cref="Grow"/> has caught up.</summary>
+    public void Bought()
     {
         Stop();
         Draw(current_N_Stats, future_N_Stats);
-        upgrade.Level = quasiStatsLevel;
     }
 
     public IEnumerator<Wait> Grow(float seconds)

@@ -1,0 +1,42 @@
+using Korvell.Game.Core;
+using Korvell.Tests.Game.Workshop;
+
+namespace Korvell.Tests.Game.Core;
+
+/// <summary>The garage header follows the stored wallet, level and experience, whoever changes them.</summary>
+public sealed class HeaderTests
+{
+    private static (string, string) ShownWallet(Playtest game) => (game.Text("Header/Coins"), game.Text("Header/Gems"));
+
+    [Fact]
+    public void TheHeaderShowsEveryChangeInTheFrameThatMadeIt()
+    {
+        using var game = Playtest.InGarage(money: 5000, gems: 5, experience: 5000).Wait(2.5f);
+        Assert.Equal(("5000", "5", "3", "500"),
+            (game.Text("Header/Coins"), game.Text("Header/Gems"), game.Text("Header/Level"), game.Text("Header/Experience")));
+
+        // A purchase in the workshop, and changes that no screen announces.
+        game.OpenWorkshop().OpenRawStats().Step("Health", +1).Confirm();
+        Assert.Equal(($"{Wallet.Money}", "5"), ShownWallet(game));
+        game.LeaveMode();
+        Wallet.Add(money: 7, gems: 40);
+        game.Frames(1);
+        Assert.Equal(($"{Wallet.Money}", "45"), ShownWallet(game));
+
+        (ProfileKeys.Level.Value, ProfileKeys.Experience.Value) = (4, 7500);
+        game.Frames(1);
+        Assert.Equal(("4", "500"), (game.Text("Header/Level"), game.Text("Header/Experience")));
+    }
+
+    [Fact]
+    public void AHeaderThatHasGoneWithItsSceneHearsNothingMore()
+    {
+        using var game = Playtest.InGarage(money: 5000);
+        var header = MainStats.Instance;
+        game.Open(GameType.FreeRide).Tap("Start").Continue();
+
+        Wallet.Add(money: 1);
+        game.Frames(2);
+        Assert.Equal(("5000", true), (header.noMonText.Text, header.IsDestroyed));
+    }
+}
