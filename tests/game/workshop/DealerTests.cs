@@ -52,8 +52,9 @@ public sealed class DealerTests
 
         game.Confirm();
         Assert.Contains("only car", game.Text("Confirm"), StringComparison.OrdinalIgnoreCase);
-        game.Tap("NextCar").Tap("NextCar").Confirm();
+        game.Tap("NextCar").Tap("NextCar").Tap("Confirm").Wait(1);
         Assert.Equal((999999, true, false), (Wallet.Money, CarKeys.Owned(0).Value, CarKeys.Owned(2).Value));
+        Assert.False(game.CanTap("Confirm"));
 
         game.Tap("PreviousCar").Tap("PreviousCar").Tap("PreviousCar");
         Assert.Equal("Cheap tuning", game.Text("Total/Coins"));
