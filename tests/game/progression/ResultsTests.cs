@@ -56,6 +56,7 @@ public sealed class ResultsTests
 
         Assert.True(game.Wreck().Wait(3.2f).CanTap("Revive"));
         Assert.False(game.Wait(0.8f).CanTap("Revive"));
+        Assert.Equal("The offer has ended", game.Text("Revive"));
         Assert.True(game.Press(Key.Enter).Wait(0.5f).Sees("Results"));
         Assert.Equal(1, Wallet.Gems);
     }
@@ -77,6 +78,7 @@ public sealed class ResultsTests
     public void WithoutGemsOnlyAFreeRideIsRevived(GameType type, bool revived)
     {
         using var game = Playtest.InRun(new RunPlan { Type = type }).Wreck().Wait(revived ? 6 : 0);
+        Assert.Equal(revived ? "Revive for free" : "Not enough gems to revive", game.Wait(0.5f).Text("Revive"));
 
         game.Press(Key.Enter).Wait(0.5f);
 

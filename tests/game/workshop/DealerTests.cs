@@ -63,6 +63,20 @@ public sealed class DealerTests
     }
 
     [Fact]
+    public void ACarAboveThePlayersLevelSaysWhichLevelItNeedsAndTakesNoPress()
+    {
+        using var game = WorkshopPlayer.Start(money: 999999).Tap("Dealer").Wait(1).Tap("NextCar").Tap("NextCar").Wait(1);
+
+        Assert.Equal($"Required level: {CarKeys.RequiredLevel(2).Value}", game.Text("Confirm"));
+        Assert.False(game.CanTap("Confirm"));
+        game.Press(Key.Enter).Wait(1);
+        Assert.False(CarKeys.Owned(2).Value);
+
+        game.Tap("PreviousCar").Wait(1);
+        Assert.Equal(("Buy", true), (game.Text("Confirm"), game.CanTap("Confirm")));
+    }
+
+    [Fact]
     public void TheCompareViewPutsTwoCarsOnOneScale()
     {
         using var game = WorkshopPlayer.Start(arrange: () => CarKeys.HasMod(6, Mod.Nitro).Value = true).Tap("Dealer").Wait(1);

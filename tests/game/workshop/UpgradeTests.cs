@@ -63,18 +63,18 @@ public sealed class UpgradeTests
     [Fact]
     public void AMarkerLightsInThePreviewAndTheLastLevelEndsTheRow()
     {
-        using var game = WorkshopPlayer.Start(money: 8640, gems: 10, () => CarKeys.Level(0, 0, 2).Value = 6);
+        using var game = WorkshopPlayer.Start(money: 100_000, gems: 100, () => CarKeys.Level(0, 0, 4).Value = 6);
         game.OpenWorkshop().OpenRawStats();
-        var marker = game.Rect("Upgrades/Perk_TopSpeed7").Owner.Require<Picture>();
+        var marker = game.Rect("Upgrades/Perk_BrakeTorque7").Owner.Require<Picture>();
         var colours = TinyVehicleStats.Instance.rawBonusColor;
 
         Assert.Equal(colours[(int)BonusState.BelowLevel], marker.Colour);
-        game.Step("TopSpeed", +1);
+        game.Step("Brakes", +1);
         Assert.Equal(colours[(int)BonusState.Previewed], marker.Colour);
         game.Confirm();
         Assert.Equal(colours[(int)BonusState.Owned], marker.Colour);
-        Assert.Equal("MAX", game.Text("TopSpeed/Gain"));
-        Assert.False(game.CanTap("TopSpeed/Plus"));
+        Assert.Equal("MAX", game.Text("Brakes/Gain"));
+        Assert.False(game.CanTap("Brakes/Plus"));
     }
 
     [Fact]

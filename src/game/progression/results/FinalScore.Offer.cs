@@ -12,6 +12,8 @@ public sealed partial class FinalScore
     public required FadeGroup mainImage { get; init; }
     public required UiBehaviour afterDeadMenu { get; init; }
     public required Button ReviveButton { get; init; }
+    public required LocalizedText ReviveText { get; init; }
+    public required UiBehaviour ReviveGem { get; init; }
     public required Label gemText { get; init; }
 
     /// <summary>The ring that counts the offer down.</summary>
@@ -40,6 +42,10 @@ public sealed partial class FinalScore
 
         afterDeadMenu.Visible = true;
         ReviveButton.Interactable = m_pauseMenu.CanRevive;
+        if (m_pauseMenu.CanRevive)
+            LabelRevive(pauseMenu.RevivesAreFree ? "RebirthFree" : "RebirthWith", withGem: !pauseMenu.RevivesAreFree);
+        else
+            LabelRevive("Rebirth_NoGems", withGem: false);
         donut.Fill = 1;
         if (!pauseMenu.RevivesAreFree)
             yield return Wait.For(LetTheOfferRunOut());
@@ -50,6 +56,14 @@ public sealed partial class FinalScore
         yield return Wait.For(Routine.Over(OfferSeconds, share => donut.Fill = 1 - share, realTime: true));
         m_pauseMenu.mayRebirth = false;
         ReviveButton.Interactable = false;
+        LabelRevive("Rebirth_Ended", withGem: false);
+    }
+
+    /// <summary>Labels the revive button. A greyed one says why, or it would still seem to offer the revive.</summary>
+    private void LabelRevive(string textKey, bool withGem)
+    {
+        ReviveText.key = textKey;
+        ReviveGem.Visible = withGem;
     }
 
     private IEnumerator<Wait> WaitUntilDisable()

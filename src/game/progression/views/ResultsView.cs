@@ -23,7 +23,9 @@ internal static class ResultsView
         {
             mainImage = Theme.Fader("Ground", Theme.Picture(Artwork.Load("Art/FinishLine"), fit: null)),
             afterDeadMenu = Offer(out var revive, out var ring, out var gems),
-            ReviveButton = revive,
+            ReviveButton = revive.Button,
+            ReviveText = revive.Text.Owner.Require<LocalizedText>(),
+            ReviveGem = revive.Gem,
             donut = ring,
             gemText = gems,
             finalResuls = ResultsBoardView.Build(type, EndButtons(type), out var board),
@@ -43,12 +45,12 @@ internal static class ResultsView
             .Also(new Entrance { From = new(0, -60) }).Hidden();
     }
 
-    private static ColumnLayout Offer(out Button revive, out Arc ring, out Label gems)
+    private static ColumnLayout Offer(out (Button Button, Label Text, Picture Gem) revive, out Arc ring, out Label gems)
     {
         bool isFree = pauseMenu.RevivesAreFree;
-        revive = Theme.MainButton("Revive", () => Menu.ResumePlus(),
-            Theme.MainButtonText(isFree ? "RebirthFree" : "RebirthWith"),
-            Theme.Icon("Gem", 48).ShownIf(!isFree));
+        var text = Theme.MainButtonText(isFree ? "RebirthFree" : "RebirthWith");
+        var gem = Theme.Icon("Gem", 48).ShownIf(!isFree);
+        revive = (Theme.MainButton("Revive", () => Menu.ResumePlus(), text, gem), text, gem);
 
         // It comes before the revive, so Enter reaches it only when that is not to be had.
         var results = Theme.Button("ToResults", "Results_Show", () => Menu.GoToFinalStats(), "Story")
@@ -60,7 +62,7 @@ internal static class ResultsView
                     ring = Theme.Ring(Palette.Accent, 0.09f),
                     Theme.Icon("Crash", 160).Tinted(Palette.Bad)),
                 Theme.Row(Theme.Gap, Theme.Caption("Results_YourGems", 28), Theme.Gems(out gems, 44)).ShownIf(!isFree),
-                Choices(results, revive))
+                Choices(results, revive.Button))
             .Named("Offer").Also(new Entrance { FromScale = 1.15f }).Hidden();
     }
 

@@ -14,8 +14,14 @@ public sealed record Perk(RawStat Stat, int Level)
     public static readonly Perk CruiseControl = new(RawStat.TopSpeed, 8);
     public static readonly Perk QuickShift = new(RawStat.EngineTorque, 7);
     public static readonly Perk Turbo = new(RawStat.EngineTorque, 8);
+
+    /// <summary>The strongest engine: a marker that the garage shows, with no ability beyond the stat itself.</summary>
+    public static readonly Perk PeakPower = new(RawStat.EngineTorque, 9);
     public static readonly Perk InstantBrake = new(RawStat.BrakeTorque, 7);
     public static readonly Perk BrakeRefillOnRevive = new(RawStat.BrakeTorque, 9);
 
-    public bool IsOn(StatsForVehicle car) => car[Stat].Level >= Level;
+    /// <summary>By the bought level, as limited to the levels that the car has.</summary>
+    public bool IsOn(StatsForVehicle car) => IsOnAt(car[Stat].Level);
+
+    public bool IsOnAt(int level) => level >= Level;
 }
