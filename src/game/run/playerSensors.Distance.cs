@@ -3,32 +3,22 @@ using Korvell.Game.Progression;
 
 namespace Korvell.Game.Run;
 
-// What the metres of each frame count for, by the ground under the car, its place on the road and its speed.
+// What the metres of each frame count for, by the ground under the car and its place on the road; and the mileage.
 public sealed partial class playerSensors
 {
     private const float LeftEdge = -10;
     private const float CentreLine = -6;
     private const float RightEdge = -2;
-    private const float GroundRayLength = 10;
-
-    private static readonly LayerSet Ground = LayerSet.All.Without(Layers.PlayerCar, Layers.InvincibleCar, Layers.Prop);
 
     private readonly float mileageBefore = StatisticsKeys.Car(ProfileKeys.CurrentCar.Value).Kilometres.Value;
 
     // Summed in doubles: a float that has reached 250 km drops a share of every frame's metres.
-    private double inLanes, wrongWay, atHighSpeed, totalSessionDistance;
-    private PrecisePoint prevTransform;
-    private float frameDistance;
-
-    public float highestSpeed { get; private set; }
+    private double inLanes, wrongWay, totalSessionDistance, bankedDistance;
 
     /// <summary>The metres driven within the lanes.</summary>
     public float distanceTraveled => (float)inLanes;
 
     public float wrongWayDistance => (float)wrongWay;
-
-    /// <summary>The metres driven at high speed.</summary>
-    public float highSpeed => (float)atHighSpeed;
 
     /// <summary>The kilometres driven on any ground, whatever unit is shown.</summary>
     public float sessionMileageFloat => (float)(totalSessionDistance / Units.MetresPerKilometre);
@@ -37,48 +27,35 @@ public sealed partial class playerSensors
 
     public bool IsInLanes => Owner.Position.X is >= LeftEdge and <= RightEdge;
 
+    /// <summary>
+    /// Adds the metres not yet counted to the car's and the player's mileage. The end of the run calls it, and so do the end
+    /// of its scene and of the game, so that every metre counts however the run ends.
+    /// </summary>
+    public void BankMileage()
+    {
+        float kilometres = (float)((totalSessionDistance - bankedDistance) / Units.MetresPerKilometre);
+        bankedDistance = totalSessionDistance;
+        StatisticsKeys.Car(currentCarInt).Kilometres.Value += kilometres;
+        StatisticsKeys.Player.Kilometres.Value += kilometres;
+    }
+
+    void IQuitListener.OnQuit() => BankMileage();
+
+    protected override void OnDestroy() => BankMileage();
+
     private bool Reaches(SpeedThreshold threshold) => curSpeed >= threshold.For(topSpeed);
 
-    private void RaycastDown()
+    /// <summary>The mileage counts on any ground; the lanes only on the road. Leaving the road breaks the streaks.</summary>
+    private void CountDistance(Underneath ground)
     {
-        frameDistance = (Owner.PrecisePosition - prevTransform).Length();
-        prevTransform = Owner.PrecisePosition;
+        totalSessionDistance += frameDistance;
         if (!IsInLanes && PlayerSensorHolder.tutorialEnded)
             Race?.TakeDownTime(Time.Delta);
 
-        // From the axle's height: some cars have their origin level with the road.
-        var from = Owner.Position with { Y = vehicleControler.Wheels[0].Owner.Position.Y };
-        if (!Engine.Physics.CastRay(from, -Vector3.UnitY, GroundRayLength, Ground, out var hit))
-            return;
-
-        if (hit.Solid.Owner.Layer == Layers.Road)
-            DriveOnRoad();
-        else if (!carImmortal)
-            AllBreak();
-    }
-
-    private void DriveOnRoad()
-    {
-        if (Reaches(SpeedThreshold.HighSpeed))
-        {
-            Count(GoalKind.HighSpeed, ref atHighSpeed, frameDistance);
-            Earn(frameDistance, frameDistance);
-        }
-
-        if (Reaches(SpeedThreshold.ModRecharge))
-        {
-            RegenFirstMod();
-            RegenSecondMod();
-        }
-
-        if (Reaches(SpeedThreshold.NearMiss))
-        {
-            RaycastRight();
-            RaycastLeft();
-        }
-
-        if (IsInLanes)
+        if (ground == Underneath.Road && IsInLanes)
             DriveInLanes();
+        else if (ground == Underneath.Other && !carImmortal)
+            AllBreak();
     }
 
     private void DriveInLanes()
@@ -90,12 +67,5 @@ public sealed partial class playerSensors
         Earn(frameDistance, frameDistance);
         if (whatTypeOfGame == RidingMode.Backward || Owner.Position.X <= CentreLine)
             Count(GoalKind.WrongWay, ref wrongWay, frameDistance);
-    }
-
-    /// <summary>Takes the frame into the odometer and the run's highest speed.</summary>
-    private void GetSpeed()
-    {
-        totalSessionDistance += frameDistance;
-        highestSpeed = MathF.Max(highestSpeed, curSpeed);
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class playerSensors
             return;
 
         IsSettled = true;
+        BankMileage();
         StopRoutines();
         EndMods();
         m_SimpleMove.SlowDownAfterSuccesfullMission();

@@ -3,7 +3,7 @@ using Korvell.Game.Progression;
 
 namespace Korvell.Game.Run;
 
-// The two mod slots: pressing, draining and recharging. What a mod does to the car is up to ModEffects.
+// The two mod slots: pressing and draining. What a mod does to the car is up to ModEffects.
 public sealed partial class playerSensors
 {
     private const float SecondsOfUsePerBlast = 1;
@@ -61,16 +61,5 @@ public sealed partial class playerSensors
         slot.Drain(Time.Delta);
         Count(GoalKind.ModUse, ref modUse, Time.Delta);
         Effects.Follow(Mods);
-    }
-
-    private void RegenFirstMod() => RegenMod(Mods[0]);
-
-    private void RegenSecondMod() => RegenMod(Mods[1]);
-
-    /// <summary>Holding either slot stops the recharge of both.</summary>
-    private void RegenMod(ModSlot? slot)
-    {
-        if (!Array.Exists(Mods, static held => held is { IsInUse: true }))
-            slot?.Recharge(Time.Delta);
     }
 }

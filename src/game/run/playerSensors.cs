@@ -8,7 +8,7 @@ namespace Korvell.Game.Run;
 /// The rules of a run and its results, on the player's car. It keeps the numbers and the HUD reads them.
 /// Each concern has a file of its own.
 /// </summary>
-public sealed partial class playerSensors : Sole<playerSensors>
+public sealed partial class playerSensors : Sole<playerSensors>, IQuitListener
 {
     public const string PlayerTag = "Player";
 
@@ -68,12 +68,14 @@ public sealed partial class playerSensors : Sole<playerSensors>
             EndMods();
 
         RestoreIfFallen();
-        RaycastDown();
-        GetSpeed();
+        var ground = RaycastDown();
+        CountDistance(ground);
+        CountHighSpeed(ground);
+        RechargeMods(ground);
+        CountNearMisses(ground);
         ApplyFirstMod();
         ApplySecondMod();
         Combo();
-        NearMiss();
         ClampAll();
         OfferRestore();
     }

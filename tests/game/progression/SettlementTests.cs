@@ -5,7 +5,7 @@ namespace Korvell.Tests.Game.Progression;
 
 public sealed class SettlementTests
 {
-    private static readonly RunSummary LongRun = new() { Score = 10000, Distance = 15000, NearMisses = 2, Kilometres = 16 };
+    private static readonly RunSummary LongRun = new() { Score = 10000, Distance = 15000, NearMisses = 2 };
 
     [Theory]
     [InlineData(TrafficDensity.Small, RidingMode.Forward, 4, 896, 0)]
@@ -57,7 +57,7 @@ public sealed class SettlementTests
     }
 
     [Fact]
-    public void TotalsAddUpAndBestsOnlyRiseWhileAFreeRideKeepsNothingButMileage()
+    public void TotalsAddUpAndBestsOnlyRiseWhileAFreeRideKeepsNothing()
     {
         using var game = Start(GameType.TimeAttack);
         Settlement.Settle(LongRun with { MaxCombo = 4, HighestSpeed = 150, TimeAttackSeconds = 70 });
@@ -67,8 +67,8 @@ public sealed class SettlementTests
         Settlement.Settle(LongRun with { Score = 99999 });
 
         Assert.All([StatisticsKeys.Player, StatisticsKeys.Car(0)], totals =>
-            Assert.Equal((48f, 4, 4), (totals.Kilometres.Value, totals.NearMisses.Value, totals.MaxCombo.Value)));
-        Assert.Equal((money, 90f), (Wallet.Money, StatisticsKeys.HighestSpeed(0).Value));
+            Assert.Equal((4, 4), (totals.NearMisses.Value, totals.MaxCombo.Value)));
+        Assert.Equal((money, 150f), (Wallet.Money, StatisticsKeys.HighestSpeed(0).Value));
         Assert.Equal(10000, RunKeys.BestScore("", RidingMode.Forward, TrafficDensity.Small, 0).Value);
         Assert.Equal(80, RunKeys.BestTimeAttack("", RidingMode.Forward, TrafficDensity.Small, 0).Value);
     }

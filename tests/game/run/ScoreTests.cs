@@ -28,10 +28,12 @@ public sealed class ScoreTests
     }
 
     [Fact]
-    public void OnlyACloseCarIsANearMissAndTheStreakFadesOrEndsWithAHit()
+    public void OnlyACloseCarIsANearMissAndTheStreakFadesOrEndsWithAHitWhileTheCountShownNeverGoesDown()
     {
-        using var game = Playtest.InRun(new RunPlan { Mission = 6 }).SteerTo(-5).Wait(8);
+        using var game = Playtest.InRun(new RunPlan { Type = GameType.Daily }).SteerTo(-5).Wait(8);
         var streak = game.Car.NearMisses;
+        var shown = new List<int>();
+        game.BeforeFrame += () => shown.Add(int.Parse(game.Text("NearMisses/Value")));
         game.PutTraffic(-9, ahead: 20, oncoming: true);
         game.PutTraffic(-7, ahead: 30, oncoming: true);
         game.PutTraffic(-3, ahead: 40, oncoming: true);
@@ -45,6 +47,7 @@ public sealed class ScoreTests
         game.PutTraffic(-5, ahead: 15);
         game.WaitUntil(() => streak.nearMissInt == 0, within: 1.5f);
         Assert.Equal(2, game.Car.nearMissTotal);
+        Assert.Equal([0, 1, 2], shown.Distinct());
     }
 
     [Theory]

@@ -2,16 +2,16 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Progression;
 
-/// <summary>Adds a run to the lifetime totals of the car and the player, and to the best results of its map.</summary>
+/// <summary>
+/// Adds a run to the lifetime totals of the car and the player, and to the best results of its map. The mileage is the car's
+/// to add, since it counts however a run ends.
+/// </summary>
 internal static class RunRecords
 {
     private static StatisticsKeys[] Totals => [StatisticsKeys.Car(ProfileKeys.CurrentCar.Value), StatisticsKeys.Player];
 
-    public static void AddMileage(RunSummary run) => Array.ForEach(Totals, totals => totals.Kilometres.Value += run.Kilometres);
-
     public static void Add(RunSummary run)
     {
-        AddMileage(run);
         foreach (var totals in Totals)
         {
             totals.WrongWayMetres.Value += run.WrongWay;
@@ -23,7 +23,7 @@ internal static class RunRecords
 
         var (map, mode, traffic) = (RunKeys.MapName.Value, RunKeys.Mode.Value, RunKeys.Traffic.Value);
         int car = ProfileKeys.CurrentCar.Value;
-        StatisticsKeys.HighestSpeed(car).Value = run.HighestSpeed;
+        KeepBest(StatisticsKeys.HighestSpeed(car), run.HighestSpeed);
         KeepBest(RunKeys.BestScore(map, mode, traffic, car), run.Score);
         KeepBest(RunKeys.BestTimeAttack(map, mode, traffic, car), run.TimeAttackSeconds);
     }

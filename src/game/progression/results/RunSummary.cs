@@ -14,9 +14,6 @@ public sealed record RunSummary
     public float ModSeconds { get; init; }
     public int MaxCombo { get; init; }
 
-    /// <summary>All that was driven, on the lanes or beside them.</summary>
-    public float Kilometres { get; init; }
-
     public float HighestSpeed { get; init; }
     public float TimeAttackSeconds { get; init; }
     public PassState PassState { get; init; }
@@ -30,7 +27,6 @@ public sealed record RunSummary
         NearMisses = car.nearMissTotal,
         ModSeconds = car.modUseTime,
         MaxCombo = car.maxCombo,
-        Kilometres = car.sessionMileageFloat,
         HighestSpeed = car.highestSpeed,
         TimeAttackSeconds = car.timeAttackTotalTime,
         PassState = car.passMissionint,

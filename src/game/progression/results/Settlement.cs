@@ -58,10 +58,7 @@ public sealed class Settlement
     public static Settlement Settle(RunSummary run)
     {
         if (RunKeys.GameType.Value == GameType.FreeRide)
-        {
-            RunRecords.AddMileage(run);
             return new Settlement(new RunSummary());
-        }
 
         RunRecords.Add(run);
         var settlement = new Settlement(run);

@@ -18,9 +18,9 @@ internal static class StatsView
             Theme.Caption("Hud_Score", 22).Left(),
             Theme.Number("0", 56).Right().Grow().Named("Value").Also(new Readout(car => car.score, Figures.Whole))),
         Theme.Row(6,
-            Streak("NearMisses", "Hud_NearMisses", Figures.Whole,
+            Streak("NearMisses", "Hud_NearMisses", car => car.nearMissTotal, Figures.Whole,
                 car => (car.NearMisses.nearMissInt, car.NearMisses.nearMissFloat)),
-            Streak("Combo", "Hud_Combo", StreakGauge.ComboText,
+            Streak("Combo", "Hud_Combo", car => car.ComboMeter.comboLevel, StreakGauge.ComboText,
                 car => (car.ComboMeter.comboLevel, car.ComboMeter.Fill))).Aligned(Anchor.Right))
         .Named("ScorePanel").Sized(Width, 0);
 
@@ -47,11 +47,15 @@ internal static class StatsView
         Theme.Caption(key, 22).Left().Grow(),
         Theme.Number("", 32).Right().Named("Value").Also(new Readout(metres, Figures.Distance, step: 2.5f)));
 
-    private static UiRect Streak(
-        string name, string key, Func<double, string> write, Func<playerSensors, (int Level, float Fill)> read)
+    /// <summary>
+    /// A figure in a ring that shows a streak: its colour how long the streak is, its fill how soon it shrinks. The near misses'
+    /// figure is the run's count, which never goes down, though their streak does.
+    /// </summary>
+    private static UiRect Streak(string name, string key, Func<playerSensors, float> figure, Func<double, string> write,
+        Func<playerSensors, (int Level, float Fill)> read)
     {
         var ring = Theme.Ring(Palette.Info, 0.17f);
-        var level = Theme.Number("", 36).Named("Value").Stretch(14).Also(new Readout(car => read(car).Level, write));
+        var level = Theme.Number("", 36).Named("Value").Stretch(14).Also(new Readout(figure, write));
         var dial = Theme.Box(Palette.Glass, Theme.Round).With(Theme.Ring(Palette.Line, 0.17f), ring, level)
             .Also(new StreakGauge(ring, read));
         return Theme.Group(name,
