@@ -14,7 +14,8 @@ internal sealed class WorkshopShots : ShotSet
         using var game = Playtest.InGarage(money: 3000, experience: 350).OpenWorkshop();
         snap(game.OpenRawStats(), "first-visit");
         snap(game.DismissHint().Tap("PerkHelp").Wait(1), "perk-help");
-        snap(game.Tap("GotIt").LeaveMode().OpenPaint(), "no-money");
+        snap(game.Tap("GotIt").LeaveMode().OpenPaint(), "paint-worn");
+        snap(game.Tap("Preset5").Wait(1), "no-money");
     }
 
     private static void EveryMode(Snap snap)
@@ -34,7 +35,8 @@ internal sealed class WorkshopShots : ShotSet
         snap(game.Frames(1), "compare");
 
         snap(game.LeaveMode().OpenWorkshop(), "menu");
-        game.OpenRawStats().Tap("Health/Plus").Wait(0.5f);
+        snap(game.OpenRawStats().Tap("Health/Plus").Frames(6), "counting");
+        game.Wait(0.5f);
         snap(game.Tap("Health/Plus").Tap("Armour/Plus").Wait(1), "upgrades");
         snap(game.LeaveMode().OpenPaint().Tap("Preset39").Wait(1), "paint");
         snap(game.LeaveMode().Tap("TuneMenu/Mods").Wait(1), "mods");
