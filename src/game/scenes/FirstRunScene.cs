@@ -15,6 +15,7 @@ public static class FirstRunScene
         scene.Add("Localisation").Add(new LocalizationManager());
         scene.Add(VehicleStats.ObjectName).Add(new VehicleStats());
         scene.Add("Menu sounds").Add(new MenuSoundLibrary());
+        scene.Add("Loading music").Add(new LoadingMusic());
         scene.Add(SettingsView.Build());
         scene.Add(TutorialView.Build());
         scene.Add(LoadingScreenView.Build(LanguagePickerView.Build()));

@@ -39,22 +39,35 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void MusicWaitsForGameTimeThenGoesThroughThePlaylistEvenInAPause()
+    public void MusicStartsEvenWithTimeStoppedAndEachTrackFollowsTheLastAsItEnds()
     {
         using var game = Playtest.Stage(scene => scene.Add(MusicController.Create(menu: false)));
         game.Engine.Time.Pace = 0;
-        Assert.Empty(game.Hear(() => game.Wait(3)));
-        Assert.Equal(-9.12f, game.Engine.Audio.GetDecibels(SoundGroup.Engine), 0.01f);
+        List<(double At, Sound Track)> starts = [];
+        game.Engine.Audio.Started += track => starts.Add((game.Engine.Time.RealNow, track));
+        game.Wait(2.6f);
+        Assert.Equal((-6.02f, -9.12f), (game.Engine.Audio.GetDecibels(SoundGroup.Music),
+            game.Engine.Audio.GetDecibels(SoundGroup.Engine)), (a, b) => Math.Abs(a.Item1 - b.Item1) + Math.Abs(a.Item2 - b.Item2) < 0.02f);
 
-        game.Engine.Time.Pace = 1;
-        var heard = game.Hear(() => game.Wait(3.2f));
-        Assert.Equal(-13.98f, game.Engine.Audio.GetDecibels(SoundGroup.Music), 0.01f);
-
-        (game.Engine.Time.Pace, game.FrameSeconds) = (0, 0.1f);
-        heard.AddRange(game.Hear(() => game.Wait(8000)));
+        game.FrameSeconds = 0.1f;
+        game.Wait(8000);
+        var heard = starts.Select(start => Path.GetFileName($"{start.Track}")).ToList();
         Assert.Equal(Playlist.Game.Titles.Order(), heard.Distinct().Order());
         Assert.DoesNotContain(heard.Zip(heard.Skip(1)), pair => pair.First == pair.Second);
         Assert.Equal(heard[^1], Playlist.Game.Titles[PreferenceKeys.LastGameTrack.Value]);
+        Assert.All(starts.Zip(starts.Skip(1)), pair => Assert.InRange(pair.First.Track.Length - (pair.Second.At - pair.First.At), 1.75, 2.25));
+    }
+
+    [Fact]
+    public void TheTitleAndTheLoadingScreensHaveMusicOfTheirOwnThatGivesWayToTheScenes()
+    {
+        using var game = Playtest.Launch(Playtest.ReturningPlayer());
+        var waitingRoom = LoadingMusic.Instance.Owner.Require<SoundSource>();
+        Assert.Empty(game.Hear(() => game.Hurry(() => game.CanTap("LoadingScreen/Continue")).Wait(3)));
+        Assert.True(waitingRoom.IsPlaying);
+
+        Assert.Contains(game.Hear(() => game.EnterGarage().Wait(3)), Playlist.Menu.Titles.Contains);
+        Assert.False(waitingRoom.IsPlaying);
     }
 
     [Fact]

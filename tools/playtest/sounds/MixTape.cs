@@ -3,14 +3,16 @@ using Korvell.Game.Core;
 namespace Korvell.Playtesting;
 
 /// <summary>
-/// Everything the speakers play from the moment it is threaded, and the music and the menus alone beside it, mixed by the
-/// engine as the game goes and kept only while a take is being recorded.
+/// Everything the speakers play from the moment it is threaded, and each group alone beside it, mixed by the engine as the
+/// game goes and kept only while a take is being recorded.
 /// </summary>
 internal sealed class MixTape
 {
     private readonly Playtest game;
 
-    /// <summary>The mix, the music alone and the menus alone.</summary>
+    private static readonly SoundGroup[] Groups = Enum.GetValues<SoundGroup>();
+
+    /// <summary>The mix, then each group alone.</summary>
     private readonly ISampleStream[] streams;
 
     private readonly HashSet<Sound> tracks = [.. Playlist.Menu.Tracks, .. Playlist.Game.Tracks];
@@ -20,7 +22,7 @@ internal sealed class MixTape
     {
         this.game = game;
         var mixer = game.Engine.Audio;
-        streams = [mixer.Connect(), mixer.Solo(SoundGroup.Music), mixer.Solo(SoundGroup.Menu)];
+        streams = [mixer.Connect(), .. Groups.Select(mixer.Solo)];
         game.BeforeFrame += Capture;
         mixer.Started += sound =>
         {
@@ -39,10 +41,11 @@ internal sealed class MixTape
 
     public Take Record(string name, Action action)
     {
-        List<Vector2>[] take = recording = [[], [], []];
+        var take = recording = [.. streams.Select(_ => new List<Vector2>())];
         action();
         recording = null;
-        return new Take(name, new Recording([.. take[0]]), new Recording([.. take[1]]), new Recording([.. take[2]]));
+        var recordings = take.Select(frames => new Recording([.. frames])).ToArray();
+        return new Take(name, recordings[0], Groups.Zip(recordings.Skip(1)).ToDictionary());
     }
 
     private void Capture()
@@ -57,5 +60,9 @@ internal sealed class MixTape
     }
 }
 
-/// <summary>A stretch of the mix, with the music and the menus as they sounded in it.</summary>
-internal sealed record Take(string Name, Recording Mix, Recording Music, Recording Menus);
+/// <summary>A stretch of the mix, with each group as it sounded in it.</summary>
+internal sealed record Take(string Name, Recording Mix, IReadOnlyDictionary<SoundGroup, Recording> Alone)
+{
+    public Recording Music => Alone[SoundGroup.Music];
+    public Recording Menus => Alone[SoundGroup.Menu];
+}

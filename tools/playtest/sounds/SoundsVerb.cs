@@ -59,8 +59,8 @@ internal sealed class SoundsVerb : Verb
         foreach (var take in MixScript.Play())
         {
             take.Mix.Save(Path.Combine(folder, $"mix-{take.Name}.wav"));
-            take.Music.Save(Path.Combine(folder, $"mix-{take.Name}-music.wav"));
-            take.Menus.Save(Path.Combine(folder, $"mix-{take.Name}-menus.wav"));
+            foreach (var (group, alone) in take.Alone)
+                alone.Save(Path.Combine(folder, $"mix-{take.Name}-{group.ToString().ToLowerInvariant()}.wav"));
             seconds += take.Mix.Frames.Length / (double)Sound.SampleRate;
             MixCheck.Measure(take, report);
         }

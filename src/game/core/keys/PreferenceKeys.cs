@@ -1,6 +1,9 @@
 namespace Korvell.Game.Core;
 
-/// <summary>Settings that are read outside the settings menu too. The volumes fall back to the music player's.</summary>
+/// <summary>
+/// Settings that are read outside the settings menu too. The volumes' fallbacks are the one set of defaults that the
+/// menu shows and the mixer plays at, chosen so that a run, the garage and the music sit well together.
+/// </summary>
 public static class PreferenceKeys
 {
     /// <summary>The number of a language file; 0 until one is chosen.</summary>
@@ -14,7 +17,7 @@ public static class PreferenceKeys
 
     public static readonly StoreKey<int> LastMenuTrack = StoreKey.Setting("MusicInMenuInt", 0);
     public static readonly StoreKey<int> LastGameTrack = StoreKey.Setting("MusicInGameInt", 0);
-    public static readonly StoreKey<float> MusicVolume = StoreKey.Setting("MusicVolumeFloat", 0.2f);
+    public static readonly StoreKey<float> MusicVolume = StoreKey.Setting("MusicVolumeFloat", 0.5f);
     public static readonly StoreKey<float> EngineVolume = StoreKey.Setting("EngineVolumeFloat", 0.35f);
     public static readonly StoreKey<float> MenuVolume = StoreKey.Setting("MenuVolumeFloat", 0.5f);
     public static readonly StoreKey<float> MiscVolume = StoreKey.Setting("MiscVolumeFloat", 1f);

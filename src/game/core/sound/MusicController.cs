@@ -1,15 +1,23 @@
 namespace Korvell.Game.Core;
 
-/// <summary>Plays a scene's playlist at random for as long as the scene lasts, through pauses too.</summary>
+/// <summary>
+/// Plays a scene's playlist at random for as long as the scene lasts, through pauses too, one track straight after the
+/// other. It begins as the loading screen, which has music of its own, gives way to the scene.
+/// </summary>
 public sealed class MusicController : Behaviour
 {
-    private const float OpeningSilence = 1;
+    /// <summary>Real seconds in which the loading screen's music dies away before the first track.</summary>
+    private const float OpeningSilence = 0.5f;
+
     private const float FadeSeconds = 2;
     private const float StepsPerFade = 100;
     private const float SilentLevel = 0.0001f;
 
-    /// <summary>The fade-out begins this long after a track's end, which leaves a breath between two tracks.</summary>
-    private const float RestSeconds = 1;
+    /// <summary>
+    /// A score's last seconds hold only the echo of its last chord, one to three seconds long and far below the music: the
+    /// next track begins over them, so that no hush falls between two tracks.
+    /// </summary>
+    private const float TailSeconds = 2;
 
     /// <summary>Counts real seconds down while this is enabled.</summary>
     private float timer;
@@ -40,6 +48,9 @@ public sealed class MusicController : Behaviour
 
     protected override void OnFrame() => timer -= Time.RealDelta;
 
+    /// <summary>A scene left in the middle of a fade-in must not leave the loading screen's music at that level.</summary>
+    protected override void OnDestroy() => SetLevel(PreferenceKeys.MusicVolume.Value);
+
     private static void ApplyStoredLevels()
     {
         SetLevel(PreferenceKeys.MusicVolume.Value);
@@ -52,33 +63,33 @@ public sealed class MusicController : Behaviour
 
     private IEnumerator<Wait> Play(Playlist playlist)
     {
-        // Game time, so that no music starts behind the loading screen.
-        yield return Wait.Seconds(OpeningSilence);
+        // Real time, so that a run's briefing, before time starts, has its music too.
+        yield return Wait.Until(() => !LoadingScreenBarSystem.IsShown);
+        yield return Wait.RealSeconds(OpeningSilence);
         while (Enabled)
         {
             var audioClip = playlist.ChooseNext(Dice);
             audioSource.Clip = audioClip;
             SetLevel(SilentLevel);
             audioSource.Play();
-            yield return Wait.For(Fade(from: SilentLevel, to: PreferenceKeys.MusicVolume.Value));
+            yield return Wait.For(FadeIn(PreferenceKeys.MusicVolume.Value));
 
-            timer = audioClip.Length - FadeSeconds + RestSeconds;
+            timer = audioClip.Length - FadeSeconds - TailSeconds;
             yield return Wait.Until(() => timer <= 0);
-            yield return Wait.For(Fade(from: PreferenceKeys.MusicVolume.Value, to: SilentLevel));
         }
     }
 
-    private IEnumerator<Wait> Fade(float from, float to)
+    private IEnumerator<Wait> FadeIn(float volume)
     {
-        float currentVolume = from;
+        float currentVolume = SilentLevel;
         timer = FadeSeconds;
         while (timer > 0)
         {
-            currentVolume = Blend.Towards(currentVolume, to, Math.Max(from, to) / StepsPerFade);
+            currentVolume = Math.Min(currentVolume + volume / StepsPerFade, volume);
             SetLevel(currentVolume);
             yield return Wait.Frame;
         }
 
-        SetLevel(to);
+        SetLevel(volume);
     }
 }

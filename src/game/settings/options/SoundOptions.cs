@@ -11,15 +11,15 @@ public sealed class SoundOptions
         AtOnce = volume => Engine.Current.Audio.MasterVolume = volume,
     };
 
-    public Level Music { get; } = Volume("Settings_MusicVolume", PreferenceKeys.MusicVolume, 0.17f, SoundGroup.Music);
-    public Level Engines { get; } = Volume("Settings_EngineVolume", PreferenceKeys.EngineVolume, 0.35f, SoundGroup.Engine);
-    public Level Menus { get; } = Volume("Settings_MenuVolume", PreferenceKeys.MenuVolume, 1, SoundGroup.Menu);
-    public Level Others { get; } = Volume("Settings_MiscVolume", PreferenceKeys.MiscVolume, 0.7f, SoundGroup.Misc);
+    public Level Music { get; } = Volume("Settings_MusicVolume", PreferenceKeys.MusicVolume, SoundGroup.Music);
+    public Level Engines { get; } = Volume("Settings_EngineVolume", PreferenceKeys.EngineVolume, SoundGroup.Engine);
+    public Level Menus { get; } = Volume("Settings_MenuVolume", PreferenceKeys.MenuVolume, SoundGroup.Menu);
+    public Level Others { get; } = Volume("Settings_MiscVolume", PreferenceKeys.MiscVolume, SoundGroup.Misc);
 
     public Choice SilentPause { get; } = Choice.YesOrNo("Settings_PauseAudio", StoreKey.Setting("GameName.PauseAudio", 0));
 
-    private static Level Volume(string label, StoreKey<float> key, float fallback, SoundGroup group) =>
-        new(label, key with { Fallback = fallback }, 0, 1)
+    private static Level Volume(string label, StoreKey<float> key, SoundGroup group) =>
+        new(label, key, 0, 1)
         {
             Shown = volume => $"{volume * 100:F0}%",
             AtOnce = volume => Engine.Current.Audio.SetLevel(group, volume),
