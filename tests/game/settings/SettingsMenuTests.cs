@@ -60,6 +60,22 @@ public sealed class SettingsMenuTests
         Assert.Equal("05%", game.Text("MasterVolume/Value"));
     }
 
+    [Fact]
+    public void TheVolumesTheMenuShowsAreTheOnesPlayedInTheGarageAndInARunAndAStoredOneIsKept()
+    {
+        string[] groups = ["Music", "Engine", "Menu", "Misc"];
+        static string Shown(float decibels) => $"{MathF.Pow(10, decibels / 20) * 100:F0}%";
+
+        using var game = Playtest.InGarage(arrange: () => PreferenceKeys.MiscVolume.Value = 0.9f).OpenSettings("Sound");
+        string[] garage = [.. groups.Select(group => game.Text($"{group}Volume/Value"))];
+        Assert.Equal(["45%", "25%", "50%", "90%"], garage);
+        Assert.Equal(garage, groups.Select(group => Shown(game.Engine.Audio.GetDecibels(Enum.Parse<SoundGroup>(group)))));
+
+        using var run = Playtest.InRun();
+        Assert.Equal(["45%", "25%", "50%", "70%"],
+            groups.Select(group => Shown(run.Engine.Audio.GetDecibels(Enum.Parse<SoundGroup>(group)))));
+    }
+
     [Theory]
     [InlineData(SoundGroup.Music)]
     [InlineData(SoundGroup.Engine)]
