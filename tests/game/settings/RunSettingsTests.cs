@@ -55,13 +55,13 @@ public sealed class RunSettingsTests
         (string Row, string StepKey, string SizeKey, int Step, float Size)[] sizes =
         [
             ("Speedometer", "SpeedometerSizeInt", "SpeedometerSizeX", 2, 1.3f),
-            ("Arrows", "TurningMethodsSizeInt 0", "TurningMethodsSize 0", 3, 250),
-            ("Wheel", "TurningMethodsSizeInt 1", "TurningMethodsSize 1", 3, 350),
-            ("GasButton", "AccelButtSizeInt", "AccelButtSize", 3, 250),
-            ("GasSlider", "AccelSliderSizeInt", "AccelSliderSize", 3, 1.75f),
-            ("Brake", "BrakesSizeInt", "BrakesButtSize", 3, 250),
-            ("FirstMod", "FirstModSizeInt", "FirstModSize", 3, 250),
-            ("SecondMod", "SecondModSizeInt", "SecondModSize", 3, 250),
+            ("Arrows", "TurningMethodsSizeInt 0", "TurningMethodsSize 0", 2, 200),
+            ("Wheel", "TurningMethodsSizeInt 1", "TurningMethodsSize 1", 2, 300),
+            ("GasButton", "AccelButtSizeInt", "AccelButtSize", 2, 200),
+            ("GasSlider", "AccelSliderSizeInt", "AccelSliderSize", 1, 1.25f),
+            ("Brake", "BrakesSizeInt", "BrakesButtSize", 2, 200),
+            ("FirstMod", "FirstModSizeInt", "FirstModSize", 2, 200),
+            ("SecondMod", "SecondModSizeInt", "SecondModSize", 2, 200),
             ("CameraButton", "ChangeCamSizeInt", "ChangeCamSize", 2, 200),
             ("RestoreButton", "RestoreCamSizeInt", "RestoreCamSize", 2, 200),
             ("PauseButton", "SettingsCamSizeInt", "SettingsCamSize", 2, 200),
@@ -76,6 +76,24 @@ public sealed class RunSettingsTests
         Assert.All(changes, change => Assert.Equal(change.Step, StoreKey.Setting(change.Key, -1).Value));
         Assert.All(sizes, size => Assert.Equal(
             (size.Step, size.Size), (StoreKey.Setting(size.StepKey, -1).Value, StoreKey.Setting(size.SizeKey, -1f).Value)));
+    }
+
+    [Theory]
+    [InlineData("Arrows", "Driving/Arrows", "Small", 300, "VerySmall", 200)]
+    [InlineData("GasButton", "Driving/Gas", "Small", 150, "VerySmall", 100)]
+    [InlineData("Brake", "Driving/Brake", "Small", 150, "VerySmall", 100)]
+    [InlineData("FirstMod", "Driving/FirstMod", "Small", 150, "VerySmall", 100)]
+    [InlineData("CameraButton", "Driving/Camera", "Medium", 150, "Small", 100)]
+    public void WithNothingStoredASizesLabelNamesTheSizeThatIsDrawnAndASmallerOneShrinksIt(
+        string row, string control, string label, float width, string smaller, float smallerWidth)
+    {
+        using var game = Playtest.InRun(WithMods with { Gas = null, Arrange = () => ControlKeys.Turning.Value = TurningMethod.Arrows })
+            .OpenSettings("Hud");
+        Assert.Equal((LocalizationManager.Text(label), width), (game.Text($"HudPage/{row}/Value"), game.Rect(control).Size.X));
+
+        game.Tap($"HudPage/{row}/Previous");
+        Assert.Equal((LocalizationManager.Text(smaller), smallerWidth),
+            (game.Text($"HudPage/{row}/Value"), game.Rect(control).Size.X));
     }
 
     [Fact]
@@ -111,7 +129,7 @@ public sealed class RunSettingsTests
         var spot = game.Engine.Display.Size * new Vector2(0.25f, 0.6f);
 
         game.Tap($"{Brake}/Handle");
-        Assert.Equal(new Vector2(250), game.Rect(Brake).Size);
+        Assert.Equal(new Vector2(200), game.Rect(Brake).Size);
         DragSlowly(game, Brake, spot);
         DragSlowly(game, "Driving/Camera", new Vector2(0, height));
         game.Press(Key.Escape).Wait(0.1f).SaveSettings();
@@ -125,7 +143,7 @@ public sealed class RunSettingsTests
         game.Engine.Scenes.LoadNow(SceneNames.Desert);
         game.Wait(1);
 
-        Assert.Equal(new Vector2(250), game.Rect(Brake).Size);
+        Assert.Equal(new Vector2(200), game.Rect(Brake).Size);
         Assert.True(Vector2.Distance(spot, game.Rect(Brake).ScreenArea.Centre) < 1);
         Assert.True(Vector2.Distance(new Vector2(0, height), game.Rect("Driving/Camera").ScreenArea.At(Anchor.TopLeft)) < 1);
     }

@@ -8,7 +8,8 @@ public sealed class HudControl(string label, HudKeys keys, float[] sizes, float 
     private static readonly string[] FiveSizeNames = ["VerySmall", .. ThreeSizeNames, "VeryBig"];
 
     private readonly StoreKey<float> storedSize = StoreKey.Setting(keys.Size, defaultSize).Within(sizes[0], sizes[^1]);
-    private readonly Choice step = StepAmong(label, keys.Step, sizes.Length);
+    // With nothing stored the step is the one of the size that is drawn, so that its label tells the truth.
+    private readonly Choice step = StepAmong(label, keys.Step, sizes.Length, Math.Max(0, Array.IndexOf(sizes, defaultSize)));
 
     /// <summary>Given the control's size. Asked at each load, as some defaults also depend on other controls' sizes.</summary>
     public required Func<float, Vector2> DefaultPosition { private get; init; }
@@ -61,8 +62,8 @@ public sealed class HudControl(string label, HudKeys keys, float[] sizes, float 
         StoredY.Value = rect.Position.Y;
     }
 
-    private static Choice StepAmong(string label, string key, int steps) =>
-        Choice.Among(label, StoreKey.Setting(key, steps / 2), steps == ThreeSizeNames.Length ? ThreeSizeNames : FiveSizeNames);
+    private static Choice StepAmong(string label, string key, int steps, int defaultStep) =>
+        Choice.Among(label, StoreKey.Setting(key, defaultStep), steps == ThreeSizeNames.Length ? ThreeSizeNames : FiveSizeNames);
 
     private void Resize(float size)
     {
