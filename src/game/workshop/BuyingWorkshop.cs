@@ -55,7 +55,7 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>
         MenuSoundLibrary.MS.PlayCancelClip();
     }
 
-    /// <summary>Reads the wallet again, as after a visit to the shop, and helps a beginner who cannot pay.</summary>
+    /// <summary>Brings the till to the stored wallet and the total at once, and helps a beginner who cannot pay.</summary>
     public void RefreshMoney()
     {
         Till.Refresh();

@@ -28,6 +28,24 @@ public sealed class HeaderTests
         Assert.Equal(("4", "500"), (game.Text("Header/Level"), game.Text("Header/Experience")));
     }
 
+    /// <summary>The stats overlay's wallet, which the workshop's till counts, follows a change made elsewhere too.</summary>
+    [Theory]
+    [InlineData("Stats")]
+    [InlineData("Workshop")]
+    public void TheOverlaysWalletFollowsAChangeFromElsewhere(string place)
+    {
+        using var game = WorkshopPlayer.Start(money: 100);
+        if (place == "Stats")
+            game.Tap("Stats").Wait(1);
+        else
+            game.OpenWorkshop().OpenRawStats();
+
+        Wallet.Add(money: 23, gems: 4);
+        game.Frames(1);
+
+        Assert.Equal(("123", "4"), (game.Text("Wallet/Coins"), game.Text("Wallet/Gems")));
+    }
+
     [Fact]
     public void AHeaderThatHasGoneWithItsSceneHearsNothingMore()
     {
