@@ -15,6 +15,8 @@ public sealed class DailyGiftTests
             ("2027-12-30", 0, 1600, 0), ("2027-12-31", 0, 2400, 0), // a month with gaps has no bonus
             ("2028-01-01", 0, 3200, 0), ("2028-01-02", 0, 0, 4), // the streak runs on into the new year
             ("2028-01-21", 0, 1600, 0), // 20 December does not count as yesterday
+            ("2028-01-22", 0, 2400, 0), ("2028-02-01", 0, 1600, 0), // a gap before the 1st ends the streak too
+            ("2029-02-01", 0, 1600, 0), // the same date of another year is another day
         ];
         using var game = Playtest.InGarage(experience: 900);
 
@@ -23,6 +25,23 @@ public sealed class DailyGiftTests
             ProfileKeys.Level.Value = level;
             Assert.Equal((date, new Price(money, gems)), (date, Visit(game, DateTime.Parse(date))));
         }
+    }
+
+    [Fact]
+    public void ADayThatAnOldSaveHoldsWithoutItsYearIsTakenAsThisYears()
+    {
+        int today = PlaytestOptions.Default.Date.DayOfYear;
+        using var game = Playtest.InGarage(experience: 900, arrange: () =>
+        {
+            StoreKey.Progress("DayOfTheyear", 0).Value = StoreKey.Progress("DayOfTheyearDG", 0).Value = today;
+            (DailyKeys.RewardCollected.Value, GiftKeys.RewardCollected.Value) = (true, true);
+            DailyKeys.TotalScore.Value = 1234;
+        });
+
+        game.Tap("Navigation/Gift").Wait(1).Tap("DailyGift/Collect").Press(Key.Escape).Wait(0.5f);
+        game.OpenPlayground().Pick(GameType.Daily).Tap("Go").Wait(1);
+
+        Assert.Equal((0, 1234f, true), (Wallet.Money, DailyKeys.TotalScore.Value, DailyKeys.RewardCollected.Value));
     }
 
     [Fact]

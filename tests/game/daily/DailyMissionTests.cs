@@ -31,6 +31,7 @@ public sealed class DailyMissionTests
             ("2028-01-01", 0, 1, "30.0 km", 4000),
             ("2028-01-07", 0, 1, " 2x", 5000),
             ("2028-02-29", 4, 2, "20 times", 6000),
+            ("2029-03-01", 0, 1, "30.0 km", 4000), // the 60th day of another year
         ];
         using var game = Playtest.InGarage(experience: 900).OpenPlayground().Pick(GameType.Daily);
 

@@ -3,7 +3,8 @@ namespace Korvell.Game.Core;
 /// <summary>The day's missions. Totals add up the day's runs; session values and the combo keep the best run.</summary>
 public static class DailyKeys
 {
-    public static readonly StoreKey<int> DayOfYear = StoreKey.Progress("DayOfTheyear", -2);
+    /// <summary>The day of the last new-day reset.</summary>
+    public static readonly DatedKey Day = DatedKey.Day(StoreKey.Progress("DayOfTheyear", -2), "YearOfTheDay");
     public static readonly StoreKey<int> Multiplier = StoreKey.Progress("Multipler", 1);
     public static readonly StoreKey<bool> RewardCollected = StoreKey.Progress("DM_RewardCollected", false);
 

@@ -3,8 +3,10 @@ namespace Korvell.Game.Core;
 /// <summary>The daily gift calendar and the Christmas presents.</summary>
 public static class GiftKeys
 {
-    public static readonly StoreKey<int> DayOfYear = StoreKey.Progress("DayOfTheyearDG", -2);
-    public static readonly StoreKey<int> Month = StoreKey.Progress("MonthDG", -1);
+    public static readonly DatedKey Day = DatedKey.Day(StoreKey.Progress("DayOfTheyearDG", -2), "YearOfTheDayDG");
+
+    /// <summary>The month to which the days' stored kinds and collected flags belong.</summary>
+    public static readonly DatedKey Month = DatedKey.Month(StoreKey.Progress("MonthDG", -1), "YearOfTheMonthDG");
     public static readonly StoreKey<int> Multiplier = StoreKey.Progress("MultiplerDG", 1);
     public static readonly StoreKey<bool> RewardCollected = StoreKey.Progress("DG_RewardCollected", false);
     public static readonly StoreKey<int> DaysInRow = StoreKey.Progress("DG_DaysInRow", 1);

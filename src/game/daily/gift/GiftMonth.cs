@@ -41,12 +41,15 @@ public sealed class GiftMonth
     /// <summary>Opens the month of a date, starting a new day or month and ending a broken streak as needed.</summary>
     public static GiftMonth Open(DateTime now)
     {
-        if (GiftKeys.DayOfYear.Value != now.DayOfYear)
+        if (!GiftKeys.Day.Holds(now))
+        {
+            // Asked before a new month clears the days, so that a gap before the 1st breaks the streak too.
+            bool keptYesterday = WasCollected(now.AddDays(-1));
             StartDay(now);
+            if (!keptYesterday)
+                GiftKeys.DaysInRow.Value = NoStreak;
+        }
 
-        bool missedYesterday = now.Day > 1 && !GiftKeys.DayCollected(now.Day - 1).Value;
-        if (missedYesterday && !GiftKeys.RewardCollected.Value)
-            GiftKeys.DaysInRow.Value = NoStreak;
         return new GiftMonth(now);
     }
 
@@ -73,15 +76,18 @@ public sealed class GiftMonth
     private static int StreakAfter(int days) =>
         FirstStreak + Blend.Wrap(GiftKeys.DaysInRow.Value + days - FirstStreak, GemStreak - NoStreak);
 
+    /// <summary>Only the stored month's days are known; one of any other month was not collected.</summary>
+    private static bool WasCollected(DateTime day) => GiftKeys.Month.Holds(day) && GiftKeys.DayCollected(day.Day).Value;
+
     private static void StartDay(DateTime now)
     {
-        GiftKeys.DayOfYear.Value = now.DayOfYear;
+        GiftKeys.Day.Mark(now);
         GiftKeys.RewardCollected.Value = false;
         GiftKeys.Multiplier.Value = DailySet.MultiplierForLevel;
-        if (GiftKeys.Month.Value == now.Month)
+        if (GiftKeys.Month.Holds(now))
             return;
 
-        GiftKeys.Month.Value = now.Month;
+        GiftKeys.Month.Mark(now);
         for (int day = 1; day <= LongestMonth; day++)
             RecordDay(day, NoStreak, collected: false);
     }

@@ -29,7 +29,7 @@ public sealed record DailySet(int Day, IReadOnlyList<DailyGoal> Goals, int Multi
     /// <summary>The set of a date. The first time a day is asked for, the progress is cleared and the multiplier fixed.</summary>
     public static DailySet Open(DateTime now)
     {
-        if (DailyKeys.DayOfYear.Value != now.DayOfYear)
+        if (!DailyKeys.Day.Holds(now))
             StartDay(now);
 
         var (gold, kinds) = Days[now.Day - 1];
@@ -39,7 +39,7 @@ public sealed record DailySet(int Day, IReadOnlyList<DailyGoal> Goals, int Multi
 
     private static void StartDay(DateTime now)
     {
-        DailyKeys.DayOfYear.Value = now.DayOfYear;
+        DailyKeys.Day.Mark(now);
         DailyKeys.RewardCollected.Value = false;
         DailyKeys.Multiplier.Value = MultiplierForLevel;
         foreach (var goal in DailyGoal.All)
