@@ -23,6 +23,9 @@ public sealed class Engine : IDisposable
     /// <summary>The engine that runs on this thread. Game code is single-threaded, so tests can run one engine each.</summary>
     public static Engine Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");
 
+    /// <summary>Whether an engine runs on this thread, for code that has a meaning without one.</summary>
+    public static bool IsRunning => current is not null;
+
     public EngineHost Host { get; }
     public Log Log => Host.Log;
     public Stores Stores => Host.Stores;

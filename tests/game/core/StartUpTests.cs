@@ -46,7 +46,7 @@ public sealed class StartUpTests
 
         RunKeys.MapName.Value = SceneNames.Garage;
         screen.CallSceneChange();
-        Assert.Equal((1, 0.01f, false, "%"),
+        Assert.Equal((1, 0.01f, false, "0%"),
             (time.Scale, time.PhysicsStep, WorldPooller.stopEverything, screen.loadingText.Text));
         RunKeys.MapName.Value = SceneNames.Desert;
         screen.CallSceneChange();
@@ -57,7 +57,7 @@ public sealed class StartUpTests
         for (int turn = 0; turn < 12; turn++)
             pictures.Add(game.Wait(screen.LoopTime + 0.1f).Find<LoadingScreenBarSystem>().backgroundImage.Artwork);
         Assert.All(pictures.Zip(pictures.Skip(1)), pair => Assert.NotSame(pair.First, pair.Second));
-        Assert.Equal((SceneNames.Garage, 0, "%90"), (game.Engine.Scenes.Active.Name, time.Scale, screen.loadingText.Text));
+        Assert.Equal((SceneNames.Garage, 0, "90%"), (game.Engine.Scenes.Active.Name, time.Scale, screen.loadingText.Text));
         Assert.Null(Tutorial.Instance.currentPanel);
 
         game.Press(Key.Enter);

@@ -43,9 +43,9 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData(150, 1, "105.0 kph")]
-    [InlineData(200, 1, "130.0 kph")]
-    [InlineData(150, 0, "65.6 mph")]
+    [InlineData(150, 1, "105.0 km/h")]
+    [InlineData(200, 1, "130.0 km/h")]
+    [InlineData(150, 0, "65.2 mph")]
     public void AHighSpeedMissionQuotesTheSpeedForTheCar(float topSpeed, int units, string quoted)
     {
         using var game =

@@ -121,7 +121,7 @@ public sealed class LoadingScreenBarSystem : Sole<LoadingScreenBarSystem>
     private void ShowProgress(float progress)
     {
         bar.Scale = new(progress, LoadingBarHeight);
-        loadingText.Text = $"%{progress * 100:####}";
+        loadingText.Text = $"{Figures.Whole(progress * 100)}%";
     }
 
     private IEnumerator<Wait> TransitionImage()

@@ -1,25 +1,27 @@
+using System.Globalization;
+
 namespace Korvell.Game.Core;
 
-/// <summary>How the numbers of a run are written, wherever they are shown.</summary>
+/// <summary>How the numbers of the game are written, wherever they are shown, with the decimal mark of the language.</summary>
 public static class Figures
 {
-    public const float convertToMPH = 0.62f;
+    /// <summary>The number format of the language in force; the invariant one before any language is loaded.</summary>
+    public static NumberFormatInfo Format =>
+        Engine.IsRunning && LocalizationManager.Current is { } language ? language.Numbers : NumberFormatInfo.InvariantInfo;
 
-    /// <summary>What kilometres, and kilometres an hour, are multiplied by to be shown.</summary>
-    public static float UnitFactor => PreferenceKeys.Metric ? 1 : convertToMPH;
+    public static string Whole(double value) => Math.Round(value, MidpointRounding.AwayFromZero).ToString("F0", Format);
 
-    private static string DistanceUnit => PreferenceKeys.Metric ? "km" : "mi";
+    public static string Decimal(double value, int decimals) => value.ToString($"F{decimals}", Format);
 
-    public static string Whole(double value) => $"{Math.Round(value, MidpointRounding.AwayFromZero):F0}";
+    /// <summary>A number in a pattern of .NET's own, such as "0.##".</summary>
+    public static string Number(double value, string pattern) => value.ToString(pattern, Format);
 
-    public static string Distance(double metres) => InUnits(metres) + DistanceUnit;
-
-    public static string SpacedDistance(double metres) => $"{InUnits(metres)} {DistanceUnit}";
+    public static string Distance(double metres) => Units.Distance(metres / Units.MetresPerKilometre, 2);
 
     public static string Clock(double seconds)
     {
         var time = ToTheMillisecond(seconds);
-        return $"{time.Minutes:00}:{time.Seconds:00}.{time.Milliseconds / 100}";
+        return $"{time.Minutes:00}:{time.Seconds:00}{Format.NumberDecimalSeparator}{time.Milliseconds / 100}";
     }
 
     public static string Duration(double seconds)
@@ -28,10 +30,12 @@ public static class Figures
         return $"{(int)time.TotalHours:00}:{time.Minutes:00}:{time.Seconds:00}";
     }
 
-    public static string DurationWithTenths(double seconds) => ToTheMillisecond(seconds).ToString(@"hh\:mm\:ss\.f");
+    public static string DurationWithTenths(double seconds)
+    {
+        var time = ToTheMillisecond(seconds);
+        return $"{time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}{Format.NumberDecimalSeparator}{time.Milliseconds / 100}";
+    }
 
     private static TimeSpan ToTheMillisecond(double seconds) =>
         TimeSpan.FromMilliseconds(Math.Round(seconds * TimeSpan.MillisecondsPerSecond));
-
-    private static string InUnits(double metres) => $"{metres / Units.MetresPerKilometre * UnitFactor:F2}";
 }

@@ -7,10 +7,10 @@ public sealed record GoalUnit(Func<float, string> Progress, Func<float, string> 
     public static readonly GoalUnit Points = Counted("Score");
     public static readonly GoalUnit Times = Counted("Times");
     public static readonly GoalUnit ComboLevel = Counted("ComboLevel");
-    public static readonly GoalUnit Seconds = Counted("Seconds") with { Progress = seconds => $"{seconds:F1}" };
+    public static readonly GoalUnit Seconds = Counted("Seconds") with { Progress = seconds => Figures.Decimal(seconds, 1) };
 
-    private static string Distance(float metres) => Units.Distance(metres / Units.MetresPerKilometre, "F1");
+    private static string Distance(float metres) => Units.Distance(metres / Units.MetresPerKilometre, 1);
 
     private static GoalUnit Counted(string key) =>
-        new(value => $"{value:F0}", target => $"{target:F0}{LocalizationManager.Text(key)}");
+        new(value => Figures.Whole(value), target => Figures.Whole(target) + LocalizationManager.Text(key));
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Korvell.Game.Core;
@@ -21,6 +22,9 @@ public sealed class LocalizationManager : Sole<LocalizationManager>
     public event Action? LanguageChanged;
 
     public int languageInt { get; private set; }
+
+    /// <summary>How numbers are written in the language: its file names the decimal mark.</summary>
+    public NumberFormatInfo Numbers { get; private set; } = NumberFormatInfo.InvariantInfo;
 
     /// <summary>Every key that was asked for and not found. A playtest fails unless this stays empty.</summary>
     public IReadOnlySet<string> MissedKeys => missedKeys;
@@ -61,6 +65,13 @@ public sealed class LocalizationManager : Sole<LocalizationManager>
         LoadLocalizedText();
     }
 
+    private static NumberFormatInfo NumbersOf(string decimalMark)
+    {
+        var numbers = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
+        numbers.NumberDecimalSeparator = decimalMark;
+        return NumberFormatInfo.ReadOnly(numbers);
+    }
+
     private bool LoadLocalizedText()
     {
         localizedText.Clear();
@@ -76,6 +87,7 @@ public sealed class LocalizationManager : Sole<LocalizationManager>
             return false;
         }
 
+        Numbers = NumbersOf(localizedText.GetValueOrDefault("Number_DecimalMark", "."));
         isReady = true;
         return true;
     }

@@ -19,8 +19,9 @@ public sealed record CarSheet(SceneObject Root, Label Title, IReadOnlyList<IRead
         foreach (var (stat, row) in Rows[category].Index())
         {
             row.Hide();
+            var scale = StatScale.Of(category, stat);
             if (Fitted(car, category, stat) is { } upgrade)
-                row.Show(StatScale.Of(category, stat).Fill(upgrade.Value), $"{upgrade.Value}");
+                row.Show(scale.Fill(upgrade.Value), scale.Text(upgrade.Value));
             else
                 row.Show(0, "0", matters: false);
         }

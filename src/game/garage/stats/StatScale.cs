@@ -4,9 +4,10 @@ namespace Korvell.Game.Garage;
 
 /// <summary>
 /// How a stat is drawn: the value that fills its bar, whether less is better, the format of its number,
-/// and what a mod's stat amounts to on a car without the mod.
+/// what a mod's stat amounts to on a car without the mod, and whether it is a speed, shown in the player's units.
 /// </summary>
-public sealed record StatScale(float Best, bool IsInverse = false, string Format = "F0", float WithoutMod = 0)
+public sealed record StatScale(
+    float Best, bool IsInverse = false, string Format = "F0", float WithoutMod = 0, bool IsSpeed = false)
 {
     private static readonly StatScale Quantity = new(300);
     private static readonly StatScale Consumption = new(20, IsInverse: true);
@@ -16,7 +17,7 @@ public sealed record StatScale(float Best, bool IsInverse = false, string Format
     private static readonly StatScale NitroPower = new(40);
 
     /// <summary>The best health, armour, top speed, engine torque and brake torque of any car.</summary>
-    private static readonly StatScale[] maxValueForTinyRaw = [new(540), new(84), new(360), new(500), new(12000)];
+    private static readonly StatScale[] maxValueForTinyRaw = [new(540), new(84), new(360, IsSpeed: true), new(500), new(12000)];
 
     /// <summary>By mod and stat.</summary>
     private static readonly StatScale[][] maxValueForTinyMods =
@@ -34,7 +35,7 @@ public sealed record StatScale(float Best, bool IsInverse = false, string Format
 
     public float Fill(float value) => IsInverse ? Best / value : value / Best;
 
-    public string Text(float value) => value.ToString(Format);
+    public string Text(float value) => Figures.Number(IsSpeed ? value * Units.Factor : value, Format);
 
     /// <summary>A gain over the bought value. That of an inverse stat is a fall, and carries its own sign.</summary>
     public string Difference(float change) => (IsInverse ? "-" : "+") + Text(MathF.Abs(change));

@@ -71,6 +71,6 @@ public sealed partial class TinyVehicleStats
                 label.Text = text;
         }
 
-        private static string Distance(float kilometres) => Units.Distance(kilometres, "F2");
+        private static string Distance(float kilometres) => Units.Distance(kilometres, 2);
     }
 }

@@ -21,13 +21,19 @@ public sealed record Feat(string Icon, string TextKey, Func<float> Statistic, pa
     [
         new("Speed", "Feat_Speed", () => AllCars.Max(car => StatisticsKeys.HighestSpeed(car).Value),
             (achievement_reach_150_kph, 150), (achievement_reach_200_kph, 200),
-            (achievement_reach_280_kph, 280), (achievement_reach_350_kph, 350)),
+            (achievement_reach_280_kph, 280), (achievement_reach_350_kph, 350)) { Measure = FeatMeasure.Speed },
         new("WrongWay", "Feat_WrongWay", () => StatisticsKeys.Player.WrongWayMetres.Value / Units.MetresPerKilometre,
             (achievement_drive_wrong_way_50_km, 50), (achievement_drive_wrong_way_200_km, 200),
-            (achievement_drive_wrong_way_1000_km, 1000), (achievement_drive_wrong_way_5000_km, 5000)),
+            (achievement_drive_wrong_way_1000_km, 1000), (achievement_drive_wrong_way_5000_km, 5000))
+        {
+            Measure = FeatMeasure.Kilometres,
+        },
         new("HighSpeed", "Feat_HighSpeed", () => StatisticsKeys.Player.HighSpeedMetres.Value / Units.MetresPerKilometre,
             (achievement_high_speed_50_km, 50), (achievement_high_speed_200_km, 200),
-            (achievement_high_speed_1000_km, 1000), (achievement_high_speed_5000_km, 5000)),
+            (achievement_high_speed_1000_km, 1000), (achievement_high_speed_5000_km, 5000))
+        {
+            Measure = FeatMeasure.Kilometres,
+        },
         new("NearMiss", "Feat_NearMiss", () => StatisticsKeys.Player.NearMisses.Value,
             (achievement_near_miss_50, 50), (achievement_near_miss_200, 200),
             (achievement_near_miss_1000, 1000), (achievement_near_miss_5000, 5000)),
@@ -43,6 +49,26 @@ public sealed record Feat(string Icon, string TextKey, Func<float> Statistic, pa
         MaxedStats,
         MaxedMods,
     ];
+
+    /// <summary>What the statistic counts; kilometres and speeds are shown in the player's units.</summary>
+    public FeatMeasure Measure { get; init; }
+
+    /// <summary>The task, its threshold written in the player's units.</summary>
+    public string Task(int threshold) => string.Format(LocalizationManager.Text(TextKey), Measure switch
+    {
+        FeatMeasure.Kilometres => $"{Shown(threshold)} {Units.DistanceName}",
+        FeatMeasure.Speed => $"{Shown(threshold)} {Units.SpeedName}",
+        _ => Shown(threshold),
+    });
+
+    /// <summary>How far the statistic has come towards a threshold, both in the player's units.</summary>
+    public string Progress(float reached, int threshold) =>
+        $"{Figures.Whole(Math.Floor(Math.Round(InUnits(reached), 6)))} / {Shown(threshold)}";
+
+    /// <summary>A threshold rounded up, so that reaching the figure shown is always enough.</summary>
+    private string Shown(int threshold) => Figures.Whole(Math.Ceiling(Math.Round(InUnits(threshold), 6)));
+
+    private double InUnits(double value) => Measure == FeatMeasure.Count ? value : value * Units.Factor;
 
     private static IEnumerable<int> AllCars => Enumerable.Range(0, CarKeys.CarCount);
 

@@ -25,7 +25,7 @@ public sealed partial class FinalScore
     {
         var line = row.Line;
         float value = line.Value(outcome.Run);
-        row.Value.Text = line.CountedIn == ResultLine.Unit.Metres ? Figures.SpacedDistance(value) : Figures.Whole(value);
+        row.Value.Text = line.CountedIn == ResultLine.Unit.Metres ? Figures.Distance(value) : Figures.Whole(value);
 
         // Cars are counted one by one, so a few are soon done.
         return line.CountedIn == ResultLine.Unit.Cars

@@ -1,3 +1,4 @@
+using Korvell.Game.Core;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Progression;
@@ -25,7 +26,7 @@ public sealed class ResultsBoard
 
     public void Prepare(Settlement outcome)
     {
-        MultiplierText.Text = $"× {outcome.Multiplier:0.##}";
+        MultiplierText.Text = $"× {Figures.Number(outcome.Multiplier, "0.##")}";
         MissionLine.Visible = outcome.MissionMoney > 0;
         WalletFullNote.Visible = outcome.WalletWasFull;
         missionRewardPanel.Prepare(outcome);

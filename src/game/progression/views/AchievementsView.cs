@@ -43,7 +43,7 @@ internal static class AchievementsView
         var status = day is null
             ? Theme.Row(12,
                 Theme.Bar(out var fill, Palette.Info, height: 10).Grow().Set(_ => fill.Fill = reached / threshold),
-                Theme.Caption().Saying($"{(int)reached} / {threshold}"))
+                Theme.Caption().Saying(feat.Progress(reached, threshold)))
             : Theme.Row(8,
                 Theme.Icon("Check", 24).Tinted(Palette.Good),
                 Theme.Caption().Saying($"{day:yyyy-MM-dd}").Tinted(Palette.Good).Left().Grow());
@@ -52,7 +52,7 @@ internal static class AchievementsView
             Badge(feat, tier, day is not null),
             Theme.Column(2,
                 Theme.Label(id).In(Typeface.BoldItalic).Left(),
-                Theme.Text(string.Format(LocalizationManager.Text(feat.TextKey), threshold), TypeSize.Small)
+                Theme.Text(feat.Task(threshold), TypeSize.Small)
                     .Tinted(Palette.Muted).Left(),
                 status.Sized(0, 30).Named(day is null ? "Locked" : "Earned")).Grow())
             .Set(tile => tile.Bordered(day is null ? Colour.Clear : MetalOf(feat, tier).WithAlpha(0.5f)));

@@ -29,8 +29,8 @@ public static class Briefing
     private static string Goal(string keyStart, GoalKind kind, SpeedThreshold highSpeed, float topSpeed) =>
         Text($"{keyStart}{kind:D}") + kind switch
         {
-            GoalKind.HighSpeed => Units.Speed(highSpeed.For(topSpeed)),
-            GoalKind.NearMisses => Units.Speed(SpeedThreshold.NearMiss.For(topSpeed)),
+            GoalKind.HighSpeed => Units.Speed(highSpeed.For(topSpeed), decimals: 1),
+            GoalKind.NearMisses => Units.Speed(SpeedThreshold.NearMiss.For(topSpeed), decimals: 1),
             _ => "",
         };
 

@@ -15,7 +15,7 @@ internal static class DialFace
 
     public static UiRect Build(float fullScaleKph, bool metric)
     {
-        float end = metric ? fullScaleKph : fullScaleKph * Figures.convertToMPH;
+        float end = metric ? fullScaleKph : (float)(fullScaleKph / Units.KilometresPerMile);
         float numberStep = fullScaleKph / (metric ? 5 : 10);
         var face = Theme.Group($"Face{fullScaleKph}{(metric ? "kph" : "mph")}").Hidden();
         var ticks = new StringBuilder();
@@ -40,6 +40,6 @@ internal static class DialFace
             """;
         return face.With(
             Theme.Picture(Artwork.FromSvg(face.Owner.Name, svg)),
-            Theme.Caption(size: 19).Saying(metric ? "km/h" : "mph").At(Anchor.Centre, 0, -40));
+            Theme.Caption(metric ? "Unit_Kph" : "Unit_Mph", 19).At(Anchor.Centre, 0, -40));
     }
 }

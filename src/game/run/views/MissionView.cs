@@ -49,7 +49,7 @@ internal static class MissionView
     private static Readout Figure(GoalKind kind, Func<playerSensors, Goal> goal) => kind switch
     {
         GoalKind.Distance or GoalKind.WrongWay or GoalKind.HighSpeed => new(car => goal(car).Remaining, Figures.Distance, 2.5f),
-        GoalKind.ModUse => new(car => goal(car).Remaining, seconds => $"{seconds:F1} s", 0.05f),
+        GoalKind.ModUse => new(car => goal(car).Remaining, seconds => $"{Figures.Decimal(seconds, 1)} s", 0.05f),
         GoalKind.Combo => new(car => car.ComboMeter.comboLevel, StreakGauge.ComboText),
         _ => new(car => goal(car).Remaining, Figures.Whole),
     };

@@ -13,9 +13,9 @@ internal static class SpeedometerView
 
     public static SpeedometerCircle Build(Mod?[] mods)
     {
-        var speed = Digits().Also(new Readout(car => car.curSpeed * Figures.UnitFactor, Figures.Whole));
+        var speed = Digits().Also(new Readout(car => (float)(car.curSpeed * Units.Factor), Figures.Whole));
         var odometer = Odometer()
-            .Also(new Readout(car => car.vehicleMileageFloat * Figures.UnitFactor, far => $"{far:F1}", 0.05f));
+            .Also(new Readout(car => (float)(car.vehicleMileageFloat * Units.Factor), far => Figures.Decimal(far, 1), 0.05f));
         return Build(inGame: true, mods, speed, odometer);
     }
 

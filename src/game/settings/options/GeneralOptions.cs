@@ -19,7 +19,7 @@ public sealed class GeneralOptions(SceneObject frameRateDisplay)
     public Choice Units { get; } = new("Settings_Units", PreferenceKeys.DisplayUnits, 0, 1)
     {
         Wraps = true,
-        Shown = units => units == 1 ? "kph" : "mph",
+        Shown = units => LocalizationManager.Text(units == 1 ? "Units_Metric" : "Units_Imperial"),
     };
 
     public Choice ShowFrameRate { get; } =

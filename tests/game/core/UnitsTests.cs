@@ -1,0 +1,66 @@
+using System.Text.RegularExpressions;
+using Korvell.Game.Core;
+using Korvell.Game.Daily;
+using Korvell.Tests.Game.Workshop;
+
+namespace Korvell.Tests.Game.Core;
+
+public sealed partial class UnitsTests
+{
+    /// <summary>With miles and Polish chosen, each screen that shows a distance or a speed, and what it shows then.</summary>
+    [Theory]
+    [InlineData("stats", "9,94 mi")]
+    [InlineData("dealer", "62")]
+    [InlineData("achievements", "Przejedź 32 mi pod prąd")]
+    [InlineData("daily", "2,0 mi")]
+    [InlineData("briefing", "Przejedź 0,6 mi")]
+    [InlineData("run", " mi")]
+    [InlineData("results", " mi")]
+    public void EveryScreenWritesDistancesAndSpeedsInTheChosenUnitsWithThePolishDecimalComma(string screen, string shown)
+    {
+        using var game = Open(screen, () =>
+        {
+            (PreferenceKeys.DisplayUnits.Value, PreferenceKeys.Language.Value) = (0, LocalizationManager.Polish);
+            StatisticsKeys.Car(0).Kilometres.Value = 16;
+        });
+
+        var texts = game.Texts;
+        Assert.Contains(texts, text => text.Contains(shown, StringComparison.Ordinal));
+        Assert.DoesNotContain(texts, text => Metric().IsMatch(text));
+        Assert.DoesNotContain(texts, text => DecimalPoint().IsMatch(text));
+    }
+
+    [Theory]
+    [InlineData(3.2175f, 1, "3.22 km")]
+    [InlineData(3.2175f, 0, "2.00 mi")]
+    [InlineData(1.609344f, 0, "1.00 mi")]
+    public void AMileIsAnInternationalMile(float kilometres, int units, string shown)
+    {
+        using var game = Playtest.InGarage(arrange: () =>
+            (PreferenceKeys.DisplayUnits.Value, StatisticsKeys.Car(0).Kilometres.Value) = (units, kilometres));
+
+        Assert.Equal(shown, game.Tap("Stats").Wait(1).Text("Distance/Value"));
+    }
+
+    private static Playtest Open(string screen, Action arrange) => screen switch
+    {
+        "stats" => Playtest.InGarage(arrange: arrange).Tap("Stats").Wait(1),
+        "dealer" => WorkshopPlayer.Start(arrange: arrange).Tap("Dealer").Wait(1).Tap("NextCar").Wait(1),
+        "achievements" => Playtest.InGarage(arrange: arrange).Tap("Navigation/Achievements").Wait(0.5f),
+        "daily" => Playtest.InGarage(experience: 900, options: new() { Date = new(2025, 6, 4, 12, 0, 0) }, arrange: () =>
+        {
+            arrange();
+            DailySet.Open(new(2025, 6, 4, 12, 0, 0));
+            DailyKeys.TotalHighSpeed.Value = 3200;
+        }).Open(GameType.Daily).Wait(1),
+        "briefing" => Playtest.InGarage(arrange: arrange).Open(GameType.Story).Tap("Pins/Mission 1").Wait(1),
+        "run" => Playtest.InRun(new RunPlan { Arrange = arrange }).Wait(5),
+        _ => Playtest.InRun(new RunPlan { Arrange = arrange }).Wait(5).Press(Key.Escape).Wait(0.5f).Tap("EndRun").Wait(3),
+    };
+
+    [GeneratedRegex(@"\bkm\b|km/h|kph", RegexOptions.IgnoreCase)]
+    private static partial Regex Metric();
+
+    [GeneratedRegex(@"\d\.\d")]
+    private static partial Regex DecimalPoint();
+}
