@@ -29,7 +29,7 @@ internal static class GarageScene
 
         var screen = new GarageScreen(scene, place, cars);
         place.AddSecurityCameras(screen.Camera.Owner);
-        screen.Overlays.With(WorkshopView.Build());
+        screen.Overlays.With(WorkshopView.Build(screen));
         FundersView.Add(screen, place);
         scene.Add(MusicController.Create(menu: true));
         yield return 0.7f;

@@ -14,11 +14,7 @@ public sealed partial class BuyingWorkshop
     private bool IsLockedCar => RawOrModsOrPainting == WorkshopMode.Dealer && !CarKeys.Owned(quasiCurrentCarInt).Value &&
         ProfileKeys.Level.Value < CarKeys.RequiredLevel(quasiCurrentCarInt).Value;
 
-    public void BuyingCar()
-    {
-        m_playerInventory.ChangeBuyChoose(true);
-        SetBuyingCar();
-    }
+    public void BuyingCar() => SetBuyingCar();
 
     /// <summary>The roster has turned to a car: the dealer offers to sell it to the player, or to buy it back.</summary>
     public void UpdaterForTiny(int car)
@@ -52,21 +48,18 @@ public sealed partial class BuyingWorkshop
     private static void Report(string deal, int car) =>
         Engine.Services.Analytics.Send(deal, ("Car number", car), ("Player level", ProfileKeys.Level.Value));
 
-    private static IEnumerator<Wait> LeaveDealer()
+    /// <summary>The roster puts away the cars on sale as the dealer's venue is left.</summary>
+    private IEnumerator<Wait> LeaveDealer()
     {
-        m_playerInventory.ChangeBuyChoose(false);
-        m_playerInventory.LeteteteStart();
-        m_playerInventory.lockImage.Visible = false;
-        m_playerInventory.mayChange = false;
+        holding = true;
         TinyStats.MoneyTinyPanel(false);
         yield return Wait.Seconds(WorkshopPace.LeavePause);
-        m_playerInventory.mayChange = true;
+        holding = false;
     }
 
     private void SetBuyingCar()
     {
-        GarageVarHolder.Instance.ShowControls(false);
-        RunAwake(WorkshopMode.Dealer, TutorialHelper.Place.BuyingCar);
+        RunAwake(WorkshopMode.Dealer);
         carStats.Instance.ShowCarStats();
         Toggling.Start(SetShowHide(show: true, WorkshopMode.Dealer));
         UpdaterForTiny(currentCarInt);
@@ -98,21 +91,16 @@ public sealed partial class BuyingWorkshop
     private IEnumerator<Wait> HandOver(int car)
     {
         yield return Wait.For(CountDeal());
-
-        // In choosing mode the roster skips to the next owned car.
-        m_playerInventory.BuyOrChoose = false;
-        m_playerInventory.NextCar();
-        m_playerInventory.ChangeCar();
-        m_playerInventory.BuyOrChoose = true;
+        m_playerInventory.TakeNextOwnedCar();
         Report("Car sold", car);
     }
 
     private IEnumerator<Wait> CountDeal()
     {
         MenuSoundLibrary.MS.PlayBuyClip();
-        m_playerInventory.mayChange = false;
+        holding = true;
         Till.Settle(Till.Total, WorkshopPace.CarDeal, gemsJingle: true);
         yield return CountersToStop();
-        m_playerInventory.mayChange = true;
+        holding = false;
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class BuyingWorkshop
         if (upgrading && !show)
         {
             MenuSoundLibrary.MS.PlayHideClip();
-            m_moveEmptyInWorkshop.mayGo = true;
+            cameraFree = true;
         }
 
         yield return Wait.Seconds(WorkshopPace.PanelToggle);
@@ -64,7 +64,7 @@ public sealed partial class BuyingWorkshop
         ShowedOrHidden = shown;
         showHideText.Text = LocalizationManager.Text(shown ? "Shop_03" : "Shop_04");
         if (RawOrModsOrPainting != WorkshopMode.Dealer)
-            m_moveEmptyInWorkshop.mayGo = !shown;
+            cameraFree = !shown;
     }
 
     private void OfferCameraTip(bool always)
@@ -92,24 +92,13 @@ public sealed partial class BuyingWorkshop
         if (mode == WorkshopMode.Dealer)
             yield return Wait.For(LeaveDealer());
         else
-            m_moveEmptyInWorkshop.mayGo = true;
+            cameraFree = true;
 
-        ReturnControls(mode);
         RawOrModsOrPainting = WorkshopMode.None;
         Till.Set(default);
         m_playerInventory.quasiCurrentCar = ProfileKeys.CurrentCar.Value;
-        m_garageCameraMove.CheckTutorial();
-    }
 
-    private static void ReturnControls(WorkshopMode left)
-    {
-        if (left == WorkshopMode.Mods)
-        {
-            TuneButtons.Instance.ShowSMallModiesOnBack();
-            return;
-        }
-
-        m_garageCameraMove.EnableRectButtons();
-        GarageVarHolder.Instance.ShowControls(true);
+        // What lay under the mode comes back: the small mod cards after a mod, the tune buttons or the garage otherwise.
+        Flow.Pop(VenueOf(mode));
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class BuyingWorkshop
 
     public void SetModsStats(Mod mod)
     {
-        RunAwake(WorkshopMode.Mods, TutorialHelper.Place.BuyMods);
+        RunAwake(WorkshopMode.Mods);
         whichModToUnlock = mod;
         TinyStats.PrepareTuneMods(mod);
         SetUpModsUpgrader();

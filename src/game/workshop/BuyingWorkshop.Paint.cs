@@ -20,7 +20,7 @@ public sealed partial class BuyingWorkshop
     /// <summary>Opens on the paint that the car wears: no price shows until another is picked.</summary>
     public void SetPaint()
     {
-        RunAwake(WorkshopMode.Paint, TutorialHelper.Place.BuyPaint);
+        RunAwake(WorkshopMode.Paint);
         m_tinyPainting.Begin(currentCarInt, m_playerInventory.allMaterials[currentCarInt]);
         TinyStats.PreparePainjob();
         OfferPaint();

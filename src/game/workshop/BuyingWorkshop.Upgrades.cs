@@ -18,7 +18,7 @@ public sealed partial class BuyingWorkshop
 
     public void SetRawStats()
     {
-        RunAwake(WorkshopMode.RawStats, TutorialHelper.Place.BuyStats);
+        RunAwake(WorkshopMode.RawStats);
         SetUpRawUpgrader();
     }
 

@@ -7,18 +7,24 @@ namespace Korvell.Game.Workshop;
 /// The workshop's controller: upgrades, mods, paint and the car dealer behind one confirm and one back button.
 /// A confirm stores the whole purchase in its own frame; everything that follows is animation.
 /// </summary>
-public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>
+public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>, IGarageScreen
 {
     private const float NoMoneyHelpExperience = 2000;
 
     private int currentCarInt;
     private bool showednoMoneyHelp;
 
+    /// <summary>While a deal or a coat of paint is counted, and as the player leaves the dealer.</summary>
+    private bool holding;
+
+    private bool cameraFree = true;
+
     /// <summary>The back, confirm and show/hide buttons, on screen while a mode is open.</summary>
     public required SceneObject Controls { get; init; }
 
     public required Label buySellText { get; init; }
     public required Till Till { get; init; }
+    public required GarageFlow Flow { get; init; }
 
     public WorkshopMode RawOrModsOrPainting { get; private set; } = WorkshopMode.None;
 
@@ -34,10 +40,11 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>
     /// </summary>
     public bool mayConfirm => !IsBusy && !HasNothingToPaint && !IsLockedCar;
 
+    bool IGarageScreen.IsBusy => holding;
+
+    bool IGarageScreen.FreesCamera => cameraFree;
+
     private static PlayerInventory m_playerInventory => PlayerInventory.Instance;
-    private static GarageCameraMove m_garageCameraMove => GarageCameraMove.Instance;
-    private static MoveEmptyInWorkShop m_moveEmptyInWorkshop => MoveEmptyInWorkShop.Instance;
-    private static TutorialHelper m_tutorialHelper => TutorialHelper.Instance;
 
     private RoutineSlot Paying => field ??= new(this);
 
@@ -74,19 +81,36 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>
         _ => SaveCar(),
     };
 
+    /// <summary>Each mode is a venue of the garage's flow.</summary>
+    private static Venue VenueOf(WorkshopMode mode) => mode switch
+    {
+        WorkshopMode.RawStats => Venue.RawStats,
+        WorkshopMode.Mods => Venue.Mods,
+        WorkshopMode.Paint => Venue.Paint,
+        _ => Venue.Dealer,
+    };
+
+    /// <summary>The dealer button opens the dealer by pushing its venue; the tune menu opens the other modes here.</summary>
+    protected override void OnCreate()
+    {
+        Flow.Register(this);
+        Flow.OnEntering(Venue.Dealer, BuyingCar);
+        m_playerInventory.Offered += UpdaterForTiny;
+    }
+
     /// <summary>Opens a mode on the current car, cutting short whatever the last one still had running.</summary>
-    private void RunAwake(WorkshopMode mode, TutorialHelper.Place helpPlace)
+    private void RunAwake(WorkshopMode mode)
     {
         Leaving.Stop();
         Toggling.Stop();
+        holding = false;
         RawOrModsOrPainting = mode;
         currentCarInt = ProfileKeys.CurrentCar.Value;
-        m_tutorialHelper.myPlace = helpPlace;
+        Flow.Push(VenueOf(mode));
         Controls.Active = true;
         setModObject.Active = mode == WorkshopMode.Mods;
         buySellText.Text = LocalizationManager.Text("Shop_00");
         Till.Set(default);
-        m_garageCameraMove.DisableRectButtons();
         SetPanelsShown(true);
     }
 

@@ -73,16 +73,37 @@ public sealed class GarageScreenTests
     }
 
     [Fact]
-    public void TheFlyInWaitsForTheLoadingScreenTakesNoKeysAndReportsOnceAtItsEnd()
+    public void TheFlyInWaitsForTheLoadingScreenAndReportsOnceAtItsEnd()
     {
         using var game = Playtest.InGarage(money: 70).Restart();
         int Reports() => game.DataFiles.Read("analytics.jsonl")!.Split('\n').Count(line => line.Contains("Plejki"));
         var start = game.Hurry(() => game.CanTap("Continue")).Find<GarageCameraMove>().Owner.Position;
         Assert.Equal(start, game.Wait(2).Find<GarageCameraMove>().Owner.Position);
 
-        game.Continue().Wait(5).Press(Key.Enter).Press(Key.Escape).Wait(4.5f);
+        game.Continue().Wait(9.5f);
         Assert.Equal((false, 1), (game.CanTap("Navigation/Play"), Reports()));
         Assert.Equal((true, 2), (game.Wait(3).CanTap("Navigation/Play"), Reports()));
+    }
+
+    [Theory]
+    [InlineData("Enter")]
+    [InlineData("Esc")]
+    [InlineData("Click")]
+    public void AClickEnterOrEscEndsTheFlyInAtOnceAndWorksNothingElse(string input)
+    {
+        using var game = Playtest.InGarage(experience: Playtest.PastTheHints).Restart().Continue().Wait(1);
+        var camera = game.Find<GarageCameraMove>();
+        _ = input switch
+        {
+            "Enter" => game.Press(Key.Enter),
+            "Esc" => game.Press(Key.Escape),
+            _ => game.Click(game.Engine.Display.Size / 2),
+        };
+        game.Wait(1.5f);
+
+        Assert.True(camera.HasLanded && game.CanTap("Navigation/Play") && game.CanTap("NextCar"));
+        Assert.True(Vector3.Distance(camera.Owner.Position, game.Find<GarageCameraMove>().garage.Position) < 0.5f);
+        Assert.False(game.Sees("QuitPanel") || game.Sees("PlaygroundControls"));
     }
 
     [Theory]

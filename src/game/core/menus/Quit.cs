@@ -12,13 +12,15 @@ public sealed class Quit : Behaviour
     /// <summary>True for the garage's panel, which takes the place of the header and the navigation bar.</summary>
     public bool garageOrGame { get; init; }
 
+    /// <summary>Raised as the panel starts to show or hide, so that the screen beneath can make way.</summary>
+    public event Action<bool>? Shown;
+
     /// <summary>The panel is the group's own object.</summary>
     private FadeGroup confirmPanel => quitConfirmCanvasGroup;
 
     public void ShowHide(bool plus)
     {
-        if (garageOrGame)
-            GarageVarHolder.Instance.SlideMainBar(show: !plus);
+        Shown?.Invoke(plus);
         fade.Start(ShowOrHide(plus));
     }
 

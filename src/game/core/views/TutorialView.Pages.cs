@@ -24,13 +24,11 @@ internal static partial class TutorialView
 
     private static UiRect HelpPage(TutorialPanel panel, params string[] icons) => Points($"{panel}", CloseHelp, icons);
 
-    /// <summary>The keyboard can also step to a help page outside the garage, where there is no help button.</summary>
+    /// <summary>Help is left as one leaves a screen, whether the help button opened it or the keyboard stepped to it.</summary>
     private static void CloseHelp()
     {
-        if (TutorialHelper.Current is { } helper)
-            helper.HideHelp();
-        else
-            Close();
+        MenuSoundLibrary.MS.PlayGetBackClip();
+        Tutorial.Instance.QuitTut();
     }
 
     private static UiRect Page(TutorialPanel panel, Action close, params IEnumerable<Behaviour> content) =>

@@ -23,8 +23,7 @@ public sealed partial class GarageCameraMove
     public void InsideWorkshop()
     {
         ShowWorkshopHint();
-        if (!Controls.showed_showStatsButton)
-            CloseStats();
+        Flow.Pop(Venue.CarStats);
         FitNavigation(inWorkshop: true);
         inWorkShop = true;
         currentTransformPos = workshop;
@@ -43,15 +42,11 @@ public sealed partial class GarageCameraMove
 
     public void NormalUpGame() => Controls.speedUpGame_RT.Visible = false;
 
-    public void LetChooseWhereToGo()
-    {
-        Tutorial.Instance.QuitTut();
-        Help.myPlace = TutorialHelper.Place.Main;
-    }
+    public void LetChooseWhereToGo() => Tutorial.Instance.QuitTut();
 
     public void ParkedInWorkshop()
     {
-        BringControlsBack();
+        Arrive(Venue.Workshop);
         MoveEmptyInWorkShop.Instance.car = Roster.currentCar;
         MoveEmptyInWorkShop.Instance.Enabled = true;
         smoothTime = CloseFollow;
@@ -61,22 +56,14 @@ public sealed partial class GarageCameraMove
     public void ParkedInGarage()
     {
         LetChooseWhereToGo();
-        BringControlsBack();
-    }
-
-    private static void BringControlsBack()
-    {
-        if (!Controls.showed_showStatsButton)
-            CloseStats();
-        Controls.MainBarIn();
+        Arrive(Venue.Garage);
     }
 
     /// <summary>The player may have opened the stats on the way.</summary>
-    private static void CloseStats()
+    private void Arrive(Venue ground)
     {
-        Controls.StatsButtonIn();
-        TinyVehicleStats.TinyStats.CloseTinyStatsPanel();
-        TinyVehicleStats.TinyStats.BackFromStats(false);
+        Flow.Pop(Venue.CarStats);
+        Flow.MoveGround(ground);
     }
 
     private void FitNavigation(bool inWorkshop)

@@ -22,6 +22,8 @@ public sealed partial class GarageCameraMove
 
     protected override void OnCreate()
     {
+        Flow.OnEntering(Venue.Funders, () => arrowPanel.Visible = false);
+        Flow.OnLeaving(Venue.Funders, () => arrowPanel.Visible = inGarage);
         Time.Hold(this);
         garage.Position = garage.Position with { X = car.Position.X };
         Owner.LookAt(Focus);
@@ -51,13 +53,12 @@ public sealed partial class GarageCameraMove
         yield return Wait.Until(() => !LoadingScreenBarSystem.IsShown);
         Time.Release(this);
         yield return Wait.For(FlyUntil(HeaderSecondsLeft));
-        AnimatingRect.Animate.AnimateRectY(Controls.mainStats, GarageVarHolder.HeaderAway, 0);
+        Controls.HeaderIn();
         yield return Wait.For(FlyUntil(0));
 
         smoothTime = SlowFollow;
         ShowOpeningHint();
-        AnimatingRect.Animate.AnimateRectY(Controls.navigationPanel_RT, GarageVarHolder.NavigationAway, 0);
-        Controls.showed_navigationPanel = Controls.showed_showStatsButton = true;
+        Controls.Land();
         GameOptions.Instance.RefreshSceneVars();
         yield return Wait.Frame;
 
@@ -67,14 +68,34 @@ public sealed partial class GarageCameraMove
         ReportProgress();
     }
 
-    /// <summary>The smoothing time is the time left, so the camera arrives just as it runs out.</summary>
+    /// <summary>
+    /// The smoothing time is the time left, so the camera arrives just as it runs out. A player who has seen it all
+    /// before clicks, or presses Enter or Esc, and is there at once.
+    /// </summary>
     private IEnumerator<Wait> FlyUntil(float secondsLeft)
     {
         while (smoothTime - Time.Delta > secondsLeft)
         {
+            if (WantsToSkip(Engine.Input))
+            {
+                CutToGarage();
+                yield break;
+            }
+
             smoothTime -= Time.Delta;
             yield return Wait.Frame;
         }
+    }
+
+    private static bool WantsToSkip(InputState input) =>
+        input.WasPressed(Key.Enter) || input.WasPressed(Key.Escape) || input.MouseTouch is { Stage: TouchStage.Pressed };
+
+    private void CutToGarage()
+    {
+        smoothTime = 0;
+        velocity = Vector3.Zero;
+        Owner.Position = garage.Position;
+        Owner.LookAt(Focus);
     }
 
     private static IEnumerator<Wait> BringSideControlsIn()

@@ -27,7 +27,6 @@ public sealed partial class GarageCameraMove
         Roster.LookAtCurrentCar();
         garageDoor.OpenGarage();
         workShopDoor.OpenGarage();
-        Help.myPlace = TutorialHelper.Place.Workshop;
         Engine.Services.Analytics.Send("Go to workshop");
         SetOff(toWorkshop: true);
     }
@@ -36,12 +35,10 @@ public sealed partial class GarageCameraMove
     {
         if (!inWorkShop || IsDriving)
             return;
-        DisableRectButtons();
         inWorkShop = false;
         damping = SlowTurn;
         arrowInsideWorkshop.Visible = false;
         workShopDoor.OpenGarage();
-        Help.myPlace = TutorialHelper.Place.Main;
         Engine.Services.Analytics.Send("Go to garage");
         SetOff(toWorkshop: false);
     }
@@ -68,17 +65,14 @@ public sealed partial class GarageCameraMove
         Owner.Position = currentTransformPos.Position;
         velocity = Vector3.Zero;
         Owner.LookAt(Focus);
-        TinyVehicleStats.TinyStats.CloseTinyStatsPanel();
-        TinyVehicleStats.TinyStats.BackFromStats(false);
         Controls.speedUpGame_RT.Visible = false;
     }
 
     private void SkipToWorkshop(CarInfo info)
     {
         info.car.SetPose(info.workshopPos, Rotations.Euler(info.workshopRot));
-        ParkedInWorkshop();
         InsideWorkshop();
-        EnableRectButtons();
+        ParkedInWorkshop();
     }
 
     private void SkipToGarage(CarInfo info)
@@ -98,8 +92,7 @@ public sealed partial class GarageCameraMove
         MenuSoundLibrary.MS.PlayClick();
         teleportToWorkshopOrGarage = toWorkshop;
         smoothTime = SlowFollow;
-        Controls.MainBarOut();
-        Controls.StatsButtonIn();
+        Flow.MoveGround(Venue.Driving);
         Drive.goToGarageOrWorkshop = !toWorkshop;
         Drive.forwardOrBackward = toWorkshop;
         Drive.Enabled = true;

@@ -1,11 +1,11 @@
 using Korvell.Game.Core;
 using Korvell.Game.Settings;
-using Korvell.Game.Workshop;
 
 namespace Korvell.Game.Garage;
 
 /// <summary>
-/// The garage scene's main camera. It follows the car between the garage and the workshop, and knows where it is.
+/// The garage scene's main camera. It drives the player between the garage and the workshop, moving the flow's ground,
+/// and opens the dealer and the settings from the navigation bar.
 /// </summary>
 public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
 {
@@ -25,6 +25,8 @@ public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
     public required SceneObject garage { get; init; }
 
     public required SceneObject workshop { get; init; }
+
+    public required GarageFlow Flow { get; init; }
 
     /// <summary>Disabled while a screen with a camera of its own is open.</summary>
     public Camera View => field ??= Owner.Require<Camera>();
@@ -46,8 +48,6 @@ public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
 
     private static PlayerInventory Roster => PlayerInventory.Instance;
     private static GarageVarHolder Controls => GarageVarHolder.Instance;
-    private static TutorialHelper Help => TutorialHelper.Instance;
-
     /// <summary>The dealer button. In the workshop it leads back to the garage instead.</summary>
     public void BuyingCar()
     {
@@ -58,29 +58,15 @@ public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
             return;
         }
 
-        Help.myPlace = TutorialHelper.Place.BuyingCar;
         MenuSoundLibrary.MS.PlayClick();
         Roster.LookAtCurrentCar();
-        BuyingWorkshop.Instance.BuyingCar();
+        Flow.Push(Venue.Dealer);
         TinyVehicleStats.TinyStats.BackFromStats(false);
-    }
-
-    public void CheckTutorial() => Help.myPlace = inGarage ? TutorialHelper.Place.Main : TutorialHelper.Place.Workshop;
-
-    public void EnableRectButtons()
-    {
-        if (inWorkShop && !IsDriving)
-            TuneButtons.Instance.Show(car, ProfileKeys.CurrentCar.Value);
-    }
-
-    public void DisableRectButtons()
-    {
-        if (inWorkShop)
-            TuneButtons.Instance.Hide();
     }
 
     public void ShowOptions()
     {
+        Flow.Push(Venue.Settings);
         GameOptions.Instance.Closed += BackFromOptions;
         GameOptions.Instance.ShowMenu();
     }
@@ -92,7 +78,7 @@ public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
     private void BackFromOptions()
     {
         GameOptions.Instance.Closed -= BackFromOptions;
-        CheckTutorial();
+        Flow.Pop(Venue.Settings);
     }
 
     // Late, so that the car and the workshop's rig have already moved this frame.

@@ -33,15 +33,16 @@ public sealed class MoveEmptyInWorkShop : Sole<MoveEmptyInWorkShop>
 
     public SceneObject? car { get; set; }
 
+    public required GarageFlow Flow { get; init; }
+
     /// <summary>False while a screen covers the car: the rig then takes no input.</summary>
-    public bool mayGo { get; set; }
+    public bool mayGo => Flow.FreesCamera;
 
     private SceneObject center => Owner.Parent!;
 
     protected override void OnEnable()
     {
         center.Position = car?.Position ?? center.Position;
-        mayGo = true;
         moveValue = StartZoom;
         moveYvalue = StartHeight;
         PlacePoint();

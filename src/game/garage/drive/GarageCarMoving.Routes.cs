@@ -45,7 +45,6 @@ public sealed partial class GarageCarMoving
 
         GarageCameraMove.Instance.ParkedInWorkshop();
         Enabled = false;
-        GarageCameraMove.Instance.EnableRectButtons();
     }
 
     /// <summary>Out of the workshop in reverse, forward past the bay, and into it in reverse again.</summary>

@@ -13,6 +13,7 @@ public sealed class FundersCorner : UiBehaviour
     public required UiBehaviour diamondArrows { get; init; }
     public required UiBehaviour panelImage { get; init; }
     public required FundersDiamondCam diamondCam { get; init; }
+    public required GarageFlow Flow { get; init; }
 
     public void OpenPanel()
     {
@@ -46,9 +47,7 @@ public sealed class FundersCorner : UiBehaviour
     private void SetOpen(bool open)
     {
         Visible = open;
-        GarageCameraMove.Instance.arrowPanel.Visible = !open;
-        GarageVarHolder.Instance.SlideMainBar(!open);
-        GarageVarHolder.Instance.SlideStatsButton(!open);
+        Flow.Show(Venue.Funders, open);
     }
 
     private void Show(UiBehaviour view)

@@ -51,7 +51,6 @@ public sealed partial class ChooseWhereToGo
 
     public void GoBack()
     {
-        GarageCameraMove.Instance.CheckTutorial();
         MenuSoundLibrary.MS.PlayGetBackClip();
         Tutorial.Instance.QuitTut();
         Run(Back());
@@ -61,6 +60,7 @@ public sealed partial class ChooseWhereToGo
     {
         Picker.Enabled = false;
         ChooserPanel.Visible = true;
+        Flow.Push(Venue.MapChooser);
         ChangeMap(SceneNames.Downtown);
         Mode.Value = RunKeys.Mode.Value;
         Traffic.Value = RunKeys.Traffic.Or(TrafficDensity.Medium);
@@ -75,6 +75,7 @@ public sealed partial class ChooseWhereToGo
     private IEnumerator<Wait> Back()
     {
         ChooserPanel.Visible = false;
+        Flow.Pop(Venue.MapChooser);
         yield return Wait.Frame;
         Picker.Enabled = true;
     }

@@ -14,7 +14,7 @@ public sealed partial class ChooseWhereToGo : Sole<ChooseWhereToGo>
 
     public SceneObject? dailyMissionsConditionsObj { get; set; }
 
-    private static GarageVarHolder GarageControls => GarageVarHolder.Instance;
+    public required GarageFlow Flow { get; init; }
 
     public void OpenPanel()
     {
@@ -59,17 +59,14 @@ public sealed partial class ChooseWhereToGo : Sole<ChooseWhereToGo>
         if (!Picker.Enabled)
             return;
 
-        GarageCameraMove.Instance.CheckTutorial();
         MenuSoundLibrary.MS.PlayGetBackClip();
         ShowPlayground(false);
         Tutorial.Instance.QuitTut();
-        GarageControls.ShowControls(true);
     }
 
     private void OpenPlayground()
     {
         ShowPlayground(true);
-        GarageControls.ShowControls(false);
         Tutorial.Instance.ShowToNewcomer(TutorialPanel.Playground);
     }
 
@@ -77,6 +74,6 @@ public sealed partial class ChooseWhereToGo : Sole<ChooseWhereToGo>
     {
         playgroundCamera.Enabled = Picker.Enabled = shown;
         mainCamera.Enabled = !shown;
-        GarageControls.leftArrowChooseCar.Visible = GarageControls.rightArrowChooseCar.Visible = !shown;
+        Flow.Show(Venue.Playground, shown);
     }
 }

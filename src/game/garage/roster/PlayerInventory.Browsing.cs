@@ -1,5 +1,4 @@
 using Korvell.Game.Core;
-using Korvell.Game.Workshop;
 
 namespace Korvell.Game.Garage;
 
@@ -16,6 +15,15 @@ public sealed partial class PlayerInventory
     public void NextCar() => Browse(1);
 
     public void PreviousCar() => Browse(-1);
+
+    /// <summary>After a sale at the dealer: the next car that the player still owns becomes the current one.</summary>
+    public void TakeNextOwnedCar()
+    {
+        MenuSoundLibrary.MS.PlayClick();
+        if (Neighbour(1, anyCar: false) is { } car)
+            LookAt(car);
+        ChangeCar();
+    }
 
     /// <summary>Gives up browsing: the current car is the one looked at again.</summary>
     public void LookAtCurrentCar()
@@ -46,7 +54,7 @@ public sealed partial class PlayerInventory
         if (!mayChange)
             return;
         MenuSoundLibrary.MS.PlayClick();
-        if (Neighbour(direction) is { } car)
+        if (Neighbour(direction, anyCar: BuyOrChoose) is { } car)
             LookAt(car);
         else
             Engine.Log.Warning("you have no cars !!!");
@@ -58,12 +66,12 @@ public sealed partial class PlayerInventory
     }
 
     /// <summary>The nearest car on show in a direction, round the row. A lone car is its own neighbour.</summary>
-    private int? Neighbour(int direction)
+    private int? Neighbour(int direction, bool anyCar)
     {
         for (int steps = 1; steps <= allCars.Count; steps++)
         {
             int car = Blend.Wrap(quasiCurrentCar + steps * direction, allCars.Count);
-            if (BuyOrChoose || IsOwned(car))
+            if (anyCar || IsOwned(car))
                 return car;
         }
 
@@ -83,6 +91,6 @@ public sealed partial class PlayerInventory
         int required = CarKeys.RequiredLevel(car).Value;
         lockImage.Visible = ProfileKeys.Level.Value < required;
         requiredLevelText.Text = LocalizationManager.Text("ReqLvl") + required;
-        BuyingWorkshop.Instance.UpdaterForTiny(car);
+        Offered?.Invoke(car);
     }
 }

@@ -1,5 +1,4 @@
 using Korvell.Game.Core;
-using Korvell.Game.Workshop;
 
 namespace Korvell.Game.Garage;
 
@@ -9,6 +8,7 @@ public sealed partial class PlayerInventory : Sole<PlayerInventory>
     public required IReadOnlyList<CarInfo> carInformations { get; init; }
 
     public required Plate m_plate { get; init; }
+    public required GarageFlow Flow { get; init; }
 
     public IReadOnlyList<SceneObject> allCars => field ??= [.. carInformations.Select(info => info.car)];
     public IReadOnlyList<Material> allMaterials => field ??= [.. carInformations.Select(info => info.carMaterial)];
@@ -18,10 +18,13 @@ public sealed partial class PlayerInventory : Sole<PlayerInventory>
     public int quasiCurrentCar { get; set; }
 
     /// <summary>True at the dealer, where every car can be browsed; false when choosing among one's own.</summary>
-    public bool BuyOrChoose { get; set; }
+    public bool BuyOrChoose { get; private set; }
 
-    /// <summary>Held false while a purchase or a sale counts down.</summary>
-    public bool mayChange { get; set; } = true;
+    /// <summary>False while a purchase or a sale counts down, and as the player leaves the dealer.</summary>
+    public bool mayChange => !Flow.IsBusy;
+
+    /// <summary>Raised when the player turns to a car or makes one current, for the dealer to price it.</summary>
+    public event Action<int>? Offered;
 
     /// <summary>Makes the car being looked at the current one.</summary>
     public void ChangeCar()
@@ -31,13 +34,25 @@ public sealed partial class PlayerInventory : Sole<PlayerInventory>
         MenuSoundLibrary.MS.PlayOpenClip();
         ProfileKeys.CurrentCar.Value = quasiCurrentCar;
         GarageCameraMove.Instance.car = currentCar;
-        BuyingWorkshop.Instance.UpdaterForTiny(quasiCurrentCar);
+        Offered?.Invoke(quasiCurrentCar);
         ChangeCarVisibility(false);
         m_plate.ChangeCarPlate(quasiCurrentCar);
     }
 
     /// <summary>True opens the dealer, where every car is on show; false puts away those that are not owned.</summary>
     public void ChangeBuyChoose(bool value) => Run(SetChangeBuyChosse(value));
+
+    /// <summary>The dealer shows every car; leaving it puts away those that are not the player's.</summary>
+    protected override void OnCreate()
+    {
+        Flow.OnEntering(Venue.Dealer, () => ChangeBuyChoose(true));
+        Flow.OnLeaving(Venue.Dealer, () =>
+        {
+            ChangeBuyChoose(false);
+            LeteteteStart();
+            lockImage.Visible = false;
+        });
+    }
 
     // Cars drive past each other at close quarters.
     protected override void OnStart() => Engine.Physics.SetCollision(Layers.PlayerCar, Layers.PlayerCar, false);

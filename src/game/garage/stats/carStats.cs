@@ -10,17 +10,19 @@ public sealed class carStats : Sole<carStats>
 
     private bool showedStatTut;
 
+    public required GarageFlow Flow { get; init; }
+
     public void ShowOrHide() => BackFromStats();
 
+    /// <summary>Opens the stats, or closes them. The bars and the tune buttons make way by following the flow.</summary>
     public void BackFromStats()
     {
         MenuSoundLibrary.MS.PlayClick();
         Tutorial.Instance.QuitTut();
-        bool opening = GarageVarHolder.Instance.showed_showStatsButton;
+        bool opening = !Flow.IsAt(Venue.CarStats);
         if (opening)
             Open();
-        else
-            Close();
+        Flow.Show(Venue.CarStats, opening);
         TinyStats.MoneyTinyPanel(opening);
         TinyStats.BackFromStats(opening);
     }
@@ -31,29 +33,23 @@ public sealed class carStats : Sole<carStats>
         TinyStats.SetTinyStats(PlayerInventory.Instance.quasiCurrentCar);
     }
 
-    private static void Close()
+    /// <summary>Closed by the player, or by the car arriving while they were open.</summary>
+    protected override void OnCreate() => Flow.OnLeaving(Venue.CarStats, () =>
     {
-        var camera = GarageCameraMove.Instance;
-        if (!camera.IsDriving)
-            GarageVarHolder.Instance.MainBarIn();
-        camera.EnableRectButtons();
-        GarageVarHolder.Instance.StatsButtonIn();
         TinyStats.CloseTinyStatsPanel();
-    }
+        TinyStats.MoneyTinyPanel(false);
+        TinyStats.BackFromStats(false);
+    });
 
     private void Open()
     {
-        var garage = GarageVarHolder.Instance;
-        if (garage.showed_navigationPanel)
+        if (Flow.Current != Venue.Driving)
         {
-            garage.MainBarOut();
-            GarageCameraMove.Instance.DisableRectButtons();
             if (!showedStatTut && ProfileKeys.Experience.Value < BeginnerExperience)
                 Tutorial.Instance.ShowTutMessage("Tutorial_017");
             showedStatTut = true;
         }
 
-        garage.StatsButtonOut();
         ShowCarStats();
         TinyStats.OpenTinyStatsPanel();
     }

@@ -34,6 +34,7 @@ internal static class FundersView
             diamondArrows = arrows,
             panelImage = backdrop,
             diamondCam = camera,
+            Flow = screen.Flow,
         });
         silverGold.Clicked = corner.OpenSilverGold;
         diamond.Clicked = corner.OpenDiamond;

@@ -25,7 +25,7 @@ internal static class GarageCameraRig
 
     public static SceneObject AddGarageAnchor(Scene scene) => scene.Add("Garage anchor", BayView);
 
-    public static SceneObject AddWorkshopAnchor(Scene scene)
+    public static SceneObject AddWorkshopAnchor(Scene scene, GarageFlow flow)
     {
         var pivot = scene.Add("Workshop pivot", GarageLayout.WorkshopCentre);
         pivot.Rotation = Rotations.Euler(0, 152, 0);
@@ -36,6 +36,7 @@ internal static class GarageCameraRig
             minMaxZoom = new(2.8f, 5.4f),
             minMaxYpos = new(0.4f, 3.4f),
             layerMask = Layers.Walls,
+            Flow = flow,
             Enabled = false,
         });
     }

@@ -41,10 +41,11 @@ internal sealed partial class GarageScreen
         .With(Theme.Icon("Lock").Tinted(Palette.Bad), Theme.Heading().Out(out text)).Hidden();
 
     /// <summary>It has a canvas of its own, so that it stays in reach above the screens that it explains.</summary>
-    private static void AddHelpButton(Scene scene)
+    private void AddHelpButton(Scene scene)
     {
         var button = Theme.IconButton("Help", "Help", null).At(Anchor.TopRight, -540, -Theme.Margin).Hidden();
         var helper = new TutorialHelper { button = button };
+        helper.Follow(Flow);
         button.Clicked = helper.ShowHelp;
         scene.Add(Theme.Canvas("ContextHelp", CanvasOrder.Help, button)).Also(helper);
     }
@@ -68,6 +69,7 @@ internal sealed partial class GarageScreen
             Theme.Row(Theme.Gap, stay, leave));
         var quit = new Quit { quitConfirmCanvasGroup = panel.Hidden(), garageOrGame = true };
         scene.Add(Theme.Canvas("Quitting", CanvasOrder.Tutorial + 1, panel)).Also(quit);
+        quit.Shown += shown => Flow.Show(Venue.Quit, shown);
         stay.Clicked = () => quit.ShowHide(false);
         leave.Clicked = quit.QuitGame;
         AddNavigation(NavigationSlot.Quit, () => quit.ShowHide(true));

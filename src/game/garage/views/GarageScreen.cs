@@ -20,6 +20,7 @@ internal sealed partial class GarageScreen
         var plate = PlateView.AddToGarage(scene, cars.Models);
         var header = new HeaderView(onRename: () => plate.SetChange(true));
         var controls = SharedControls(header.Strip);
+        controls.Follow(Flow);
         var arrows = CarArrows(controls);
         Main.Also(controls).With(
             arrows,
@@ -38,13 +39,19 @@ internal sealed partial class GarageScreen
             lockImage = levelLock,
             requiredLevelText = requiredLevel,
             m_plate = plate,
+            Flow = Flow,
         });
-        AddCameraMove(scene, place, arrows);
+        CameraMove = AddCameraMove(scene, place, arrows);
         AddQuitPanel(scene);
         AddHelpButton(scene);
     }
 
     public Camera Camera { get; }
+
+    public GarageCameraMove CameraMove { get; }
+
+    /// <summary>Where the player is. Every screen that opens from the garage pushes its venue here.</summary>
+    public GarageFlow Flow { get; } = new();
 
     /// <summary>The canvas of the header, the navigation bar and the arrows.</summary>
     public Canvas Main { get; }
@@ -56,25 +63,23 @@ internal sealed partial class GarageScreen
 
     public void AddNavigation(NavigationSlot slot, Action onClick) => navigation.Bind(slot, onClick);
 
-    /// <summary>Binds a button that also tells the help where it has taken the player.</summary>
-    public void AddNavigation(NavigationSlot slot, Action onClick, TutorialHelper.Place place) =>
-        navigation.Bind(slot, onClick + (() => TutorialHelper.Instance.SetHelp(place)));
-
-    private void AddCameraMove(Scene scene, GaragePlace place, UiRect arrows)
+    private GarageCameraMove AddCameraMove(Scene scene, GaragePlace place, UiRect arrows)
     {
         var move = Camera.Owner.Add(new GarageCameraMove
         {
             garage = GarageCameraRig.AddGarageAnchor(scene),
-            workshop = GarageCameraRig.AddWorkshopAnchor(scene),
+            workshop = GarageCameraRig.AddWorkshopAnchor(scene, Flow),
             garageDoor = place.HallDoor,
             workShopDoor = place.WorkshopDoor,
             arrowPanel = arrows,
             arrowInsideWorkshop = navigation.WorkshopHint,
             garageOnlyButtons = [navigation[NavigationSlot.Workshop], navigation[NavigationSlot.Funders]],
             garageDealerText = navigation.DealerText.Owner.Require<LocalizedText>(),
+            Flow = Flow,
         });
         AddNavigation(NavigationSlot.Workshop, move.GoToTheWorkShop);
         AddNavigation(NavigationSlot.Dealer, move.BuyingCar);
-        AddNavigation(NavigationSlot.Settings, move.ShowOptions, TutorialHelper.Place.OptionsMain);
+        AddNavigation(NavigationSlot.Settings, move.ShowOptions);
+        return move;
     }
 }

@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Models.Playground;
+using Korvell.Game.Progression;
 using Korvell.Game.Progression.Views;
 using Korvell.Game.Themes;
 
@@ -37,13 +38,16 @@ internal static class PlaygroundView
 
         var chooser = new MapChooserView();
         scene.Add(Theme.Canvas("Playground", CanvasOrder.Screen, controls, chooser.Panel));
-        screen.AddNavigation(NavigationSlot.Play, () => Chooser.OpenPanel(), TutorialHelper.Place.Map);
+        screen.AddNavigation(NavigationSlot.Play, () => Chooser.OpenPanel());
+        var storyMap = StoryMapView.Add(scene, camera, screen.Main);
+        storyMap.Require<StoryMode>().Shown += shown => screen.Flow.Show(Venue.StoryMap, shown);
         return grounds.Add(new ChooseWhereToGo
         {
             mainCamera = screen.Camera,
             playgroundCamera = camera,
             Picker = picker,
-            storyCam = StoryMapView.Add(scene, camera, screen.Main),
+            storyCam = storyMap,
+            Flow = screen.Flow,
             ChooserPanel = chooser.Panel,
             highlightColorPulse = chooser.Highlights,
             scoreRecord = chooser.Records,

@@ -42,6 +42,9 @@ public sealed partial class StoryMode : Behaviour
 
     private static SceneObject Car => PlayerInventory.Instance.currentCar;
 
+    /// <summary>Raised as the map opens and closes, for the screen that it opens over.</summary>
+    public event Action<bool>? Shown;
+
     public void Back()
     {
         Owner.Active = false;
@@ -75,6 +78,7 @@ public sealed partial class StoryMode : Behaviour
     {
         playgroundCam.Owner.Active = mainCanvas.Visible = !shown;
         storyCanvas.Visible = emptyMissionHolder.Active = carStoryCam.Owner.Active = shown;
+        Shown?.Invoke(shown);
     }
 
     private void FilmCar()

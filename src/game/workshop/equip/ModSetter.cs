@@ -23,6 +23,7 @@ public sealed class ModSetter : Behaviour
 
     public required Label NoModsText { get; init; }
     public required SceneObject helpImage { get; init; }
+    public required GarageFlow Flow { get; init; }
 
     private RoutineSlot Fading => field ??= new(this);
 
@@ -51,6 +52,7 @@ public sealed class ModSetter : Behaviour
         for (int slot = 0; slot < slots.Length; slot++)
             slots[slot] = CarKeys.Slot(currentCarInt, slot).Number.Or(ModSlotKey.Empty);
         MenuSoundLibrary.MS.PlayClick();
+        Flow.Push(Venue.Equipping);
         Fading.Start(OpenPanel());
     }
 
@@ -68,6 +70,7 @@ public sealed class ModSetter : Behaviour
     private IEnumerator<Wait> MoveBack()
     {
         Save();
+        Flow.Pop(Venue.Equipping);
         MenuSoundLibrary.MS.PlayGetBackClip();
         yield return Wait.For(canvasGroup.Fade(show: false, WorkshopPace.PanelFades));
     }

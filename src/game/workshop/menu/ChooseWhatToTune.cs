@@ -42,11 +42,10 @@ public sealed class ChooseWhatToTune : Behaviour
         carPaintPanel.Visible = false;
     }
 
-    /// <summary>Clears the screen for a mode.</summary>
+    /// <summary>Clears the screen for a mode; the garage's bars make way as the mode opens.</summary>
     private void HideMain()
     {
         DisableAll();
-        GarageVarHolder.Instance.ShowControls(false);
         TinyStats.BackFromStats(false);
     }
 }

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Garage;
 
 namespace Korvell.Game.Workshop;
 
@@ -53,6 +54,6 @@ public sealed partial class TuneButtons
     {
         ModList.Visible = shown;
         RawStatsButton.Visible = PaintButton.Visible = !shown;
-        GarageVarHolder.Instance.ShowControls(!shown);
+        Flow.Show(Venue.ModList, shown);
     }
 }

@@ -1,3 +1,4 @@
+using Korvell.Game.Core;
 using Korvell.Game.Garage;
 
 namespace Korvell.Game.Workshop;
@@ -18,8 +19,10 @@ public sealed partial class TuneButtons : Sole<TuneButtons>
     public required UiRect RawStatsButton { get; init; }
     public required UiRect PaintButton { get; init; }
     public required UiRect ModsButton { get; init; }
+    public required GarageFlow Flow { get; init; }
+    public required GarageCameraMove Camera { get; init; }
 
-    private static Camera View => GarageCameraMove.Instance.View;
+    private Camera View => Camera.View;
 
     public void Show(SceneObject parkedCar, int carIndex)
     {
@@ -34,6 +37,19 @@ public sealed partial class TuneButtons : Sole<TuneButtons>
     {
         Dealing.Stop();
         RawStatsButton.Visible = PaintButton.Visible = ModsButton.Visible = ModList.Visible = false;
+    }
+
+    /// <summary>The buttons stand beside the car only while it is parked in the workshop with nothing open over it.</summary>
+    protected override void OnCreate()
+    {
+        Flow.Moved += (_, now) =>
+        {
+            if (now == Venue.Workshop)
+                Show(Camera.car, ProfileKeys.CurrentCar.Value);
+            else if (now != Venue.ModList)
+                Hide();
+        };
+        Flow.OnResuming(Venue.ModList, ShowSMallModiesOnBack);
     }
 
     protected override void OnLateFrame()
@@ -59,7 +75,7 @@ public sealed partial class TuneButtons : Sole<TuneButtons>
         ModsButton.ScreenPosition = ClearOf(roof, tail, -noseSide);
     }
 
-    private static Vector2 OnScreen(SceneObject parkedCar, Vector3 offset)
+    private Vector2 OnScreen(SceneObject parkedCar, Vector3 offset)
     {
         var screen = Engine.Display.Size;
         var point = View.ToScreen(parkedCar.Position + parkedCar.Rotation.Turn(offset)).AsVector2();

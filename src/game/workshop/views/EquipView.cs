@@ -9,7 +9,7 @@ internal static class EquipView
 {
     private const float IconSize = 136;
 
-    public static ModSetter Build()
+    public static ModSetter Build(GarageFlow flow)
     {
         (Panel Place, Label Empty)[] slots = [Slot(0, Key.Q), Slot(1, Key.E)];
         var icons = Categories.Mods.Select(Icon).ToArray();
@@ -30,6 +30,7 @@ internal static class EquipView
             lockedRT = [.. homes.Select(home => home.Rect)],
             NoModsText = advice,
             helpImage = hint.Owner,
+            Flow = flow,
         });
         done.Clicked = setter.GetBack;
         foreach (var mod in Categories.Mods)

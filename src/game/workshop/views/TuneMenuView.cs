@@ -9,7 +9,7 @@ internal static class TuneMenuView
 {
     private const float DiscSize = 112;
 
-    public static TuneButtons Build(ChooseWhatToTune menu, Badges badges)
+    public static TuneButtons Build(ChooseWhatToTune menu, Badges badges, GarageScreen screen)
     {
         var cards = Categories.Mods.Select(mod => Card(mod, badges, () => menu.OpenModsPanel(mod))).ToArray();
         var list = Theme.Fader("ModList",
@@ -28,6 +28,8 @@ internal static class TuneMenuView
             ModsButton = mods.Rect,
             ModList = list,
             tunePanels = [.. cards.Select(card => card.Owner)],
+            Flow = screen.Flow,
+            Camera = screen.CameraMove,
         });
     }
 

@@ -12,18 +12,19 @@ internal static class WorkshopView
     private const float TotalHeight = 104;
     private const float TotalBottom = Theme.Margin + Theme.ButtonHeight + Theme.Gap;
 
-    public static UiRect Build()
+    public static UiRect Build(GarageScreen screen)
     {
+        var flow = screen.Flow;
         var badges = new Badges();
         var sheets = Enumerable.Range(0, Categories.Count).Select(category => new UpgradeSheetView(category, badges)).ToArray();
         Panel[] notes = [UpgradeNotesView.Perks(), .. Categories.Mods.Select(mod => UpgradeNotesView.About(mod, badges))];
         var paintMenu = PaintMenuView.Build(out var painter);
         var menu = new ChooseWhatToTune { carPaintPanel = paintMenu };
-        var tuneButtons = TuneMenuView.Build(menu, badges);
-        var equip = EquipView.Build();
+        var tuneButtons = TuneMenuView.Build(menu, badges, screen);
+        var equip = EquipView.Build(flow);
         var total = Total(out var caption, out var gemTotal);
         var paintSection = Theme.Group("PaintSection", paintMenu).Hidden();
-        var overlay = StatsOverlayView.Build(badges, [.. sheets.Select(sheet => sheet.Build()).Zip(notes)], paintSection, total);
+        var overlay = StatsOverlayView.Build(badges, [.. sheets.Select(sheet => sheet.Build()).Zip(notes)], paintSection, total, flow);
 
         var (showHide, buySell) = (Theme.ButtonText(), Theme.MainButtonText());
         var controls = Theme.Group("Controls",
@@ -46,6 +47,7 @@ internal static class WorkshopView
             Rows = [.. sheets.Select(sheet => sheet.Rows)],
             m_tinyPainting = painter,
             m_ChooseWhatToModify = menu,
+            Flow = flow,
             Till = root.Owner.Add(new Till
             {
                 wallet = overlay.wallet,

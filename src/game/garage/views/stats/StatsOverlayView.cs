@@ -19,7 +19,11 @@ internal static class StatsOverlayView
 
     /// <summary>Builds the overlay around the workshop's parts, whose badges must all have been made by now.</summary>
     public static TinyVehicleStats Build(
-        Badges badges, IReadOnlyList<(Panel Sheet, Panel Info)> tuneSections, UiBehaviour paintSection, WalletPanel totalCost)
+        Badges badges,
+        IReadOnlyList<(Panel Sheet, Panel Info)> tuneSections,
+        UiBehaviour paintSection,
+        WalletPanel totalCost,
+        GarageFlow flow)
     {
         var overview = CarSheetView.Build(badges);
         var values = Statistics.Select(_ => Theme.Number(size: 32).Left()).ToArray();
@@ -31,7 +35,7 @@ internal static class StatsOverlayView
         var walletCard = WalletCard("Wallet", out var wallet).Hidden();
         var back = Theme.BackButton(() => carStats.Instance.ShowOrHide())
             .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Hidden();
-        var root = Theme.Group("StatsOverlay", left, right, walletCard, back).Also(new carStats()).Owner;
+        var root = Theme.Group("StatsOverlay", left, right, walletCard, back).Also(new carStats { Flow = flow }).Owner;
         left.Owner.With(overview.Root);
 
         return root.With(totalCost.Root).Add(new TinyVehicleStats

@@ -1,6 +1,8 @@
-namespace Korvell.Game.Core;
+using Korvell.Game.Core;
 
-/// <summary>The garage's help button. The screens tell it where the player is, and it opens the help for that place.</summary>
+namespace Korvell.Game.Garage;
+
+/// <summary>The garage's help button. It follows the flow to know where the player is, and opens the help for that place.</summary>
 public sealed class TutorialHelper : Sole<TutorialHelper>
 {
     public enum Place
@@ -26,7 +28,7 @@ public sealed class TutorialHelper : Sole<TutorialHelper>
     public Place myPlace
     {
         get;
-        set
+        private set
         {
             field = value;
             button.Visible = Help is not null;
@@ -42,6 +44,8 @@ public sealed class TutorialHelper : Sole<TutorialHelper>
         _ => null,
     };
 
+    public void Follow(GarageFlow flow) => flow.Moved += (_, _) => myPlace = PlaceOf(flow);
+
     public void SetHelp(Place whichPanel)
     {
         if (Enum.IsDefined(whichPanel))
@@ -49,16 +53,21 @@ public sealed class TutorialHelper : Sole<TutorialHelper>
         ShowHelp();
     }
 
+    /// <summary>A screen without help of its own takes the place of the ground that it opened over.</summary>
+    private static Place PlaceOf(GarageFlow flow) => flow.Current switch
+    {
+        Venue.Dealer => Place.BuyingCar,
+        Venue.RawStats => Place.BuyStats,
+        Venue.Paint => Place.BuyPaint,
+        Venue.Mods or Venue.Equipping => Place.BuyMods,
+        Venue.StoryMap => Place.Map,
+        Venue.Settings => Place.OptionsMain,
+        _ => flow.Ground == Venue.Garage ? Place.Main : Place.Workshop,
+    };
+
     public void ShowHelp()
     {
         if (Help is { } panel)
             Tutorial.Instance.ShowPanel(panel);
-    }
-
-    /// <summary>Help is shown on the tutorial's panels, so there is no group of its own to fade out.</summary>
-    public void HideHelp()
-    {
-        MenuSoundLibrary.MS.PlayGetBackClip();
-        Tutorial.Instance.QuitTut();
     }
 }
