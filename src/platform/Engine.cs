@@ -79,7 +79,8 @@ public sealed class Engine : IDisposable
         Graphics.UpdateVisibility();
         Scheduler.RunEndOfFrame();
         Scenes.DestroyDoomed();
-        Audio.Advance(Time.RealDelta, Time.Scale, Graphics.MainCamera?.Owner);
+        var listener = Graphics.MainCamera?.Owner;
+        Audio.Advance(Time.RealDelta, Time.Scale, listener, isSheltered: listener is not null && Graphics.IsSheltered(listener.PrecisePosition));
         Stores.EndFrame();
     }
 

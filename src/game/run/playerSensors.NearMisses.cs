@@ -9,6 +9,9 @@ public sealed partial class playerSensors
     private const float NearMissPoints = 100;
     private const float NearMissComboPoints = 10;
 
+    /// <summary>How far to the side that it passed a near miss's rush of air is heard.</summary>
+    private const float NearMissPan = 0.6f;
+
     public required NearMissSensor rightSensor { get; init; }
     public required NearMissSensor leftSensor { get; init; }
 
@@ -42,6 +45,6 @@ public sealed partial class playerSensors
         NearMisses.Add();
         Earn(NearMissPoints, NearMissComboPoints);
         Mission?.Count(GoalKind.NearMisses, 1);
-        audioSource.PlayOnce(GameSounds.NearMiss);
+        audioSource.PlayOnce(GameSounds.NearMiss, pan: NearMissPan * direction.X);
     }
 }

@@ -27,6 +27,13 @@ internal static class RunScene
         var world = RunWorld.Add(scene);
         RoadView.Add(scene, world, models, roadMaterial);
         WeatherView.Add(world, MapClimate.Of(scene.Name), roadMaterial);
+        var surroundings = world.Child("Ambience");
+        surroundings.Add(new Ambience(surroundings.Add(new SoundSource
+        {
+            Group = SoundGroup.Misc,
+            Loop = true,
+            Clip = GameSounds.AmbienceOf(scene.Name),
+        })));
         RunHud.Add(scene, world.Require<InfoGetter>(), world.Require<FollowPlayer>());
         scene.Add(MusicController.Create(menu: false));
     }

@@ -30,7 +30,7 @@ public sealed class Mixer
     public float WorldPitch { get; private set; } = 1;
 
     /// <summary>From 0, the open air, to 1, a tunnel: how much of the world's sound comes back off the walls.</summary>
-    public float Enclosure { get; set => field = Math.Clamp(value, 0, 1); }
+    public float Enclosure { get; private set; }
 
     public float GetDecibels(SoundGroup group) => groupDecibels[(int)group];
 
@@ -50,12 +50,17 @@ public sealed class Mixer
     /// </summary>
     public ISampleStream Solo(SoundGroup group) => Open(new MixerOutput(this, group));
 
+    /// <summary>Whether game time stands still, as in a pause, rather than running slowly.</summary>
+    public static bool IsHalted(float timeScale) => timeScale <= HaltedScale;
+
     internal static bool IsWorld(SoundGroup group) => group is SoundGroup.Engine or SoundGroup.Misc;
 
-    internal void Advance(float realSeconds, float timeScale, SceneObject? listener)
+    /// <param name="isSheltered">Whether the listener is under a roof, whose walls send the sound back.</param>
+    internal void Advance(float realSeconds, float timeScale, SceneObject? listener, bool isSheltered)
     {
         Listener = listener;
-        WorldPitch = timeScale > HaltedScale ? MathF.Sqrt(Math.Clamp(timeScale, 0.25f, 1)) : 1;
+        Enclosure = isSheltered ? 1 : 0;
+        WorldPitch = !IsHalted(timeScale) ? MathF.Sqrt(Math.Clamp(timeScale, 0.25f, 1)) : 1;
         advances++;
         playing.RemoveAll(static playback => playback.IsOver);
         foreach (var playback in playing)

@@ -4,7 +4,7 @@ namespace Korvell.Platform.Audio;
 /// One sounding of a clip as the game sees it. The game's thread writes it and the output only reads it, so what is playing
 /// never depends on there being a sound card.
 /// </summary>
-internal sealed class Playback(SoundSource source, Sound sound, bool loop, float volume, float delay)
+internal sealed class Playback(SoundSource source, Sound sound, bool loop, Vector2 volume, float delay)
 {
     private double position = -delay;
 

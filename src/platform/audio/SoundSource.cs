@@ -58,7 +58,8 @@ public sealed class SoundSource : Behaviour
     }
 
     /// <summary>Plays a sound once, over whatever else this source is playing.</summary>
-    public void PlayOnce(Sound? sound, float volume = 1) => Start(sound, loop: false, volume, delay: 0);
+    /// <param name="pan">From −1, on the left, to 1, on the right, beyond wherever the source itself is heard.</param>
+    public void PlayOnce(Sound? sound, float volume = 1, float pan = 0) => Start(sound, loop: false, volume, delay: 0, pan);
 
     /// <summary>Stops the clip and the one-shots.</summary>
     public void Stop() => Engine.Audio.Stop(this);
@@ -96,12 +97,12 @@ public sealed class SoundSource : Behaviour
 
     protected override void OnDisable() => Stop();
 
-    private Playback? Start(Sound? sound, bool loop, float volume, float delay)
+    private Playback? Start(Sound? sound, bool loop, float volume, float delay, float pan = 0)
     {
         if (sound is null || !IsRunning)
             return null;
 
-        var playback = new Playback(this, sound, loop, volume, delay);
+        var playback = new Playback(this, sound, loop, Stereo.Balance(pan) * volume, delay);
         Engine.Audio.Start(playback);
         return playback;
     }

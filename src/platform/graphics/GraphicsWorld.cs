@@ -35,6 +35,18 @@ public sealed class GraphicsWorld
 
     internal List<Atmosphere> Atmospheres { get; } = [];
     internal Registry<Shelter> Shelters { get; } = new();
+
+    /// <summary>Whether the place is under a roof, such as a tunnel's.</summary>
+    public bool IsSheltered(PrecisePoint place)
+    {
+        foreach (var shelter in Shelters.Items)
+        {
+            if (shelter.Covers(place))
+                return true;
+        }
+
+        return false;
+    }
     internal Registry<ViewSensor> Sensors { get; } = new();
 
     internal void UpdateVisibility()

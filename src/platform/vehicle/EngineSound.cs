@@ -7,9 +7,6 @@ public sealed class EngineSound(EngineVoice voice) : Behaviour
 {
     private const float FarVolume = 0.6f;
 
-    /// <summary>At this time scale and below, the game counts as standing still.</summary>
-    private const float HaltedScale = 0.02f;
-
     /// <summary>An engine that catches overshoots its idle by this share, and settles within about this many seconds.</summary>
     private static readonly (float Overshoot, float Seconds) Catch = (0.9f, 0.45f);
 
@@ -33,8 +30,11 @@ public sealed class EngineSound(EngineVoice voice) : Behaviour
 
     public bool CameraNear { get; set; } = true;
 
+    /// <summary>What the note is multiplied by, from 0 to 1: less while something louder must be heard.</summary>
+    public float Ducking { get; set; } = 1;
+
     /// <summary>What a running car's sounds are multiplied by: they all fall silent in a pause.</summary>
-    internal static float Audibility => Time.Scale > HaltedScale ? 1 : 0;
+    internal static float Audibility => Mixer.IsHalted(Time.Scale) ? 0 : 1;
 
     /// <summary>Keeps the note silent while the starter turns the engine over, and lets it catch with a flare of revs.</summary>
     public void Crank(float seconds) => catchesAt = Time.RealNow + seconds;
@@ -52,7 +52,7 @@ public sealed class EngineSound(EngineVoice voice) : Behaviour
         note.Throttle = Math.Max(Load, flare);
 
         float running = cranking ? 0 : Blend.Share(0, Drivetrain.IdleRpm / 2, Rpm);
-        source.Volume = Audibility * (CameraNear ? 1 : FarVolume) * running;
+        source.Volume = Audibility * (CameraNear ? 1 : FarVolume) * running * Ducking;
         if (!source.IsPlaying)
             source.Play();
     }

@@ -6,15 +6,24 @@ public sealed partial class VehicleSounds
     private const float QuietestImpact = 1.5f;
     private const float SecondsBetweenImpacts = 0.12f;
     private const float GrindingFadeSeconds = 0.2f;
+    private const float StunSeconds = 0.6f;
+    private const float StunDepth = 0.6f;
     private static readonly (float Starts, float Full) Grinding = (0.8f, 9);
 
     /// <summary>Each crash sound with the closing speed, in m/s, at which it is at its loudest.</summary>
     private readonly (float Speed, Sound Sound)[] impacts =
         [(7, Car("ImpactLight")), (20, Car("ImpactMedium")), (40, Car("ImpactHeavy"))];
 
+    /// <summary>From this closing speed on, the metal is heard to crumple under the blow.</summary>
+    private const float Crumpling = 9;
+
+    private readonly Sound crunch = Car("Crunch");
     private readonly SoundSource crashes = new() { Group = SoundGroup.Misc };
     private readonly SoundSource scrape = Looping("Scrape", SoundGroup.Misc);
     private double nextImpact;
+
+    /// <summary>From 0 to 1: how far a crash has just turned the car's other sounds down, to make room for itself.</summary>
+    private float stunned;
     private float grinding;
 
     /// <summary>How loud a crash at this closing speed sounds, from 0 to 1: it grows with the energy of the blow.</summary>
@@ -31,6 +40,17 @@ public sealed partial class VehicleSounds
 
         nextImpact = Time.RealNow + SecondsBetweenImpacts;
         crashes.PlayOnce(impacts[kind].Sound, Weight(contact.Impact) / Weight(impacts[kind].Speed));
+        if (contact.Impact > Crumpling)
+            crashes.PlayOnce(crunch, Weight(contact.Impact));
+
+        stunned = Math.Max(stunned, Weight(contact.Impact));
+    }
+
+    /// <summary>What the engine, road and tyres are turned down by, while a crash is heard.</summary>
+    private float Stunning()
+    {
+        stunned = Math.Max(0, stunned - Time.Delta / StunSeconds);
+        return 1 - StunDepth * stunned;
     }
 
     private void Scrape()

@@ -8,7 +8,11 @@ public sealed partial class VehicleSounds
     /// <summary>Below this many metres a second the tyres have too little to complain of.</summary>
     private const float Creeping = 4;
 
+    /// <summary>How quickly the engine is heard to take the strain of a turn.</summary>
+    private const float CorneringSeconds = 0.3f;
+
     private float lastSpeed;
+    private float cornering;
 
     private float Squeal()
     {
@@ -20,11 +24,13 @@ public sealed partial class VehicleSounds
         float speed = body.Velocity.Length();
         float slowing = Time.Delta > 0 ? (lastSpeed - speed) / Time.Delta : 0;
         lastSpeed = speed;
+        // Turning at a yaw rate ω at speed v asks the tyres for v·ω of sideways grip.
+        float sideways = speed * MathF.Abs(body.AngularVelocity.Y);
+        cornering += (Blend.Share(0, Cornering.Full, sideways) - cornering) * Math.Min(1, Time.Delta / CorneringSeconds);
         if (speed < Creeping)
             return slide;
 
-        // Turning at a yaw rate ω at speed v asks the tyres for v·ω of sideways grip.
-        float sideways = Blend.Share(Cornering.Starts, Cornering.Full, speed * MathF.Abs(body.AngularVelocity.Y));
+        sideways = Blend.Share(Cornering.Starts, Cornering.Full, sideways);
         float stopping = Vehicle.Brake > 0 ? Blend.Share(Braking.Starts, Braking.Full, slowing) : 0;
         return Math.Max(slide, Math.Max(sideways, stopping));
     }

@@ -9,6 +9,7 @@ public sealed partial class VehicleSounds : Behaviour, IContactListener
 {
     private const float PressureToRelease = 0.4f;
     private const float CrankSeconds = 0.38f;
+    private const float LabouringRevs = 0.05f;
 
     private readonly Sound starter = Car("Starter");
     private readonly Sound gearShift = Car("GearShift");
@@ -36,13 +37,17 @@ public sealed partial class VehicleSounds : Behaviour, IContactListener
     protected override void OnFrame()
     {
         var drive = Vehicle.Drivetrain;
-        (EngineSound.Rpm, EngineSound.Load) = (drive.Rpm, drive.Throttle);
+        float tyres = Squeal();
+        float stunning = EngineSound.Ducking = Stunning();
+
+        // A hard turn scrubs speed off the tyres, and the engine is heard to labour against it.
+        (EngineSound.Rpm, EngineSound.Load) = (drive.Rpm * (1 - LabouringRevs * cornering), Math.Max(drive.Throttle, Vehicle.Boost));
         if (EngineSound.Audibility > 0)
             SoundChanges(drive);
 
         (rush.Speed, rush.Wetness) = (Vehicle.Body.Velocity.Length(), Wetness);
-        Sustain(road, volume: 1, pitch: 1);
-        Sustain(squeal, volume: Squeal(), pitch: 0.85f + 0.25f * Squeal());
+        Sustain(road, volume: stunning, pitch: 1);
+        Sustain(squeal, volume: tyres * stunning, pitch: 0.85f + 0.25f * tyres);
         Sustain(turbo, volume: drive.TurboPressure * drive.Throttle,
             pitch: 0.5f + drive.TurboPressure * drive.Rpm / Drivetrain.RedLineRpm);
         Scrape();

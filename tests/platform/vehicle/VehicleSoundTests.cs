@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Platform.Audio.Scores;
 using Korvell.Platform.Audio.Synthesis;
 
 namespace Korvell.Tests.Platform.Vehicles;
@@ -89,6 +90,54 @@ public sealed class VehicleSoundTests
         game.Wait(3).Press(Key.Escape).Wait(1);
         Recording.Of(mix, 5);
         Assert.InRange(Recording.Of(mix, 0.2f).Peak, 0, 0.001f);
+    }
+
+    [Fact]
+    public void AHeadOnCrashDrownsTheCruiseWhichIsHeardInStereo()
+    {
+        using var game = Playtest.InRun(new RunPlan { Upgrades = 9, Arrange = () => PreferenceKeys.MusicVolume.Value = 0 });
+        game.SteerTo(-3).Hold(Key.W).Wait(8);
+        var cruise = game.Record(() => game.Wait(2)).Frames;
+
+        double hitAt = double.NaN;
+        game.Engine.Audio.Started += sound => hitAt = double.IsNaN(hitAt) && $"{sound}".Contains("Impact") ? Now() : hitAt;
+        double recordedFrom = Now();
+        game.PutTraffic(game.Car.Owner.Position.X, ahead: 40, oncoming: true);
+        var crash = game.Record(() => game.WaitUntil(() => Now() > hitAt + 0.2f, within: 3)).Frames;
+
+        int first = (int)((hitAt - recordedFrom) * Sound.SampleRate);
+        Assert.InRange(Decibels(crash[first..(first + Sound.SampleRate / 10)]) - Decibels(cruise), 10, 30);
+        Assert.InRange(Correlation(cruise), -0.5, 0.8);
+
+        double Now() => game.Engine.Time.RealNow;
+    }
+
+    [Fact]
+    public void APassingSourceSoundsHigherComingThanGoing()
+    {
+        var tone = ScoreReader.Read("tone", _ => "tone t sine hz=400 attack=0.05 sustain=1 release=0.05\nat 0 9 t");
+        using var game = Playtest.Stage(scene => scene.Add("Camera").Add(new Camera()));
+        var car = game.Engine.Scenes.Active.Add("Car", new Vector3(3, 0, -60))
+            .Add(new SoundSource { Clip = tone, Range = 100, Near = 3, HasDoppler = true });
+        game.BeforeFrame += () => car.Owner.Position += new Vector3(0, 0, 30 * game.FrameSeconds);
+        car.Play();
+        var heard = game.Record(() => game.Wait(4)).Frames;
+
+        double coming = Hertz(heard[Sound.SampleRate..(Sound.SampleRate * 3 / 2)]);
+        double going = Hertz(heard[(Sound.SampleRate * 3)..(Sound.SampleRate * 7 / 2)]);
+        Assert.Equal(400 * 343 / (343 - 30.0), coming, tolerance: 4);
+        Assert.Equal(400 * 343 / (343 + 30.0), going, tolerance: 4);
+
+        static double Hertz(Vector2[] frames) =>
+            frames.Zip(frames.Skip(1)).Count(pair => pair.First.X < 0 && pair.Second.X >= 0) * (double)Sound.SampleRate / frames.Length;
+    }
+
+    private static double Decibels(Vector2[] frames) => 10 * Math.Log10(frames.Average(frame => (double)frame.LengthSquared()));
+
+    private static double Correlation(Vector2[] frames)
+    {
+        double left = frames.Average(frame => (double)frame.X * frame.X), right = frames.Average(frame => (double)frame.Y * frame.Y);
+        return frames.Average(frame => (double)frame.X * frame.Y) / Math.Sqrt(left * right);
     }
 
     private static double Strength(Vector2[] frames, float frequency) => frames

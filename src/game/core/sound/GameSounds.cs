@@ -8,6 +8,7 @@ public static class GameSounds
     private static readonly string[] ModNames = ["SlowMotion", "Invincibility", "Boom", "Ram", "Nitro"];
 
     public static Sound Rain => Misc("RAIN_Moderate_5sec_loop_stereo");
+    public static Sound Downpour => Misc("Downpour");
     public static Sound Pickup => Misc("Pickup");
     public static Sound Countdown => Misc("Countdown");
     public static Sound CountdownGo => Misc("CountdownGo");
@@ -16,6 +17,14 @@ public static class GameSounds
     public static Sound DoorClose => Misc("DoorClose");
     public static Sound NearMiss => Sound.Load("Audio/Car/PassBy");
     public static Sound[] Horns => [Sound.Load("Audio/Car/Horn1"), Sound.Load("Audio/Car/Horn2"), Sound.Load("Audio/Car/Horn3")];
+
+    /// <summary>What is heard round the road on a map.</summary>
+    public static Sound AmbienceOf(string map) => Misc(map switch
+    {
+        SceneNames.Outskirts => "AmbienceOutskirts",
+        SceneNames.Desert => "AmbienceDesert",
+        _ => "AmbienceCity",
+    });
 
     /// <param name="clip">0, 1 or 2.</param>
     public static Sound Thunder(int clip) => Misc($"THUNDER_Clap_Rumble_0{clip + 1}_stereo");

@@ -26,6 +26,7 @@ internal static class WeatherView
             rainParticles = Hidden(rig, "Rain", Rain()),
             snowParticles = Hidden(rig, "Snow", Snow()),
             rainAudioSource = sun.Add(new SoundSource { Group = SoundGroup.Misc, Loop = true }),
+            downpourAudioSource = sun.Add(new SoundSource { Group = SoundGroup.Misc, Loop = true }),
             stormAudioSource = sun.Add(new SoundSource { Group = SoundGroup.Misc }),
             stormLight = sun.Add(Lightning()),
         });

@@ -2,7 +2,7 @@ using Korvell.Game.Core;
 
 namespace Korvell.Game.Road;
 
-// Lightning and thunder, on game time.
+// Lightning and thunder, on game time. The thunder comes after the flash by as long as sound takes from the strike.
 public sealed partial class WeatherDaytime
 {
     public const float FlashIntensity = 50;
@@ -13,6 +13,11 @@ public sealed partial class WeatherDaytime
 
     private static readonly (float Least, float Most) SecondsToFirstFlash = (2, 7);
     private static readonly (float Least, float Most) SecondsOfCalm = (5, 40);
+
+    private const float SpeedOfSound = 343;
+
+    /// <summary>How far away each thunder clip's strike is, in metres: a crack close by, a tear overhead, a far roll.</summary>
+    private static readonly (float Least, float Most)[] StrikeDistances = [(300, 900), (700, 1800), (1500, 3200)];
 
     public required SoundSource stormAudioSource { get; init; }
     public required Light stormLight { get; init; }
@@ -26,10 +31,14 @@ public sealed partial class WeatherDaytime
             int whichClip = Dice.Int(0, ThunderClips);
             yield return Wait.Frame;
             var thunder = GameSounds.Thunder(whichClip);
+            var (nearest, furthest) = StrikeDistances[whichClip];
+            float distance = Dice.Real(nearest, furthest);
+            float travel = distance / SpeedOfSound;
             stormAudioSource.Clip = thunder;
-            stormAudioSource.Play();
+            stormAudioSource.Volume = MathF.Sqrt(nearest / distance);
+            stormAudioSource.PlayAfter(travel);
             yield return Wait.For(Flash());
-            yield return Wait.Seconds(thunder.Length + Dice.Real(SecondsOfCalm.Least, SecondsOfCalm.Most));
+            yield return Wait.Seconds(travel + thunder.Length + Dice.Real(SecondsOfCalm.Least, SecondsOfCalm.Most));
         }
     }
 

@@ -9,6 +9,7 @@ public sealed partial class WeatherDaytime : Behaviour
 {
     private const float MistAtZenith = 0.42f;
     private const float MistOnClouds = 0.6f;
+    private const float ShowerVolume = 0.7f;
 
     public IReadOnlyList<Sun> sunData { get; init; } = Daylight.Suns;
     public required MapClimate Climate { get; init; }
@@ -19,6 +20,9 @@ public sealed partial class WeatherDaytime : Behaviour
     public required SceneObject snowParticles { get; init; }
     public required SoundSource rainAudioSource { get; init; }
 
+    /// <summary>The storm's heavier layer over the rain: sheets of water driven by the wind.</summary>
+    public required SoundSource downpourAudioSource { get; init; }
+
     protected override void OnEnable()
     {
         ShowDaytime(sunData[(int)RunKeys.Daytime.Value]);
@@ -26,7 +30,7 @@ public sealed partial class WeatherDaytime : Behaviour
         Overcast.Of(weather)?.Cover(Atmosphere, m_light);
         snowParticles.Active = weather == Weather.Snowy;
         if (weather is Weather.Rainy or Weather.Stormy)
-            Rain();
+            Rain(isStorm: weather == Weather.Stormy);
         if (weather == Weather.Stormy)
             Scheduler.Start(Storm());
     }
@@ -55,10 +59,16 @@ public sealed partial class WeatherDaytime : Behaviour
         Atmosphere.Night = sun.Darkness;
     }
 
-    private void Rain()
+    private void Rain(bool isStorm)
     {
         rainParticles.Active = true;
         rainAudioSource.Clip = GameSounds.Rain;
+        rainAudioSource.Volume = isStorm ? 1 : ShowerVolume;
         rainAudioSource.Play();
+        if (isStorm)
+        {
+            downpourAudioSource.Clip = GameSounds.Downpour;
+            downpourAudioSource.Play();
+        }
     }
 }

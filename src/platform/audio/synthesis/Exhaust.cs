@@ -12,10 +12,10 @@ internal sealed class Exhaust(EngineNote engine) : ISampleStream
     private const float Level = 0.4f;
 
     /// <summary>The share of its revs by which a running engine hunts, slowly and at random.</summary>
-    private const float Hunting = 0.005f;
+    private const float Hunting = 0.008f;
 
     /// <summary>The slow swell of the revs at a steady speed, as the road and the air push back: its depth and its rate.</summary>
-    private const float Breathing = 0.008f;
+    private const float Breathing = 0.012f;
 
     private const float BreathsPerFrame = 0.37f / Sound.SampleRate;
     private const float PopFallPerFrame = 0.9965f;

@@ -23,6 +23,7 @@ public sealed class RoadRush : Sound
         private const float Wheelbase = 2.6f;
         private const float ThumpFallPerFrame = 0.9992f;
         private const float FastSpeed = 50;
+        private const float Level = 0.75f;
 
         private Noise noise = new(7);
         private Filter rumble;
@@ -55,7 +56,7 @@ public sealed class RoadRush : Sound
                 var air = wind.Pass(FilterKind.Band, Hiss()) * (0.09f * pace * pace * (0.75f + 0.5f * gust));
                 var water = spray.Pass(FilterKind.High, Hiss()) * (0.1f * wetness * MathF.Min(1, pace));
                 var seams = thumpBody.Pass(FilterKind.Band, new Vector2(Seams()));
-                frame = offsetCut.Pass(FilterKind.High, tyres + air + water + seams);
+                frame = offsetCut.Pass(FilterKind.High, tyres + air + water + seams) * Level;
             }
         }
 
