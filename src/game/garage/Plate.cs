@@ -22,10 +22,14 @@ public sealed class Plate : Behaviour
     private string playersName =>
         Editor is null ? ProfileKeys.ShownName : ProfileKeys.Name.Or(LocalizationManager.Text("OPT_53"));
 
+    /// <summary>The garage types the name; a run, whose time stands through its briefing, shows it whole at once.</summary>
     public void SetPlate(int car)
     {
         ChangeCarPlate(car);
-        Typing.Start(Type());
+        if (Editor is null)
+            text.Text = playersName;
+        else
+            Typing.Start(Type());
     }
 
     public void ChangeCarPlate(int car) => Mount(car);

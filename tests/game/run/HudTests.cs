@@ -51,7 +51,7 @@ public sealed class HudTests
         using var game =
             CoreStage.Start(() => (PreferenceKeys.DisplayUnits.Value, StoryKeys.Passed(2).Value) = (units, PassState.Gold));
 
-        Assert.EndsWith($" {quoted} before the time runs out.", Briefing.Of(VehicleStats.Instance.storyHolder[2], topSpeed));
+        Assert.Contains($" {quoted} before the time runs out.", Briefing.Of(VehicleStats.Instance.storyHolder[2], topSpeed));
     }
 
     [Theory]
@@ -63,7 +63,18 @@ public sealed class HudTests
 
         Assert.All(Enumerable.Range(1, StoryKeys.MissionCount), mission =>
             Assert.Matches(
-                @"^\p{Lu}[^\n]+(\n\p{Ll}[^\n]+)?\.\n\n[^\n]+\.$", Briefing.Of(VehicleStats.Instance.storyHolder[mission], 150)));
+                @"^\p{Lu}[^\n]+(\n\p{Ll}[^\n]+)?\.\n\n[^\n]+\.(\n\n[^\n]+\.)?$",
+                Briefing.Of(VehicleStats.Instance.storyHolder[mission], 150)));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void TheFirstMissionsBriefingsSayWhereTheCarStartsAndWhereDistanceCounts(int mission, bool says)
+    {
+        using var game = Playtest.AtBriefing(new RunPlan { Mission = mission });
+        Assert.Equal(says, game.Wait(8).Text("BriefingText").EndsWith(LocalizationManager.Text("Tutorial_Lanes"), StringComparison.Ordinal));
     }
 
     [Fact]

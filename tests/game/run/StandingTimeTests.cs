@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Garage;
 using Korvell.Game.Run;
 
 namespace Korvell.Tests.Game.Run;
@@ -17,13 +18,15 @@ public sealed class StandingTimeTests
     };
 
     [Fact]
-    public void TheCarStandsThroughTheCountdownAndSetsOffAtItsEnd()
+    public void TheCarStandsThroughTheCountdownWithTheWholeNameOnItsPlateAndSetsOffAtItsEnd()
     {
-        using var game = Playtest.AtBriefing().Press(Key.Enter);
+        using var game = Playtest.AtBriefing(new RunPlan { Arrange = () => ProfileKeys.Name.Value = "Driver" }).Press(Key.Enter);
         float z = game.Car.Owner.Position.Z;
+        var plate = game.Car.Owner.AllBelow<Plate>().Single().text;
         for (int count = 0; count < 3; count++)
         {
             Assert.Equal(0, game.Wait(0.45f).Car.curSpeed, 0.1f);
+            Assert.Equal("Driver", plate.Text);
             game.Wait(0.05f);
         }
 

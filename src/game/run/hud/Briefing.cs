@@ -7,6 +7,9 @@ namespace Korvell.Game.Run;
 /// <summary>Puts together what the player is told before a run.</summary>
 public static class Briefing
 {
+    /// <summary>The missions up to this one teach the road, and say where the car starts and where distance counts.</summary>
+    private const int LastMissionWithTheLanes = 3;
+
     private static readonly SpeedThreshold SecondGoalHighSpeed = SpeedThreshold.HighSpeed with { Kph = 150 };
 
     public static string OfChosenRun() => RunKeys.GameType.Value switch
@@ -23,8 +26,11 @@ public static class Briefing
         if (mission.HasSecondGoal)
             goals += Text("AND") + "\n" + Goal("MST_0", mission.secondMissionInt, SecondGoalHighSpeed, topSpeed);
 
-        return goals + Text(mission.HasTimeLimit ? "MT_AA" : "MT_BB") + Bonus(mission);
+        return goals + Text(mission.HasTimeLimit ? "MT_AA" : "MT_BB") + Bonus(mission) + Lanes(mission);
     }
+
+    private static string Lanes(StoryItems mission) =>
+        mission.storyID <= LastMissionWithTheLanes ? "\n\n" + Text("Tutorial_Lanes") : "";
 
     private static string Goal(string keyStart, GoalKind kind, SpeedThreshold highSpeed, float topSpeed) =>
         Text($"{keyStart}{kind:D}") + kind switch
