@@ -88,7 +88,11 @@ public sealed class Till : Behaviour
     /// <summary>Settles a payment as a spray can empties: fast at first, ever more slowly.</summary>
     public void Drain(Price paid, float seconds, Action sound) => Empty(paid, seconds, sound, SlowingDown);
 
-    protected override void OnEnable() => WalletWatch.Start();
+    protected override void OnEnable()
+    {
+        WalletWatch.Start();
+        FollowWallet();
+    }
 
     protected override void OnDisable() => WalletWatch.Stop();
 
