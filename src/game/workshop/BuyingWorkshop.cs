@@ -28,7 +28,7 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>, IGarageScreen
 
     public WorkshopMode RawOrModsOrPainting { get; private set; } = WorkshopMode.None;
 
-    /// <summary>False while a payment or the paint price is being counted, and once the player is on the way out.</summary>
+    /// <summary>False while a payment is being counted, and once the player is on the way out.</summary>
     public bool mayBack => !Paying.IsRunning && !Leaving.IsRunning;
 
     /// <summary>While this holds, the confirm button does nothing: a total still counting is not yet the price it would pay.</summary>

@@ -48,6 +48,7 @@ internal sealed class Outfit
             .Select(car => new Outfit(car, savings, needsMod))
             .Where(outfit => IsCovered(outfit.savings))
             .MaxBy(outfit => outfit.TopSpeed)!;
+        CarKeys.Owned(best.car.Car).Value = true;
         ProfileKeys.CurrentCar.Value = best.car.Car;
         CarKeys.Slot(best.car.Car, 0).Value = Mod.Invincibility;
         CarKeys.Slot(best.car.Car, 1).Value = best.secondMod;
