@@ -70,7 +70,7 @@ public sealed partial class BuyingWorkshop
     private void OfferCameraTip(bool always)
     {
         if (!tutorialShowedOnce && (always || IsBeginner))
-            Tutorial.Instance.ShowPanel(TutorialPanel.LookAround);
+            Tutorial.Instance.ShowTip(TutorialPanel.LookAround);
         tutorialShowedOnce = true;
     }
 

@@ -29,7 +29,7 @@ public sealed partial class BuyingWorkshop
     private void SetUpRawUpgrader()
     {
         if (IsBeginner)
-            Tutorial.Instance.ShowPanel(TutorialPanel.RawStats);
+            Tutorial.Instance.ShowTip(TutorialPanel.RawStats);
         TinyStats.PrepareTuneRaw();
         SetUpTinyRawVariables(Categories.Raw, owned: true);
     }

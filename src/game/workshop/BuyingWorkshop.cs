@@ -69,7 +69,7 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>, IGarageScreen
         if (Till.mayBuy || showednoMoneyHelp || ProfileKeys.Experience.Value > NoMoneyHelpExperience)
             return;
         showednoMoneyHelp = true;
-        Tutorial.Instance.ShowPanel(TutorialPanel.NotEnoughMoney);
+        Tutorial.Instance.ShowTip(TutorialPanel.NotEnoughMoney);
     }
 
     /// <summary>Makes the mode's purchase and gives the animation that follows it, or null when it is refused.</summary>

@@ -8,10 +8,29 @@ public sealed class TutorialTests
     [InlineData(190, TutorialPanel.Welcome)]
     [InlineData(600, TutorialPanel.VisitWorkshop)]
     [InlineData(600.5f, null)]
-    public void TheGarageOpensWithTheHintThatSuitsThePlayersExperience(float experience, TutorialPanel? expected)
+    public void TheGarageOpensWithTheHintThatSuitsThePlayersExperienceUntilItIsClosed(float experience, TutorialPanel? expected)
     {
-        using var game = Playtest.InGarage(experience: experience).Restart().EnterGarage();
+        using var game = Playtest.Launch(Playtest.ReturningPlayer(experience: experience)).EnterGarage();
         Assert.Equal(expected, Tutorial.Instance.currentPanel);
+        game.Restart().EnterGarage();
+        Assert.Equal(expected, Tutorial.Instance.currentPanel);
+
+        game.DismissHint().Restart().EnterGarage();
+        Assert.Null(Tutorial.Instance.currentPanel);
+    }
+
+    [Theory]
+    [InlineData(0, TutorialPanel.Workshop, "Tutorial/Dismiss")]
+    [InlineData(0, TutorialPanel.Workshop, "TuneMenu/RawStats")]
+    [InlineData(700, TutorialPanel.LookAround, "Tutorial/Dismiss")]
+    public void ATipOfTheWorkshopThatThePlayerClosedStaysClosedAtEveryReturn(float experience, TutorialPanel tip, string closer)
+    {
+        using var game = Playtest.InGarage(experience: experience).Tap("Navigation/Workshop").SkipDrive().Wait(0.5f);
+        Assert.Equal(tip, Tutorial.Instance.currentPanel);
+        game.Tap(closer).Wait(1);
+
+        game.Restart().EnterGarage().Tap("Navigation/Workshop").SkipDrive().Wait(0.5f);
+        Assert.NotEqual(tip, Tutorial.Instance.currentPanel);
     }
 
     [Theory]

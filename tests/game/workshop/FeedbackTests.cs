@@ -55,7 +55,7 @@ public sealed class FeedbackTests
         }
 
         Assert.Equal(
-            [TutorialPanel.RawStats, TutorialPanel.LookAround, TutorialPanel.NotEnoughMoney, TutorialPanel.RawStats, null, null],
+            [TutorialPanel.RawStats, TutorialPanel.LookAround, TutorialPanel.NotEnoughMoney, null, null, null],
             shown);
 
         void Note(Playtest player)

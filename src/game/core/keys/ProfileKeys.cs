@@ -24,4 +24,7 @@ public static class ProfileKeys
     public static StoreWatch WatchLevel(Action changed) => new(changed, Level.Key, Experience);
 
     public static StoreKey<bool> GateUnlocked(string password) => StoreKey.Progress(password, false);
+
+    /// <summary>A tip of the tutorial that the player has closed, by its panel or the key of its message.</summary>
+    public static StoreKey<bool> TipClosed(string tip) => StoreKey.Progress($"Tip closed {tip}", false);
 }

@@ -13,6 +13,9 @@ public sealed class Tutorial : Sole<Tutorial>
     /// <summary>The number of the panel that the keyboard has stepped to.</summary>
     private int la;
 
+    /// <summary>The tip on screen, which is remembered as closed once the player closes it or moves on.</summary>
+    private string? shownTip;
+
     public required IReadOnlyDictionary<TutorialPanel, UiRect> tutorialPanels { get; init; }
     public required Label messageText { get; init; }
 
@@ -30,12 +33,18 @@ public sealed class Tutorial : Sole<Tutorial>
         panel.Visible = true;
     }
 
-    /// <summary>Shows a panel only to a player who has not yet passed a mission.</summary>
+    /// <summary>Shows a tip only to a player who has not yet passed a mission.</summary>
     public void ShowToNewcomer(TutorialPanel whichPanel)
     {
         if (ProfileKeys.Experience.Value <= NewcomerExperience)
-            ShowPanel(whichPanel);
+            ShowTip(whichPanel);
     }
+
+    /// <summary>A tip that the game offers by itself. Once the player has closed it, it does not come back.</summary>
+    public void ShowTip(TutorialPanel whichPanel) => OfferTip($"{whichPanel}", () => ShowPanel(whichPanel));
+
+    /// <inheritdoc cref="ShowTip"/>
+    public void ShowTipMessage(string message) => OfferTip(message, () => ShowTutMessage(message));
 
     public void ShowPanelAndPause(TutorialPanel whichPanel)
     {
@@ -59,6 +68,8 @@ public sealed class Tutorial : Sole<Tutorial>
 
     public void QuitTut()
     {
+        if (shownTip is { } tip)
+            ProfileKeys.TipClosed(tip).Value = true;
         HideCurrent();
         pendingPause.Stop();
         Time.Release(this);
@@ -84,8 +95,17 @@ public sealed class Tutorial : Sole<Tutorial>
         ShowPanel((TutorialPanel)la);
     }
 
+    private void OfferTip(string tip, Action show)
+    {
+        if (ProfileKeys.TipClosed(tip).Value)
+            return;
+        show();
+        shownTip = tip;
+    }
+
     private void HideCurrent()
     {
+        shownTip = null;
         if (currentPanel is { } current)
             tutorialPanels[current].Visible = false;
         currentPanel = null;

@@ -77,12 +77,12 @@ public sealed partial class GarageCameraMove
     {
         if (ProfileKeys.Experience.Value <= TuningHintExperience)
         {
-            Tutorial.Instance.ShowPanel(TutorialPanel.Workshop);
+            Tutorial.Instance.ShowTip(TutorialPanel.Workshop);
         }
         else if (!showedRotateTip)
         {
             showedRotateTip = true;
-            Tutorial.Instance.ShowPanel(TutorialPanel.LookAround);
+            Tutorial.Instance.ShowTip(TutorialPanel.LookAround);
         }
     }
 }

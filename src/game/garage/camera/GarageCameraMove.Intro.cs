@@ -36,9 +36,9 @@ public sealed partial class GarageCameraMove
     {
         float experience = ProfileKeys.Experience.Value;
         if (experience <= Tutorial.NewcomerExperience)
-            Tutorial.Instance.ShowPanel(TutorialPanel.Welcome);
+            Tutorial.Instance.ShowTip(TutorialPanel.Welcome);
         else if (experience <= WorkshopHintExperience)
-            Tutorial.Instance.ShowPanel(TutorialPanel.VisitWorkshop);
+            Tutorial.Instance.ShowTip(TutorialPanel.VisitWorkshop);
     }
 
     private static void ReportProgress()

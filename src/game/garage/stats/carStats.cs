@@ -46,7 +46,7 @@ public sealed class carStats : Sole<carStats>
         if (Flow.Current != Venue.Driving)
         {
             if (!showedStatTut && ProfileKeys.Experience.Value < BeginnerExperience)
-                Tutorial.Instance.ShowTutMessage("Tutorial_017");
+                Tutorial.Instance.ShowTipMessage("Tutorial_017");
             showedStatTut = true;
         }
 
