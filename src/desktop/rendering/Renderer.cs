@@ -31,6 +31,9 @@ internal sealed class Renderer
         ui = new UiRenderer(textures);
     }
 
+    /// <summary>Set to time each pass, at some cost to the frame.</summary>
+    public PassTimes? Profile { get; set; }
+
     /// <summary>How many meshes and triangles the last camera drew.</summary>
     public (int Meshes, int Triangles) Load => (drawList.Solid.Length + drawList.Blended.Length, drawList.Triangles);
 
@@ -38,6 +41,8 @@ internal sealed class Renderer
     {
         if (drawnScene != engine.Scenes.Active)
             BeginScene(engine.Scenes.Active);
+
+        Profile?.BeginFrame();
 
         foreach (var camera in engine.Graphics.Cameras)
         {
@@ -51,6 +56,7 @@ internal sealed class Renderer
             var (width, height) = engine.Graphics.Quality.RenderSize(display);
             DrawWorld(engine, main, world, width, height);
             effects.Draw(world, main.Owner.Get<CameraEffects>(), display);
+            Profile?.Lap(Pass.Effects);
         }
         else
         {
@@ -60,6 +66,7 @@ internal sealed class Renderer
 
         RasterState.ForUi(testsDepth: false);
         ui.Draw(engine, display.Width, display.Height);
+        Profile?.Lap(Pass.Ui);
         meshes.EndFrame();
         textures.EndFrame();
     }
@@ -77,20 +84,28 @@ internal sealed class Renderer
     {
         view.Aim(engine, camera);
         drawList.Collect(view);
+        Profile?.Lap(Pass.Culling);
         if (view.Shadows != ShadowKind.None)
             shadows.Draw(view, drawList.Casters);
 
+        Profile?.Lap(Pass.Shadows);
         target.Bind(width, height);
         RasterState.Clear(camera.Background ?? Colour.Black);
         surfaces.Begin(view);
         surfaces.Draw(view, drawList.Solid);
+        Profile?.Lap(Pass.Surfaces);
         if (camera.Background is null)
             sky.Draw(view);
 
+        Profile?.Lap(Pass.Sky);
         silhouettes.Draw(view, drawList.Silhouettes);
+        Profile?.Lap(Pass.Silhouettes);
         surfaces.Draw(view, drawList.Blended);
+        Profile?.Lap(Pass.Transparent);
         sprites.Draw(view);
+        Profile?.Lap(Pass.Particles);
         RasterState.ForUi(testsDepth: true);
         ui.DrawWorld(engine, camera, view.ViewProjection);
+        Profile?.Lap(Pass.WorldUi);
     }
 }

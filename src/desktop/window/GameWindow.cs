@@ -27,6 +27,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>The size of the picture. On a dense display that is more than the window's size in points.</summary>
     public (int Width, int Height) Pixels => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    /// <inheritdoc cref="Renderer.Profile"/>
+    public PassTimes? Profile
+    {
+        get => renderer.Profile;
+        set => renderer.Profile = value;
+    }
+
     /// <inheritdoc cref="Renderer.Load"/>
     public (int Meshes, int Triangles) Load => renderer.Load;
 
@@ -78,6 +85,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         renderer.Draw(engine);
         Raylib.EndDrawing();
+        renderer.Profile?.Lap(Pass.Present);
     }
 
     /// <summary>Saves the picture of the engine that was drawn last, as a PNG file.</summary>

@@ -1,18 +1,22 @@
 using System.Diagnostics;
 using Korvell.Desktop;
+using Korvell.Desktop.Rendering;
 using Korvell.Game.Core;
+using Korvell.Game.Garage;
 
 namespace Korvell.Playtesting.Frames;
 
 /// <summary>
-/// Times frames at 1280×720 with the default settings: each map in big traffic, by day and in a night storm, and the garage.
-/// The yardstick is an empty frame with the one full-screen pass of the camera's effects, timed afresh beside each scene.
+/// Times frames at 1280×720 with the default settings: each map in big traffic, by day and in a night storm, the garage's
+/// fly-in and the garage. Beside each scene it times an empty frame, with the one full-screen pass of the camera's effects,
+/// as a yardstick of the machine, and then where the time of a frame goes.
 /// </summary>
 internal sealed class FrameVerb : Verb
 {
     private const int Frames = 600;
-    private const double MostEmptyFrames = 5;
-    private const double MostMedians = 2;
+    private const int ProfiledFrames = 120;
+    private const double MostMedianMilliseconds = 16.7;
+    private const double MostSlowMilliseconds = 25;
     private const double MostStepMilliseconds = 2;
     private const double MostLoadSeconds = 3;
     private const long MostMegabytes = 400;
@@ -40,7 +44,8 @@ internal sealed class FrameVerb : Verb
         {
             double empty = EmptyFrame(window);
             using var garage = Playtest.InGarage();
-            Measure(window, SceneNames.Garage, garage, empty, report);
+            Measure(window, $"{SceneNames.Garage} fly-in", garage.Restart().Continue(), empty, report);
+            Measure(window, SceneNames.Garage, garage.Hurry(() => GarageCameraMove.Instance.HasLanded).DismissHint(), empty, report);
         }
 
         long megabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
@@ -61,14 +66,36 @@ internal sealed class FrameVerb : Verb
     private static void Measure(GameWindow window, string name, Playtest game, double empty, Report report)
     {
         var (median, slow) = FrameTimes.Of(Frames, () => window.Draw(game.Frames(1).Engine));
+        string passes = Profile(window, game);
+        var (meshes, triangles) = window.Load;
         double step = FrameTimes.Of(Frames, () => game.Frames(1)).Median;
         report.Value($"{name} empty frame", $"{empty:F1} ms");
+        report.Target($"{name} median", $"{median:F1} ms", median <= MostMedianMilliseconds, $"at most {MostMedianMilliseconds} ms");
         report.Target(
-            $"{name} median", $"{median:F1} ms", median <= empty * MostEmptyFrames, $"at most {empty * MostEmptyFrames:F1} ms");
-        report.Target(
-            $"{name} 99th percentile", $"{slow:F1} ms", slow <= median * MostMedians, $"at most {median * MostMedians:F1} ms");
+            $"{name} 99th percentile", $"{slow:F1} ms", slow <= MostSlowMilliseconds, $"at most {MostSlowMilliseconds} ms");
+        report.Value($"{name} passes", passes);
+        report.Value($"{name} drawn", $"{triangles} triangles in {meshes} meshes");
         report.Target(
             $"{name} without drawing", $"{step:F2} ms", step < MostStepMilliseconds, $"under {MostStepMilliseconds} ms");
+    }
+
+    /// <summary>
+    /// Each pass's share of a frame, the largest first, with its milliseconds in a frame that waits after each, and the
+    /// milliseconds of those in which this thread was busy handing the pass over.
+    /// </summary>
+    private static string Profile(GameWindow window, Playtest game)
+    {
+        var times = new PassTimes();
+        window.Profile = times;
+        for (int i = 0; i < ProfiledFrames; i++)
+            window.Draw(game.Frames(1).Engine);
+        window.Profile = null;
+
+        var averages = times.Averages.Where(pass => pass.Milliseconds >= 0.05).OrderByDescending(pass => pass.Milliseconds);
+        double total = times.Averages.Sum(pass => pass.Milliseconds);
+        return string.Join(", ", averages.Select(pass =>
+            $"{pass.Pass.ToString().ToLowerInvariant()} {pass.Milliseconds / total * 100:F0} % "
+            + $"({pass.Milliseconds:F1} ms, {pass.Issuing:F1} issuing)"));
     }
 
     private static double EmptyFrame(GameWindow window)
