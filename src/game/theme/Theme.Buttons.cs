@@ -1,8 +1,6 @@
-using Korvell.Game.Core;
-
 namespace Korvell.Game.Themes;
 
-// Buttons make no sound of their own: each action plays the one that suits it.
+// A button that plays no sound of its own gets the menus' click from the menu sound library.
 public static partial class Theme
 {
     public const float ButtonHeight = 80;
@@ -57,9 +55,6 @@ public static partial class Theme
             Key.Space => Label("Ui_SpaceKey", 20).In(Typeface.Bold).Tinted(Palette.Ink),
             _ => Text(key == Key.Escape ? "Esc" : key.ToString(), 20).In(Typeface.Bold).Tinted(Palette.Ink),
         });
-
-    /// <summary>Gives the menus' click to a button whose action has no sound of its own.</summary>
-    public static Button Clicking(this Button button) => button.Set(_ => button.Clicked += MenuSoundLibrary.MS.PlayClick);
 
     /// <summary>Binds keys to a control and shows the first on its lower edge.</summary>
     public static T WithKey<T>(this T control, params Key[] keys) where T : Control =>

@@ -6,6 +6,12 @@ public sealed partial class UiSystem
     private readonly Dictionary<int, Gesture> gestures = [];
     private readonly Dictionary<Key, Control> keyed = [];
 
+    /// <summary>
+    /// Raised when the player works a control: a button clicks, a slider moves, a picker is touched. It is the one place
+    /// where the game gives controls their sound.
+    /// </summary>
+    public event Action<UiBehaviour>? Worked;
+
     /// <summary>Whether the mouse is over something that catches it.</summary>
     public bool IsPointerOverUi => Covers(Engine.Current.Input.Pointer);
 
@@ -18,6 +24,8 @@ public sealed partial class UiSystem
 
     /// <summary>Whether a finger that is down, or is lifted in this frame, first came down on the UI.</summary>
     public bool HasFinger(int finger) => gestures.ContainsKey(finger);
+
+    internal void NoteWorked(UiBehaviour control) => Worked?.Invoke(control);
 
     internal void DispatchInput()
     {

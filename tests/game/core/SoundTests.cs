@@ -71,6 +71,29 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void EveryControlSoundsOnceThroughTheMenuSoundsAndASilentOneClicks()
+    {
+        using var game = Playtest.InGarage(money: 50000, experience: 7000);
+        Assert.Equal(["ClickSound"], game.Hear(() => game.Tap("Navigation/Quit").Wait(0.6f)));
+        Assert.Equal(["ClickSound"], game.Hear(() => game.Tap("QuitPanel/Stay").Wait(0.6f)));
+        game.OpenSettings("Sound");
+        Assert.Equal(["SliderSound"], game.Hear(() => game.Slide("MusicVolume/Slider", 0.3f)).Distinct());
+        game.Press(Key.Escape).Wait(1);
+
+        game.OpenWorkshop();
+        (string Tile, string Back)[] tiles = [("RawStats", "Controls/Back"), ("TuneMenu/Paint", "Controls/Back"),
+            ("TuneMenu/Mods", "ModList/Back")];
+        foreach (var (tile, back) in tiles)
+        {
+            Assert.Single(game.Hear(() => game.Tap(tile).Wait(0.2f)), sound => sound != "ShowSound");
+            game.Wait(1).Tap(back).Wait(1.5f);
+        }
+
+        game.OpenMod(Mod.Nitro).Confirm().Tap("Equip").Wait(0.6f);
+        Assert.Equal(["OptionChangeSound", "ShowSound"], game.Hear(() => game.Drag("EquipPanel/Nitro", "Slot1")));
+    }
+
+    [Fact]
     public void TheMainClipFollowsItsIntro()
     {
         using var game = Playtest.Stage();

@@ -16,7 +16,8 @@ public sealed class FeedbackTests
         Assert.Equal(("8640", "10"), (game.Wait(1).Text("Total/Coins"), game.Text("Total/Gems")));
 
         var heard = game.Hear(() => game.Press(Key.Enter).Press(Key.Escape).Wait(0.1f));
-        Assert.Equal(["BuySound", "money_loop_002"], heard);
+        // The back button clicks, but the count holds the player.
+        Assert.Equal(["BuySound", "money_loop_002", "ClickSound"], heard);
         Assert.InRange(int.Parse(game.Text("Wallet/Coins")), 1000, 8000);
 
         Assert.Equal(("360", "0"), (game.Wait(1).Text("Wallet/Coins"), game.Text("Total/Coins")));
@@ -33,8 +34,8 @@ public sealed class FeedbackTests
         game.MoveMouse(new(640, 200)).TurnWheel(-20);
         Assert.Equal(start, rig.Owner.Position);
 
-        // The second press comes during the toggle, and is ignored.
-        Assert.Equal(["HideSound"], game.Hear(() => game.Tap("ShowHide").Tap("ShowHide").Wait(1)));
+        // The second press comes during the toggle: it clicks and is ignored.
+        Assert.Equal(["HideSound", "ClickSound"], game.Hear(() => game.Tap("ShowHide").Tap("ShowHide").Wait(1)));
         game.MoveMouse(new(640, 200)).TurnWheel(-20).SetMouseButton(down: true).MoveMouse(new(650, 200)).Wait(3).LetGo();
         Assert.NotEqual(start, rig.Owner.Position);
         Assert.Equal(limits, rig.minMaxZoom);

@@ -1,7 +1,7 @@
 namespace Korvell.Game.Core;
 
 /// <summary>The interface's sounds, for the life of the app. Until a library exists, playing one does nothing.</summary>
-public sealed class MenuSoundLibrary : Sole<MenuSoundLibrary>
+public sealed partial class MenuSoundLibrary : Sole<MenuSoundLibrary>
 {
     /// <summary>The general source, on which sounds are layered.</summary>
     private readonly SoundSource AS = new() { Group = SoundGroup.Menu };
@@ -29,7 +29,11 @@ public sealed class MenuSoundLibrary : Sole<MenuSoundLibrary>
 
     protected override bool OutlivesScenes => true;
 
-    protected override void OnCreate() => Owner.With(AS, MAS);
+    protected override void OnCreate()
+    {
+        Owner.With(AS, MAS);
+        ListenToControls();
+    }
 
     private static Sound Load(string name) => Sound.Load($"Audio/Menu/{name}");
 

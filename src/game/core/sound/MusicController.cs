@@ -2,16 +2,13 @@ namespace Korvell.Game.Core;
 
 /// <summary>
 /// Plays a scene's playlist at random for as long as the scene lasts, through pauses too, one track straight after the
-/// other. It begins as the loading screen, which has music of its own, gives way to the scene.
+/// other. It begins as the loading screen, which has music of its own, gives way to the scene, and fades each track in
+/// on its own source, so that the loading screen's music dies away under it and the music's level stays the player's.
 /// </summary>
 public sealed class MusicController : Behaviour
 {
-    /// <summary>Real seconds in which the loading screen's music dies away before the first track.</summary>
-    private const float OpeningSilence = 0.5f;
-
     private const float FadeSeconds = 2;
     private const float StepsPerFade = 100;
-    private const float SilentLevel = 0.0001f;
 
     /// <summary>
     /// A score's last seconds hold only the echo of its last chord, one to three seconds long and far below the music: the
@@ -48,9 +45,6 @@ public sealed class MusicController : Behaviour
 
     protected override void OnFrame() => timer -= Time.RealDelta;
 
-    /// <summary>A scene left in the middle of a fade-in must not leave the loading screen's music at that level.</summary>
-    protected override void OnDestroy() => SetLevel(PreferenceKeys.MusicVolume.Value);
-
     private static void ApplyStoredLevels()
     {
         SetLevel(PreferenceKeys.MusicVolume.Value);
@@ -65,31 +59,29 @@ public sealed class MusicController : Behaviour
     {
         // Real time, so that a run's briefing, before time starts, has its music too.
         yield return Wait.Until(() => !LoadingScreenBarSystem.IsShown);
-        yield return Wait.RealSeconds(OpeningSilence);
         while (Enabled)
         {
             var audioClip = playlist.ChooseNext(Dice);
             audioSource.Clip = audioClip;
-            SetLevel(SilentLevel);
+            audioSource.Volume = 0;
+            SetLevel(PreferenceKeys.MusicVolume.Value);
             audioSource.Play();
-            yield return Wait.For(FadeIn(PreferenceKeys.MusicVolume.Value));
+            yield return Wait.For(FadeIn());
 
             timer = audioClip.Length - FadeSeconds - TailSeconds;
             yield return Wait.Until(() => timer <= 0);
         }
     }
 
-    private IEnumerator<Wait> FadeIn(float volume)
+    private IEnumerator<Wait> FadeIn()
     {
-        float currentVolume = SilentLevel;
         timer = FadeSeconds;
         while (timer > 0)
         {
-            currentVolume = Math.Min(currentVolume + volume / StepsPerFade, volume);
-            SetLevel(currentVolume);
+            audioSource.Volume += 1 / StepsPerFade;
             yield return Wait.Frame;
         }
 
-        SetLevel(volume);
+        audioSource.Volume = 1;
     }
 }

@@ -33,7 +33,6 @@ internal static class LoadingScreenView
         };
         proceed.Clicked = () =>
         {
-            MenuSoundLibrary.MS.PlayClick();
             languagePicker.Visible = false;
             screen.CloseLoadingScreen();
         };

@@ -50,7 +50,7 @@ internal static class FundersView
         Arrow("Next", "Right", () => camera.ChangeDiamond(1)).WithKey(Key.D, Key.Right).At(Anchor.Right, -40));
 
     private static Button Arrow(string name, string icon, Action onClick) =>
-        Theme.IconButton(name, icon, onClick, 104).Clicking();
+        Theme.IconButton(name, icon, onClick, 104);
 
     private static Panel Window(string name, string titleKey, params IEnumerable<Behaviour> content) =>
         Theme.Panel(name, [Theme.TitleBar(Theme.Title(titleKey)), .. content]).Sized(980, 0).Floating()

@@ -70,6 +70,6 @@ internal sealed class HeaderView
             .Also(new CopyPos { fromCopyTo = amount.Rect.Pivoted(Anchor.Centre), offset = new(0, -Height / 2) });
         var cover = Theme.Tappable("CloseTip", tipToggle.HideTip).Stretch().OnKey(Key.Escape, Key.Enter);
         tips.Add(Theme.Group($"{topic}Tip", cover, pointer, card).Hidden());
-        return amount.Also(new Button { Clicked = () => tipToggle.ShowTip(number) }.Clicking());
+        return amount.Also(new Button { Clicked = () => tipToggle.ShowTip(number) });
     }
 }

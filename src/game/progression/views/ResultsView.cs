@@ -67,5 +67,5 @@ internal static class ResultsView
     }
 
     private static RowLayout Choices(params Button[] buttons) =>
-        Theme.Row(Theme.Margin, buttons.Select(button => button.Clicking().Sized(ButtonWidth, ButtonHeight)));
+        Theme.Row(Theme.Margin, buttons.Select(button => button.Sized(ButtonWidth, ButtonHeight)));
 }

@@ -21,7 +21,7 @@ internal static class StoryBarViews
         var (bar, face) = Tag(mission, highlight);
         var point = Theme.Box(Palette.Ink, 3).Sized(26, 26).At(Anchor.Centre, 0, -42).Turned(45);
         var tag = Theme.Group("Tag", highlight, face).Sized(TagWidth, TagHeight).At(Anchor.Top);
-        parent.With(Theme.Tappable($"Mission {mission.Marker.Number}", bar.GoToMission, point, tag).Clicking().Also(bar)
+        parent.With(Theme.Tappable($"Mission {mission.Marker.Number}", bar.GoToMission, point, tag).Also(bar)
             .Sized(TagWidth, TagHeight + 18).At(Anchor.BottomLeft).Pivoted(Anchor.Bottom).Hidden());
         return bar;
     }
@@ -39,7 +39,7 @@ internal static class StoryBarViews
             face.Sized(TagWidth, TagHeight).At(Anchor.Left, 22),
             goals.Stretch(146, 48, 16, 8),
             Theme.Row(14, icons).At(Anchor.BottomLeft, 146, 12));
-        place.Named($"{marker.Number}").Sized(0, RowHeight).With(row.Clicking().Stretch(0, 5, 0, 5)).Also(bar);
+        place.Named($"{marker.Number}").Sized(0, RowHeight).With(row.Stretch(0, 5, 0, 5)).Also(bar);
         return bar;
     }
 

@@ -26,10 +26,10 @@ internal sealed class StoryScreenView
             .Sized(780, 740).At(Anchor.BottomLeft, Margin, AboveButtons).Floating().Hidden();
         var legend = Legend();
         var buttons = Theme.Row(Theme.Gap,
-            Theme.BackButton(() => map().Back()).Clicking(),
-            Theme.Button("Filter", "Story_Filter", () => map().ShowFunnel(), "Filter").Clicking(),
-            Theme.Button("List", "Story_List", () => map().ShowList(), "List").Clicking(),
-            Theme.IconButton("Legend", "Help", ShowLegend).Clicking()).At(Anchor.BottomLeft, Margin, Margin);
+            Theme.BackButton(() => map().Back()),
+            Theme.Button("Filter", "Story_Filter", () => map().ShowFunnel(), "Filter"),
+            Theme.Button("List", "Story_List", () => map().ShowList(), "List"),
+            Theme.IconButton("Legend", "Help", ShowLegend)).At(Anchor.BottomLeft, Margin, Margin);
         Header = BuildHeader(carPicture);
         Canvas = Theme.Canvas(
             "StoryMap", CanvasOrder.Screen, Pins, Header, buttons, Discard, briefing.Card, Filters, List, legend).Hidden();
@@ -106,6 +106,6 @@ internal sealed class StoryScreenView
     {
         var face = Theme.ButtonText($"Story_Filter{filter}");
         FilterButtons[filter] = face;
-        return Theme.Button($"{filter}", () => map().ChangeFilter(filter), face).Clicking();
+        return Theme.Button($"{filter}", () => map().ChangeFilter(filter), face);
     }
 }

@@ -26,11 +26,7 @@ internal static class BriefingView
         .With(digit = Theme.Number("", 170).Stretch(0, 0, 12, 0))
         .Also(new Entrance { FromScale = 1.5f, Seconds = 0.25f }).Hidden();
 
-    private static void Start()
-    {
-        MenuSoundLibrary.MS.PlayClick();
-        PlayerSensorHolder.Instance.QuitTutorial();
-    }
+    private static void Start() => PlayerSensorHolder.Instance.QuitTutorial();
 
     private static Label Title() => RunKeys.GameType.Value switch
     {

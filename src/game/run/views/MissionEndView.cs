@@ -17,11 +17,11 @@ internal static class MissionEndView
             Theme.Paragraph(mission.HasTimeLimit ? "Failed_Advice" : "Failed_AdviceAfterHit"),
             Theme.Space(4),
             Theme.Row(Theme.Gap,
-                Theme.Button("Garage", "Shop_30", () => Holder.GarageFromStory(), "Garage").Clicking().Grow(),
-                Theme.MainButton("Restart", "TryAg", () => Holder.RestartStory(), "Restart").Clicking().Grow()),
+                Theme.Button("Garage", "Shop_30", () => Holder.GarageFromStory(), "Garage").Grow(),
+                Theme.MainButton("Restart", "TryAg", () => Holder.RestartStory(), "Restart").Grow()),
             Theme.Divider(),
             Theme.Row(Theme.Gap,
                 Theme.Label("Failed_TooHard", 26).Tinted(Palette.Muted).Left().Grow(),
-                Theme.IconButton("Mail", "Mail", () => Holder.OpenEmailPanel(), 60).Clicking()))
+                Theme.IconButton("Mail", "Mail", () => Holder.OpenEmailPanel(), 60)))
         .Sized(1040, 0).At(Anchor.Centre, 0, 100).Pivoted(Anchor.Top).Floating()).Also(new Entrance()).Hidden();
 }

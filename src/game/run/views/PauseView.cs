@@ -12,9 +12,9 @@ internal static class PauseView
         var entrance = new Entrance { Moved = window.Rect, From = new(0, -90), Seconds = 0.35f };
         var menu = new pauseMenu { pauseAnimator = entrance, forPlayingPanel = driving, finalStatsPanel = results };
         window.With(
-            Theme.MainButton("Continue", "Pause_Continue", menu.MakeInactive, "Play").OnKey(Key.Enter, Key.Escape).Clicking(),
-            Theme.Button("Settings", "Pause_Settings", menu.Settings, "Settings").Clicking(),
-            Theme.Button("EndRun", "Pause_EndRun", menu.GoToFinalStats, "Story").Clicking(),
+            Theme.MainButton("Continue", "Pause_Continue", menu.MakeInactive, "Play").OnKey(Key.Enter, Key.Escape),
+            Theme.Button("Settings", "Pause_Settings", menu.Settings, "Settings"),
+            Theme.Button("EndRun", "Pause_EndRun", menu.GoToFinalStats, "Story"),
             Theme.Button("Quit", "Pause_Quit", menu.Quit, "Quit"));
         return Theme.Backdrop("Pause", window).Also(entrance).Hidden().Owner.Add(menu);
     }

@@ -20,7 +20,10 @@ public sealed class DragMod : UiBehaviour, IDragListener
 
         // As the panel's last child it is drawn over the slots and the other icons.
         if (Owner.Parent != m_modSetter.Owner)
+        {
             Owner.SetParent(m_modSetter.Owner);
+            MenuSoundLibrary.MS.PlayOptionChangeClip();
+        }
         Rect.ScreenPosition = finger.Position - UnlockedOffset;
     }
 

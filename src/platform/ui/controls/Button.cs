@@ -8,12 +8,18 @@ public sealed class Button : Control
     protected override void OnHeld(Finger finger)
     {
         if (finger.IsKey)
-            Clicked?.Invoke();
+            Click();
     }
 
     protected override void OnLetGo(Finger finger, bool clicked)
     {
         if (clicked && !finger.IsKey)
-            Clicked?.Invoke();
+            Click();
+    }
+
+    private void Click()
+    {
+        Engine.Ui.NoteWorked(this);
+        Clicked?.Invoke();
     }
 }

@@ -26,6 +26,7 @@ public sealed class ColourPicker : Graphic, IPressListener, IDragListener
     void IPressListener.OnPress(Finger finger)
     {
         onStrip = Along(finger).X > (FieldShare + StripStart) / 2;
+        Engine.Ui.NoteWorked(this);
         OnDrag(finger);
     }
 

@@ -70,7 +70,10 @@ public sealed class Slider : Control, IDragListener, IArranger
             return;
 
         var along = finger.IsKey ? Vector2.One : Rect.FromScreen(finger.Position) / Rect.ActualSize;
+        float before = Value;
         Value = float.Lerp(Min, Max, Vertical ? along.Y : along.X);
+        if (Value != before)
+            Engine.Ui.NoteWorked(this);
     }
 
     protected override void OnLetGo(Finger finger, bool clicked) => IsKeyHeld = false;
