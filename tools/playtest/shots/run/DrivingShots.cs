@@ -13,6 +13,7 @@ internal sealed class DrivingShots : ShotSet
     {
         InTraffic(snap, "arrows-day", Daytime.Midday, TurningMethod.Arrows, GasMode.Button);
         InTraffic(snap, "wheel-night", Daytime.Night, TurningMethod.Wheel, GasMode.Slider);
+        InTraffic(snap, "constant-gas-off", Daytime.Morning, TurningMethod.Tilt, GasMode.Constant, then: game => game.Press(Key.W));
 
         using var game =
             Playtest.InRun(new RunPlan { Car = 4, Upgrades = 6, Map = SceneNames.Desert, Daytime = Daytime.Evening });
@@ -21,7 +22,9 @@ internal sealed class DrivingShots : ShotSet
         snap(game.WaitUntil(() => game.Car.Health.Share < 1).Wait(0.22f), "crash");
     }
 
-    private static void InTraffic(Snap snap, string name, Daytime daytime, TurningMethod turning, GasMode gas)
+    /// <summary>With the gas button, W is held throughout.</summary>
+    private static void InTraffic(
+        Snap snap, string name, Daytime daytime, TurningMethod turning, GasMode gas, Func<Playtest, Playtest>? then = null)
     {
         using var game = Playtest.InRun(new RunPlan
         {
@@ -30,6 +33,9 @@ internal sealed class DrivingShots : ShotSet
             Daytime = daytime,
             Arrange = () => (ControlKeys.Turning.Value, ControlKeys.Gas.Value) = (turning, gas),
         });
-        snap(game.Wait(22).Hold(Key.A).Wait(0.2f), name);
+        if (gas == GasMode.Button)
+            game.Hold(Key.W);
+        game.Wait(22);
+        snap((then?.Invoke(game) ?? game).Hold(Key.A).Wait(0.2f), name);
     }
 }
