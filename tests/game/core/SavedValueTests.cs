@@ -10,7 +10,7 @@ public sealed class SavedValueTests
         Assert.Equal("Level_753", CarKeys.Level(7, 5, 3).Name);
         Assert.Equal("Car Max Combo3", StatisticsKeys.Car(3).MaxCombo.Name);
         Assert.Equal("Christmass 264", GiftKeys.PresentTaken(26, 4).Name);
-        Assert.Equal("Nitrous Power 2", CarKeys.NitrousPower(2).Name);
+        Assert.Equal("Nitrous Power 2", GiftKeys.PresentStat(2, Mod.Nitro, ModStat.Factor).Name);
         Assert.Equal(
             "Map Score DeadValley_01205", RunKeys.BestScore(SceneNames.Desert, RidingMode.Both, TrafficDensity.Small, 5).Name);
     }

@@ -33,7 +33,7 @@ public sealed class ChristmasTests
 
         Assert.Equal((new Price(50_000, 10), "50000"), (Wallet.Balance, MainStats.Instance.noMonText.Text));
         Assert.All(Categories.Mods, mod => Assert.True(CarKeys.HasMod(0, mod).Value));
-        Assert.Equal((10f, 0f), (GiftKeys.PresentStat(0, Mod.Boom, ModStat.Factor).Value, CarKeys.NitrousPower(0).Value));
+        Assert.Equal((10f, 0f), (GiftKeys.PresentStat(0, Mod.Boom, ModStat.Factor).Value, GiftKeys.PresentStat(0, Mod.Nitro, ModStat.Factor).Value));
         Assert.Equal(PresentKind.SmallGemOffer, Assert.Single(Presents(game.Restart().EnterGarage())).presentInt);
     }
 

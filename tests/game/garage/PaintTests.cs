@@ -20,7 +20,7 @@ public sealed class PaintTests
         var bought = NPCcarData.npcCars[preset];
 
         game.Tap($"Preset{preset}").Tap("Confirm").Tap("Confirm").Tap("Preset5");
-        Assert.Equal((30000 - price, bought, bought.mainColor), (Wallet.Money, PaintKeys.Load(0), OnTheCar));
+        Assert.Equal((30000 - price, bought, bought.mainColor), (Wallet.Money, StoredPaint.Load(0), OnTheCar));
         Assert.Equal((price, 0), (CarKeys.MoneySpent(0).Value, CarKeys.MoneySpentToSell(0).Value));
 
         game.Wait(2.5f).Tap("Confirm");
@@ -30,7 +30,7 @@ public sealed class PaintTests
         game.Tap("Preset5");
         Assert.Equal(NPCcarData.npcCars[5].mainColor, OnTheCar);
         game.LeaveMode();
-        Assert.Equal((bought, bought.mainColor), (PaintKeys.Load(0), OnTheCar));
+        Assert.Equal((bought, bought.mainColor), (StoredPaint.Load(0), OnTheCar));
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class PaintTests
 
         game.Wait(0.2f).Tap("MainPicker").Tap("SpecTab").Tap("SpecPicker").Slide("Reflection", 0.9f).Tap("PaintEditor/Save");
 
-        var (saved, before) = (PaintKeys.Load(0), NPCcarData.StarterPaint(0));
+        var (saved, before) = (StoredPaint.Load(0), NPCcarData.StarterPaint(0));
         Assert.Equal(OnTheCar, saved.mainColor);
         Assert.NotEqual(before.mainColor, saved.mainColor);
         Assert.NotEqual(before.specularColor, saved.specularColor);

@@ -32,7 +32,7 @@ public sealed class LedgerTests
         float valued = CarKeys.MoneySpentToSell(0).Value;
 
         Assert.True(CarLedger.TryBuyPaint(0, 20));
-        Assert.Equal(NPCcarData.npcCars[20], PaintKeys.Load(0));
+        Assert.Equal(NPCcarData.npcCars[20], StoredPaint.Load(0));
         Assert.Equal((valued + 9000, valued), (CarKeys.MoneySpent(0).Value, CarKeys.MoneySpentToSell(0).Value));
         Assert.Equal((10, 10), (CarKeys.GemsSpent(0).Value, ProfileKeys.GemsSpentOnCars.Value));
 

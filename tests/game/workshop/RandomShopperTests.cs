@@ -87,7 +87,7 @@ public sealed class RandomShopperTests
             var tables = VehicleStats.Instance.vehicleStatsData[car];
             foreach (var upgrade in Enumerable.Range(0, Categories.Count).SelectMany(tables.Category))
                 fitted = Enumerable.Range(1, upgrade.Level).Aggregate(fitted, (sum, level) => sum + upgrade.PriceOf(level));
-            return new Car(CarKeys.Owned(car).Value, fitted, PaintKeys.Load(car), PriceList.SaleValue(car).Money);
+            return new Car(CarKeys.Owned(car).Value, fitted, StoredPaint.Load(car), PriceList.SaleValue(car).Money);
         }
 
         public sealed record Car(bool Owned, Price Fitted, NPCcar Paint, int SaleValue);

@@ -31,6 +31,4 @@ public static class CarKeys
 
     public static StoreKey<int> GemsSpent(int car) => StoreKey.Progress($"TotalGemSpendOnCar {car}", 0);
 
-    /// <summary>0 unless a Christmas present gave the car its nitro.</summary>
-    public static StoreKey<float> NitrousPower(int car) => GiftKeys.PresentStat(car, Mod.Nitro, ModStat.Factor);
 }

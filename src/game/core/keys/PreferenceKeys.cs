@@ -21,6 +21,13 @@ public static class PreferenceKeys
     public static readonly StoreKey<float> EngineVolume = StoreKey.Setting("EngineVolumeFloat", 0.25f);
     public static readonly StoreKey<float> MenuVolume = StoreKey.Setting("MenuVolumeFloat", 0.5f);
     public static readonly StoreKey<float> MiscVolume = StoreKey.Setting("MiscVolumeFloat", 0.7f);
+    public static readonly StoreKey<float> MasterVolume = StoreKey.Setting("GameName.Volumen", 1f);
+
+    /// <summary>1 to silence the game while a run is paused.</summary>
+    public static readonly StoreKey<int> SilentPause = StoreKey.Setting("GameName.PauseAudio", 0);
+
+    /// <summary>1 to show the frames a second in a corner.</summary>
+    public static readonly StoreKey<int> ShowFrameRate = StoreKey.Setting("GameName.ShowFPS", 1);
 
     public static bool Metric => DisplayUnits.Value == 1;
     public static bool HasWind => Wind.Value == 1;

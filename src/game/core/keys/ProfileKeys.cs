@@ -1,8 +1,11 @@
 namespace Korvell.Game.Core;
 
-/// <summary>What is saved about the player. The balances are in <see cref="Wallet"/>.</summary>
+/// <summary>What is saved about the player. The balances are read and changed through <see cref="Wallet"/>.</summary>
 public static class ProfileKeys
 {
+    public static readonly BoundedKey Money = new(StoreKey.Progress("Normal Money", 0), 0, int.MaxValue);
+    public static readonly BoundedKey Gems = new(StoreKey.Progress("Special Money", 0), 0, int.MaxValue);
+
     public static readonly StoreKey<bool> FirstOpen = StoreKey.Progress("FirstOpen", false);
 
     /// <summary>True once the first-run profile has been set up.</summary>
@@ -22,6 +25,9 @@ public static class ProfileKeys
 
     /// <summary>Calls back at the end of each frame that changed the player's level or experience, while the watch runs.</summary>
     public static StoreWatch WatchLevel(Action changed) => new(changed, Level.Key, Experience);
+
+    /// <summary>The name under which a lock remembers that it was opened for gems, unless it is given its own.</summary>
+    public const string GatePassword = "mezolut4918";
 
     public static StoreKey<bool> GateUnlocked(string password) => StoreKey.Progress(password, false);
 

@@ -8,7 +8,7 @@ public sealed class LockedUnlockQuick : Behaviour
     public int gemsNeeded { get; init; } = 50;
 
     /// <summary>The key under which a paid unlock is remembered.</summary>
-    public string passwordToCheck { get; init; } = "mezolut4918";
+    public string passwordToCheck { get; init; } = ProfileKeys.GatePassword;
 
     public required Label reqLvlText { get; init; }
     public required Label unlockForText { get; init; }

@@ -6,8 +6,8 @@ namespace Korvell.Game.Core;
 /// </summary>
 public static class Wallet
 {
-    private static readonly BoundedKey MoneyKey = new(StoreKey.Progress("Normal Money", 0), 0, int.MaxValue);
-    private static readonly BoundedKey GemsKey = new(StoreKey.Progress("Special Money", 0), 0, int.MaxValue);
+    private static BoundedKey MoneyKey => ProfileKeys.Money;
+    private static BoundedKey GemsKey => ProfileKeys.Gems;
 
     public static int Money => MoneyKey.Value;
 

@@ -25,7 +25,7 @@ public sealed class GarageCarPainting : Behaviour
 
     public void RimPowerValue(float value) => Slide(paint with { rimPower = value });
 
-    public void Save() => PaintKeys.Save(currentCar, paint);
+    public void Save() => StoredPaint.Save(currentCar, paint);
 
     protected override void OnCreate()
     {

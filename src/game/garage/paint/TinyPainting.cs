@@ -17,7 +17,7 @@ public sealed class TinyPainting : Behaviour
     public bool canPaint => BuyingWorkshop.Current?.mayBack != false;
 
     /// <summary>The preset that the car wears, while it is not the paint that the car owns.</summary>
-    public int? TriedPreset => triedPreset is { } preset && NPCcarData.npcCars[preset] != PaintKeys.Load(currentCar) ? preset : null;
+    public int? TriedPreset => triedPreset is { } preset && NPCcarData.npcCars[preset] != StoredPaint.Load(currentCar) ? preset : null;
 
     /// <summary>Starts from the car's own paint, so that nothing tried on another car can be bought for this one.</summary>
     public void Begin(int car, Material material)
@@ -40,7 +40,7 @@ public sealed class TinyPainting : Behaviour
     public void CancelPainting()
     {
         triedPreset = null;
-        Wear(PaintKeys.Load(currentCar));
+        Wear(StoredPaint.Load(currentCar));
     }
 
     private void Wear(NPCcar paint)

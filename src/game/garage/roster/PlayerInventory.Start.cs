@@ -45,7 +45,7 @@ public sealed partial class PlayerInventory
 
         Wallet.Balance = default;
         for (int car = 0; car < allCars.Count; car++)
-            PaintKeys.Save(car, NPCcarData.StarterPaint(car));
+            StoredPaint.Save(car, NPCcarData.StarterPaint(car));
         yield return Wait.Seconds(SetUpPause);
 
         for (int car = 0; car < allCars.Count; car++)

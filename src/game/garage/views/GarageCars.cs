@@ -35,7 +35,7 @@ internal sealed class GarageCars
         model.Root.Layer = Layers.PlayerCar;
         model.Root.Active = false;
         model.Root.SetPose(record.startGaragePos, Rotations.Euler(record.startGarageRot));
-        PaintKeys.Load(car).ApplyTo(model.Paint);
+        StoredPaint.Load(car).ApplyTo(model.Paint);
         AddDrive(model, car);
         scene.Add(model.Root);
         Models.Add(model);

@@ -46,7 +46,7 @@ public sealed partial class simpleMove : Behaviour
     {
         var stats = VehicleStats.Instance.CurrentCar;
         maxTorque = quasiMaxTorque = stats[RawStat.EngineTorque].Value;
-        nitroPower = MathF.Max(stats[Mod.Nitro, ModStat.Factor].Value, CarKeys.NitrousPower(stats.Car).Value);
+        nitroPower = MathF.Max(stats[Mod.Nitro, ModStat.Factor].Value, GiftKeys.PresentStat(stats.Car, Mod.Nitro, ModStat.Factor).Value);
         vehicleControler.Drivetrain.TopSpeed = stats[RawStat.TopSpeed].Value;
         vehicleControler.BrakeTorque = stats[RawStat.BrakeTorque].Value;
         ReadGasMode();

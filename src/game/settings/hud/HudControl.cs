@@ -1,3 +1,5 @@
+using Korvell.Game.Core;
+
 namespace Korvell.Game.Settings;
 
 /// <summary>The size and place of one on-screen control of a run, which the player can drag and resize.</summary>
@@ -7,9 +9,9 @@ public sealed class HudControl(string label, HudKeys keys, float[] sizes, float 
 
     private static readonly string[] FiveSizeNames = ["VerySmall", .. ThreeSizeNames, "VeryBig"];
 
-    private readonly StoreKey<float> storedSize = StoreKey.Setting(keys.Size, defaultSize).Within(sizes[0], sizes[^1]);
+    private readonly StoreKey<float> storedSize = keys.SizeKey(defaultSize).Within(sizes[0], sizes[^1]);
     // With nothing stored the step is the one of the size that is drawn, so that its label tells the truth.
-    private readonly Choice step = StepAmong(label, keys.Step, sizes.Length, Math.Max(0, Array.IndexOf(sizes, defaultSize)));
+    private readonly Choice step = StepAmong(label, keys, sizes.Length, Math.Max(0, Array.IndexOf(sizes, defaultSize)));
 
     /// <summary>Given the control's size. Asked at each load, as some defaults also depend on other controls' sizes.</summary>
     public required Func<float, Vector2> DefaultPosition { private get; init; }
@@ -28,8 +30,8 @@ public sealed class HudControl(string label, HudKeys keys, float[] sizes, float 
 
     public override string Text => step.Text;
 
-    private StoreKey<float> StoredX => StoreKey.Setting(keys.X, DefaultPosition(Size).X);
-    private StoreKey<float> StoredY => StoreKey.Setting(keys.Y, DefaultPosition(Size).Y);
+    private StoreKey<float> StoredX => keys.XKey(DefaultPosition(Size).X);
+    private StoreKey<float> StoredY => keys.YKey(DefaultPosition(Size).Y);
 
     public void Show(bool shown) => Rect?.Visible = shown;
 
@@ -62,8 +64,8 @@ public sealed class HudControl(string label, HudKeys keys, float[] sizes, float 
         StoredY.Value = rect.Position.Y;
     }
 
-    private static Choice StepAmong(string label, string key, int steps, int defaultStep) =>
-        Choice.Among(label, StoreKey.Setting(key, defaultStep), steps == ThreeSizeNames.Length ? ThreeSizeNames : FiveSizeNames);
+    private static Choice StepAmong(string label, HudKeys keys, int steps, int defaultStep) =>
+        Choice.Among(label, keys.StepKey(defaultStep), steps == ThreeSizeNames.Length ? ThreeSizeNames : FiveSizeNames);
 
     private void Resize(float size)
     {

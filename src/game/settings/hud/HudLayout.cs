@@ -1,3 +1,4 @@
+using Korvell.Game.Core;
 using Korvell.Game.Run;
 
 namespace Korvell.Game.Settings;
@@ -12,37 +13,34 @@ public sealed class HudLayout
     private static readonly float[] WheelSizes = [200, 250, 300, 350, 400];
     private static readonly float[] SliderScales = [1, 1.25f, 1.5f, 1.75f, 2];
 
-    private static readonly HudKeys SliderKeys = HudKeys.Of("AccelSlider") with { X = "AccwlSliderPosX", Y = "AccwlSliderPosY" };
-    private static readonly HudKeys BrakeKeys = HudKeys.Of("BrakesButt") with { Step = "BrakesSizeInt" };
-
     public HudLayout()
     {
-        Arrows = new("Settings_Arrows", HudKeys.Of("TurningMethods", " 0"), FiveSizes, UsualSize)
+        Arrows = new("Settings_Arrows", HudKeys.Arrows, FiveSizes, UsualSize)
         {
             DefaultPosition = _ => new(100, 100),
             Proportions = new(2, 1),
         };
-        Wheel = new("Settings_Wheel", HudKeys.Of("TurningMethods", " 1"), WheelSizes, defaultSize: 250)
+        Wheel = new("Settings_Wheel", HudKeys.Wheel, WheelSizes, defaultSize: 250)
         {
             DefaultPosition = _ => new(100, 100),
         };
-        GasButton = new("Settings_GasButton", HudKeys.Of("AccelButt"), FiveSizes, UsualSize)
+        GasButton = new("Settings_GasButton", HudKeys.GasButton, FiveSizes, UsualSize)
         {
             DefaultPosition = _ => new(200, 200),
             Proportions = new(1, 2),
         };
-        GasSlider = new("Settings_GasSlider", SliderKeys, SliderScales, defaultSize: 1)
+        GasSlider = new("Settings_GasSlider", HudKeys.GasSlider, SliderScales, defaultSize: 1)
         {
             DefaultPosition = _ => new(0, 30),
             Proportions = null,
         };
-        Brake = Square("Settings_Brake", BrakeKeys, FiveSizes, _ => new(300, 20));
-        FirstMod = Square("Settings_FirstMod", HudKeys.Of("FirstMod"), FiveSizes, size => new(-size, 2 * size));
+        Brake = Square("Settings_Brake", HudKeys.Brake, FiveSizes, _ => new(300, 20));
+        FirstMod = Square("Settings_FirstMod", HudKeys.FirstMod, FiveSizes, size => new(-size, 2 * size));
         SecondMod =
-            Square("Settings_SecondMod", HudKeys.Of("SecondMod"), FiveSizes, size => new(-size, 2 * FirstMod.Size + size));
-        Camera = Square("Settings_CameraButton", HudKeys.Of("ChangeCam"), ThreeSizes, size => new(-size, -3 * size));
-        Restore = Square("Settings_RestoreButton", HudKeys.Of("RestoreCam"), ThreeSizes, _ => Vector2.Zero);
-        Settings = Square("Settings_PauseButton", HudKeys.Of("SettingsCam"), ThreeSizes, _ => new(-Camera.Size, 10));
+            Square("Settings_SecondMod", HudKeys.SecondMod, FiveSizes, size => new(-size, 2 * FirstMod.Size + size));
+        Camera = Square("Settings_CameraButton", HudKeys.Camera, ThreeSizes, size => new(-size, -3 * size));
+        Restore = Square("Settings_RestoreButton", HudKeys.Restore, ThreeSizes, _ => Vector2.Zero);
+        Settings = Square("Settings_PauseButton", HudKeys.Pause, ThreeSizes, _ => new(-Camera.Size, 10));
     }
 
     public HudControl Arrows { get; }

@@ -1,3 +1,4 @@
+using Korvell.Game.Core;
 using Korvell.Game.Run;
 
 namespace Korvell.Game.Settings;
@@ -5,23 +6,21 @@ namespace Korvell.Game.Settings;
 /// <summary>The table of the options for the HUD's read-outs, which can be resized but not moved.</summary>
 public sealed class HudPanels
 {
-    public static readonly StoreKey<float> SpeedometerScale = StoreKey.Setting("SpeedometerSizeX", 1f);
-
     private static readonly float[] SpeedometerScales = [0.7f, 1, 1.3f];
 
     public HudPanels()
     {
         Stats = Choice.Among(
             "Settings_Stats",
-            StoreKey.Setting("StatsSizeInt", 1),
+            HudKeys.StatsStep,
             [.. HudControl.ThreeSizeNames, "Disabled"],
             atOnce: step => Holder?.Speedometer.Load(step));
         Speedometer = Choice.Among(
             "Settings_Speedometer",
-            StoreKey.Setting("SpeedometerSizeInt", 1),
+            HudKeys.SpeedometerStep,
             HudControl.ThreeSizeNames,
             atOnce: step => Holder?.Speedometer.Rect.Scale = new Vector2(SpeedometerScales[step]),
-            onSave: step => SpeedometerScale.Value = SpeedometerScales[step]);
+            onSave: step => HudKeys.SpeedometerScale.Value = SpeedometerScales[step]);
     }
 
     public Choice Stats { get; }

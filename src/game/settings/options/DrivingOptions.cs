@@ -6,14 +6,14 @@ namespace Korvell.Game.Settings;
 public sealed class DrivingOptions(HudLayout hud)
 {
     public Choice Turning { get; } = Choice.Among(
-        "Settings_Steering", AsNumber(ControlKeys.Turning), ["ACCELEROMETER", "ARROWS", "WHEEL"], atOnce: method =>
+        "Settings_Steering", ControlKeys.Turning.AsNumber(), ["ACCELEROMETER", "ARROWS", "WHEEL"], atOnce: method =>
         {
             hud.Arrows.Show(method == (int)TurningMethod.Arrows);
             hud.Wheel.Show(method == (int)TurningMethod.Wheel);
         });
 
     public Choice Gas { get; } = Choice.Among(
-        "Settings_Gas", AsNumber(ControlKeys.Gas), ["CONSTANT", "BUTTON", "SLIDER"], atOnce: mode =>
+        "Settings_Gas", ControlKeys.Gas.AsNumber(), ["CONSTANT", "BUTTON", "SLIDER"], atOnce: mode =>
         {
             hud.GasButton.Show(((GasMode)mode).HasButton());
             hud.GasSlider.Show(mode == (int)GasMode.Slider);
@@ -36,7 +36,4 @@ public sealed class DrivingOptions(HudLayout hud)
         {
             Shown = degrees => degrees + LocalizationManager.Text("Degrees"),
         };
-
-    private static StoreKey<int> AsNumber<T>(StoreKey<T> key)
-        where T : Enum => StoreKey.Setting(key.Name, (int)(object)key.Fallback);
 }

@@ -23,7 +23,7 @@ public sealed class GeneralOptions(SceneObject frameRateDisplay)
     };
 
     public Choice ShowFrameRate { get; } =
-        Choice.YesOrNo("Settings_ShowFps", StoreKey.Setting("GameName.ShowFPS", 1), on => frameRateDisplay.Active = on);
+        Choice.YesOrNo("Settings_ShowFps", PreferenceKeys.ShowFrameRate, on => frameRateDisplay.Active = on);
 
     private static void Speak(int language)
     {

@@ -5,7 +5,7 @@ namespace Korvell.Game.Settings;
 /// <summary>The table of the options that change what is heard.</summary>
 public sealed class SoundOptions
 {
-    public Level Master { get; } = new("Settings_MasterVolume", StoreKey.Setting("GameName.Volumen", 1f), 0, 1)
+    public Level Master { get; } = new("Settings_MasterVolume", PreferenceKeys.MasterVolume, 0, 1)
     {
         Shown = volume => $"{volume * 100:00}%",
         AtOnce = volume => Engine.Current.Audio.MasterVolume = volume,
@@ -16,7 +16,7 @@ public sealed class SoundOptions
     public Level Menus { get; } = Volume("Settings_MenuVolume", PreferenceKeys.MenuVolume, SoundGroup.Menu);
     public Level Others { get; } = Volume("Settings_MiscVolume", PreferenceKeys.MiscVolume, SoundGroup.Misc);
 
-    public Choice SilentPause { get; } = Choice.YesOrNo("Settings_PauseAudio", StoreKey.Setting("GameName.PauseAudio", 0));
+    public Choice SilentPause { get; } = Choice.YesOrNo("Settings_PauseAudio", PreferenceKeys.SilentPause);
 
     private static Level Volume(string label, StoreKey<float> key, SoundGroup group) =>
         new(label, key, 0, 1)

@@ -48,9 +48,9 @@ public static class CarLedger
     public static bool TryBuyPaint(int car, int preset)
     {
         var paint = NPCcarData.npcCars[preset];
-        if (paint == PaintKeys.Load(car) || !TryPay(car, PriceList.Paint(car, NPCcarData.TierOf(preset)), addsValue: false))
+        if (paint == StoredPaint.Load(car) || !TryPay(car, PriceList.Paint(car, NPCcarData.TierOf(preset)), addsValue: false))
             return false;
-        PaintKeys.Save(car, paint);
+        StoredPaint.Save(car, paint);
         return true;
     }
 

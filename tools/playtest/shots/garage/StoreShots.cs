@@ -33,6 +33,9 @@ internal sealed class StoreShots : ShotSet
         snap(game.Tap("Shop/Restore").Wait(0.3f), "restore");
         snap(game.Press(Key.Escape).Tap("Shop/Buy").Wait(0.3f), "purchase");
         snap(game.Press(Key.Escape).Tap("WatchAdvert").Wait(3), "advert");
+        game.Tap("Advert/Skip").Wait(1);
+        Wallet.Add(money: int.MaxValue);
+        snap(game.Tap("WatchAdvert").Wait(0.5f), "wallet-full");
     }
 
     private static void SeasonedPlayer()

@@ -82,7 +82,9 @@ internal sealed class HudShots : ShotSet
     {
         using var game = Playtest.InRun(new RunPlan { Mission = 12, Arrange = () => Wallet.Add(gems: 12) });
         snap(game.Wreck(), "revive");
-        snap(game.Wait(4).Press(Key.Enter).Wait(3), "results-wrecked");
+        snap(game.Wait(4.2f), "revive-ended");
+        Wallet.Add(money: int.MaxValue);
+        snap(game.Press(Key.Enter).Wait(3), "results-wrecked");
     }
 
     private static void LargestPanels(Snap snap)

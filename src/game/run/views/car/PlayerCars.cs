@@ -27,7 +27,7 @@ internal static partial class PlayerCars
         var root = model.Root;
         root.Layer = Layers.PlayerCar;
         root.Tag = playerSensors.PlayerTag;
-        PaintKeys.Load(car).ApplyTo(model.Paint);
+        StoredPaint.Load(car).ApplyTo(model.Paint);
         PlateView.AddToRun(model);
 
         var chassis = new Chassis(model, Masses[car], CarSpawn.All[car].WeightShift);
