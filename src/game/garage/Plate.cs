@@ -53,12 +53,22 @@ public sealed class Plate : Behaviour
         ChangeName(field.Text);
     }
 
-    protected override void OnStart() => SetPlate(ProfileKeys.CurrentCar.Value);
+    protected override void OnStart()
+    {
+        SetPlate(ProfileKeys.CurrentCar.Value);
+
+        // The name's stand-in is in the language of the moment, which may change behind the loading screen.
+        LocalizationManager.Instance.LanguageChanged += Retype;
+    }
+
+    protected override void OnDestroy() => LocalizationManager.Current?.LanguageChanged -= Retype;
+
+    private void Retype() => Typing.Start(Type());
 
     private void ChangeName(string name)
     {
         ProfileKeys.Name.Value = name;
-        MainStats.Instance.RefreshName(name);
+        MainStats.Instance.RefreshName();
         SetPlate(ProfileKeys.CurrentCar.Value);
     }
 

@@ -43,6 +43,18 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void TheGarageBuiltBehindTheLoadingScreenSpeaksTheLanguagePickedThereAndFitsIt()
+    {
+        using var game = Playtest.Launch();
+        game.WaitFor("Continue").Tap("LanguagePicker/Language").Tap("Polski").EnterGarage().DismissHint();
+
+        Assert.Equal(("Kierowca", "Statystyki"), (game.Text("Header/Name"), game.Text("Stats")));
+        Assert.Empty(LayoutCheck.Faults(game.Engine.Ui));
+        game.Engine.Display.Resize(1024, 768);
+        Assert.Empty(LayoutCheck.Faults(game.Frames(2).Engine.Ui));
+    }
+
+    [Fact]
     public void AMissedLookupShowsTheFallbackAndFailsThePlaytest()
     {
         var game = CoreStage.Start();

@@ -44,7 +44,8 @@ public sealed class MainStats : Sole<MainStats>
         expFillImage.Fill = span > 0 ? experience / span : 1;
     }
 
-    public void RefreshName(string name) => nameText.Text = name;
+    /// <summary>Shows the stored name, or its stand-in in the language of the moment.</summary>
+    public void RefreshName() => nameText.Compose(() => ProfileKeys.ShownName);
 
     public void RefreshAwards(int gold, int silver)
     {
@@ -64,7 +65,7 @@ public sealed class MainStats : Sole<MainStats>
 
     protected override void OnStart()
     {
-        RefreshName(ProfileKeys.ShownName);
+        RefreshName();
         After(ExperienceDelay, ShowLevel);
         After(AwardsDelay, GetAwards);
     }

@@ -56,7 +56,7 @@ public sealed class Tutorial : Sole<Tutorial>
     public void ShowTutMessage(string message)
     {
         ShowPanel(TutorialPanel.Message);
-        messageText.Text = LocalizationManager.Text(message);
+        messageText.Compose(() => LocalizationManager.Text(message));
     }
 
     /// <summary>A hint belongs to its screen: a button that leads to another one closes it first.</summary>

@@ -66,7 +66,7 @@ public sealed class DailyGift : DailyPanel
         MoneyMark.Visible = waits && gift.Money > 0;
         GemMark.Visible = waits && gift.Gems > 0;
         rewardText.Text = waits ? $"{gift.Money + gift.Gems}" : "";
-        rewardButtonText.Text = LocalizationManager.Text(waits ? "DM_CollectReward" : "DM_RewardCollected");
+        rewardButtonText.Compose(() => LocalizationManager.Text(waits ? "DM_CollectReward" : "DM_RewardCollected"));
         RewardButton.Alpha = waits ? 1 : SpentButtonAlpha;
     }
 }

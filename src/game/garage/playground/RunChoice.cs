@@ -15,7 +15,7 @@ public sealed class RunChoice<T>(Label name, Picture picture, Func<T, string> te
         set
         {
             field = value;
-            name.Text = LocalizationManager.Text(textKey(value));
+            name.Compose(() => LocalizationManager.Text(textKey(value)));
             picture.Artwork = Theme.ChoiceArt(textKey(value));
         }
     }

@@ -90,7 +90,7 @@ public sealed partial class PlayerInventory
     {
         int required = CarKeys.RequiredLevel(car).Value;
         lockImage.Visible = ProfileKeys.Level.Value < required;
-        requiredLevelText.Text = LocalizationManager.Text("ReqLvl") + required;
+        requiredLevelText.Compose(() => LocalizationManager.Text("ReqLvl") + required);
         Offered?.Invoke(car);
     }
 }
