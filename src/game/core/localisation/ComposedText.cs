@@ -2,12 +2,13 @@ namespace Korvell.Game.Core;
 
 /// <summary>
 /// Keeps a label showing a text that is put together from the present language, such as a stored name or its
-/// stand-in, or a text with a figure in it: it is put together again whenever the language changes.
+/// stand-in, or a text with a figure in it: it is put together again whenever the language changes. It never waits
+/// for game time, which stands still on the loading screen, in the briefing and in the pause menu.
 /// </summary>
-public sealed class ComposedText : Behaviour
+public class ComposedText : Behaviour
 {
     private LocalizationManager? manager;
-    private Func<string> compose = () => "";
+    private Func<string>? compose;
 
     public void Show(Func<string> text)
     {
@@ -21,16 +22,16 @@ public sealed class ComposedText : Behaviour
         {
             manager = found;
             manager.LanguageChanged += Write;
+            Write();
         }
-
-        Write();
     }
 
     protected override void OnDestroy() => manager?.LanguageChanged -= Write;
 
+    /// <summary>A label that has not been live yet is written when it first is.</summary>
     private void Write()
     {
-        if (LocalizationManager.Current is not null)
+        if (manager is not null && compose is not null)
             Owner.Require<Label>().Text = compose();
     }
 }
