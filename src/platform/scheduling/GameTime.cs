@@ -16,7 +16,7 @@ public sealed class GameTime
     private double unsimulated;
     private bool inPhysicsStep;
 
-    /// <summary>Seconds of game time per real second: 0 while anything holds time, else the pace. Changes count from the next frame.</summary>
+    /// <summary>Seconds of game time per real second: none while anything holds time, else the pace.</summary>
     public float Scale => holders.Count > 0 ? 0 : Pace;
 
     /// <summary>The pace of game time while nothing holds it: slowed by a mod, by a wreck or on the way out of a run.</summary>
@@ -50,7 +50,7 @@ public sealed class GameTime
 
     public bool IsHeldBy(object holder) => holders.Contains(holder);
 
-    /// <summary>Time at its normal pace and held by nobody, for a new scene that owes nothing to the panels of the last.</summary>
+    /// <summary>Time at its normal pace and held by nobody, for a scene that owes nothing to the panels of the last.</summary>
     public void Restart()
     {
         holders.Clear();

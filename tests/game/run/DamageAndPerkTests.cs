@@ -115,13 +115,14 @@ public sealed class DamageAndPerkTests
         }
     }
 
-    private static Playtest With(RawStat stat, int level, int car = 0, GasMode gas = GasMode.Constant) => Playtest.InRun(new RunPlan
-    {
-        Car = car,
-        Gas = gas,
-        Mode = RidingMode.Backward,
-        Arrange = () => VehicleStats.Instance.CurrentCar[stat].Level = level,
-    });
+    private static Playtest With(RawStat stat, int level, int car = 0, GasMode gas = GasMode.Constant) =>
+        Playtest.InRun(new RunPlan
+        {
+            Car = car,
+            Gas = gas,
+            Mode = RidingMode.Backward,
+            Arrange = () => VehicleStats.Instance.CurrentCar[stat].Level = level,
+        });
 
     private static void RunIntoACar(Playtest game, float closingSpeed)
     {

@@ -74,7 +74,8 @@ public sealed class HudTests
     public void TheFirstMissionsBriefingsSayWhereTheCarStartsAndWhereDistanceCounts(int mission, bool says)
     {
         using var game = Playtest.AtBriefing(new RunPlan { Mission = mission });
-        Assert.Equal(says, game.Wait(8).Text("BriefingText").EndsWith(LocalizationManager.Text("Tutorial_Lanes"), StringComparison.Ordinal));
+        string lanes = LocalizationManager.Text("Tutorial_Lanes");
+        Assert.Equal(says, game.Wait(8).Text("BriefingText").EndsWith(lanes, StringComparison.Ordinal));
     }
 
     [Fact]

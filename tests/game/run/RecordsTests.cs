@@ -7,10 +7,10 @@ public sealed class RecordsTests
     /// <summary>The ways out of a run that has been driven for a while, each ending in the garage or in a new start.</summary>
     public static TheoryData<string, RunPlan, Func<Playtest, Playtest>> WaysOut => new()
     {
-        { "a failed mission", new RunPlan { Mission = 1 }, game => game.WaitUntil(() => game.CanTap("Failed/Garage"), within: 50).Tap("Failed/Garage").Continue() },
-        { "the end of a run from the pause menu", new RunPlan(), game => game.Press(Key.Escape).Wait(0.5f).Tap("EndRun").Wait(3) },
-        { "a wreck", new RunPlan { Type = GameType.TimeAttack }, game => game.Wreck().Wait(5).Press(Key.Enter).Wait(4).Tap("Further").Continue() },
-        { "quitting from the pause menu", new RunPlan(), game => game.Press(Key.Escape).Wait(0.5f).Tap("Pause/Quit").Restart() },
+        { "a failed mission", new RunPlan { Mission = 1 }, LeaveTheFailedMission },
+        { "the end of a run from the pause menu", new RunPlan(), game => Paused(game).Tap("EndRun").Wait(3) },
+        { "a wreck", new RunPlan { Type = GameType.TimeAttack }, LeaveTheWreck },
+        { "quitting from the pause menu", new RunPlan(), game => Paused(game).Tap("Pause/Quit").Restart() },
     };
 
     [Theory]
@@ -22,7 +22,8 @@ public sealed class RecordsTests
         Assert.True(kilometres > 0.3f, $"{kilometres} km");
 
         leave(game);
-        Assert.True(StatisticsKeys.Car(0).Kilometres.Value >= kilometres, $"After {end}: {StatisticsKeys.Car(0).Kilometres.Value} km");
+        float stored = StatisticsKeys.Car(0).Kilometres.Value;
+        Assert.True(stored >= kilometres, $"After {end}: {stored} km");
         Assert.Equal(StatisticsKeys.Car(0).Kilometres.Value, StatisticsKeys.Player.Kilometres.Value);
     }
 
@@ -37,4 +38,12 @@ public sealed class RecordsTests
         Assert.InRange(game.Car.highestSpeed, 1, best - 20);
         Assert.Equal(best, StatisticsKeys.HighestSpeed(0).Value);
     }
+
+    private static Playtest Paused(Playtest game) => game.Press(Key.Escape).Wait(0.5f);
+
+    private static Playtest LeaveTheFailedMission(Playtest game) =>
+        game.WaitUntil(() => game.CanTap("Failed/Garage"), within: 50).Tap("Failed/Garage").Continue();
+
+    private static Playtest LeaveTheWreck(Playtest game) =>
+        game.Wreck().Wait(5).Press(Key.Enter).Wait(4).Tap("Further").Continue();
 }

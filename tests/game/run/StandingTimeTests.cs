@@ -8,13 +8,15 @@ public sealed class StandingTimeTests
 {
     private static Playtest Paused() => Playtest.InRun().Wait(1).Press(Key.Escape).Wait(0.5f);
 
+    private static Playtest OpenTheKeys(Playtest game) => game.Tap("Tabs/Controls").Wait(0.3f).Tap("Keys").Wait(0.5f);
+
     private static Playtest StepToAHint(Playtest game) => game.Hold(Key.Control).Press(Key.Right).Release(Key.Control).Wait(0.5f);
 
     public static TheoryData<string, Func<Playtest>, Func<Playtest, Playtest>, string> HintsOverPanelsThatStopTime => new()
     {
         { "briefing", () => Playtest.AtBriefing(), StepToAHint, "Dismiss" },
         { "pause menu", Paused, StepToAHint, "Dismiss" },
-        { "settings", () => Paused().Tap("Pause/Settings").Wait(1), game => game.Tap("Tabs/Controls").Wait(0.3f).Tap("Keys").Wait(0.5f), "GotIt" },
+        { "settings", () => Paused().Tap("Pause/Settings").Wait(1), OpenTheKeys, "GotIt" },
     };
 
     [Fact]

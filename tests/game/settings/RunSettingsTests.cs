@@ -87,8 +87,8 @@ public sealed class RunSettingsTests
     public void WithNothingStoredASizesLabelNamesTheSizeThatIsDrawnAndASmallerOneShrinksIt(
         string row, string control, string label, float width, string smaller, float smallerWidth)
     {
-        using var game = Playtest.InRun(WithMods with { Gas = null, Arrange = () => ControlKeys.Turning.Value = TurningMethod.Arrows })
-            .OpenSettings("Hud");
+        var plan = WithMods with { Gas = null, Arrange = () => ControlKeys.Turning.Value = TurningMethod.Arrows };
+        using var game = Playtest.InRun(plan).OpenSettings("Hud");
         Assert.Equal((LocalizationManager.Text(label), width), (game.Text($"HudPage/{row}/Value"), game.Rect(control).Size.X));
 
         game.Tap($"HudPage/{row}/Previous");

@@ -12,7 +12,8 @@ public sealed partial class Playtest
 
     /// <summary>A run whose car has set off after the countdown, and rolls along the right margin at the slowest speed.</summary>
     public static Playtest InRun(RunPlan? plan = null, PlaytestOptions? options = null) =>
-        AtBriefing(plan, options).StartRun().WaitUntil(() => playerSensors.Instance.curSpeed >= simpleMove.SlowestSpeed, within: 5);
+        AtBriefing(plan, options).StartRun()
+            .WaitUntil(() => playerSensors.Instance.curSpeed >= simpleMove.SlowestSpeed, within: 5);
 
     /// <summary>A map that has just been loaded, without the way through the garage.</summary>
     public static Playtest AtBriefing(RunPlan? plan = null, PlaytestOptions? options = null)

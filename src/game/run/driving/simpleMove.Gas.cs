@@ -7,17 +7,19 @@ public sealed partial class simpleMove
 {
     public GasMode? gasMode { get; private set; }
 
-    /// <summary>The gas that the chosen control gives: the button held or not, the slider's place, constant gas on or off.</summary>
+    /// <summary>The gas of the chosen control: the button held or not, the slider's place, constant gas on or off.</summary>
     public float accelValue { get; set; } = 1;
 
-    /// <summary>Whether the player holds the gas control, which takes over from cruise control for as long as that lasts.</summary>
+    /// <summary>Whether the player holds the gas control, which takes over from cruise control meanwhile.</summary>
     public bool gasHeld { get; private set; }
 
     /// <summary>While it is on it gives the gas, unless the player holds the gas control.</summary>
     public CruiseControl? Cruise { get; set; }
 
     /// <summary>The gas that goes to the wheels at and above the slowest speed.</summary>
-    public float GasAboveSlowest => useNitro ? 1 : Cruise is { tempomatUsed: true } cruise && !gasHeld ? cruise.GasAt(curSpeed) : accelValue;
+    public float GasAboveSlowest => useNitro ? 1
+        : Cruise is { tempomatUsed: true } cruise && !gasHeld ? cruise.GasAt(curSpeed)
+        : accelValue;
 
     public void ButtonAccelerate(bool enabled)
     {

@@ -13,7 +13,8 @@ internal sealed class DrivingShots : ShotSet
     {
         InTraffic(snap, "arrows-day", Daytime.Midday, TurningMethod.Arrows, GasMode.Button);
         InTraffic(snap, "wheel-night", Daytime.Night, TurningMethod.Wheel, GasMode.Slider);
-        InTraffic(snap, "constant-gas-off", Daytime.Morning, TurningMethod.Tilt, GasMode.Constant, then: game => game.Press(Key.W));
+        InTraffic(snap, "constant-gas-off", Daytime.Morning, TurningMethod.Tilt, GasMode.Constant,
+            then: game => game.Press(Key.W));
 
         using var game =
             Playtest.InRun(new RunPlan { Car = 4, Upgrades = 6, Map = SceneNames.Desert, Daytime = Daytime.Evening });
