@@ -26,5 +26,9 @@ internal sealed class StoryMapShots : ShotSet
         snap(game.Tap("Filter").Tap("Filters/All"), "filters");
         snap(game.Tap("Discard").Tap("List").Tap("Missions/20/Choose").Wait(1.2f), "list");
         snap(game.Tap("Missions/88/Choose").Tap("Discard").Wait(1.2f), "desert");
+
+        using var champion = Playtest.InGarage(experience: PlayerLevels.Threshold(PlayerLevels.Top) + 1234);
+        snap(champion.Wait(3), "top-level-header");
+        snap(champion.Open(GameType.Story).DismissHint().Wait(1.5f), "top-level");
     }
 }
