@@ -51,11 +51,14 @@ public sealed class LedgerTests
     [InlineData("levels of a mod not owned")]
     [InlineData("a mod owned already")]
     [InlineData("the paint worn")]
-    [InlineData("a car that the wallet can't pay")]
+    [InlineData("a car above the player's level")]
+    [InlineData("levels of a car not owned")]
+    [InlineData("a mod for a car not owned")]
+    [InlineData("paint for a car not owned")]
     [InlineData("the last car")]
     public void ARefusedDealWritesNothing(string deal)
     {
-        using var game = Owner(2483, () => CarKeys.Level(0, 0, 4).Value = 1);
+        using var game = Owner(deal == "short of money" ? 2483 : 1_000_000, () => CarKeys.Level(0, 0, 4).Value = 1);
         byte[] before = SaveFormat.Write(game.Engine.Stores);
 
         object? done = deal switch
@@ -66,7 +69,10 @@ public sealed class LedgerTests
             "levels of a mod not owned" => CarLedger.TryBuyLevels(0, Mod.Nitro.Category(), [1, 0, 0, 0]),
             "a mod owned already" => CarLedger.TryUnlock(0, Mod.Invincibility),
             "the paint worn" => CarLedger.TryBuyPaint(0, 1),
-            "a car that the wallet can't pay" => CarLedger.TryBuy(1),
+            "a car above the player's level" => CarLedger.TryBuy(1),
+            "levels of a car not owned" => CarLedger.TryBuyLevels(1, Categories.Raw, [1, 0, 0, 0, 0]),
+            "a mod for a car not owned" => CarLedger.TryUnlock(7, Mod.Nitro),
+            "paint for a car not owned" => CarLedger.TryBuyPaint(7, 0),
             _ => CarLedger.TrySell(0),
         };
 

@@ -17,14 +17,15 @@ public static class CarLedger
 
     /// <summary>
     /// Buys a category's stats up to the given levels, one for each stat, and gives what was paid; null when the wallet
-    /// falls short or a level is none that can be bought.
+    /// falls short, or the car or its mod is not the player's, or a level is none that can be bought.
     /// </summary>
     public static Price? TryBuyLevels(int car, int category, IReadOnlyList<int> levels)
     {
         var upgrades = VehicleStats.Instance.vehicleStatsData[car].Category(category);
         bool exist = levels.Count == upgrades.Count &&
             upgrades.Zip(levels).All(pair => pair.Second >= pair.First.Level && pair.Second <= pair.First.TopLevel);
-        if (!exist || (category != Categories.Raw && !CarKeys.HasMod(car, (Mod)(category - 1)).Value))
+        bool isOwned = CarKeys.Owned(car).Value && (Categories.ModOf(category) is not { } mod || CarKeys.HasMod(car, mod).Value);
+        if (!exist || !isOwned)
             return null;
 
         var price = upgrades.Zip(levels).Aggregate(new Price(), (sum, pair) => sum + pair.First.PriceUpTo(pair.Second));
@@ -35,20 +36,24 @@ public static class CarLedger
         return price;
     }
 
-    /// <summary>Unlocks a mod on a car, if the wallet allows and the car lacks it.</summary>
+    /// <summary>Unlocks a mod on one of the player's cars, if the wallet allows and the car lacks it.</summary>
     public static bool TryUnlock(int car, Mod mod)
     {
-        if (CarKeys.HasMod(car, mod).Value || !TryPay(car, PriceList.Unlock(car, mod)))
+        if (!CarKeys.Owned(car).Value || CarKeys.HasMod(car, mod).Value || !TryPay(car, PriceList.Unlock(car, mod)))
             return false;
         CarKeys.HasMod(car, mod).Value = true;
         return true;
     }
 
-    /// <summary>Paints a car with a preset, if the wallet allows and the car wears another. Paint adds nothing to its value.</summary>
+    /// <summary>
+    /// Paints one of the player's cars with a preset, if the wallet allows and the car wears another. Paint adds nothing
+    /// to what the car sells for.
+    /// </summary>
     public static bool TryBuyPaint(int car, int preset)
     {
         var paint = NPCcarData.npcCars[preset];
-        if (paint == StoredPaint.Load(car) || !TryPay(car, PriceList.Paint(car, NPCcarData.TierOf(preset)), addsValue: false))
+        if (!CarKeys.Owned(car).Value || paint == StoredPaint.Load(car) ||
+            !TryPay(car, PriceList.Paint(car, NPCcarData.TierOf(preset)), addsValue: false))
             return false;
         StoredPaint.Save(car, paint);
         return true;
