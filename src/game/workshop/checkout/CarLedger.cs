@@ -54,7 +54,10 @@ public static class CarLedger
         var paint = NPCcarData.npcCars[preset];
         if (!CarKeys.Owned(car).Value || paint == StoredPaint.Load(car) ||
             !TryPay(car, PriceList.Paint(car, NPCcarData.TierOf(preset)), addsValue: false))
+        {
             return false;
+        }
+
         StoredPaint.Save(car, paint);
         return true;
     }
