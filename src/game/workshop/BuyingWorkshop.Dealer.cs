@@ -30,7 +30,7 @@ public sealed partial class BuyingWorkshop
         Till.Set(owned ? PriceList.SaleValue(car) : PriceList.Car(car), refund: owned);
         RefreshMoney();
         if (Till.Total is { Money: 0, Gems: > 0 })
-            Till.totalCost.Money.Text = LocalizationManager.Text("CheapTune");
+            Till.NoteCheapTuning();
     }
 
     /// <summary>Shows the current car's stats beside another's.</summary>

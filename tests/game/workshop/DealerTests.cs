@@ -56,8 +56,9 @@ public sealed class DealerTests
         Assert.Equal((999999, true, false), (Wallet.Money, CarKeys.Owned(0).Value, CarKeys.Owned(2).Value));
         Assert.False(game.CanTap("Confirm"));
 
+        Assert.True(game.Sees("Total/Coins") && !game.Sees("Total/CheapTuning"));
         game.Tap("PreviousCar").Tap("PreviousCar").Tap("PreviousCar");
-        Assert.Equal("Cheap tuning", game.Text("Total/Coins"));
+        Assert.Equal((false, "Upgrades cost next to nothing"), (game.Sees("Total/Coins"), game.Text("Total/CheapTuning")));
         Assert.Contains("money_loop_002", game.Hear(() => game.Confirm()));
         Assert.Equal((new Price(999999, 0), 7), (Wallet.Balance, ProfileKeys.CurrentCar.Value));
     }

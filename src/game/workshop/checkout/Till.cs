@@ -17,14 +17,23 @@ public sealed class Till : Behaviour
     public required WalletPanel totalCost { get; init; }
     public required Label Caption { get; init; }
 
+    /// <summary>The coin icon and number of the total, which a car bought with gems has no use for.</summary>
+    public required SceneObject CoinTotal { get; init; }
+
     /// <summary>The gem icon and number of the total, shown only while there are gems to pay.</summary>
     public required SceneObject GemTotal { get; init; }
+
+    /// <summary>What buying the car with gems brings: upgrades that cost next to nothing.</summary>
+    public required Label CheapTuning { get; init; }
 
     public required SceneObject noMoneyInfo { get; init; }
 
     public required Control Confirm { get; init; }
 
     public Price Total { get; private set; }
+
+    /// <summary>Whether the total is a car's price in gems, beside which the cheap upgrades are told of.</summary>
+    private bool IsGemCar { get; set; }
 
     /// <summary>Puts the total on the screen or takes it off: a mode with nothing to pay yet shows none.</summary>
     public void ShowTotal(bool shown) => totalCost.Root.Active = shown;
@@ -45,10 +54,18 @@ public sealed class Till : Behaviour
     {
         Total = total;
         isRefund = refund;
+        IsGemCar = false;
         Caption.Text = LocalizationManager.Text(refund ? "Workshop_SaleValue" : "Workshop_Total");
 
         // A sale can't be undone, so a stray Enter, such as one more after buying the car, must not make it.
         Confirm.Keys = refund ? [] : [Key.Enter];
+        Refresh();
+    }
+
+    /// <summary>Tells, in the place of the coins, that the car bought with gems is upgraded for next to nothing.</summary>
+    public void NoteCheapTuning()
+    {
+        IsGemCar = true;
         Refresh();
     }
 
@@ -149,5 +166,7 @@ public sealed class Till : Behaviour
         totalCost.Show(total);
         wallet.Show(balance);
         GemTotal.Active = total.Gems > 0;
+        CoinTotal.Active = !IsGemCar;
+        CheapTuning.Owner.Active = IsGemCar;
     }
 }

@@ -22,7 +22,7 @@ internal static class WorkshopView
         var menu = new ChooseWhatToTune { carPaintPanel = paintMenu };
         var tuneButtons = TuneMenuView.Build(menu, badges, screen);
         var equip = EquipView.Build(flow);
-        var total = Total(out var caption, out var gemTotal);
+        var total = Total(out var caption, out var coinTotal, out var gemTotal, out var note);
         var paintSection = Theme.Group("PaintSection", paintMenu).Hidden();
         var overlay = StatsOverlayView.Build(badges, [.. sheets.Select(sheet => sheet.Build()).Zip(notes)], paintSection, total, flow);
 
@@ -54,17 +54,23 @@ internal static class WorkshopView
                 totalCost = total,
                 Caption = caption,
                 Confirm = confirm,
+                CoinTotal = coinTotal.Owner,
                 GemTotal = gemTotal.Owner,
+                CheapTuning = note,
                 noMoneyInfo = noMoney.Owner,
             }),
         });
     }
 
-    private static WalletPanel Total(out Label caption, out RowLayout gemTotal)
+    private static WalletPanel Total(out Label caption, out RowLayout coinTotal, out RowLayout gemTotal, out Label note)
     {
         var card = Theme.Card("Total", Theme.Column(2,
             caption = Theme.Caption(),
-            Theme.Row(20, Theme.Coins(out var money, 40), gemTotal = Theme.Gems(out var gems, 40))).Stretch(20, 12, 20, 12))
+            Theme.Row(20,
+                coinTotal = Theme.Coins(out var money, 40),
+                gemTotal = Theme.Gems(out var gems, 40),
+                note = Theme.Paragraph("CheapTune", TypeSize.Small).Named("CheapTuning").Tinted(Palette.Muted).Grow())
+            ).Stretch(20, 12, 20, 12))
             .Sized(CheckoutWidth, TotalHeight).At(Anchor.BottomRight, -Theme.Margin, TotalBottom);
         return new WalletPanel(card.Hidden().Owner, money, gems);
     }
