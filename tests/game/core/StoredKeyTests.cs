@@ -20,6 +20,8 @@ public sealed class StoredKeyTests
         ["map"] = [.. SceneNames.Maps],
         ["password"] = [ProfileKeys.GatePassword],
         ["fallback"] = [0],
+        // The panels that are offered as tips, and the one tip that is a message.
+        ["tip"] = [.. Enum.GetNames<TutorialPanel>(), "Tutorial_017"],
     };
 
     [Fact]
