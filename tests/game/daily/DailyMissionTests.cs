@@ -114,6 +114,18 @@ public sealed class DailyMissionTests
         Assert.Equal((money + 4000, true), (Wallet.Money, game.CanTap("DailyMissions/Garage")));
     }
 
+    [Fact]
+    public void AfterARunAFullWalletLeavesTheRewardForLaterAndSaysWhy()
+    {
+        using var game = FinishRun(day: 1, metresSoFar: 29_990).Tap("Further").Wait(3);
+        Wallet.Add(money: int.MaxValue);
+
+        game.Press(Key.Enter).Wait(0.3f);
+
+        Assert.Equal(("Your wallet is full", false), (game.Text("DailyMissions/Status"), DailyKeys.RewardCollected.Value));
+        Assert.True(game.CanTap("DailyMissions/Collect"));
+    }
+
     private static PlaytestOptions On(int day) => new() { Date = new DateTime(2025, 6, day, 12, 0, 0) };
 
     private static Playtest Reopen(Playtest game) => game.Tap("DailyMissions/Back").Wait(0.6f).Tap("Go").Wait(1.8f);
