@@ -26,8 +26,8 @@ public sealed partial class VehicleSounds
     private float stunned;
     private float grinding;
 
-    /// <summary>How loud a crash at this closing speed sounds, from 0 to 1: it grows with the energy of the blow.</summary>
-    public static float Weight(float impact) => MathF.Sqrt(Blend.Share(QuietestImpact, 40, impact));
+    /// <summary>How loud a crash at this closing speed sounds, from 0 to 1: twice the speed is twice as loud.</summary>
+    public static float Weight(float impact) => Blend.Share(QuietestImpact, 40, impact);
 
     public void OnContact(in Contact contact)
     {

@@ -104,6 +104,49 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0, Listen(0.2f).Peak);
     }
 
+    [Theory]
+    [InlineData(SoundGroup.Misc, true, true)]
+    [InlineData(SoundGroup.Music, true, false)]
+    [InlineData(SoundGroup.Misc, false, false)]
+    public void UnderARoofTheWorldRingsOn(SoundGroup group, bool isSheltered, bool rings)
+    {
+        var scene = game.Engine.Scenes.Active;
+        scene.Add("Camera").Add(new Camera());
+        if (isSheltered)
+            scene.Add("Tunnel").Add(new Shelter(Bounds.Around(Vector3.Zero, new Vector3(20))));
+        var clap = scene.Add("Clap").Add(new SoundSource { Group = group });
+        Mixer.SetLevel(SoundGroup.Music, 1);
+        game.Frames(1);
+        clap.PlayOnce(Hum);
+
+        var heard = Listen(1.6f).Frames;
+        float during = new Recording(heard[..Sound.SampleRate]).Loudness;
+        float after = new Recording(heard[(Sound.SampleRate * 5 / 4)..]).Loudness;
+        Assert.Equal(rings, after - during > -40);
+    }
+
+    [Fact]
+    public void SlowMotionDeepensTheWorldButNotTheMusic()
+    {
+        var tone = Read("tone t sine hz=400 attack=0.05 sustain=1 release=0.05\nat 0 3 t");
+        var world = game.Engine.Scenes.Active.Add("World").Add(new SoundSource { Group = SoundGroup.Misc, Clip = tone });
+        var music = game.Engine.Scenes.Active.Add("Music").Add(new SoundSource { Group = SoundGroup.Music, Clip = tone });
+        Mixer.SetLevel(SoundGroup.Music, 1);
+        game.Engine.Time.Pace = 0.5f;
+        game.Frames(1);
+        (world.Volume, music.Volume) = (1, 0);
+        world.Play();
+        Assert.Equal(400 * MathF.Sqrt(0.5f), Hertz(game.Record(() => game.Wait(1)).Frames), tolerance: 6);
+
+        world.Stop();
+        (world.Volume, music.Volume) = (0, 1);
+        music.Play();
+        Assert.Equal(400, Hertz(game.Record(() => game.Wait(1)).Frames[(Sound.SampleRate / 2)..]), tolerance: 6);
+
+        static double Hertz(Vector2[] frames) =>
+            frames.Zip(frames.Skip(1)).Count(pair => pair.First.X < 0 && pair.Second.X >= 0) * (double)Sound.SampleRate / frames.Length;
+    }
+
     [Fact]
     public void PatternsFollowTheChordsAndHoldTheirNotes()
     {

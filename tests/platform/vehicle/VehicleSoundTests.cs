@@ -1,6 +1,7 @@
 using Korvell.Game.Core;
 using Korvell.Platform.Audio.Scores;
 using Korvell.Platform.Audio.Synthesis;
+using Korvell.Platform.Vehicles;
 
 namespace Korvell.Tests.Platform.Vehicles;
 
@@ -95,8 +96,14 @@ public sealed class VehicleSoundTests
     [Fact]
     public void AHeadOnCrashDrownsTheCruiseWhichIsHeardInStereo()
     {
-        using var game = Playtest.InRun(new RunPlan { Upgrades = 9, Arrange = () => PreferenceKeys.MusicVolume.Value = 0 });
-        game.SteerTo(-3).Hold(Key.W).Wait(8);
+        using var game = Playtest.InRun(new RunPlan
+        {
+            Upgrades = 9,
+            Gas = GasMode.Button,
+            Arrange = () => PreferenceKeys.MusicVolume.Value = 0,
+        });
+        game.SteerTo(-3).Hold(Key.W).Wait(12);
+        Assert.InRange(game.Car.vehicleControler.Body.Speed, 130, 150);
         var cruise = game.Record(() => game.Wait(2)).Frames;
 
         double hitAt = double.NaN;
@@ -110,6 +117,31 @@ public sealed class VehicleSoundTests
         Assert.InRange(Correlation(cruise), -0.5, 0.8);
 
         double Now() => game.Engine.Time.RealNow;
+    }
+
+    [Fact]
+    public void AHarderBlowSoundsLouder()
+    {
+        float[] impacts = [4, 12, 25, 45];
+        double[] loudness = impacts.Select(Crash).ToArray();
+        Assert.All(loudness.Zip(loudness.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 20));
+        Assert.InRange(loudness[^1] - loudness[0], 12, 40);
+
+        static double Crash(float impact)
+        {
+            using var game = Playtest.Stage(scene => ProvingGround.AddRoad(scene));
+            var car = ProvingGround.AddCar(game.Engine.Scenes.Active, default);
+            var engine = car.Owner.Add(new EngineSound());
+            var sounds = car.Owner.Add(new VehicleSounds { Vehicle = car, EngineSound = engine });
+            game.Engine.Audio.SetLevel(SoundGroup.Engine, 0);
+            game.Wait(1);
+            var wall = car.Owner.Require<Solid>();
+            return game.Record(() =>
+            {
+                sounds.OnContact(new Contact(wall, car.Owner.Position, Vector3.UnitZ, Vector3.UnitZ * impact));
+                game.Wait(0.1f);
+            }).Loudness;
+        }
     }
 
     [Fact]

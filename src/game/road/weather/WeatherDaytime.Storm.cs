@@ -16,6 +16,9 @@ public sealed partial class WeatherDaytime
 
     private const float SpeedOfSound = 343;
 
+    /// <summary>A strike twice as far away is heard this power of a half as loud: thunder carries.</summary>
+    private const float DistanceFading = 0.35f;
+
     /// <summary>How far away each thunder clip's strike is, in metres: a crack close by, a tear overhead, a far roll.</summary>
     private static readonly (float Least, float Most)[] StrikeDistances = [(300, 900), (700, 1800), (1500, 3200)];
 
@@ -35,7 +38,7 @@ public sealed partial class WeatherDaytime
             float distance = Dice.Real(nearest, furthest);
             float travel = distance / SpeedOfSound;
             stormAudioSource.Clip = thunder;
-            stormAudioSource.Volume = MathF.Sqrt(nearest / distance);
+            stormAudioSource.Volume = MathF.Pow(nearest / distance, DistanceFading);
             stormAudioSource.PlayAfter(travel);
             yield return Wait.For(Flash());
             yield return Wait.Seconds(travel + thunder.Length + Dice.Real(SecondsOfCalm.Least, SecondsOfCalm.Most));

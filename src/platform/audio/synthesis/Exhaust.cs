@@ -9,7 +9,7 @@ internal sealed class Exhaust(EngineNote engine) : ISampleStream
     private const float GlidePerFrame = 1f / (0.025f * Sound.SampleRate);
     private const float SecondsPerTwoMinutes = 120;
     private const float PipeReflection = -0.45f;
-    private const float Level = 0.4f;
+    private const float Level = 0.34f;
 
     /// <summary>The share of its revs by which a running engine hunts, slowly and at random.</summary>
     private const float Hunting = 0.008f;

@@ -23,7 +23,7 @@ public sealed class RoadRush : Sound
         private const float Wheelbase = 2.6f;
         private const float ThumpFallPerFrame = 0.9992f;
         private const float FastSpeed = 50;
-        private const float Level = 0.75f;
+        private const float Level = 1.5f;
 
         private Noise noise = new(7);
         private Filter rumble;
@@ -53,7 +53,7 @@ public sealed class RoadRush : Sound
                 float pace = speed / FastSpeed;
                 var tyres = rumble.Pass(FilterKind.Low, Hiss()) * (0.5f * MathF.Pow(pace, 1.2f))
                     + grain.Pass(FilterKind.Band, Hiss()) * (0.08f * pace * (1 - 0.5f * wetness));
-                var air = wind.Pass(FilterKind.Band, Hiss()) * (0.09f * pace * pace * (0.75f + 0.5f * gust));
+                var air = wind.Pass(FilterKind.Band, Hiss()) * (0.07f * pace * pace * pace * (0.75f + 0.5f * gust));
                 var water = spray.Pass(FilterKind.High, Hiss()) * (0.1f * wetness * MathF.Min(1, pace));
                 var seams = thumpBody.Pass(FilterKind.Band, new Vector2(Seams()));
                 frame = offsetCut.Pass(FilterKind.High, tyres + air + water + seams) * Level;

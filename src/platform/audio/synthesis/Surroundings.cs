@@ -7,7 +7,7 @@ namespace Korvell.Platform.Audio.Synthesis;
 internal sealed class Surroundings
 {
     private const float TunnelSeconds = 1.9f;
-    private const float WetLevel = 0.8f;
+    private const float WetLevel = 1.4f;
     private const float GlidePerBlock = 0.02f;
     private const float OpenAir = 18000;
     private const float SlowestAir = 900;
@@ -43,7 +43,7 @@ internal sealed class Surroundings
         foreach (ref var frame in frames)
         {
             float middle = (frame.X + frame.Y) / 2 * wet;
-            frame += walls.Next(middle) + slap.Next(middle * 0.5f);
+            frame += walls.Next(middle) + slap.Next(middle * 0.7f);
         }
     }
 }
