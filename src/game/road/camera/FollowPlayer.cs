@@ -22,6 +22,9 @@ public sealed class FollowPlayer : Behaviour
 
     public SceneObject? followTo { get; set; }
 
+    /// <summary>Raised once the rig has moved for the frame, for the camera on it to frame the view.</summary>
+    public event Action? Moved;
+
     public int curCamInt { get; private set; }
 
     public Vector3 startPos => OffsetOf(currentCarInt, curCamInt);
@@ -40,6 +43,7 @@ public sealed class FollowPlayer : Behaviour
     {
         if (followTo is not null)
             Owner.PrecisePosition = followTo.PrecisePosition + startPos;
+        Moved?.Invoke();
     }
 
     private static Vector3[] Offsets(float x, params (float Y, float Z)[] views) =>

@@ -27,7 +27,12 @@ public sealed class ViewFraming(FollowPlayer rig, Camera camera) : Behaviour
 
     private readonly Mount[] byView = [Chases[ProfileKeys.CurrentCar.Value], Roof, Bonnet, Bumper, FarChase];
 
-    protected override void OnLateFrame()
+    // After the rig, so that the eye is tested where it is drawn.
+    protected override void OnCreate() => rig.Moved += Frame;
+
+    protected override void OnDestroy() => rig.Moved -= Frame;
+
+    private void Frame()
     {
         var mount = byView[rig.curCamInt];
         Owner.LocalPosition = new(0, mount.Lift, -mount.Back);

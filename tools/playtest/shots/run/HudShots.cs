@@ -25,7 +25,7 @@ internal sealed class HudShots : ShotSet
     private static void PassedMission(Snap snap)
     {
         using var game = Playtest.AtBriefing(new RunPlan { Mission = 1, Arrange = () => ProfileKeys.Experience.Value = 950 });
-        snap(game.Wait(3), "briefing");
+        snap(game.Wait(5), "briefing");
         snap(game.Press(Key.Enter).Wait(0.8f), "countdown");
         using var pilot = new Autopilot(game);
         snap(game.Wait(12), "story");
