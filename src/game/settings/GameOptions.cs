@@ -54,8 +54,8 @@ public sealed partial class GameOptions : Sole<GameOptions>, IQuitListener
     {
         Graphics.Textures.Load();
 
-        // The rest waits for the end of the fly-in, but a game that was muted must not be loud until then.
-        Sound.Master.Load();
+        // The rest waits for the end of the fly-in, but the volumes are heard from the title on.
+        Array.ForEach([Sound.Master, Sound.Music, Sound.Engines, Sound.Menus, Sound.Others], level => level.Load());
 
         // The language can also be chosen outside this menu, and a save must not undo that.
         var texts = LocalizationManager.Instance;

@@ -27,7 +27,10 @@ internal static class MixCheck
         report.Value($"{name}, length", $"{mix.Length / (double)Sound.SampleRate:F1} s");
         report.Value($"{name}, loudest 400 ms", $"{Loudness.MomentaryMax(mix):F1} LUFS");
         foreach (var (group, alone) in take.Alone)
-            report.Value($"{name}, {group.ToString().ToLowerInvariant()} alone", $"{Loudness.Integrated(alone.Frames):F1} LUFS");
+        {
+            report.Value($"{name}, {group.ToString().ToLowerInvariant()} alone",
+                $"{Loudness.Integrated(alone.Frames):F1} LUFS at {take.Levels[group]:F1} dB");
+        }
         double truePeak = Decibels(Waveform.TruePeak(mix));
         report.Target($"{name}, true peak", $"{truePeak:F1} dBTP", truePeak <= HighestTruePeak, $"at most {HighestTruePeak} dBTP");
         var clicks = Waveform.Clicks(mix);

@@ -45,7 +45,8 @@ internal sealed class MixTape
         action();
         recording = null;
         var recordings = take.Select(frames => new Recording([.. frames])).ToArray();
-        return new Take(name, recordings[0], Groups.Zip(recordings.Skip(1)).ToDictionary());
+        var levels = Groups.ToDictionary(group => group, game.Engine.Audio.GetDecibels);
+        return new Take(name, recordings[0], Groups.Zip(recordings.Skip(1)).ToDictionary(), levels);
     }
 
     private void Capture()
@@ -61,7 +62,9 @@ internal sealed class MixTape
 }
 
 /// <summary>A stretch of the mix, with each group as it sounded in it.</summary>
-internal sealed record Take(string Name, Recording Mix, IReadOnlyDictionary<SoundGroup, Recording> Alone)
+/// <param name="Levels">The groups' levels in decibels at the end of the take.</param>
+internal sealed record Take(
+    string Name, Recording Mix, IReadOnlyDictionary<SoundGroup, Recording> Alone, IReadOnlyDictionary<SoundGroup, float> Levels)
 {
     public Recording Music => Alone[SoundGroup.Music];
     public Recording Menus => Alone[SoundGroup.Menu];

@@ -8,7 +8,6 @@ namespace Korvell.Game.Core;
 public sealed class MusicController : Behaviour
 {
     private const float FadeSeconds = 2;
-    private const float StepsPerFade = 100;
 
     /// <summary>
     /// A score's last seconds hold only the echo of its last chord, one to three seconds long and far below the music: the
@@ -75,10 +74,11 @@ public sealed class MusicController : Behaviour
 
     private IEnumerator<Wait> FadeIn()
     {
+        // By real time, not by frames, so that a slow machine does not begin a track in a hush.
         timer = FadeSeconds;
         while (timer > 0)
         {
-            audioSource.Volume += 1 / StepsPerFade;
+            audioSource.Volume += Time.RealDelta / FadeSeconds;
             yield return Wait.Frame;
         }
 
