@@ -52,27 +52,27 @@ public sealed partial class GameOptions
         step < TurningSizeStep.WheelLarger ? Hud.Arrows : Hud.Wheel,
         step is TurningSizeStep.ArrowsLarger or TurningSizeStep.WheelLarger);
 
-    private static void Resize(HudControl control, bool larger)
+    public static void Resize(HudControl control, bool larger)
     {
         MenuSoundLibrary.MS.PlayClick();
         control.Step(larger);
     }
 
-    private void Step(Choice option, bool forward)
+    public void Step(Choice option, bool forward)
     {
         MenuSoundLibrary.MS.PlayClick();
         option.Step(forward);
         NoteChange(option.WaitsForSave);
     }
 
-    private void Flip(Choice option, bool on)
+    public void Flip(Choice option, bool on)
     {
         MenuSoundLibrary.MS.PlayClick();
         option.Set(on ? 1 : 0);
         NoteChange(option.WaitsForSave);
     }
 
-    private void Slide(Level option, float value)
+    public void Slide(Level option, float value)
     {
         MenuSoundLibrary.MS.PlaySliderClip();
         option.Set(value);

@@ -25,6 +25,20 @@ public sealed partial class GameOptions
             Close();
     }
 
+    /// <summary>Opens the menu for a screen that takes over again, once, when it has closed.</summary>
+    public void OpenFor(Action closed)
+    {
+        void Once()
+        {
+            Closed -= Once;
+            closed();
+        }
+
+        Closed += Once;
+        if (!Show)
+            ShowMenu();
+    }
+
     public void ChangeWindow(int tab)
     {
         MenuSoundLibrary.MS.PlayOptionChangeClip();

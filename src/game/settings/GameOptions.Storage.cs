@@ -9,41 +9,12 @@ public sealed partial class GameOptions
 
     private readonly RoutineSlot loading = new();
 
-    private Option[][] PictureGroups =>
-    [
-        [Graphics.Resolution, Graphics.FrameRate],
-        [Graphics.AntiAliasing],
-        [Graphics.Lookup],
-        [Graphics.Bloom],
-        [Graphics.Curves],
-        [Graphics.Vignette],
-        [Graphics.Wind],
-        [Graphics.Shadows, Graphics.Cascades, Graphics.ShadowDistance],
-        [General.Units, General.Language],
-    ];
-
-    /// <summary>
-    /// Loaded and saved only in a run, where the HUD exists. Controls whose defaults depend on others follow them.
-    /// </summary>
-    private Option[][] RunGroups =>
-    [
-        [Panels.Stats, Panels.Speedometer],
-        [Driving.Turning, Hud.Arrows, Hud.Wheel],
-        [Driving.TiltSensitivity, Driving.WheelSensitivity, Driving.ArrowsSensitivity],
-        [Driving.TiltDeadZone, Driving.WheelDeadZone],
-        [Driving.Gas, Hud.GasButton, Hud.GasSlider],
-        [Hud.Brake, Hud.FirstMod, Hud.SecondMod],
-        [Hud.Camera, Hud.Restore, Hud.Settings],
-    ];
-
-    private Option[][] ClosingGroups =>
-    [
-        [Sound.Music, Sound.Engines, Sound.Menus, Sound.Others],
-        [Sound.Master, Sound.SilentPause],
-        [Graphics.Textures, Graphics.VerticalSync, General.ShowFrameRate],
-    ];
-
-    private Option[][] Groups => [.. PictureGroups, .. IsInRun ? RunGroups : [], .. ClosingGroups];
+    /// <summary>The options in their load groups, in order. The run's controls are loaded only in a run, where the HUD exists.</summary>
+    private IEnumerable<Option[]> Groups => All
+        .Where(option => IsInRun || !option.Place.LoadsOnlyInRun)
+        .GroupBy(option => option.Place.Group)
+        .OrderBy(group => group.Key)
+        .Select(group => group.ToArray());
 
     /// <summary>Reads and applies the stored settings, one group a frame.</summary>
     public void LoadAndApply() => loading.Start(LoadApply());

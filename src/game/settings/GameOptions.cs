@@ -15,6 +15,7 @@ public sealed partial class GameOptions : Sole<GameOptions>, IQuitListener
     {
         General = new GeneralOptions(frameRateDisplay);
         Driving = new DrivingOptions(Hud);
+        All = [.. new object[] { Graphics, General, Sound, Driving, Panels, Hud }.SelectMany(OptionsOf)];
     }
 
     public GeneralOptions General { get; }
@@ -23,6 +24,9 @@ public sealed partial class GameOptions : Sole<GameOptions>, IQuitListener
     public DrivingOptions Driving { get; }
     public HudLayout Hud { get; } = new();
     public HudPanels Panels { get; } = new();
+
+    /// <summary>Every option, table by table in the order of the menu's pages and each table in its declared order.</summary>
+    public IReadOnlyList<Option> All { get; }
 
     /// <summary>Closing the menu and quitting save the settings; when false, closing puts the stored ones back.</summary>
     public bool SaveOnDisable { get; set; } = true;
@@ -69,6 +73,11 @@ public sealed partial class GameOptions : Sole<GameOptions>, IQuitListener
         Engine.Audio.MasterVolume = isPaused && Sound.SilentPause.IsOn ? 0 : Sound.Master.Value;
     }
 
+    private static IEnumerable<Option> OptionsOf(object table) => table.GetType().GetProperties()
+        .Where(property => property.PropertyType.IsAssignableTo(typeof(Option)))
+        .OrderBy(property => property.MetadataToken)
+        .Select(property => (Option)property.GetValue(table)!);
+
     private void BindRun(PlayerSensorHolder holder)
     {
         boundHud = holder;
@@ -76,7 +85,7 @@ public sealed partial class GameOptions : Sole<GameOptions>, IQuitListener
         Hud.Bind(holder.Controls);
 
         // What was loaded for an earlier run says nothing about where this run's controls stand.
-        foreach (var option in RunGroups.SelectMany(group => group))
+        foreach (var option in All.Where(option => option.Place.LoadsOnlyInRun))
             option.Unload();
     }
 }

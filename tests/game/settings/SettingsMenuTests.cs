@@ -10,6 +10,20 @@ public sealed class SettingsMenuTests
     private static CameraEffects Effects => Engine.Current.Graphics.MainCamera!.Owner.Require<CameraEffects>();
 
     [Fact]
+    public void EveryOptionStandsOnTheTabThatItDeclaresAndARunLoadsThemAll()
+    {
+        using var game = Playtest.InRun().OpenSettings("Sound").Wait(1);
+        foreach (var page in new[] { SettingsTab.Sound, SettingsTab.Graphics, SettingsTab.Controls, SettingsTab.Hud })
+        {
+            game.Tap($"Tabs/{page}").Wait(0.3f);
+            var shown = GameOptions.Instance.All.Where(option => option.Place.Page == page && option.Place.ShownWhile());
+            Assert.All(shown, option => Assert.True(game.Sees($"{page}Page/{option.Label["Settings_".Length..]}"), option.Label));
+        }
+
+        Assert.All(GameOptions.Instance.All, option => Assert.True(option.IsLoaded, option.Label));
+    }
+
+    [Fact]
     public void EveryGraphicsOptionTakesEffectAndSurvivesARestart()
     {
         (string Control, Func<object> Read, object Before, object After)[] changes =

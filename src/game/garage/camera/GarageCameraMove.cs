@@ -67,19 +67,10 @@ public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
     public void ShowOptions()
     {
         Flow.Push(Venue.Settings);
-        GameOptions.Instance.Closed += BackFromOptions;
-        GameOptions.Instance.ShowMenu();
+        GameOptions.Instance.OpenFor(() => Flow.Pop(Venue.Settings));
     }
 
     public void ShowRawBonusInfo() => Tutorial.Instance.ShowPanel(TutorialPanel.RawBonuses);
-
-    protected override void OnDestroy() => GameOptions.Current?.Closed -= BackFromOptions;
-
-    private void BackFromOptions()
-    {
-        GameOptions.Instance.Closed -= BackFromOptions;
-        Flow.Pop(Venue.Settings);
-    }
 
     // Late, so that the car and the workshop's rig have already moved this frame.
     protected override void OnLateFrame()

@@ -88,18 +88,14 @@ public sealed class pauseMenu : UiBehaviour
         SetAtciveInactive.Instance.EnableDisableScript(false);
         var options = GameOptions.Instance;
         options.RefreshSceneVars();
-        options.Closed += BackFromSettings;
-        options.ShowMenu();
+        options.OpenFor(BackFromSettings);
     }
 
     public void Quit() => Engine.Quit();
 
-    protected override void OnDestroy() => GameOptions.Current?.Closed -= BackFromSettings;
-
     /// <summary>The steering may have changed, so the car reads its controls again before it is driven on.</summary>
     private void BackFromSettings()
     {
-        GameOptions.Instance.Closed -= BackFromSettings;
         InfoGetter.Instance.RefreshSterring();
         playerSensors.Current?.RefreshUIAfterMenuChange();
         SetAtciveInactive.Instance.EnableDisableScript(true);

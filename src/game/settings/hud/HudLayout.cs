@@ -15,32 +15,38 @@ public sealed class HudLayout
 
     public HudLayout()
     {
-        Arrows = new("Settings_Arrows", HudKeys.Arrows, FiveSizes, UsualSize)
+        Arrows = new HudControl("Settings_Arrows", HudKeys.Arrows, FiveSizes, UsualSize)
         {
             DefaultPosition = _ => new(100, 100),
             Proportions = new(2, 1),
-        };
-        Wheel = new("Settings_Wheel", HudKeys.Wheel, WheelSizes, defaultSize: 250)
+        }.On(SettingsTab.Hud, LoadGroup.Steering);
+        Wheel = new HudControl("Settings_Wheel", HudKeys.Wheel, WheelSizes, defaultSize: 250)
         {
             DefaultPosition = _ => new(100, 100),
-        };
-        GasButton = new("Settings_GasButton", HudKeys.GasButton, FiveSizes, UsualSize)
+        }.On(SettingsTab.Hud, LoadGroup.Steering);
+        GasButton = new HudControl("Settings_GasButton", HudKeys.GasButton, FiveSizes, UsualSize)
         {
             DefaultPosition = _ => new(200, 200),
             Proportions = new(1, 2),
-        };
-        GasSlider = new("Settings_GasSlider", HudKeys.GasSlider, SliderScales, defaultSize: 1)
+        }.On(SettingsTab.Hud, LoadGroup.Gas);
+        GasSlider = new HudControl("Settings_GasSlider", HudKeys.GasSlider, SliderScales, defaultSize: 1)
         {
             DefaultPosition = _ => new(0, 30),
             Proportions = null,
-        };
-        Brake = Square("Settings_Brake", HudKeys.Brake, FiveSizes, _ => new(300, 20));
-        FirstMod = Square("Settings_FirstMod", HudKeys.FirstMod, FiveSizes, size => new(-size, 2 * size));
+        }.On(SettingsTab.Hud, LoadGroup.Gas);
+        Brake = Square("Settings_Brake", HudKeys.Brake, FiveSizes, _ => new(300, 20))
+            .On(SettingsTab.Hud, LoadGroup.Pedals, right: true);
+        FirstMod = Square("Settings_FirstMod", HudKeys.FirstMod, FiveSizes, size => new(-size, 2 * size))
+            .On(SettingsTab.Hud, LoadGroup.Pedals, right: true);
         SecondMod =
-            Square("Settings_SecondMod", HudKeys.SecondMod, FiveSizes, size => new(-size, 2 * FirstMod.Size + size));
-        Camera = Square("Settings_CameraButton", HudKeys.Camera, ThreeSizes, size => new(-size, -3 * size));
-        Restore = Square("Settings_RestoreButton", HudKeys.Restore, ThreeSizes, _ => Vector2.Zero);
-        Settings = Square("Settings_PauseButton", HudKeys.Pause, ThreeSizes, _ => new(-Camera.Size, 10));
+            Square("Settings_SecondMod", HudKeys.SecondMod, FiveSizes, size => new(-size, 2 * FirstMod.Size + size))
+            .On(SettingsTab.Hud, LoadGroup.Pedals, right: true);
+        Camera = Square("Settings_CameraButton", HudKeys.Camera, ThreeSizes, size => new(-size, -3 * size))
+            .On(SettingsTab.Hud, LoadGroup.CornerButtons, right: true);
+        Restore = Square("Settings_RestoreButton", HudKeys.Restore, ThreeSizes, _ => Vector2.Zero)
+            .On(SettingsTab.Hud, LoadGroup.CornerButtons, right: true);
+        Settings = Square("Settings_PauseButton", HudKeys.Pause, ThreeSizes, _ => new(-Camera.Size, 10))
+            .On(SettingsTab.Hud, LoadGroup.CornerButtons, right: true);
     }
 
     public HudControl Arrows { get; }

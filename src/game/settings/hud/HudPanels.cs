@@ -14,13 +14,14 @@ public sealed class HudPanels
             "Settings_Stats",
             HudKeys.StatsStep,
             [.. HudControl.ThreeSizeNames, "Disabled"],
-            atOnce: step => Holder?.Speedometer.Load(step));
+            atOnce: step => Holder?.Speedometer.Load(step)).On(SettingsTab.Hud, LoadGroup.HudPanels);
         Speedometer = Choice.Among(
             "Settings_Speedometer",
             HudKeys.SpeedometerStep,
             HudControl.ThreeSizeNames,
             atOnce: step => Holder?.Speedometer.Rect.Scale = new Vector2(SpeedometerScales[step]),
-            onSave: step => HudKeys.SpeedometerScale.Value = SpeedometerScales[step]);
+            onSave: step => HudKeys.SpeedometerScale.Value = SpeedometerScales[step])
+            .On(SettingsTab.Hud, LoadGroup.HudPanels);
     }
 
     public Choice Stats { get; }

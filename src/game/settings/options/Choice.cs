@@ -11,23 +11,27 @@ public sealed class Choice(string label, StoreKey<int> key, int lowest, int high
 
     public bool IsOn => Value == 1;
 
+    /// <summary>An option of off and on, which the menu shows as a switch.</summary>
+    public bool Toggles { get; init; }
+
     /// <summary>A choice among things that have names in the language files.</summary>
     public static Choice Among(
         string label, StoreKey<int> key, string[] names,
-        Action<int>? atOnce = null, Action<int>? onSave = null, bool wraps = true) =>
+        Action<int>? atOnce = null, Action<int>? onSave = null, bool wraps = true, bool toggles = false) =>
         new(label, key, 0, names.Length - 1)
         {
             Shown = value => LocalizationManager.Text(names[value]),
             Wraps = wraps,
             AtOnce = atOnce,
             OnSave = onSave,
+            Toggles = toggles,
         };
 
     public static Choice Switch(string label, StoreKey<int> key, Action<bool>? onSave = null) =>
-        Among(label, key, ["Disabled", "Enabled"], onSave: onSave is null ? null : value => onSave(value == 1));
+        Among(label, key, ["Disabled", "Enabled"], onSave: onSave is null ? null : value => onSave(value == 1), toggles: true);
 
     public static Choice YesOrNo(string label, StoreKey<int> key, Action<bool>? atOnce = null) =>
-        Among(label, key, ["No", "Yes"], value => atOnce?.Invoke(value == 1));
+        Among(label, key, ["No", "Yes"], value => atOnce?.Invoke(value == 1), toggles: true);
 
     public void Step(bool forward)
     {

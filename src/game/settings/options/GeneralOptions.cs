@@ -5,7 +5,7 @@ namespace Korvell.Game.Settings;
 /// <summary>The table of the options for language, units and the frame-rate display.</summary>
 public sealed class GeneralOptions(SceneObject frameRateDisplay)
 {
-    public Choice Language { get; } = new(
+    public Choice Language { get; } = new Choice(
         "Settings_Language",
         PreferenceKeys.Language with { Fallback = LocalizationManager.English },
         LocalizationManager.English,
@@ -14,16 +14,19 @@ public sealed class GeneralOptions(SceneObject frameRateDisplay)
         Wraps = true,
         Shown = _ => LocalizationManager.Text("OPT_43"),
         AtOnce = Speak,
-    };
+    }
+        .On(SettingsTab.Game, LoadGroup.Language, "Language");
 
-    public Choice Units { get; } = new("Settings_Units", PreferenceKeys.DisplayUnits, 0, 1)
+    public Choice Units { get; } = new Choice("Settings_Units", PreferenceKeys.DisplayUnits, 0, 1)
     {
         Wraps = true,
         Shown = units => LocalizationManager.Text(units == 1 ? "Units_Metric" : "Units_Imperial"),
-    };
+    }
+        .On(SettingsTab.Game, LoadGroup.Units, "Speed");
 
     public Choice ShowFrameRate { get; } =
-        Choice.YesOrNo("Settings_ShowFps", PreferenceKeys.ShowFrameRate, on => frameRateDisplay.Active = on);
+        Choice.YesOrNo("Settings_ShowFps", PreferenceKeys.ShowFrameRate, on => frameRateDisplay.Active = on)
+        .On(SettingsTab.Graphics, LoadGroup.Display, right: true);
 
     private static void Speak(int language)
     {

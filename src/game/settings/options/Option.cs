@@ -18,5 +18,10 @@ public abstract class Option(string label)
     /// <summary>Stores the value and puts it into effect.</summary>
     public abstract void Save();
 
+    /// <summary>Where the option stands in the menu and when it is loaded.</summary>
+    public OptionPlace Place { get; private set; } = null!;
+
     public void Unload() => IsLoaded = false;
+
+    internal void Declare(OptionPlace place) => Place = place;
 }

@@ -8,6 +8,16 @@ internal static class OptionRows
     private const float RowHeight = 74;
     private const string KeyPrefix = "Settings_";
 
+    /// <summary>The row that suits an option's kind, bound to the handler that plays its sound and notes the change.</summary>
+    public static Panel For(GameOptions options, Option option, float sliderWidth) => option switch
+    {
+        Choice { Toggles: true } choice => Switch(choice, on => options.Flip(choice, on), option.Place.Icon),
+        Choice choice => Stepper(choice, forward => options.Step(choice, forward), option.Place.Icon),
+        Level level => Slider(level, value => options.Slide(level, value), sliderWidth, option.Place.Icon),
+        HudControl control => Stepper(control, larger => GameOptions.Resize(control, larger), option.Place.Icon),
+        _ => throw new ArgumentException($"No row shows an option of the kind {option.GetType().Name}.", nameof(option)),
+    };
+
     public static Panel Stepper(Option option, Action<bool> onStep, string? icon = null)
     {
         var stepper = Theme.Stepper("Stepper", () => onStep(false), () => onStep(true), out var value);
