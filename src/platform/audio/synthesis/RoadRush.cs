@@ -23,7 +23,7 @@ public sealed class RoadRush : Sound
         private const float Wheelbase = 2.6f;
         private const float ThumpFallPerFrame = 0.9992f;
         private const float FastSpeed = 50;
-        private const float Level = 1.5f;
+        private const float Level = 1.2f;
 
         private Noise noise = new(7);
         private Filter rumble;
