@@ -18,7 +18,8 @@ internal sealed class PlaygroundShots : ShotSet
         using var game = Playtest.InGarage(experience: 5000, arrange: () =>
             RunKeys.BestScore(SceneNames.Desert, RidingMode.Both, TrafficDensity.Big, 0).Value = 48250);
         snap(game.OpenPlayground().Pick(GameType.TimeAttack).Wait(0.6f), "chosen");
-        game.Tap("Go").Tap($"{SceneNames.Desert}/Choose").Tap("Mode/Previous").Tap("Traffic/Next");
+        snap(game.Tap("Go").Wait(0.5f).Tap("Daytime/Next"), "chooser-midday-clear");
+        game.Tap($"{SceneNames.Desert}/Choose").Tap("Mode/Previous").Tap("Traffic/Next");
         snap(game.Tap("Weather/Previous").Tap("Daytime/Previous").Tap("Daytime/Previous"), "chooser");
     }
 }
