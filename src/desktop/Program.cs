@@ -42,6 +42,7 @@ internal static class Program
         var engine = new Engine(new EngineHost
         {
             Seed = Random.Shared.Next(),
+            Calendar = TimeProvider.System,
             Stores = save.Stores,
             Save = save,
             Log = log,

@@ -2,11 +2,14 @@ using Korvell.Platform.Services.Local;
 
 namespace Korvell.Platform;
 
-/// <summary>Everything the outside world hands to an engine. The defaults touch no file of the player's.</summary>
+/// <summary>
+/// Everything the outside world hands to an engine. The defaults touch no file of the player's and ask nothing of the
+/// machine, so that an engine left to them plays the same on any machine and any day.
+/// </summary>
 public sealed record EngineHost
 {
     public int Seed { get; init; }
-    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+    public TimeProvider Calendar { get; init; } = new StoppedCalendar(new DateTimeOffset(2025, 6, 11, 12, 0, 0, TimeSpan.Zero));
     public Stores Stores { get; init; } = new();
     public Log Log { get; init; } = new();
 

@@ -20,7 +20,7 @@ public sealed class Recording(Vector2[] frames)
     }
 
     /// <summary>Writes a 16-bit stereo WAVE file.</summary>
-    public void Save(string path)
+    public void Save(Stream destination)
     {
         const int HeaderBytes = 36;
         const int FormatBytes = 16;
@@ -28,7 +28,7 @@ public sealed class Recording(Vector2[] frames)
         const short Channels = 2;
         const short BytesPerFrame = Channels * sizeof(short);
 
-        using var file = new BinaryWriter(File.Create(path));
+        using var file = new BinaryWriter(destination);
         file.Write("RIFF"u8);
         file.Write(HeaderBytes + frames.Length * BytesPerFrame);
         file.Write("WAVEfmt "u8);

@@ -43,7 +43,7 @@ internal sealed class SoundsVerb : Verb
             var recording = render();
             double seconds = (double)recording.Frames.Length / Sound.SampleRate;
             double load = watch.Elapsed.TotalSeconds / seconds;
-            recording.Save(Path.Combine(folder, $"{Path.GetFileName(name)}.wav"));
+            Save(recording, Path.Combine(folder, $"{Path.GetFileName(name)}.wav"));
             report.Value(
                 name, $"{seconds:F2} s, peak {recording.Peak:F3}, {recording.Loudness:F1} dB, {load * 100:F1} % of a core");
             foreach (string fault in SoundCheck.Faults(recording, isExcerpt))
@@ -58,9 +58,9 @@ internal sealed class SoundsVerb : Verb
         double seconds = 0;
         foreach (var take in MixScript.Play())
         {
-            take.Mix.Save(Path.Combine(folder, $"mix-{take.Name}.wav"));
+            Save(take.Mix, Path.Combine(folder, $"mix-{take.Name}.wav"));
             foreach (var (group, alone) in take.Alone)
-                alone.Save(Path.Combine(folder, $"mix-{take.Name}-{group.ToString().ToLowerInvariant()}.wav"));
+                Save(alone, Path.Combine(folder, $"mix-{take.Name}-{group.ToString().ToLowerInvariant()}.wav"));
             seconds += take.Mix.Frames.Length / (double)Sound.SampleRate;
             MixCheck.Measure(take, report);
         }
@@ -96,5 +96,11 @@ internal sealed class SoundsVerb : Verb
             game.PutTraffic(game.Car.Owner.Position.X, ahead: 60, oncoming: true);
             game.Wait(4);
         });
+    }
+
+    private static void Save(Recording recording, string path)
+    {
+        using var file = File.Create(path);
+        recording.Save(file);
     }
 }
