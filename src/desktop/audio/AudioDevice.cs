@@ -11,6 +11,12 @@ internal sealed class AudioDevice : IDisposable
     private const uint BitsPerSample = 32;
     private const uint Channels = 2;
 
+    /// <summary>
+    /// The window library plays a stream at its centre through a pan law that takes each side down to this share. The
+    /// stream's volume undoes it, so that the card plays the mix just as the mixer made it and measured it.
+    /// </summary>
+    private const float CentredPanLaw = 0.6875f;
+
     /// <summary>The native callback carries no context, and a process has only the one device.</summary>
     private static ISampleStream? mix;
 
@@ -30,6 +36,7 @@ internal sealed class AudioDevice : IDisposable
         mix = mixer.Connect();
         var device = new AudioDevice();
         Raylib.SetAudioStreamCallback(device.stream, &Fill);
+        Raylib.SetAudioStreamVolume(device.stream, 1 / CentredPanLaw);
         Raylib.PlayAudioStream(device.stream);
         return device;
     }
