@@ -8,6 +8,7 @@ internal sealed class GameLoop(Engine engine, GameWindow window)
 {
     private readonly WindowInput input = new(engine.Input);
     private readonly FramePacer pacer = new();
+    private readonly StillCamera camera = new();
     private volatile bool interrupted;
 
     public void Run()
@@ -30,7 +31,7 @@ internal sealed class GameLoop(Engine engine, GameWindow window)
             engine.Step((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
             frameStart = now;
 
-            pacer.Follow(engine.Graphics.Quality);
+            pacer.Follow(engine.Graphics.Quality, still: camera.Follow(engine.Graphics));
             if (window.IsMinimised)
                 window.Idle();
             else

@@ -25,7 +25,7 @@ internal sealed class DrawList
     /// <summary>What may throw a shadow into the view, seen or not.</summary>
     public ReadOnlySpan<DrawItem> Casters => CollectionsMarshal.AsSpan(casters);
 
-    /// <summary>What throws a flat shadow on the ground, while there is no shadow map.</summary>
+    /// <summary>What throws a flat shadow on the ground that the camera sees, while there is no shadow map.</summary>
     public ReadOnlySpan<DrawItem> Silhouettes => CollectionsMarshal.AsSpan(silhouettes);
 
     public int Triangles { get; private set; }
@@ -44,6 +44,7 @@ internal sealed class DrawList
         Clear();
         var (camera, frustum, quality) = (view.Camera, view.Camera.Frustum, view.World.Quality);
         float casterReach = view.Shadows == ShadowKind.None ? -1 : quality.ShadowDistance * 1.3f;
+        var (run, ground) = (SilhouettePass.RunOf(view.TowardsSun), SilhouettePass.GroundBelow(view));
         foreach (var meshView in view.World.MeshViews)
         {
             int layer = meshView.Owner.Layer;
@@ -61,8 +62,11 @@ internal sealed class DrawList
             bool isSolid = item.Material.Blending is Blending.Opaque or Blending.Cutout;
             if (isSolid && meshView.CastsShadow && distance < casterReach)
                 casters.Add(item);
-            if (view.HasSilhouettes && meshView.Silhouette is { IndexCount: > 0 } outline && distance < SilhouettePass.Reach)
+            if (view.HasSilhouettes && meshView.Silhouette is { IndexCount: > 0 } outline && distance < SilhouettePass.Reach
+                && frustum.Touches(SilhouettePass.Footprint(outline.Bounds.Transformed(model), run, ground)))
+            {
                 silhouettes.Add(item with { Mesh = outline });
+            }
             if (!frustum.Touches(bounds))
                 continue;
 

@@ -17,11 +17,18 @@ vec3 tap(vec2 pixels)
     return textureLod(image, uv + pixels / size, 0.0).rgb;
 }
 
-// Finds the direction of an edge from the pixel's four corners and blurs along it, the further the straighter it runs.
+float lumaAt(ivec2 texel, ivec2 offset)
+{
+    return dot(texelFetch(image, clamp(texel + offset, ivec2(0), ivec2(size) - 1), 0).rgb, Luma);
+}
+
+// Finds the direction of an edge from the pixel's four neighbours and blurs along it, the further the straighter it runs.
+// The neighbours are read unfiltered, which costs a software renderer a quarter of a filtered read.
 vec3 smoothed(vec3 centre)
 {
-    vec4 corners = Luma * mat4x3(tap(vec2(-0.5, -0.5)), tap(vec2(0.5, -0.5)), tap(vec2(-0.5, 0.5)), tap(vec2(0.5, 0.5)));
-    vec2 along = vec2(corners.x + corners.y - corners.z - corners.w, corners.y + corners.w - corners.x - corners.z);
+    ivec2 texel = ivec2(uv * size);
+    vec2 along = vec2(lumaAt(texel, ivec2(0, -1)) - lumaAt(texel, ivec2(0, 1)),
+        lumaAt(texel, ivec2(1, 0)) - lumaAt(texel, ivec2(-1, 0)));
     along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.025), -4.5, 4.5) * 0.32;
     return (centre + tap(along) + tap(-along)) / 3.0;
 }

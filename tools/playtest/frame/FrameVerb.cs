@@ -20,6 +20,10 @@ internal sealed class FrameVerb : Verb
     private const double MostStepMilliseconds = 2;
     private const double MostLoadSeconds = 3;
     private const long MostMegabytes = 400;
+    private const int LimitedFrameRate = 30;
+    private const int LimitedFrames = 150;
+    private const int SceneChanges = 24;
+    private const int FramesAScene = 90;
 
     private static readonly (string Name, Daytime Daytime, Weather Weather)[] Conditions =
         [("day", Daytime.Midday, Weather.Sunny), ("night storm", Daytime.Night, Weather.Stormy)];
@@ -50,6 +54,27 @@ internal sealed class FrameVerb : Verb
 
         long megabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         report.Target("peak memory", $"{megabytes} MB", megabytes < MostMegabytes, $"under {MostMegabytes} MB");
+        if (arguments.Length == 0)
+            ChangeScenes(window, report);
+    }
+
+    /// <summary>Goes from map to map and to the garage, drawing each for a while, and watches the memory.</summary>
+    private static void ChangeScenes(GameWindow window, Report report)
+    {
+        for (int change = 0; change < SceneChanges; change++)
+        {
+            int place = change % (SceneNames.Maps.Count + 1);
+            var (_, daytime, weather) = Conditions[change / (SceneNames.Maps.Count + 1) % Conditions.Length];
+            using var game = place == SceneNames.Maps.Count
+                ? Playtest.InGarage()
+                : Playtest.InRun(new RunPlan { Map = SceneNames.Maps[place], Daytime = daytime, Weather = weather, Traffic = TrafficDensity.Big });
+            for (int frame = 0; frame < FramesAScene; frame++)
+                window.Draw(game.Frames(1).Engine);
+        }
+
+        long megabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        report.Target(
+            $"peak memory after {SceneChanges} scene changes", $"{megabytes} MB", megabytes < MostMegabytes, $"under {MostMegabytes} MB");
     }
 
     private static void Drive(GameWindow window, string name, RunPlan plan, Report report)
@@ -75,6 +100,9 @@ internal sealed class FrameVerb : Verb
             $"{name} 99th percentile", $"{slow:F1} ms", slow <= MostSlowMilliseconds, $"at most {MostSlowMilliseconds} ms");
         report.Value($"{name} passes", passes);
         report.Value($"{name} drawn", $"{triangles} triangles in {meshes} meshes");
+        double cores = CoresAtLimit(window, game);
+        int most = Environment.ProcessorCount / 2;
+        report.Target($"{name} cores at {LimitedFrameRate} fps", $"{cores:F1} of {Environment.ProcessorCount}", cores <= most, $"at most {most}");
         report.Target(
             $"{name} without drawing", $"{step:F2} ms", step < MostStepMilliseconds, $"under {MostStepMilliseconds} ms");
     }
@@ -96,6 +124,26 @@ internal sealed class FrameVerb : Verb
         return string.Join(", ", averages.Select(pass =>
             $"{pass.Pass.ToString().ToLowerInvariant()} {pass.Milliseconds / total * 100:F0} % "
             + $"({pass.Milliseconds:F1} ms, {pass.Issuing:F1} issuing)"));
+    }
+
+    /// <summary>How many processors the game keeps busy on average, with its frame rate held to a limit.</summary>
+    private static double CoresAtLimit(GameWindow window, Playtest game)
+    {
+        float usual = game.FrameSeconds;
+        game.FrameSeconds = 1f / LimitedFrameRate;
+        var process = Process.GetCurrentProcess();
+        var (start, busy) = (Stopwatch.GetTimestamp(), process.TotalProcessorTime);
+        for (int frame = 1; frame <= LimitedFrames; frame++)
+        {
+            window.Draw(game.Frames(1).Engine);
+            var early = TimeSpan.FromSeconds(frame / (double)LimitedFrameRate) - Stopwatch.GetElapsedTime(start);
+            if (early > TimeSpan.Zero)
+                Thread.Sleep(early);
+        }
+
+        process.Refresh();
+        game.FrameSeconds = usual;
+        return (process.TotalProcessorTime - busy) / Stopwatch.GetElapsedTime(start);
     }
 
     private static double EmptyFrame(GameWindow window)
