@@ -75,8 +75,10 @@ public sealed class PlaygroundTests
         const string Desert = $"{SceneNames.Desert}/Choose";
         using var game = Playtest.InGarage(gems: 49, experience: PlayerLevels.Threshold(2) - 1);
 
-        game.Open(GameType.TimeAttack).Tap("LevelGate/Unlock");
+        game.Open(GameType.TimeAttack).Tap("LevelGate/Unlock").Wait(0.5f);
         Assert.Equal((false, 49), (game.CanTap(Desert), Wallet.Gems));
+        Assert.Contains("gems", game.Text("Refusal"), StringComparison.OrdinalIgnoreCase);
+        game.Tap("Refusal/Ok").Wait(0.5f);
 
         Wallet.Add(gems: 1);
         game.Tap("LevelGate/Unlock");

@@ -16,7 +16,11 @@ public sealed class LockedUnlockQuick : Behaviour
     public void BuyUnlock()
     {
         if (!Wallet.TryPay(new Price(0, gemsNeeded)))
+        {
+            MenuSoundLibrary.MS.PlayCancelClip();
+            Refusals.Current?.Explain("Gate_NoGemsTitle", "Gate_NoGems");
             return;
+        }
 
         ProfileKeys.GateUnlocked(passwordToCheck).Value = true;
         MenuSoundLibrary.MS.PlayUnlockClip();
