@@ -9,6 +9,8 @@ public static class GameSounds
 
     public static Sound Rain => Misc("RAIN_Moderate_5sec_loop_stereo");
     public static Sound Downpour => Misc("Downpour");
+    public static Sound Whoosh => Misc("Whoosh");
+    public static Sound Train => Misc("Train");
     public static Sound Pickup => Misc("Pickup");
     public static Sound Countdown => Misc("Countdown");
     public static Sound CountdownGo => Misc("CountdownGo");

@@ -16,10 +16,13 @@ public sealed class TrafficSound : Behaviour
 
     private readonly TrafficHum hum;
     private readonly SoundSource source;
+    private readonly int id;
+    private readonly Earshot earshot;
 
-    public TrafficSound(int seed)
+    public TrafficSound(int id, Earshot earshot)
     {
-        hum = new TrafficHum(seed);
+        (this.id, this.earshot) = (id, earshot);
+        hum = new TrafficHum(seed: id);
         source = new SoundSource { Group = SoundGroup.Misc, Range = HeardWithin, Near = 4, HasDoppler = true, Clip = hum, Loop = true };
     }
 
@@ -27,12 +30,15 @@ public sealed class TrafficSound : Behaviour
 
     protected override void OnCreate() => Owner.Add(source);
 
+    protected override void OnDisable() => earshot.Forget(id);
+
     protected override void OnLateFrame()
     {
         var listener = Engine.Audio.Listener;
         float distance = listener is null ? float.PositiveInfinity : Vector3.Distance(listener.Position, Owner.Position);
+        bool isNear = earshot.IsAmongNearest(id, distance);
         hum.Speed = Body.Velocity.Length();
-        if (distance > HeardWithin)
+        if (distance > HeardWithin || !isNear)
             source.Stop();
         else if (distance < ComesBackWithin && !source.IsPlaying)
             source.Play();

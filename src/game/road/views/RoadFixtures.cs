@@ -9,6 +9,8 @@ internal sealed class RoadFixtures
 {
     private const float PropsSeenWithin = 110;
     private const float HeardWithin = 60;
+    private const float WhooshHeardWithin = 25;
+    private const float TrainHeardWithin = 220;
     private const float TrainRun = 150;
     private const float TrainSpeed = 24;
 
@@ -47,7 +49,9 @@ internal sealed class RoadFixtures
     {
         post.Layer = Layers.Obstacle;
         post.LocalRotation = Quaternion.Identity;
-        return post.With(Solid.Box(new Vector3(0.3f, 4, 0.3f), Vector3.UnitY * 2), new wallOffset { offset = default });
+        var whoosh = post.Add(new SoundSource { Group = SoundGroup.Misc, Range = WhooshHeardWithin, Near = 3 });
+        return post.With(Solid.Box(new Vector3(0.3f, 4, 0.3f), Vector3.UnitY * 2), new wallOffset { offset = default },
+            new PassingWhoosh(whoosh));
     }
 
     private SceneObject Prop(SceneObject prop, Mesh mesh, float mass)
@@ -111,9 +115,20 @@ internal sealed class RoadFixtures
         return place.With(car.Root);
     }
 
-    private SceneObject Train(SceneObject train) =>
-        train.With(new MeshView(MoverModels.Train, material),
-            new TrainLowPolyMove { minX = -TrainRun, maxX = TrainRun, moveSpeed = TrainSpeed });
+    private SceneObject Train(SceneObject train)
+    {
+        var rumble = train.Add(new SoundSource
+        {
+            Group = SoundGroup.Misc,
+            Range = TrainHeardWithin,
+            Near = 12,
+            HasDoppler = true,
+            Loop = true,
+            Clip = GameSounds.Train,
+        });
+        return train.With(new MeshView(MoverModels.Train, material),
+            new TrainLowPolyMove { minX = -TrainRun, maxX = TrainRun, moveSpeed = TrainSpeed }, new Ambience(rumble));
+    }
 
     private SceneObject Spinner(SceneObject spinner, Mesh mesh, Vector3 degreesASecond) =>
         spinner.With(new MeshView(mesh, material), new simpleRotation { rotationMultipler = degreesASecond });

@@ -21,12 +21,13 @@ internal static class TrafficFleet
     {
         var idle = scene.Add("Idle traffic");
         var pool = new CarMoving(idle, scene.Add("Traffic"), idle.Add(new Inventory()));
+        var earshot = new Earshot(Size);
         for (int id = 0; id < Size; id++)
-            Build(id, pool, camera).SetParent(idle);
+            Build(id, pool, camera, earshot).SetParent(idle);
         return pool.myInstantiator;
     }
 
-    private static SceneObject Build(int id, CarMoving pool, SceneObject camera)
+    private static SceneObject Build(int id, CarMoving pool, SceneObject camera, Earshot earshot)
     {
         int kind = id % CarModels.TrafficKinds;
         var model = CarModels.Traffic(kind);
@@ -37,7 +38,7 @@ internal static class TrafficFleet
         bool isHeavy = model.Box.Size.Z > LongestCar;
         var chassis = new Chassis(model, mass: isHeavy ? 1700 : 950);
         root.Add(new SimpleNPCMoving { newMaterial = CarModels.TrafficPaints(kind), rendi = [model.Body] });
-        root.Add(new TrafficSound(seed: id) { Body = chassis.Body });
+        root.Add(new TrafficSound(id, earshot) { Body = chassis.Body });
         return root.With(new simpleCarCont
         {
             instanceId = id,
@@ -51,7 +52,11 @@ internal static class TrafficFleet
             rayDistance = model.Box.Max.Z + FollowingGap,
             View = root.Add(new ViewSensor(Bounds.Around(model.Box.Centre, model.Box.Size + ViewMargin))),
             Horn =
-                root.Add(new PlayHornNPC { audioSource = root.Add(new SoundSource { Range = 80 }), carHorns = GameSounds.Horns }),
+                root.Add(new PlayHornNPC
+                {
+                    audioSource = root.Add(new SoundSource { Range = 80, HasDoppler = true }),
+                    carHorns = GameSounds.Horns,
+                }),
             Lamps = root.Add(new TrafficLamps
             {
                 frontLightlens = [.. model.HeadLamps.Select(AddHeadlight)],

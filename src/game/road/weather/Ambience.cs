@@ -1,6 +1,8 @@
 namespace Korvell.Game.Road;
 
-/// <summary>The sound of a map's surroundings: streets, trees and birds, or the desert's wind. Like the cars, it stops with time.</summary>
+/// <summary>
+/// A sound of a map's surroundings, such as its streets, birds or wind, or a passing train. Like the cars, it stops with time.
+/// </summary>
 public sealed class Ambience(SoundSource source) : Behaviour
 {
     protected override void OnLateFrame()

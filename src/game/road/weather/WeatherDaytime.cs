@@ -10,6 +10,11 @@ public sealed partial class WeatherDaytime : Behaviour
     private const float MistAtZenith = 0.42f;
     private const float MistOnClouds = 0.6f;
     private const float ShowerVolume = 0.7f;
+    private const float RainKeptOut = 0.85f;
+    private const float ShelteringSeconds = 0.4f;
+
+    private float rainVolume;
+    private float sheltered;
 
     public IReadOnlyList<Sun> sunData { get; init; } = Daylight.Suns;
     public required MapClimate Climate { get; init; }
@@ -62,13 +67,25 @@ public sealed partial class WeatherDaytime : Behaviour
     private void Rain(bool isStorm)
     {
         rainParticles.Active = true;
+        rainVolume = isStorm ? 1 : ShowerVolume;
         rainAudioSource.Clip = GameSounds.Rain;
-        rainAudioSource.Volume = isStorm ? 1 : ShowerVolume;
+        rainAudioSource.Volume = rainVolume;
         rainAudioSource.Play();
         if (isStorm)
         {
             downpourAudioSource.Clip = GameSounds.Downpour;
             downpourAudioSource.Play();
         }
+    }
+
+    /// <summary>Under a roof the rain is only heard from the open ends, and the downpour not at all.</summary>
+    protected override void OnLateFrame()
+    {
+        if (rainVolume == 0)
+            return;
+
+        sheltered = Blend.Towards(sheltered, Engine.Audio.Enclosure, Time.RealDelta / ShelteringSeconds);
+        rainAudioSource.Volume = rainVolume * (1 - RainKeptOut * sheltered);
+        downpourAudioSource.Volume = 1 - sheltered;
     }
 }
