@@ -16,7 +16,8 @@ public sealed partial class UnitsTests
     [InlineData("briefing", "Przejedź 0,6 mi")]
     [InlineData("run", " mi")]
     [InlineData("results", " mi")]
-    public void EveryScreenWritesDistancesAndSpeedsInTheChosenUnitsWithThePolishDecimalComma(string screen, string shown)
+    [InlineData("settings", "Włączone")]
+    public void EveryScreenWritesDistancesAndSpeedsInTheChosenUnitsAndPolishInItsOwnWay(string screen, string shown)
     {
         using var game = Open(screen, () =>
         {
@@ -27,7 +28,7 @@ public sealed partial class UnitsTests
         var texts = game.Texts;
         Assert.Contains(texts, text => text.Contains(shown, StringComparison.Ordinal));
         Assert.DoesNotContain(texts, text => Metric().IsMatch(text));
-        Assert.DoesNotContain(texts, text => DecimalPoint().IsMatch(text));
+        Assert.DoesNotContain(texts, text => DecimalPoint().IsMatch(text) || text is "Wł." or "Wył.");
     }
 
     [Theory]
@@ -54,6 +55,7 @@ public sealed partial class UnitsTests
             DailyKeys.TotalHighSpeed.Value = 3200;
         }).Open(GameType.Daily).Wait(1),
         "briefing" => Playtest.InGarage(arrange: arrange).Open(GameType.Story).Tap("Pins/Mission 1").Wait(1),
+        "settings" => Playtest.InGarage(arrange: arrange).OpenSettings("Graphics"),
         "run" => Playtest.InRun(new RunPlan { Arrange = arrange }).Wait(5),
         _ => Playtest.InRun(new RunPlan { Arrange = arrange }).Wait(5).Press(Key.Escape).Wait(0.5f).Tap("EndRun").Wait(3),
     };

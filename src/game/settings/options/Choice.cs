@@ -6,6 +6,8 @@ namespace Korvell.Game.Settings;
 public sealed class Choice(string label, StoreKey<int> key, int lowest, int highest)
     : NumberOption<int>(label, key, lowest, highest)
 {
+    private static readonly string[] OnOff = ["Disabled", "Enabled"];
+
     /// <summary>Whether a step past one end arrives at the other, rather than staying put.</summary>
     public bool Wraps { get; init; }
 
@@ -27,11 +29,13 @@ public sealed class Choice(string label, StoreKey<int> key, int lowest, int high
             Toggles = toggles,
         };
 
+    /// <summary>An option that is on or off, and says so in the same words as every other.</summary>
     public static Choice Switch(string label, StoreKey<int> key, Action<bool>? onSave = null) =>
-        Among(label, key, ["Disabled", "Enabled"], onSave: onSave is null ? null : value => onSave(value == 1), toggles: true);
+        Among(label, key, OnOff, onSave: onSave is null ? null : value => onSave(value == 1), toggles: true);
 
-    public static Choice YesOrNo(string label, StoreKey<int> key, Action<bool>? atOnce = null) =>
-        Among(label, key, ["No", "Yes"], value => atOnce?.Invoke(value == 1), toggles: true);
+    /// <summary>A <see cref="Switch"/> that takes effect as soon as it is flipped.</summary>
+    public static Choice SwitchAtOnce(string label, StoreKey<int> key, Action<bool>? atOnce = null) =>
+        Among(label, key, OnOff, value => atOnce?.Invoke(value == 1), toggles: true);
 
     public void Step(bool forward)
     {

@@ -25,7 +25,7 @@ public sealed class GeneralOptions(SceneObject frameRateDisplay)
         .On(SettingsTab.Game, LoadGroup.Units, "Speed");
 
     public Choice ShowFrameRate { get; } =
-        Choice.YesOrNo("Settings_ShowFps", PreferenceKeys.ShowFrameRate, on => frameRateDisplay.Active = on)
+        Choice.SwitchAtOnce("Settings_ShowFps", PreferenceKeys.ShowFrameRate, on => frameRateDisplay.Active = on)
         .On(SettingsTab.Graphics, LoadGroup.Display, right: true);
 
     private static void Speak(int language)

@@ -51,7 +51,7 @@ public sealed class GraphicsOptions
 
     public Level ShadowDistance { get; } = new Level("Settings_ShadowDistance", GraphicsKeys.ShadowDistance, 10, 150)
     {
-        Shown = metres => $"{metres:F0}m",
+        Shown = metres => $"{Figures.Whole(metres)} m",
         OnSave = metres => Quality.ShadowDistance = metres,
     }
         .On(SettingsTab.Graphics, LoadGroup.Shadows, right: true);

@@ -21,7 +21,7 @@ public sealed class SoundOptions
     public Level Others { get; } = Volume("Settings_MiscVolume", PreferenceKeys.MiscVolume, SoundGroup.Misc)
         .On(SettingsTab.Sound, LoadGroup.Volumes, "Effects");
 
-    public Choice SilentPause { get; } = Choice.YesOrNo("Settings_PauseAudio", PreferenceKeys.SilentPause)
+    public Choice SilentPause { get; } = Choice.SwitchAtOnce("Settings_PauseAudio", PreferenceKeys.SilentPause)
         .On(SettingsTab.Sound, LoadGroup.Master, "Mute");
 
     private static Level Volume(string label, StoreKey<float> key, SoundGroup group) =>
