@@ -12,7 +12,7 @@ public sealed partial class playerSensors
 
     private void SetStoryVariables()
     {
-        Mission = new MissionAttempt(VehicleStats.Instance.CurrentMission);
+        Mission = new MissionAttempt(PlayerSensorHolder.Instance.Mission);
 
         // Started first, so that a goal reached in a clock's last frame still counts.
         Run(MissionSuccesfull(Mission));

@@ -13,12 +13,14 @@ public sealed partial class playerSensors : Sole<playerSensors>, IQuitListener
     public const string PlayerTag = "Player";
 
     private readonly List<CarWheelCollider> steeredWheels = [];
-    private readonly StatsForVehicle stats = VehicleStats.Instance.CurrentCar;
+    private readonly StatsForVehicle stats;
     private readonly GameType gameType = RunKeys.GameType.Value;
     private readonly RidingMode whatTypeOfGame = RunKeys.Mode.Or(RidingMode.Backward);
 
-    public playerSensors()
+    /// <param name="stats">The tables of the car that the rules are on.</param>
+    public playerSensors(StatsForVehicle stats)
     {
+        this.stats = stats;
         topSpeed = stats[RawStat.TopSpeed].Value;
         Health = new CarHealth(stats[RawStat.Health].Value, Has(Perk.Shield));
         ComboMeter = new ComboMeter(lowCombo: gameType == GameType.Story ? 1 : 0);

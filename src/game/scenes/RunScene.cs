@@ -4,6 +4,7 @@ using Korvell.Game.Road;
 using Korvell.Game.Road.Views;
 using Korvell.Game.Run;
 using Korvell.Game.Run.Views;
+using Korvell.Game.VehicleTables;
 
 namespace Korvell.Game.Scenes;
 
@@ -34,7 +35,8 @@ internal static class RunScene
             Loop = true,
             Clip = GameSounds.AmbienceOf(scene.Name),
         })));
-        RunHud.Add(scene, world.Require<InfoGetter>(), world.Require<FollowPlayer>());
+        RunHud.Add(scene, world.Require<InfoGetter>(), world.Require<FollowPlayer>(), CarTables.Current,
+            VehicleStats.Instance.CurrentMission);
         scene.Add(MusicController.Create(menu: false));
     }
 }

@@ -1,6 +1,7 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
 using Korvell.Game.Progression;
+using Korvell.Game.VehicleTables;
 using static Korvell.Game.Garage.TinyVehicleStats;
 
 namespace Korvell.Game.Workshop;
@@ -39,7 +40,7 @@ public sealed partial class BuyingWorkshop
     {
         shownCategory = category;
         TinyStats.ShowBadges(currentCarInt);
-        var upgrades = VehicleStats.Instance.vehicleStatsData[currentCarInt].Category(category);
+        var upgrades = CarTables.Of(currentCarInt).Category(category);
         previews = [.. upgrades.Select((upgrade, stat) =>
             new StatPreview(this, upgrade, StatScale.Of(category, stat), Rows[category][stat]))];
         foreach (var preview in previews)

@@ -63,7 +63,7 @@ public sealed record CarSheet(SceneObject Root, Label Title, IReadOnlyList<IRead
 
     private static Upgrade? Fitted(int car, int category, int stat) =>
         Categories.ModOf(category) is not { } mod || CarKeys.HasMod(car, mod).Value
-            ? VehicleStats.Instance.vehicleStatsData[car].Category(category)[stat]
+            ? CarTables.Of(car).Category(category)[stat]
             : null;
 
     private static string NameOf(int car) => LocalizationManager.Text($"CarName_{car}");

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.VehicleTables;
 
 namespace Korvell.Game.Garage;
 
@@ -19,7 +20,7 @@ public sealed partial class TinyVehicleStats
         {
             foreach (var bonus in RawBonus.All)
             {
-                int level = VehicleStats.Instance.vehicleStatsData[car][bonus.Stat].Level;
+                int level = CarTables.Of(car)[bonus.Stat].Level;
                 SetRawBonusActivated(bonus.StateAt(level, level), bonus);
             }
 

@@ -79,7 +79,7 @@ public sealed record Feat(string Icon, string TextKey, Func<float> Statistic, pa
         Categories.Mods.Count(mod => UpgradesOf(car, mod.Category()).SkipLast(1).All(IsMaxed));
 
     private static IReadOnlyList<Upgrade> UpgradesOf(int car, int category) =>
-        VehicleStats.Instance.vehicleStatsData[car].Category(category);
+        CarTables.Of(car).Category(category);
 
     private static bool IsMaxed(Upgrade upgrade) => upgrade.Level >= upgrade.TopLevel;
 }

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.VehicleTables;
 using Korvell.Platform.Vehicles;
 
 namespace Korvell.Game.Run;
@@ -18,6 +19,9 @@ public sealed partial class simpleMove : Behaviour
     private float nitroPower;
 
     public required Vehicle vehicleControler { get; init; }
+
+    /// <summary>The tables of the car that this is.</summary>
+    public required StatsForVehicle Stats { get; init; }
 
     public required CarLights[] carLights { get; init; }
 
@@ -44,7 +48,7 @@ public sealed partial class simpleMove : Behaviour
     /// <summary>Reads the car's stats and the control settings afresh, and takes control away until it is given again.</summary>
     public void SetUpControls()
     {
-        var stats = VehicleStats.Instance.CurrentCar;
+        var stats = Stats;
         maxTorque = quasiMaxTorque = stats[RawStat.EngineTorque].Value;
         nitroPower = MathF.Max(stats[Mod.Nitro, ModStat.Factor].Value, GiftKeys.PresentStat(stats.Car, Mod.Nitro, ModStat.Factor).Value);
         vehicleControler.Drivetrain.TopSpeed = stats[RawStat.TopSpeed].Value;

@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Progression;
+using Korvell.Game.VehicleTables;
 using static Korvell.Game.Core.LocalizationManager;
 
 namespace Korvell.Game.Run;
@@ -12,9 +13,9 @@ public static class Briefing
 
     private static readonly SpeedThreshold SecondGoalHighSpeed = SpeedThreshold.HighSpeed with { Kph = 150 };
 
-    public static string OfChosenRun() => RunKeys.GameType.Value switch
+    public static string OfChosenRun(StoryItems mission, StatsForVehicle car) => RunKeys.GameType.Value switch
     {
-        GameType.Story => Of(VehicleStats.Instance.CurrentMission, VehicleStats.Instance.CurrentCar[RawStat.TopSpeed].Value),
+        GameType.Story => Of(mission, car[RawStat.TopSpeed].Value),
         GameType.Daily => Text("DMTut"),
         GameType.TimeAttack => Text("TA_Desc"),
         _ => Text("FreeRideTut"),

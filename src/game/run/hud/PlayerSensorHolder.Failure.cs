@@ -34,7 +34,7 @@ public sealed partial class PlayerSensorHolder
 
     public void OpenEmailPanel()
     {
-        var car = VehicleStats.Instance.CurrentCar;
+        var car = Car;
         string levels = string.Concat(car.Category(Categories.Raw).Select(stat => $"{stat.Level}_"));
         string message = "Hi,\nI've got problem with mission.\nProblem is...\n"
             + "\n----Please don't modify text under this line----\n"

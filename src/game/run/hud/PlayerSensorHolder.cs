@@ -2,12 +2,19 @@ using Korvell.Game.Core;
 using Korvell.Game.Progression;
 using Korvell.Game.Settings;
 using Korvell.Game.Themes;
+using Korvell.Game.VehicleTables;
 
 namespace Korvell.Game.Run;
 
 /// <summary>The screens of a run: it holds the HUD's parts for others, and leads from the briefing to the run's end.</summary>
 public sealed partial class PlayerSensorHolder : Sole<PlayerSensorHolder>
 {
+    /// <summary>The tables of the car that the run drives.</summary>
+    public required StatsForVehicle Car { get; init; }
+
+    /// <summary>The chosen story mission, which only a story run plays.</summary>
+    public required StoryItems Mission { get; init; }
+
     public required pauseMenu _m_pauseMenu { get; init; }
 
     public required FinalScore _deathPanel { get; init; }
@@ -64,6 +71,6 @@ public sealed partial class PlayerSensorHolder : Sole<PlayerSensorHolder>
         foreach (var panel in statsPanel)
             panel.Visible = !hasClocks;
 
-        Scheduler.Start(AnimTutorial(Briefing.OfChosenRun()));
+        Scheduler.Start(AnimTutorial(Briefing.OfChosenRun(Mission, Car)));
     }
 }

@@ -71,7 +71,7 @@ public sealed class ModEffects : Behaviour
         return false;
     }
 
-    private static float FactorOf(Mod mod) => VehicleStats.Instance.CurrentCar[mod, ModStat.Factor].Value;
+    private float FactorOf(Mod mod) => Control.Stats[mod, ModStat.Factor].Value;
 
     private void Switch(Mod mod, bool on)
     {

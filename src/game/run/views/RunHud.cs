@@ -1,10 +1,12 @@
 using Korvell.Game.Core;
+using Korvell.Game.Progression;
 using Korvell.Game.Progression.Views;
 using Korvell.Game.Road;
 using Korvell.Game.Settings;
 using Korvell.Game.Settings.Views;
 using Korvell.Game.Store.Views;
 using Korvell.Game.Themes;
+using Korvell.Game.VehicleTables;
 
 namespace Korvell.Game.Run.Views;
 
@@ -14,13 +16,14 @@ internal static class RunHud
     private const float TopMargin = 28;
     private const int MediumStats = 1;
 
-    public static PlayerSensorHolder Add(Scene scene, InfoGetter relay, FollowPlayer camera)
+    /// <param name="car">The tables of the car that the run drives.</param>
+    /// <param name="mission">The chosen story mission, which only a story run plays.</param>
+    public static PlayerSensorHolder Add(
+        Scene scene, InfoGetter relay, FollowPlayer camera, StatsForVehicle car, StoryItems mission)
     {
-        var car = VehicleStats.Instance.CurrentCar;
         Mod?[] mods = [CarKeys.Slot(car.Car, 0).OrEmpty(), CarKeys.Slot(car.Car, 1).OrEmpty()];
-        var speedometer = SpeedometerView.Build(mods).At(Anchor.BottomLeft, Theme.Margin, 26);
+        var speedometer = SpeedometerView.Build(mods, car[RawStat.TopSpeed].Value).At(Anchor.BottomLeft, Theme.Margin, 26);
         var driving = Theme.Group("Driving", speedometer, AbilityButtons.Perks(relay, car).At(Anchor.BottomRight, -200, 200));
-        var mission = VehicleStats.Instance.CurrentMission;
         bool isRace = RunKeys.GameType.Value == GameType.TimeAttack;
         var clocks = isRace ? MissionView.TimeAttackClocks() : MissionView.Clocks(mission);
         var missionPanel = InTopCorners(MissionView.Goals(mission), clocks);
@@ -38,6 +41,8 @@ internal static class RunHud
 
         var holder = new PlayerSensorHolder
         {
+            Car = car,
+            Mission = mission,
             _m_pauseMenu = pause,
             _deathPanel = results,
             Speedometer = speedometer,

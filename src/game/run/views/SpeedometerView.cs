@@ -11,23 +11,24 @@ internal static class SpeedometerView
     private const float ArcStart = 142;
     private const float ArcSweep = 135;
 
-    public static SpeedometerCircle Build(Mod?[] mods)
+    public static SpeedometerCircle Build(Mod?[] mods, float topSpeed)
     {
         var speed = Digits().Also(new Readout(car => (float)(car.curSpeed * Units.Factor), Figures.Whole));
         var odometer = Odometer()
             .Also(new Readout(car => (float)(car.vehicleMileageFloat * Units.Factor), far => Figures.Decimal(far, 1), 0.05f));
-        return Build(inGame: true, mods, speed, odometer);
+        return Build(topSpeed, mods, speed, odometer);
     }
 
     /// <summary>A still dial with made-up mods, for the settings menu.</summary>
-    public static SpeedometerCircle Preview() => Build(inGame: false, [Mod.Nitro, Mod.Boom], Digits(), Odometer());
+    public static SpeedometerCircle Preview() => Build(topSpeed: null, [Mod.Nitro, Mod.Boom], Digits(), Odometer());
 
     private static Label Digits() => Theme.Number("0", 74).Named("Speed").Sized(150, 80).At(Anchor.Centre, 0, 10);
 
     private static Label Odometer() =>
         Theme.Text("0.0", 20).In(Typeface.Bold).Named("Odometer").Sized(84, 26).At(Anchor.Bottom, 0, 14);
 
-    private static SpeedometerCircle Build(bool inGame, Mod?[] mods, Label speed, Label odometer)
+    /// <param name="topSpeed">The run's car's, or null for the settings' preview.</param>
+    private static SpeedometerCircle Build(float? topSpeed, Mod?[] mods, Label speed, Label odometer)
     {
         bool[] units = [true, false];
         UiRect[] faces =
@@ -41,7 +42,8 @@ internal static class SpeedometerView
             Theme.Group("Dial", [Track(Palette.Line), fill, .. faces, needle, speed, odometer]).Stretch(7)));
         return root.Owner.Add(new SpeedometerCircle
         {
-            InGameOrMenu = inGame,
+            InGameOrMenu = topSpeed is not null,
+            TopSpeed = topSpeed ?? 0,
             aroowsMaxSpeed = faces,
             speedFillerImage = fill,
             Needle = needle,

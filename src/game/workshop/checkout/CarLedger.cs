@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
+using Korvell.Game.VehicleTables;
 
 namespace Korvell.Game.Workshop;
 
@@ -21,7 +22,7 @@ public static class CarLedger
     /// </summary>
     public static Price? TryBuyLevels(int car, int category, IReadOnlyList<int> levels)
     {
-        var upgrades = VehicleStats.Instance.vehicleStatsData[car].Category(category);
+        var upgrades = CarTables.Of(car).Category(category);
         bool exist = levels.Count == upgrades.Count &&
             upgrades.Zip(levels).All(pair => pair.Second >= pair.First.Level && pair.Second <= pair.First.TopLevel);
         bool isOwned = CarKeys.Owned(car).Value && (Categories.ModOf(category) is not { } mod || CarKeys.HasMod(car, mod).Value);

@@ -19,6 +19,9 @@ public sealed class SpeedometerCircle : Gauge
 
     public required bool InGameOrMenu { get; init; }
 
+    /// <summary>In a run, the top speed of the car, which picks the scale that the dial shows.</summary>
+    public float TopSpeed { get; init; }
+
     public required IReadOnlyList<UiRect> aroowsMaxSpeed { get; init; }
 
     public required Arc speedFillerImage { get; init; }
@@ -82,7 +85,7 @@ public sealed class SpeedometerCircle : Gauge
         }
     }
 
-    private void InGame() => band = BandOf(VehicleStats.Instance.CurrentCar[RawStat.TopSpeed].Value);
+    private void InGame() => band = BandOf(TopSpeed);
 
     private void InMenu()
     {

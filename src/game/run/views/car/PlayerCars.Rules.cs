@@ -1,5 +1,6 @@
 using Korvell.Game.Models.Cars;
 using Korvell.Game.Models.Effects;
+using Korvell.Game.VehicleTables;
 
 namespace Korvell.Game.Run.Views;
 
@@ -9,12 +10,12 @@ internal static partial class PlayerCars
     private const float NearMissHeight = 0.6f;
     private const float LampTriggerRadius = 0.55f;
 
-    private static void AddRules(CarModel model, Chassis chassis, SlowMotionSteering slowMotion)
+    private static void AddRules(CarModel model, Chassis chassis, SlowMotionSteering slowMotion, StatsForVehicle stats)
     {
         var root = model.Root;
         var sparks = root.Child("Sparks").Add(new ParticleEmitter { Style = ParticleStyle.Sparks });
         root.Add(new CrashSparks { Sparks = sparks, Body = chassis.Body });
-        root.Add(new playerSensors
+        root.Add(new playerSensors(stats)
         {
             m_SimpleMove = slowMotion.Control,
             audioSource = root.Add(new SoundSource { Group = SoundGroup.Misc }),

@@ -3,6 +3,7 @@ using Korvell.Game.Garage;
 using Korvell.Game.Garage.Views;
 using Korvell.Game.Models.Cars;
 using Korvell.Game.Road.Spare;
+using Korvell.Game.VehicleTables;
 using Korvell.Platform.Vehicles;
 
 namespace Korvell.Game.Run.Views;
@@ -41,13 +42,14 @@ internal static partial class PlayerCars
         // Behaviours take their steps in this order: the hand tilts, the controls read it, the vehicle and wheels obey.
         var vehicle =
             new Vehicle { Body = chassis.Body, Wheels = chassis.Wheels, Bodywork = new() { Panels = [model.Body, model.Trim] } };
-        var control = new simpleMove { vehicleControler = vehicle, carLights = [.. AddLamps(model)] };
+        var stats = CarTables.Of(car);
+        var control = new simpleMove { vehicleControler = vehicle, Stats = stats, carLights = [.. AddLamps(model)] };
         CarWheelCollider[] steered =
             [.. chassis.Wheels[..2].Select(wheel => wheel.Owner.Add(new CarWheelCollider { Wheel = wheel, Control = control }))];
         var slowMotion = new SlowMotionSteering { Control = control, SteeredWheels = steered, Enabled = false };
         var engineSound = GameSounds.EngineOf(car);
         root.With(new KeyboardTilt { Control = control, Wheel = steered[0] }, control, slowMotion, vehicle);
-        AddRules(model, chassis, slowMotion);
+        AddRules(model, chassis, slowMotion, stats);
         return root.With(vehicle.Bodywork, new Stabiliser { Body = chassis.Body }, new SkidMarks(chassis.Wheels), new PoolRoad(),
             engineSound, new VehicleSounds
             {
