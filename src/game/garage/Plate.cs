@@ -53,17 +53,12 @@ public sealed class Plate : Behaviour
         ChangeName(field.Text);
     }
 
-    protected override void OnStart()
-    {
-        SetPlate(ProfileKeys.CurrentCar.Value);
+    /// <summary>
+    /// Types the name again: its stand-in is in the language of the moment, which may change behind the loading screen.
+    /// </summary>
+    public void Retype() => Typing.Start(Type());
 
-        // The name's stand-in is in the language of the moment, which may change behind the loading screen.
-        LocalizationManager.Instance.LanguageChanged += Retype;
-    }
-
-    protected override void OnDestroy() => LocalizationManager.Current?.LanguageChanged -= Retype;
-
-    private void Retype() => Typing.Start(Type());
+    protected override void OnStart() => SetPlate(ProfileKeys.CurrentCar.Value);
 
     private void ChangeName(string name)
     {

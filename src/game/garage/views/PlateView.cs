@@ -1,3 +1,4 @@
+using Korvell.Game.Core;
 using Korvell.Game.Models.Cars;
 using Korvell.Game.Themes;
 
@@ -24,14 +25,15 @@ internal static class PlateView
         var plate = new Plate { text = text, Mount = car => Mount(sign, cars[car]), Editor = (field, dialog) };
         field.Submitted = _ => plate.SetChange(false);
         done.Clicked = () => plate.SetChange(false);
-        scene.Add(Theme.Canvas("Plate", CanvasOrder.Tutorial + 1, dialog)).Also(plate);
+        scene.Add(Theme.Canvas("Plate", CanvasOrder.Tutorial + 1, dialog)).Also(plate).Also(new LanguageWatch(plate.Retype));
         return plate;
     }
 
     public static void AddToRun(CarModel car)
     {
         var sign = Sign(out var text);
-        car.Root.Add(new Plate { text = text, Mount = _ => Mount(sign, car) });
+        var plate = car.Root.Add(new Plate { text = text, Mount = _ => Mount(sign, car) });
+        car.Root.Add(new LanguageWatch(plate.Retype));
     }
 
     private static Canvas Sign(out Label text) => Theme.WorldCanvas("Licence plate", 1, 1,

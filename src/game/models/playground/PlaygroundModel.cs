@@ -47,8 +47,10 @@ internal static class PlaygroundModel
         var plinth = Block(PlinthWidth, PlinthHeight - 0.15, 2.8, bevel: 0.08).Paint(Slate).Gloss(0.3)
             + Block(PlinthWidth - 0.1, 0.15, 2.7, bevel: 0.05).At(0, PlinthHeight - 0.15, 0).Paint(colour).Gloss(0.5);
         root.Add(new MeshView(plinth.ToMesh(), Surface));
-        root.Child("Name", new Vector3(0, 0.56f, -1.4f)).Add(new LocalizedLettering($"Playground_{type}", text =>
+        var name = root.Child("Name", new Vector3(0, 0.56f, -1.4f));
+        var lettering = name.Add(new LocalizedLettering($"Playground_{type}", text =>
             Lettering.Text(text, 0.38, depth: 0.07, maxWidth: PlinthWidth - 0.7, italic: true).Glow(0.5)));
+        name.Add(new LanguageWatch(lettering.Carve));
 
         var lights = root.Child("Lights").With(new MeshView(Halo(colour).ToMesh(), Surface));
         lights.Child("Lamp", new Vector3(0, 3.5f, -3))
