@@ -34,10 +34,14 @@ internal static class GarageScene
         scene.Add(MusicController.Create(menu: true));
         yield return 0.7f;
 
-        var playground = PlaygroundView.Add(scene, screen);
+        // What lives as long as the app, handed to the screens that need it.
+        var data = VehicleStats.Instance;
+        var loading = LoadingScreenBarSystem.Instance;
+
+        var playground = PlaygroundView.Add(scene, screen, data.storyHolder, loading);
         GarageDaily.Add(scene, screen, playground);
         yield return 0.8f;
 
-        GarageStore.Add(scene, screen);
+        GarageStore.Add(scene, screen, data);
     }
 }

@@ -12,6 +12,9 @@ public sealed class Ads : Behaviour
 
     public required Label text { get; init; }
 
+    /// <summary>Counts the returns to the garage.</summary>
+    public required VehicleStats Data { get; init; }
+
     public int reward { get; private set; }
 
     private static IAdverts Adverts => Engine.Services.Adverts;
@@ -44,16 +47,14 @@ public sealed class Ads : Behaviour
     {
         // The launch itself does not count towards an advert.
         if (LoadingScreenBarSystem.Current is { firstRunScene: false })
-            CountVisit(VehicleStats.Instance);
+            CountVisit(Data);
 
         reward = RewardStep * (1 + ProfileKeys.Level.Value / LevelsPerRewardStep);
         ShowReward();
-        LocalizationManager.Instance.LanguageChanged += ShowReward;
     }
 
-    protected override void OnDestroy() => LocalizationManager.Current?.LanguageChanged -= ShowReward;
-
-    private void ShowReward() =>
+    /// <summary>Writes the reward in the language of the moment.</summary>
+    public void ShowReward() =>
         text.Text = $"{LocalizationManager.Text("WatchAD_1")}{reward}{LocalizationManager.Text("WatchAD_2")}";
 
     private void CountVisit(VehicleStats holder)

@@ -36,7 +36,7 @@ public sealed class SettlementTests
         using var game = Start(GameType.Story);
         (StoryKeys.Mission.Value, StoryKeys.Passed(5).Value) = (5, before);
 
-        Settlement.Settle(LongRun with { PassState = now });
+        Settlement.Settle(LongRun with { PassState = now, Mission = VehicleStats.Instance.storyHolder[5] });
 
         Assert.Equal((money, gems, experience), (Wallet.Money, Wallet.Gems, ProfileKeys.Experience.Value));
         Assert.Equal(now > before ? now : before, StoryKeys.Passed(5).Value);

@@ -46,7 +46,7 @@ public sealed partial class ChooseWhereToGo
     {
         new RunConditions(mapName, Mode.Value, Traffic.Value, Daytime.Value, Weather.Value).Store();
         Engine.Scheduler.StopAll();
-        LoadingScreenBarSystem.Instance.CallSceneChange();
+        Loading.CallSceneChange();
     }
 
     public void GoBack()

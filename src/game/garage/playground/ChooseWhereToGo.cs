@@ -16,6 +16,9 @@ public sealed partial class ChooseWhereToGo : Sole<ChooseWhereToGo>
 
     public required GarageFlow Flow { get; init; }
 
+    /// <summary>Shows the chosen run's loading.</summary>
+    public required LoadingScreenBarSystem Loading { get; init; }
+
     public void OpenPanel()
     {
         Tutorial.Instance.QuitTut();

@@ -33,7 +33,7 @@ internal sealed partial class GarageScreen
     private static Button SkipButton() =>
         Theme.MainButton("Skip", "Garage_Skip", () => GarageCameraMove.Instance.SpeedUpGame(), "Skip").Stretch().Hidden();
 
-    private static FadeGroup ChangeCarControl() => Theme.Fader("ChangeCar",
+    private FadeGroup ChangeCarControl() => Theme.Fader("ChangeCar",
         Theme.Button("Choose", "Garage_ChooseCar", () => Roster.ChangeCar(), "Check").At(Anchor.Bottom, 0, 150)).Hidden();
 
     private static Panel LevelLock(out Label text) => Theme.Box(Palette.Panel, 14).Bordered(Palette.Bad, 2).Named("LevelLock")

@@ -33,7 +33,7 @@ internal sealed partial class GarageScreen
         // An open tip takes the next click, also one on the workshop's buttons.
         scene.Add(Theme.Canvas("Tips", CanvasOrder.Overlay + 1, header.Tips));
 
-        Camera.Owner.Add(new PlayerInventory
+        Roster = Camera.Owner.Add(new PlayerInventory
         {
             carInformations = cars.Records,
             lockImage = levelLock,
@@ -50,6 +50,9 @@ internal sealed partial class GarageScreen
 
     public GarageCameraMove CameraMove { get; }
 
+    /// <summary>The player's cars, of which one is shown at a time.</summary>
+    public PlayerInventory Roster { get; }
+
     /// <summary>Where the player is. Every screen that opens from the garage pushes its venue here.</summary>
     public GarageFlow Flow { get; } = new();
 
@@ -58,8 +61,6 @@ internal sealed partial class GarageScreen
 
     /// <summary>Covers the screen above <see cref="Main"/>: the home of the panels that open from the garage.</summary>
     public UiRect Overlays { get; }
-
-    private static PlayerInventory Roster => PlayerInventory.Instance;
 
     public void AddNavigation(NavigationSlot slot, Action onClick) => navigation.Bind(slot, onClick);
 

@@ -14,7 +14,9 @@ internal static class PlaygroundView
 
     private static ChooseWhereToGo Chooser => ChooseWhereToGo.Instance;
 
-    public static ChooseWhereToGo Add(Scene scene, GarageScreen screen)
+    /// <param name="missions">The story's missions, by number.</param>
+    public static ChooseWhereToGo Add(
+        Scene scene, GarageScreen screen, IReadOnlyDictionary<int, StoryItems> missions, LoadingScreenBarSystem loading)
     {
         var grounds = scene.Add(PlaygroundModel.Grounds());
         grounds.LocalPosition = GarageLayout.Playground;
@@ -39,7 +41,7 @@ internal static class PlaygroundView
         var chooser = new MapChooserView();
         scene.Add(Theme.Canvas("Playground", CanvasOrder.Screen, controls, chooser.Panel));
         screen.AddNavigation(NavigationSlot.Play, () => Chooser.OpenPanel());
-        var storyMap = StoryMapView.Add(scene, camera, screen.Main);
+        var storyMap = StoryMapView.Add(scene, camera, screen, missions, loading);
         storyMap.Require<StoryMode>().Shown += shown => screen.Flow.Show(Venue.StoryMap, shown);
         return grounds.Add(new ChooseWhereToGo
         {
@@ -48,6 +50,7 @@ internal static class PlaygroundView
             Picker = picker,
             storyCam = storyMap,
             Flow = screen.Flow,
+            Loading = loading,
             ChooserPanel = chooser.Panel,
             highlightColorPulse = chooser.Highlights,
             scoreRecord = chooser.Records,

@@ -6,6 +6,9 @@ namespace Korvell.Game.Progression;
 /// <summary>The story map's panel about the chosen mission: where it is driven, what it asks and what it pays.</summary>
 public sealed class MissionBriefing
 {
+    /// <summary>The story's missions, by number.</summary>
+    public required IReadOnlyDictionary<int, StoryItems> Missions { get; init; }
+
     /// <summary>All that is shown only while a mission is chosen.</summary>
     public required UiBehaviour Details { get; init; }
 
@@ -59,7 +62,7 @@ public sealed class MissionBriefing
 
     private void SetMissionValues(int missID)
     {
-        if (!VehicleStats.Instance.storyHolder.TryGetValue(missID, out var story))
+        if (!Missions.TryGetValue(missID, out var story))
         {
             Engine.Current.Log.Warning($"There is no mission on that number: {missID}");
             return;

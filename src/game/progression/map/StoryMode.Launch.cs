@@ -1,5 +1,3 @@
-using Korvell.Game.Core;
-
 namespace Korvell.Game.Progression;
 
 // The chosen mission. Its highlight and its briefing only ever change together.
@@ -25,7 +23,7 @@ public sealed partial class StoryMode
 
         chosen.Marker.Store();
         Engine.Scheduler.StopAll();
-        LoadingScreenBarSystem.Instance.CallSceneChange();
+        Loading.CallSceneChange();
     }
 
     private void ClearMission()

@@ -35,12 +35,18 @@ public sealed partial class StoryMode : Behaviour
     public required StoryHeader Header { get; init; }
     public required MissionBriefing Briefing { get; init; }
 
+    /// <summary>The garage's cars, whose current one is filmed for the map's header.</summary>
+    public required PlayerInventory Roster { get; init; }
+
+    /// <summary>Shows the launched mission's loading.</summary>
+    public required LoadingScreenBarSystem Loading { get; init; }
+
     /// <summary>The mission that the map opens on: the one launched last.</summary>
     public int missionId { get; private set; }
 
     private IReadOnlyList<StoryMission> Markers => field ??= [.. emptyMissionHolder.AllBelow<StoryMission>()];
 
-    private static SceneObject Car => PlayerInventory.Instance.currentCar;
+    private SceneObject Car => Roster.currentCar;
 
     /// <summary>Raised as the map opens and closes, for the screen that it opens over.</summary>
     public event Action<bool>? Shown;

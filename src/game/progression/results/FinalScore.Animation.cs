@@ -39,7 +39,7 @@ public sealed partial class FinalScore
         }
     }
 
-    private IEnumerator<Wait> AnimateScore(Settlement outcome)
+    private IEnumerator<Wait> AnimateScore(Settlement outcome, playerSensors car)
     {
         Time.Pace = 1;
         Board.Prepare(outcome);
@@ -50,7 +50,7 @@ public sealed partial class FinalScore
         }
 
         yield return Wait.Seconds(LeadInSeconds);
-        playerSensors.Instance.vehicleControler.Drivetrain.IsRunning = false;
+        car.vehicleControler.Drivetrain.IsRunning = false;
         yield return Wait.Frame;
 
         foreach (var row in Board.Rows)

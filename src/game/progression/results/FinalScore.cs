@@ -16,22 +16,28 @@ public sealed partial class FinalScore : UiBehaviour
     /// <summary>Only the results of a daily-mission run have one.</summary>
     public DailyMission? m_dailyMission { get; init; }
 
+    /// <summary>The run's pause menu, which leads out of the run. It is built after this panel.</summary>
+    public required Func<pauseMenu> Menu { get; init; }
+
+    /// <summary>While a failed mission's notice shows, the run ends there, without results.</summary>
+    public required UiBehaviour missionFailedPanel { get; init; }
+
     public bool IsSettled => settlement is not null;
 
-    private static pauseMenu m_pauseMenu => PlayerSensorHolder.Instance._m_pauseMenu;
+    private pauseMenu m_pauseMenu => Menu();
 
-    /// <summary>Settles the run and shows the results. A run is settled once: later calls do nothing.</summary>
-    public void GetAllStats()
+    /// <summary>Settles the run of the given car and shows the results. A run is settled once: later calls do nothing.</summary>
+    public void GetAllStats(playerSensors car)
     {
-        if (IsSettled || PlayerSensorHolder.Instance._missionFailedPanel.Visible)
+        if (IsSettled || missionFailedPanel.Visible)
             return;
 
-        settlement = SetAndSaveStats(playerSensors.Instance);
+        settlement = SetAndSaveStats(car);
         Visible = true;
         m_pauseMenu.mayRebirth = false;
         afterDeadMenu.Visible = false;
         finalResuls.Visible = true;
-        Run(AnimateScore(settlement));
+        Run(AnimateScore(settlement, car));
         Run(HideTheWorld());
     }
 

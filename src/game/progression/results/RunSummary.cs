@@ -18,6 +18,9 @@ public sealed record RunSummary
     public float TimeAttackSeconds { get; init; }
     public PassState PassState { get; init; }
 
+    /// <summary>The story mission that was played; null in any other game type.</summary>
+    public StoryItems? Mission { get; init; }
+
     public static RunSummary Of(playerSensors car) => new()
     {
         Score = car.score,
@@ -30,5 +33,6 @@ public sealed record RunSummary
         HighestSpeed = car.highestSpeed,
         TimeAttackSeconds = car.timeAttackTotalTime,
         PassState = car.passMissionint,
+        Mission = car.Mission?.Story,
     };
 }

@@ -77,8 +77,8 @@ public sealed class Settlement
             return;
 
         experienceToAdd = (float)(finalScore / 100 * (ProfileKeys.Level.Value / LevelsPerExperienceStep));
-        if (isStory)
-            PayMission(VehicleStats.Instance.CurrentMission);
+        if (isStory && Run.Mission is { } mission)
+            PayMission(mission);
 
         ProfileKeys.Experience.Value += experienceToAdd;
         ProfileKeys.Level.Value = PlayerLevels.Now.Level;

@@ -9,7 +9,7 @@ internal sealed class MissionCardView
 
     private const float Inset = 20;
 
-    public MissionCardView(Action launch)
+    public MissionCardView(Action launch, IReadOnlyDictionary<int, StoryItems> missions)
     {
         var conditions = Conditions(out var conditionViews);
         var banner = Banner(out var mapPicture, out var number, out var level);
@@ -34,6 +34,7 @@ internal sealed class MissionCardView
         Card.Radius = 0;
         Briefing = new MissionBriefing
         {
+            Missions = missions,
             Details = details,
             Invitation = invitation,
             Number = number,

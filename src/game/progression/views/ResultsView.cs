@@ -11,24 +11,27 @@ internal static class ResultsView
     private const float ButtonWidth = 520;
     private const float ButtonHeight = 88;
 
-    private static FinalScore Panel => PlayerSensorHolder.Instance._deathPanel;
-    private static pauseMenu Menu => PlayerSensorHolder.Instance._m_pauseMenu;
-
-    public static FinalScore Build()
+    /// <param name="menu">The run's pause menu, which is built after this panel.</param>
+    /// <param name="missionFailed">The notice of a failed mission, which leads on without the results.</param>
+    public static FinalScore Build(Func<pauseMenu> menu, UiBehaviour missionFailed)
     {
+        FinalScore? built = null;
+        FinalScore Panel() => built!;
         var type = RunKeys.GameType.Value;
         var daily =
-            type == GameType.Daily ? DailyMissionView.InResults(() => Panel.GoToTheGarage(), () => Panel.Restart()) : null;
-        var panel = new FinalScore
+            type == GameType.Daily ? DailyMissionView.InResults(() => Panel().GoToTheGarage(), () => Panel().Restart()) : null;
+        var panel = built = new FinalScore
         {
+            Menu = menu,
+            missionFailedPanel = missionFailed,
             mainImage = Theme.Fader("Ground", Theme.Picture(Artwork.Load("Art/FinishLine"), fit: null)),
-            afterDeadMenu = Offer(out var revive, out var ring, out var gems),
+            afterDeadMenu = Offer(menu, out var revive, out var ring, out var gems),
             ReviveButton = revive.Button,
             ReviveText = revive.Text.Owner.Require<LocalizedText>(),
             ReviveGem = revive.Gem,
             donut = ring,
             gemText = gems,
-            finalResuls = ResultsBoardView.Build(type, EndButtons(type), out var board),
+            finalResuls = ResultsBoardView.Build(type, EndButtons(type, Panel), out var board),
             Board = board,
             m_dailyMission = daily,
         };
@@ -36,24 +39,25 @@ internal static class ResultsView
             .With(panel.mainImage, panel.afterDeadMenu, panel.finalResuls).With(daily is null ? [] : [daily.canvasGroup]);
     }
 
-    private static RowLayout EndButtons(GameType type)
+    private static RowLayout EndButtons(GameType type, Func<FinalScore> panel)
     {
         var (key, icon) = type == GameType.Daily ? ("Further", "Forward") : ("Shop_30", "Garage");
         return Choices(
-                Theme.Button("Restart", type == GameType.Story ? "TryAg" : "Restart", () => Panel.Restart(), "Restart"),
-                Theme.MainButton("Further", key, () => Panel.ShowDailyMissionsOrGoToTheGarage(), icon))
+                Theme.Button("Restart", type == GameType.Story ? "TryAg" : "Restart", () => panel().Restart(), "Restart"),
+                Theme.MainButton("Further", key, () => panel().ShowDailyMissionsOrGoToTheGarage(), icon))
             .Also(new Entrance { From = new(0, -60) }).Hidden();
     }
 
-    private static ColumnLayout Offer(out (Button Button, Label Text, Picture Gem) revive, out Arc ring, out Label gems)
+    private static ColumnLayout Offer(
+        Func<pauseMenu> menu, out (Button Button, Label Text, Picture Gem) revive, out Arc ring, out Label gems)
     {
         bool isFree = pauseMenu.RevivesAreFree;
         var text = Theme.MainButtonText(isFree ? "RebirthFree" : "RebirthWith");
         var gem = Theme.Icon("Gem", 48).ShownIf(!isFree);
-        revive = (Theme.MainButton("Revive", () => Menu.ResumePlus(), text, gem), text, gem);
+        revive = (Theme.MainButton("Revive", () => menu().ResumePlus(), text, gem), text, gem);
 
         // It comes before the revive, so Enter reaches it only when that is not to be had.
-        var results = Theme.Button("ToResults", "Results_Show", () => Menu.GoToFinalStats(), "Story")
+        var results = Theme.Button("ToResults", "Results_Show", () => menu().GoToFinalStats(), "Story")
             .OnKey(Key.Escape, Key.Enter);
         return Theme.Column(36,
                 Theme.Title("Results_Wrecked", 120),

@@ -26,12 +26,12 @@ internal static class StoryBarViews
         return bar;
     }
 
-    public static StoryBar Row(StoryMission mission, UiRect place)
+    public static StoryBar Row(StoryMission mission, UiRect place, IReadOnlyDictionary<int, StoryItems> missions)
     {
         var marker = mission.Marker;
         var highlight = Theme.Box(Palette.Accent.WithAlpha(0.12f), 10).Bordered(Palette.Accent, 3).Named("Highlight");
         var (bar, face) = Tag(mission, highlight);
-        var goals = Theme.Paragraph(size: 28).Left().Also(new GoalsText(marker.Number));
+        var goals = Theme.Paragraph(size: 28).Left().Also(new GoalsText(missions, marker.Number));
         var icons = marker.Conditions.Descriptions.Select(condition => Theme.Icon(condition.Icon, 34).Tinted(Palette.Muted));
         var row = Theme.Tappable("Choose", bar.GoToMission,
             Theme.Box(Palette.Tile, 10),
@@ -69,9 +69,8 @@ internal static class StoryBarViews
     }
 
     /// <summary>Words a row's goals each time it is shown: language, units and time limits may all have changed.</summary>
-    private sealed class GoalsText(int mission) : Behaviour
+    private sealed class GoalsText(IReadOnlyDictionary<int, StoryItems> missions, int mission) : Behaviour
     {
-        protected override void OnEnable() =>
-            Owner.Require<Label>().Text = MissionTexts.Goals(VehicleStats.Instance.storyHolder[mission]);
+        protected override void OnEnable() => Owner.Require<Label>().Text = MissionTexts.Goals(missions[mission]);
     }
 }

@@ -1,4 +1,6 @@
+using Korvell.Game.Core;
 using Korvell.Game.Garage;
+using Korvell.Game.Garage.Views;
 using Korvell.Game.Models.Story;
 using Korvell.Game.Themes;
 
@@ -21,7 +23,9 @@ internal static class StoryMapView
     private static readonly Quaternion LandscapeTurn = Rotations.Euler(0, -90, 0);
 
     /// <summary>Returns the camera's object, which opens the map when it is switched on.</summary>
-    public static SceneObject Add(Scene scene, Camera playgroundCamera, Canvas garageCanvas)
+    /// <param name="missions">The story's missions, by number.</param>
+    public static SceneObject Add(Scene scene, Camera playgroundCamera, GarageScreen garage,
+        IReadOnlyDictionary<int, StoryItems> missions, LoadingScreenBarSystem loading)
     {
         var map = scene.Add(new SceneObject("Story map"));
         map.LocalPosition = GarageLayout.StoryMap + Vector3.UnitY * Landscape.BaseDepth * MapScale;
@@ -31,7 +35,7 @@ internal static class StoryMapView
 
         var camera = AddCamera(map);
         var carPicture = new CameraTexture(CarPictureSize, CarPictureSize);
-        var screen = new StoryScreenView(carPicture, () => camera.Owner.Require<StoryMode>());
+        var screen = new StoryScreenView(carPicture, () => camera.Owner.Require<StoryMode>(), missions);
         scene.Add(screen.Canvas);
         var markers = map.Child("Markers");
         markers.Active = false;
@@ -41,7 +45,9 @@ internal static class StoryMapView
         {
             playgroundCam = playgroundCamera,
             carStoryCam = AddCarCamera(map, carPicture),
-            mainCanvas = garageCanvas,
+            mainCanvas = garage.Main,
+            Roster = garage.Roster,
+            Loading = loading,
             storyCanvas = screen.Canvas,
             emptyMissionHolder = markers,
             X_limits = new Vector2(StoryMode.ViewDistance - reach.X, StoryMode.ViewDistance + reach.X),
@@ -55,11 +61,12 @@ internal static class StoryMapView
             FilterButtons = screen.FilterButtons,
         });
         foreach (var marker in MissionMarkers.All)
-            AddMarker(marker, storyMode, camera, screen);
+            AddMarker(marker, storyMode, camera, screen, missions);
         return camera.Owner;
     }
 
-    private static void AddMarker(MissionMarker marker, StoryMode storyMode, Camera camera, StoryScreenView screen)
+    private static void AddMarker(MissionMarker marker, StoryMode storyMode, Camera camera, StoryScreenView screen,
+        IReadOnlyDictionary<int, StoryItems> missions)
     {
         var stop = LandscapeTurn.Turn(Route.Stops[marker.Number - 1]);
         var place = storyMode.emptyMissionHolder.Child($"Marker {marker.Number}", stop);
@@ -71,7 +78,7 @@ internal static class StoryMapView
             cam = camera,
             Sensor = place.Add(new ViewSensor(Bounds.Around(Vector3.Zero, new Vector3(12)))),
             barPrefab = mission => StoryBarViews.Pin(mission, screen.Pins),
-            barPrefabForFiltering = mission => StoryBarViews.Row(mission, listPlace),
+            barPrefabForFiltering = mission => StoryBarViews.Row(mission, listPlace, missions),
         });
     }
 

@@ -14,9 +14,9 @@ internal sealed class StoryScreenView
 
     private readonly ColumnLayout listContent = Theme.Column(0).Named("Missions");
 
-    public StoryScreenView(Texture carPicture, Func<StoryMode> map)
+    public StoryScreenView(Texture carPicture, Func<StoryMode> map, IReadOnlyDictionary<int, StoryItems> missions)
     {
-        var briefing = new MissionCardView(() => map().GoFurther());
+        var briefing = new MissionCardView(() => map().GoFurther(), missions);
         Briefing = briefing.Briefing;
         Discard = Theme.Tappable("Discard", () => map().HidePanels()).Stretch().OnKey(Key.Escape).Hidden();
         var filters = Enum.GetValues<MissionFilter>().Select(filter => FilterButton(filter, map));

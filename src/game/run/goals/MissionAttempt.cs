@@ -6,6 +6,8 @@ namespace Korvell.Game.Run;
 /// <summary>A story mission being played: its goals, its two clocks and whether the bonus still holds.</summary>
 public sealed class MissionAttempt(StoryItems story)
 {
+    public StoryItems Story => story;
+
     public Goal Main { get; } = new(story.normalMissionInt, story.normalMissionValue);
     public Goal? Second { get; } = story.HasSecondGoal ? new(story.secondMissionInt, story.secondMissionValue) : null;
 

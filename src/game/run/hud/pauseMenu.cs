@@ -59,7 +59,7 @@ public sealed class pauseMenu : UiBehaviour
     public void FinalStats()
     {
         HideDriving();
-        finalStatsPanel.GetAllStats();
+        finalStatsPanel.GetAllStats(playerSensors.Instance);
     }
 
     /// <summary>Clears the screen for a panel that ends the run, and drops a pause or a resume that is under way.</summary>

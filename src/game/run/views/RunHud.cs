@@ -35,8 +35,10 @@ internal static class RunHud
         UiRect[] modButtons = [.. mods.Select((mod, slot) => AbilityButtons.Mod(relay, slot, mod))];
         var controls = AddControls(driving, new DrivingControls(relay, camera), pauseButton.Rect, modButtons);
 
-        var results = ResultsView.Build();
-        var pause = PauseView.Build(driving, results);
+        var failed = MissionEndView.Failed(mission);
+        pauseMenu? built = null;
+        var results = ResultsView.Build(() => built!, failed);
+        var pause = built = PauseView.Build(driving, results);
         pauseButton.Clicked = pauseButton.Owner.Add(new SetAtciveInactive { objToActivate = pause }).SetObjectToActiveInactive;
 
         var holder = new PlayerSensorHolder
@@ -55,7 +57,7 @@ internal static class RunHud
             counterText = digit,
             passedObj = MissionEndView.Banner(out var verdict),
             passedText = verdict,
-            _missionFailedPanel = MissionEndView.Failed(mission),
+            _missionFailedPanel = failed,
             _sendEmail = SupportMailView.Build(),
         };
         HudHandles.Add(holder);

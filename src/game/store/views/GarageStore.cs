@@ -9,13 +9,13 @@ namespace Korvell.Game.Store.Views;
 /// <summary>Puts the shop and the outside services into the garage, and binds their buttons on its bar.</summary>
 internal static class GarageStore
 {
-    public static void Add(Scene scene, GarageScreen screen)
+    public static void Add(Scene scene, GarageScreen screen, VehicleStats data)
     {
         var display = ShopDisplayView.Add(scene, GarageLayout.ShopRing);
         var social = SocialView.Build();
         var achievement = scene.Add("Games service").Add(new Achievement());
         var services = new ServiceScreens();
-        var store = new ShopView(display, screen, services);
+        var store = new ShopView(display, screen, services, data);
         screen.Overlays.With(store.Root, social);
         var refusals = new Refusals();
         refusals.Refused += (title, text) => services.Notify("Refusal", title, text);

@@ -16,10 +16,11 @@ internal sealed class ShopView
     private readonly Button buy;
 
     /// <summary>Builds the closed shop with the purchase listener and the adverts, which live while it is closed too.</summary>
-    public ShopView(CameraMoneyShop display, GarageScreen garage, ServiceScreens services)
+    /// <param name="data">The data holder, which counts the returns to the garage towards an advert.</param>
+    public ShopView(CameraMoneyShop display, GarageScreen garage, ServiceScreens services, VehicleStats data)
     {
         this.services = services;
-        var ads = new Ads { text = Theme.Label(size: 28).In(Typeface.BoldItalic).Named("Reward") };
+        var ads = new Ads { Data = data, text = Theme.Label(size: 28).In(Typeface.BoldItalic).Named("Reward") };
         var panel = Theme.Fader("Shop",
             Theme.Scrim(Anchor.Top, 200, opacity: 0.7f),
             Theme.Amount("Shop", Theme.Title("Store_Title")).At(Anchor.TopLeft, 48, -36),
@@ -46,7 +47,8 @@ internal sealed class ShopView
         };
         buy.Clicked = Shop.ClickBuy;
         panel.Also(Shop).Also(new Follower(MarkOffer));
-        Root = Theme.Group("Store", panel).Also(new IAP { m_buyMoney = Shop }).Also(ads);
+        Root = Theme.Group("Store", panel).Also(new IAP { m_buyMoney = Shop }).Also(ads)
+            .Also(new LanguageWatch(ads.ShowReward));
     }
 
     public UiRect Root { get; }
