@@ -33,6 +33,9 @@ public static class GameSounds
 
     public static Sound Of(Mod mod) => Sound.Load($"Audio/Mods/{ModNames[(int)mod]}");
 
+    /// <summary>Hums for as long as invincibility holds.</summary>
+    public static Sound Shield => Sound.Load("Audio/Mods/Shield");
+
     /// <summary>The engine of one of the player's cars: eight cars, eight voices.</summary>
     public static EngineSound EngineOf(int car) => new(car switch
     {

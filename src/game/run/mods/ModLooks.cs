@@ -16,6 +16,9 @@ public sealed class ModLooks : Behaviour
     public required Material stemheadMat { get; init; }
     public required SoundSource audioSource { get; init; }
 
+    /// <summary>Holds the shield's hum for as long as invincibility lasts, over the clip that opens it.</summary>
+    public required SoundSource shieldAudioSource { get; init; }
+
     /// <summary>Builds the blast's shock wave for a radius.</summary>
     public required Func<float, SceneObject> kaBoomEffectObj { get; init; }
 
@@ -38,6 +41,11 @@ public sealed class ModLooks : Behaviour
             audioSource.PlayOnce(GameSounds.Of(mod));
         else if (mod == Mod.Nitro)
             audioSource.Stop();
+
+        if (mod == Mod.Invincibility && on)
+            shieldAudioSource.Play();
+        else if (mod == Mod.Invincibility)
+            shieldAudioSource.Stop();
     }
 
     protected override void OnCreate() => coats.Add(carPaintRenderer.Material);

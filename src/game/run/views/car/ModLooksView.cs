@@ -11,6 +11,7 @@ internal static class ModLooksView
     {
         carPaintRenderer = model.Body,
         audioSource = model.Root.Add(new SoundSource { Group = SoundGroup.Misc }),
+        shieldAudioSource = model.Root.Add(new SoundSource { Group = SoundGroup.Misc, Loop = true, Clip = GameSounds.Shield }),
         kaBoomEffectObj = radius => Blast(model, radius),
         invisibleMat = ModAuras.GhostSkin(),
         stemheadMat = ModAuras.MoltenSkin(),
