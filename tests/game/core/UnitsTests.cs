@@ -17,6 +17,7 @@ public sealed partial class UnitsTests
     [InlineData("run", " mi")]
     [InlineData("results", " mi")]
     [InlineData("settings", "Włączone")]
+    [InlineData("preview", "0,0")]
     public void EveryScreenWritesDistancesAndSpeedsInTheChosenUnitsAndPolishInItsOwnWay(string screen, string shown)
     {
         using var game = Open(screen, () =>
@@ -55,6 +56,7 @@ public sealed partial class UnitsTests
             DailyKeys.TotalHighSpeed.Value = 3200;
         }).Open(GameType.Daily).Wait(1),
         "briefing" => Playtest.InGarage(arrange: arrange).Open(GameType.Story).Tap("Pins/Mission 1").Wait(1),
+        "preview" => Playtest.InGarage(arrange: arrange).OpenSettings("Game"),
         "settings" => Playtest.InGarage(arrange: arrange).OpenSettings("Graphics"),
         "run" => Playtest.InRun(new RunPlan { Arrange = arrange }).Wait(5),
         _ => Playtest.InRun(new RunPlan { Arrange = arrange }).Wait(5).Press(Key.Escape).Wait(0.5f).Tap("EndRun").Wait(3),

@@ -20,12 +20,17 @@ internal static class SpeedometerView
     }
 
     /// <summary>A still dial with made-up mods, for the settings menu.</summary>
-    public static SpeedometerCircle Preview() => Build(topSpeed: null, [Mod.Nitro, Mod.Boom], Digits(), Odometer());
+    public static SpeedometerCircle Preview()
+    {
+        var odometer = Odometer();
+        odometer.Compose(() => Figures.Decimal(0, 1));
+        return Build(topSpeed: null, [Mod.Nitro, Mod.Boom], Digits(), odometer);
+    }
 
     private static Label Digits() => Theme.Number("0", 74).Named("Speed").Sized(150, 80).At(Anchor.Centre, 0, 10);
 
     private static Label Odometer() =>
-        Theme.Text("0.0", 20).In(Typeface.Bold).Named("Odometer").Sized(84, 26).At(Anchor.Bottom, 0, 14);
+        Theme.Text("", 20).In(Typeface.Bold).Named("Odometer").Sized(84, 26).At(Anchor.Bottom, 0, 14);
 
     /// <param name="topSpeed">The run's car's, or null for the settings' preview.</param>
     private static SpeedometerCircle Build(float? topSpeed, Mod?[] mods, Label speed, Label odometer)
