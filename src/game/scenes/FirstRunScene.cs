@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Core.Views;
+using Korvell.Game.Garage.Views;
 using Korvell.Game.Settings.Views;
 using Korvell.Game.Themes;
 
@@ -17,7 +18,7 @@ public static class FirstRunScene
         scene.Add("Menu sounds").Add(new MenuSoundLibrary());
         scene.Add("Loading music").Add(new LoadingMusic());
         scene.Add(SettingsView.Build());
-        scene.Add(TutorialView.Build());
+        scene.Add(TutorialView.Build(PerkTableView.Build()));
         scene.Add(LoadingScreenView.Build(LanguagePickerView.Build()));
         scene.Add(SaveNoticeView.Build());
         return [];

@@ -26,10 +26,7 @@ public sealed partial class GameOptions
         bool speaksAnotherLanguage = General.Language.IsLoaded && General.Language.Value != PreferenceKeys.Language.Value;
         Store();
         if (speaksAnotherLanguage)
-        {
-            VehicleStats.Instance.RemakeMissionsChangeLanguage();
             After(ReloadDelay, ChangeSceneToReloadLanguage);
-        }
 
         if (Show)
             ShowMenu();

@@ -77,7 +77,6 @@ public sealed partial class BuyingWorkshop
     private IEnumerator<Wait> GetBack(WorkshopMode mode)
     {
         MenuSoundLibrary.MS.PlayCancelClip();
-        Tutorial.Instance.QuitTut();
         StopUpgrading();
         if (mode == WorkshopMode.RawStats)
             yield return Wait.Seconds(WorkshopPace.LeavePause);

@@ -29,8 +29,6 @@ public sealed partial class BuyingWorkshop
 
     private void SetUpRawUpgrader()
     {
-        if (IsBeginner)
-            Tutorial.Instance.ShowTip(TutorialPanel.RawStats);
         TinyStats.PrepareTuneRaw();
         SetUpTinyRawVariables(Categories.Raw, owned: true);
     }

@@ -96,6 +96,7 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>, IGarageScreen
         Flow.Register(this);
         Flow.OnEntering(Venue.Dealer, BuyingCar);
         m_playerInventory.Offered += UpdaterForTiny;
+        m_tinyPainting.Tried += RepaintMoney;
     }
 
     /// <summary>Opens a mode on the current car, cutting short whatever the last one still had running.</summary>

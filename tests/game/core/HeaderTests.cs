@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Garage;
 using Korvell.Tests.Game.Workshop;
 
 namespace Korvell.Tests.Game.Core;

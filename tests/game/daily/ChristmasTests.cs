@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Daily;
+using Korvell.Game.Garage;
 
 namespace Korvell.Tests.Game.Daily;
 

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Garage;
 
 namespace Korvell.Tests.Game.Progression;
 

@@ -25,6 +25,9 @@ public sealed partial class VehicleStats : Sole<VehicleStats>
     {
         PiszemyStaty();
         Run(MakeMissionsStart());
+
+        // The goals' texts are held translated, so they are written again in each language that the player picks.
+        LocalizationManager.Instance.LanguageChanged += RemakeMissionsChangeLanguage;
     }
 
     /// <summary>Stores the player level that each car needs over whatever a save says.</summary>

@@ -1,4 +1,3 @@
-using Korvell.Game.Garage.Views;
 using Korvell.Game.Themes;
 using static Korvell.Game.Core.TutorialPanel;
 
@@ -10,7 +9,8 @@ namespace Korvell.Game.Core.Views;
 /// </summary>
 internal static partial class TutorialView
 {
-    public static SceneObject Build()
+    /// <summary>The page of the perks' table is the garage's, and is handed in by the scene that puts the tutorial together.</summary>
+    public static SceneObject Build(Behaviour perkTable)
     {
         var message = HintText(null);
         Dictionary<TutorialPanel, UiRect> hints = new()
@@ -35,7 +35,7 @@ internal static partial class TutorialView
             [RawStatsHelp] = HelpPage(RawStatsHelp, "Health", "Armour", "Speed", "Engine", "Brake"),
             [PaintHelp] = HelpPage(PaintHelp, "Paint", "Eye", "Check"),
             [ModsHelp] = HelpPage(ModsHelp, "Unlock", "Quantity", "Keyboard"),
-            [RawBonuses] = Page(RawBonuses, Close, PerkTableView.Build()),
+            [RawBonuses] = Page(RawBonuses, Close, perkTable),
         };
         return Theme.Group("Tutorial",
                 Theme.Canvas("Hints", CanvasOrder.Hint, hints.Values.Select(hint => hint.Hidden())),

@@ -34,6 +34,7 @@ public sealed partial class ChristmassTime : Behaviour
 
     /// <summary>The panel's message for each kind of present.</summary>
     public required IReadOnlyList<UiBehaviour> Messages { get; init; }
+    public required GarageFlow Flow { get; init; }
 
     public void HideMessage()
     {
@@ -90,9 +91,7 @@ public sealed partial class ChristmassTime : Behaviour
     // Left standing, the notice would cover the headings of the garage's other screens.
     private IEnumerator<Wait> HideMessageOnLeaving()
     {
-        var garage = GarageVarHolder.Instance;
-        yield return Wait.Until(() => garage.showed_navigationPanel);
-        yield return Wait.Until(() => !garage.showed_navigationPanel);
+        yield return Wait.Until(() => Flow.Current is not (Venue.Garage or Venue.Settings));
         HideMessage();
     }
 

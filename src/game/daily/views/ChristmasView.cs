@@ -41,7 +41,7 @@ internal static class ChristmasView
         screen.Overlays.With(panel.Hidden());
         notice.Owner.SetOrder(0);
         christmas = scene.Add("Christmas")
-            .Add(new ChristmassTime { infoButton = notice, infoPanel = panel, Messages = messages });
+            .Add(new ChristmassTime { infoButton = notice, infoPanel = panel, Messages = messages, Flow = screen.Flow });
     }
 
     private static RowLayout Message(PresentKind kind) =>

@@ -5,10 +5,6 @@ namespace Korvell.Game.Garage;
 // Arriving: first the car passes the door, then it comes to a stop.
 public sealed partial class GarageCameraMove
 {
-    private const float TuningHintExperience = 400;
-
-    private bool showedRotateTip;
-
     /// <summary>The arrows that browse the cars.</summary>
     public required UiBehaviour arrowPanel { get; init; }
 
@@ -22,7 +18,6 @@ public sealed partial class GarageCameraMove
 
     public void InsideWorkshop()
     {
-        ShowWorkshopHint();
         Flow.Pop(Venue.CarStats);
         FitNavigation(inWorkshop: true);
         inWorkShop = true;
@@ -42,8 +37,6 @@ public sealed partial class GarageCameraMove
 
     public void NormalUpGame() => Controls.speedUpGame_RT.Visible = false;
 
-    public void LetChooseWhereToGo() => Tutorial.Instance.QuitTut();
-
     public void ParkedInWorkshop()
     {
         Arrive(Venue.Workshop);
@@ -55,7 +48,6 @@ public sealed partial class GarageCameraMove
 
     public void ParkedInGarage()
     {
-        LetChooseWhereToGo();
         Arrive(Venue.Garage);
     }
 
@@ -71,18 +63,5 @@ public sealed partial class GarageCameraMove
         garageDealerText.key = inWorkshop ? "Shop_30" : "Shop_26";
         foreach (var button in garageOnlyButtons)
             button.Interactable = !inWorkshop;
-    }
-
-    private void ShowWorkshopHint()
-    {
-        if (ProfileKeys.Experience.Value <= TuningHintExperience)
-        {
-            Tutorial.Instance.ShowTip(TutorialPanel.Workshop);
-        }
-        else if (!showedRotateTip)
-        {
-            showedRotateTip = true;
-            Tutorial.Instance.ShowTip(TutorialPanel.LookAround);
-        }
     }
 }

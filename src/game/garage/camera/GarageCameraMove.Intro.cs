@@ -10,7 +10,6 @@ public sealed partial class GarageCameraMove
 
     private const float FlightSeconds = 10;
     private const float HeaderSecondsLeft = 3;
-    private const float WorkshopHintExperience = 600;
 
     /// <summary>
     /// The share of the way that the camera covers each second at first. Setting off briskly lets it arrive gently.
@@ -32,15 +31,6 @@ public sealed partial class GarageCameraMove
         Run(CameraStart());
     }
 
-    private static void ShowOpeningHint()
-    {
-        float experience = ProfileKeys.Experience.Value;
-        if (experience <= Tutorial.NewcomerExperience)
-            Tutorial.Instance.ShowTip(TutorialPanel.Welcome);
-        else if (experience <= WorkshopHintExperience)
-            Tutorial.Instance.ShowTip(TutorialPanel.VisitWorkshop);
-    }
-
     private static void ReportProgress()
     {
         Wallet.Report();
@@ -57,7 +47,7 @@ public sealed partial class GarageCameraMove
         yield return Wait.For(FlyUntil(0));
 
         smoothTime = SlowFollow;
-        ShowOpeningHint();
+        Tips.Landed();
         Controls.Land();
         GameOptions.Instance.RefreshSceneVars();
         yield return Wait.Frame;

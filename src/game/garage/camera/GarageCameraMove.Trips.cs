@@ -88,7 +88,6 @@ public sealed partial class GarageCameraMove
 
     private void SetOff(bool toWorkshop)
     {
-        Tutorial.Instance.QuitTut();
         MenuSoundLibrary.MS.PlayClick();
         teleportToWorkshopOrGarage = toWorkshop;
         smoothTime = SlowFollow;

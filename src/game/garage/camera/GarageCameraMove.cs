@@ -28,6 +28,8 @@ public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
 
     public required GarageFlow Flow { get; init; }
 
+    public required GarageTips Tips { get; init; }
+
     /// <summary>Disabled while a screen with a camera of its own is open.</summary>
     public Camera View => field ??= Owner.Require<Camera>();
 
@@ -51,7 +53,6 @@ public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
     /// <summary>The dealer button. In the workshop it leads back to the garage instead.</summary>
     public void BuyingCar()
     {
-        Tutorial.Instance.QuitTut();
         if (inWorkShop)
         {
             GoToTheGarage();
@@ -70,7 +71,7 @@ public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
         GameOptions.Instance.OpenFor(() => Flow.Pop(Venue.Settings));
     }
 
-    public void ShowRawBonusInfo() => Tutorial.Instance.ShowPanel(TutorialPanel.RawBonuses);
+    public void ShowRawBonusInfo() => Tips.ShowPanel(TutorialPanel.RawBonuses);
 
     // Late, so that the car and the workshop's rig have already moved this frame.
     protected override void OnLateFrame()

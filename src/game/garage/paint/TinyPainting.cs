@@ -10,6 +10,9 @@ public sealed class TinyPainting : Behaviour
     private int? triedPreset;
     private int currentCar;
 
+    /// <summary>Raised with the price tier of each paint that is tried on, for the workshop to price it.</summary>
+    public event Action<int>? Tried;
+
     /// <summary>By preset: the ring that marks the paint now on the car.</summary>
     public required IReadOnlyList<SceneObject> ChosenMarks { get; init; }
 
@@ -34,7 +37,7 @@ public sealed class TinyPainting : Behaviour
         triedPreset = preset;
         Wear(NPCcarData.npcCars[preset]);
         MenuSoundLibrary.MS.PlayClick();
-        BuyingWorkshop.Instance.RepaintMoney(NPCcarData.TierOf(preset));
+        Tried?.Invoke(NPCcarData.TierOf(preset));
     }
 
     public void CancelPainting()

@@ -52,7 +52,6 @@ public sealed partial class ChooseWhereToGo
     public void GoBack()
     {
         MenuSoundLibrary.MS.PlayGetBackClip();
-        Tutorial.Instance.QuitTut();
         Run(Back());
     }
 

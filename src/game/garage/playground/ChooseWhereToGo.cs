@@ -21,7 +21,6 @@ public sealed partial class ChooseWhereToGo : Sole<ChooseWhereToGo>
 
     public void OpenPanel()
     {
-        Tutorial.Instance.QuitTut();
         MenuSoundLibrary.MS.PlayClick();
         PlayerInventory.Instance.LookAtCurrentCar();
         OpenPlayground();
@@ -64,13 +63,11 @@ public sealed partial class ChooseWhereToGo : Sole<ChooseWhereToGo>
 
         MenuSoundLibrary.MS.PlayGetBackClip();
         ShowPlayground(false);
-        Tutorial.Instance.QuitTut();
     }
 
     private void OpenPlayground()
     {
         ShowPlayground(true);
-        Tutorial.Instance.ShowToNewcomer(TutorialPanel.Playground);
     }
 
     private void ShowPlayground(bool shown)

@@ -6,10 +6,6 @@ namespace Korvell.Game.Garage;
 /// <summary>Opens and closes the stats view of the car that the player is looking at.</summary>
 public sealed class carStats : Sole<carStats>
 {
-    private const float BeginnerExperience = 500;
-
-    private bool showedStatTut;
-
     public required GarageFlow Flow { get; init; }
 
     public void ShowOrHide() => BackFromStats();
@@ -18,7 +14,6 @@ public sealed class carStats : Sole<carStats>
     public void BackFromStats()
     {
         MenuSoundLibrary.MS.PlayClick();
-        Tutorial.Instance.QuitTut();
         bool opening = !Flow.IsAt(Venue.CarStats);
         if (opening)
             Open();
@@ -43,13 +38,6 @@ public sealed class carStats : Sole<carStats>
 
     private void Open()
     {
-        if (Flow.Current != Venue.Driving)
-        {
-            if (!showedStatTut && ProfileKeys.Experience.Value < BeginnerExperience)
-                Tutorial.Instance.ShowTipMessage("Tutorial_017");
-            showedStatTut = true;
-        }
-
         ShowCarStats();
         TinyStats.OpenTinyStatsPanel();
     }

@@ -21,6 +21,8 @@ internal sealed partial class GarageScreen
         var header = new HeaderView(onRename: () => plate.SetChange(true));
         var controls = SharedControls(header.Strip);
         controls.Follow(Flow);
+        Tips = new GarageTips(Flow, Tutorial.Instance);
+        Tips.Follow();
         var arrows = CarArrows(controls);
         Main.Also(controls).With(
             arrows,
@@ -53,6 +55,8 @@ internal sealed partial class GarageScreen
     /// <summary>The player's cars, of which one is shown at a time.</summary>
     public PlayerInventory Roster { get; }
 
+    public GarageTips Tips { get; }
+
     /// <summary>Where the player is. Every screen that opens from the garage pushes its venue here.</summary>
     public GarageFlow Flow { get; } = new();
 
@@ -77,6 +81,7 @@ internal sealed partial class GarageScreen
             garageOnlyButtons = [navigation[NavigationSlot.Workshop], navigation[NavigationSlot.Funders]],
             garageDealerText = navigation.DealerText.Owner.Require<LocalizedText>(),
             Flow = Flow,
+            Tips = Tips,
         });
         AddNavigation(NavigationSlot.Workshop, move.GoToTheWorkShop);
         AddNavigation(NavigationSlot.Dealer, move.BuyingCar);

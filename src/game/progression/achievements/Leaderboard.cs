@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Garage;
 using static Korvell.Game.Progression.GamesServiceIds;
 
 namespace Korvell.Game.Progression;

@@ -9,10 +9,10 @@ namespace Korvell.Game.Workshop.Views;
 /// <summary>The explanations beside the upgrade sheets: which perk comes at which level, and what each mod does.</summary>
 internal static class UpgradeNotesView
 {
-    public static Panel Perks() => StatsOverlayView.Note("Perks",
+    public static Panel Perks(Action showPerkHelp) => StatsOverlayView.Note("Perks",
         Theme.Row(Theme.Gap,
             Theme.Heading("Perk_Title").Left().Grow(),
-            Theme.IconButton("PerkHelp", "Info", () => GarageCameraMove.Instance.ShowRawBonusInfo(), 48)),
+            Theme.IconButton("PerkHelp", "Info", showPerkHelp, 48)),
         Theme.Column(6, RawBonus.All.Select(Perk)));
 
     public static Panel About(Mod mod, Badges badges) => StatsOverlayView.Note("About",

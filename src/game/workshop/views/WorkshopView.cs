@@ -17,7 +17,7 @@ internal static class WorkshopView
         var flow = screen.Flow;
         var badges = new Badges();
         var sheets = Enumerable.Range(0, Categories.Count).Select(category => new UpgradeSheetView(category, badges)).ToArray();
-        Panel[] notes = [UpgradeNotesView.Perks(), .. Categories.Mods.Select(mod => UpgradeNotesView.About(mod, badges))];
+        Panel[] notes = [UpgradeNotesView.Perks(screen.CameraMove.ShowRawBonusInfo), .. Categories.Mods.Select(mod => UpgradeNotesView.About(mod, badges))];
         var paintMenu = PaintMenuView.Build(out var painter);
         var menu = new ChooseWhatToTune { carPaintPanel = paintMenu };
         var tuneButtons = TuneMenuView.Build(menu, badges, screen);

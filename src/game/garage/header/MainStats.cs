@@ -1,4 +1,6 @@
-namespace Korvell.Game.Core;
+using Korvell.Game.Core;
+
+namespace Korvell.Game.Garage;
 
 /// <summary>
 /// The garage header: the player's name, level, medals and wallet. It follows the stored wallet, level and experience
