@@ -65,7 +65,7 @@ public sealed class DamageAndPerkTests
     [Theory]
     [InlineData(GasMode.Constant, false)]
     [InlineData(GasMode.Button, true)]
-    [InlineData(GasMode.Slider, false)]
+    [InlineData(GasMode.Slider, true)]
     public void CruiseControlHoldsJustAboveHighSpeedAndEndsWithTheGasOfTheChosenControl(GasMode gas, bool holdsTheGas)
     {
         using var game = With(RawStat.TopSpeed, 8, car: 2, gas).Press(Key.T).Wait(20);

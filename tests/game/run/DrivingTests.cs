@@ -94,6 +94,16 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void TheSliderStartsAtTheBottomSoThatWIsFeltFromTheStart()
+    {
+        using var game = Playtest.InRun(new RunPlan { Gas = GasMode.Slider }).Wait(6);
+        Assert.Equal(simpleMove.SlowestSpeed, game.Car.curSpeed, 1f);
+
+        game.Hold(Key.W, seconds: 2).Wait(6);
+        Assert.Equal(90, game.Car.curSpeed, 1f);
+    }
+
+    [Fact]
     public void WithNothingStoredTheCarRollsUntilWIsHeld()
     {
         using var game = Playtest.InRun(new RunPlan { Gas = null }).Wait(4);

@@ -33,14 +33,20 @@ public sealed partial class simpleMove
     public void HoldGas(bool held) => gasHeld = held;
 
     /// <summary>
-    /// A new mode starts from what its control gives untouched: constant gas on, the button let go, the slider at the top.
+    /// The slider starts at the bottom, as the button starts let go, so that W is felt from the start as it pushes the
+    /// slider up: at the top it would leave W nothing to do and the car always at full gas.
+    /// </summary>
+    public const float SliderStart = 0;
+
+    /// <summary>
+    /// A new mode starts from what its control gives untouched: constant gas on, the button let go, the slider at the bottom.
     /// The car gets no gas before its countdown has ended.
     /// </summary>
     private void ReadGasMode()
     {
         var mode = ControlKeys.Gas.Value;
         if (mode != gasMode)
-            (accelValue, gasHeld) = (mode == GasMode.Button ? 0 : 1, false);
+            (accelValue, gasHeld) = (mode switch { GasMode.Button => 0, GasMode.Slider => SliderStart, _ => 1 }, false);
         gasMode = mode;
         vehicleControler.Gas = PlayerSensorHolder.tutorialEnded ? vehicleControler.Gas : 0;
     }

@@ -76,7 +76,7 @@ internal sealed class DrivingControls
             Vertical = true,
             Bar = fill,
             Handle = knob.Rect,
-            Value = 1,
+            Value = simpleMove.SliderStart,
             KeyShare = SliderKeyShare,
             Changed = relay.AccelerateSlider,
         };
@@ -85,7 +85,7 @@ internal sealed class DrivingControls
         return UiTree.Node("GasSlider", slider).Sized(100, 290).With(Backing(), track).WithKey(Key.W, Key.Up)
             .Also(new Follower(() =>
             {
-                slider.SetQuietly(relay.m_SimpleMove?.accelValue ?? 1);
+                slider.SetQuietly(relay.m_SimpleMove?.accelValue ?? simpleMove.SliderStart);
                 relay.HoldSlider(slider.IsHeld);
             })).Rect;
     }
