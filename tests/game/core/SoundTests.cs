@@ -46,7 +46,7 @@ public sealed class SoundTests
         List<(double At, Sound Track)> starts = [];
         game.Engine.Audio.Started += track => starts.Add((game.Engine.Time.RealNow, track));
         game.Wait(2.6f);
-        Assert.Equal((-6.94f, -12.04f), (game.Engine.Audio.GetDecibels(SoundGroup.Music),
+        Assert.Equal((-6.02f, -12.04f), (game.Engine.Audio.GetDecibels(SoundGroup.Music),
             game.Engine.Audio.GetDecibels(SoundGroup.Engine)), (a, b) => Math.Abs(a.Item1 - b.Item1) + Math.Abs(a.Item2 - b.Item2) < 0.02f);
 
         game.FrameSeconds = 0.1f;

@@ -82,11 +82,11 @@ public sealed class SettingsMenuTests
 
         using var game = Playtest.InGarage(arrange: () => PreferenceKeys.MiscVolume.Value = 0.9f).OpenSettings("Sound");
         string[] garage = [.. groups.Select(group => game.Text($"{group}Volume/Value"))];
-        Assert.Equal(["45%", "25%", "50%", "90%"], garage);
+        Assert.Equal(["50%", "25%", "50%", "90%"], garage);
         Assert.Equal(garage, groups.Select(group => Shown(game.Engine.Audio.GetDecibels(Enum.Parse<SoundGroup>(group)))));
 
         using var run = Playtest.InRun();
-        Assert.Equal(["45%", "25%", "50%", "60%"],
+        Assert.Equal(["50%", "25%", "50%", "60%"],
             groups.Select(group => Shown(run.Engine.Audio.GetDecibels(Enum.Parse<SoundGroup>(group)))));
     }
 

@@ -17,7 +17,7 @@ public static class PreferenceKeys
 
     public static readonly StoreKey<int> LastMenuTrack = StoreKey.Setting("MusicInMenuInt", 0);
     public static readonly StoreKey<int> LastGameTrack = StoreKey.Setting("MusicInGameInt", 0);
-    public static readonly StoreKey<float> MusicVolume = StoreKey.Setting("MusicVolumeFloat", 0.45f);
+    public static readonly StoreKey<float> MusicVolume = StoreKey.Setting("MusicVolumeFloat", 0.5f);
     public static readonly StoreKey<float> EngineVolume = StoreKey.Setting("EngineVolumeFloat", 0.25f);
     public static readonly StoreKey<float> MenuVolume = StoreKey.Setting("MenuVolumeFloat", 0.5f);
     public static readonly StoreKey<float> MiscVolume = StoreKey.Setting("MiscVolumeFloat", 0.6f);
