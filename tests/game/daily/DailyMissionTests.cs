@@ -72,6 +72,22 @@ public sealed class DailyMissionTests
         Assert.True(game.Tap("DailyMissions/Drive").Wait(1.2f).Sees("MapChooser"));
     }
 
+    [Fact]
+    public void AComboReadsAsTheHudWritesIt()
+    {
+        var day = new DateTime(2027, 12, 7, 12, 0, 0);
+        using var game = Playtest.InGarage(experience: 900, options: new() { Date = day }, arrange: () =>
+        {
+            ProfileKeys.Level.Value = 50;
+            DailySet.Open(day);
+            DailyKeys.MaxCombo.Value = 3;
+        });
+
+        game.Open(GameType.Daily).Wait(1);
+
+        Assert.Equal(("Reach a combo of 7x", "3x"), (game.Text("Mission1/Description"), game.Text("Mission1/Progress")));
+    }
+
     [Theory]
     [InlineData("restart")]
     [InlineData("leave while counting")]

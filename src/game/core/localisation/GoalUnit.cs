@@ -6,8 +6,11 @@ public sealed record GoalUnit(Func<float, string> Progress, Func<float, string> 
     public static readonly GoalUnit Metres = new(Distance, Distance);
     public static readonly GoalUnit Points = Counted("Score");
     public static readonly GoalUnit Times = Counted("Times");
-    public static readonly GoalUnit ComboLevel = Counted("ComboLevel");
+    public static readonly GoalUnit ComboLevel = new(Level, Level);
     public static readonly GoalUnit Seconds = Counted("Seconds") with { Progress = seconds => Figures.Decimal(seconds, 1) };
+
+    /// <summary>A combo level, its progress as well as its target, as the HUD writes it.</summary>
+    private static string Level(float level) => Figures.Whole(level) + LocalizationManager.Text("ComboLevel");
 
     private static string Distance(float metres) => Units.Distance(metres / Units.MetresPerKilometre, 1);
 
