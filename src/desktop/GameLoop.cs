@@ -39,9 +39,10 @@ internal sealed class GameLoop(Engine engine, GameWindow window)
         }
     }
 
+    /// <summary>A second signal, from someone who would not wait for the first, ends the process at once.</summary>
     private void Interrupt(PosixSignalContext signal)
     {
-        signal.Cancel = true;
+        signal.Cancel = !interrupted;
         interrupted = true;
     }
 }

@@ -9,6 +9,21 @@ public static class Leaving
     /// <summary>How long a device may take to close before the game leaves without it.</summary>
     public static readonly TimeSpan DeviceGrace = TimeSpan.FromSeconds(0.8);
 
+    /// <summary>How long leaving may take in all, whatever hangs on the way.</summary>
+    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(1.8);
+
+    /// <summary>Ends the process once <see cref="Deadline"/> has passed, should leaving still not have ended it.</summary>
+    public static void EndInTime()
+    {
+        var deadline = new Thread(() =>
+        {
+            Thread.Sleep(Deadline);
+            Environment.Exit(0);
+        })
+        { Name = "Leaving", IsBackground = true };
+        deadline.Start();
+    }
+
     /// <summary>Closes the engine and then the save, and gives the device <see cref="DeviceGrace"/> to close.</summary>
     /// <returns>Whether the device closed in time.</returns>
     public static bool Close(Engine engine, IDisposable save, IDisposable? device, Log log)

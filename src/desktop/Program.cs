@@ -60,6 +60,7 @@ internal static class Program
         }
         finally
         {
+            Leaving.EndInTime();
             Leaving.Close(engine, save, speakers, log);
         }
     }
