@@ -2,6 +2,7 @@ using Korvell.Game.Core;
 using Korvell.Game.Daily.Views;
 using Korvell.Game.Garage.Views;
 using Korvell.Game.Models.Premises;
+using Korvell.Game.Store;
 using Korvell.Game.Store.Views;
 using Korvell.Game.Workshop.Views;
 
@@ -39,9 +40,10 @@ internal static class GarageScene
         var loading = LoadingScreenBarSystem.Instance;
 
         var playground = PlaygroundView.Add(scene, screen, data.storyHolder, loading);
-        GarageDaily.Add(scene, screen, playground);
+        IAP? purchases = null;
+        GarageDaily.Add(scene, screen, playground, () => purchases!);
         yield return 0.8f;
 
-        GarageStore.Add(scene, screen, data);
+        purchases = GarageStore.Add(scene, screen, data);
     }
 }

@@ -1,5 +1,4 @@
 using Korvell.Game.Core;
-using Korvell.Game.Garage;
 using Korvell.Game.Progression;
 using static Korvell.Game.Garage.TinyVehicleStats;
 
@@ -38,7 +37,7 @@ public sealed partial class BuyingWorkshop
     {
         currentCarInt = ProfileKeys.CurrentCar.Value;
         TinyStats.ShowBadges(currentCarInt);
-        TinyVehicleStats.Instance.Overview.SetUpdateCompare(currentCarInt, nextCarInt);
+        Overlay.Overview.SetUpdateCompare(currentCarInt, nextCarInt);
         UpdaterForTiny(nextCarInt);
     }
 
@@ -60,7 +59,7 @@ public sealed partial class BuyingWorkshop
     private void SetBuyingCar()
     {
         RunAwake(WorkshopMode.Dealer);
-        carStats.Instance.ShowCarStats();
+        m_carStats.ShowCarStats();
         Toggling.Start(SetShowHide(show: true, WorkshopMode.Dealer));
         UpdaterForTiny(currentCarInt);
     }

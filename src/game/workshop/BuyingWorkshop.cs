@@ -26,6 +26,15 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>, IGarageScreen
     public required Till Till { get; init; }
     public required GarageFlow Flow { get; init; }
 
+    /// <summary>The garage's cars, among which the dealer sells.</summary>
+    public required PlayerInventory m_playerInventory { get; init; }
+
+    /// <summary>The stats overlay, which the workshop shares with the garage.</summary>
+    public required TinyVehicleStats Overlay { get; init; }
+
+    /// <summary>Opens and closes the overlay's stats view.</summary>
+    public required carStats m_carStats { get; init; }
+
     public WorkshopMode RawOrModsOrPainting { get; private set; } = WorkshopMode.None;
 
     /// <summary>False while a payment is being counted, and once the player is on the way out.</summary>
@@ -44,7 +53,6 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>, IGarageScreen
 
     bool IGarageScreen.FreesCamera => cameraFree;
 
-    private static PlayerInventory m_playerInventory => PlayerInventory.Instance;
 
     private RoutineSlot Paying => field ??= new(this);
 

@@ -67,12 +67,12 @@ public sealed partial class ChristmassTime
         _ => default,
     };
 
-    private static void Grant(PresentKind kind)
+    private void Grant(PresentKind kind)
     {
         switch (kind)
         {
             case PresentKind.SmallGemOffer:
-                IAP.Instance.Buy700GemsSpecial();
+                Purchases().Buy700GemsSpecial();
                 break;
             case PresentKind.Gems:
                 Wallet.Add(gems: GemsGift);
@@ -84,7 +84,7 @@ public sealed partial class ChristmassTime
                 GrantMissingMods(ProfileKeys.CurrentCar.Value);
                 break;
             case PresentKind.LargeGemOffer:
-                IAP.Instance.Buy20000GemsSpecial();
+                Purchases().Buy20000GemsSpecial();
                 break;
         }
     }

@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
+using Korvell.Game.Store;
 
 namespace Korvell.Game.Daily;
 
@@ -35,6 +36,9 @@ public sealed partial class ChristmassTime : Behaviour
     /// <summary>The panel's message for each kind of present.</summary>
     public required IReadOnlyList<UiBehaviour> Messages { get; init; }
     public required GarageFlow Flow { get; init; }
+
+    /// <summary>The store's purchases, through which the gem offers among the presents are bought.</summary>
+    public required Func<IAP> Purchases { get; init; }
 
     public void HideMessage()
     {

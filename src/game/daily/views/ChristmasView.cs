@@ -1,5 +1,6 @@
 using Korvell.Game.Garage.Views;
 using Korvell.Game.Models;
+using Korvell.Game.Store;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Daily.Views;
@@ -22,7 +23,7 @@ internal static class ChristmasView
         }
     }
 
-    public static void Add(Scene scene, GarageScreen screen)
+    public static void Add(Scene scene, GarageScreen screen, Func<IAP> purchases)
     {
         ChristmassTime? christmas = null;
         UiBehaviour[] messages = [.. Enum.GetValues<PresentKind>().Select(Message)];
@@ -41,7 +42,14 @@ internal static class ChristmasView
         screen.Overlays.With(panel.Hidden());
         notice.Owner.SetOrder(0);
         christmas = scene.Add("Christmas")
-            .Add(new ChristmassTime { infoButton = notice, infoPanel = panel, Messages = messages, Flow = screen.Flow });
+            .Add(new ChristmassTime
+            {
+                infoButton = notice,
+                infoPanel = panel,
+                Messages = messages,
+                Flow = screen.Flow,
+                Purchases = purchases,
+            });
     }
 
     private static RowLayout Message(PresentKind kind) =>

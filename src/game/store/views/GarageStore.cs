@@ -9,7 +9,8 @@ namespace Korvell.Game.Store.Views;
 /// <summary>Puts the shop and the outside services into the garage, and binds their buttons on its bar.</summary>
 internal static class GarageStore
 {
-    public static void Add(Scene scene, GarageScreen screen, VehicleStats data)
+    /// <summary>Returns the purchases, which the Christmas presents' offers go through too.</summary>
+    public static IAP Add(Scene scene, GarageScreen screen, VehicleStats data)
     {
         var display = ShopDisplayView.Add(scene, GarageLayout.ShopRing);
         var social = SocialView.Build();
@@ -25,5 +26,6 @@ internal static class GarageStore
         screen.AddNavigation(NavigationSlot.Friends, social.OpenSocial);
         screen.AddNavigation(NavigationSlot.Achievements, achievement.ShowAchieventsUI);
         screen.AddNavigation(NavigationSlot.Leaderboards, achievement.ShowLeaderboardUI);
+        return store.Purchases;
     }
 }

@@ -47,11 +47,14 @@ internal sealed class ShopView
         };
         buy.Clicked = Shop.ClickBuy;
         panel.Also(Shop).Also(new Follower(MarkOffer));
-        Root = Theme.Group("Store", panel).Also(new IAP { m_buyMoney = Shop }).Also(ads)
+        Purchases = new IAP { m_buyMoney = Shop };
+        Root = Theme.Group("Store", panel).Also(Purchases).Also(ads)
             .Also(new LanguageWatch(ads.ShowReward));
     }
 
     public UiRect Root { get; }
+
+    public IAP Purchases { get; }
 
     public BuyMoney Shop { get; }
 

@@ -24,7 +24,8 @@ internal static class WorkshopView
         var equip = EquipView.Build(flow);
         var total = Total(out var caption, out var coinTotal, out var gemTotal, out var note);
         var paintSection = Theme.Group("PaintSection", paintMenu).Hidden();
-        var overlay = StatsOverlayView.Build(badges, [.. sheets.Select(sheet => sheet.Build()).Zip(notes)], paintSection, total, flow);
+        var overlay = StatsOverlayView.Build(
+            badges, [.. sheets.Select(sheet => sheet.Build()).Zip(notes)], paintSection, total, flow, out var statsToggle);
 
         var (showHide, buySell) = (Theme.ButtonText(), Theme.MainButtonText());
         var controls = Theme.Group("Controls",
@@ -48,6 +49,9 @@ internal static class WorkshopView
             m_tinyPainting = painter,
             m_ChooseWhatToModify = menu,
             Flow = flow,
+            m_playerInventory = screen.Roster,
+            Overlay = overlay,
+            m_carStats = statsToggle,
             Till = root.Owner.Add(new Till
             {
                 wallet = overlay.wallet,

@@ -18,13 +18,16 @@ internal static class StatsOverlayView
     ];
 
     /// <summary>Builds the overlay around the workshop's parts, whose badges must all have been made by now.</summary>
+    /// <param name="toggle">Opens and closes the overlay's stats view.</param>
     public static TinyVehicleStats Build(
         Badges badges,
         IReadOnlyList<(Panel Sheet, Panel Info)> tuneSections,
         UiBehaviour paintSection,
         WalletPanel totalCost,
-        GarageFlow flow)
+        GarageFlow flow,
+        out carStats toggle)
     {
+        var stats = toggle = new carStats { Flow = flow };
         var overview = CarSheetView.Build(badges);
         var values = Statistics.Select(_ => Theme.Number(size: 32).Left()).ToArray();
         var statistics = Note("Statistics",
@@ -33,9 +36,9 @@ internal static class StatsOverlayView
         var left = Theme.Group("Sheets", [.. tuneSections.Select(section => section.Sheet), paintSection]).Hidden();
         var right = Theme.Group("Notes", [statistics, .. tuneSections.Select(section => section.Info)]).Hidden();
         var walletCard = WalletCard("Wallet", out var wallet).Hidden();
-        var back = Theme.BackButton(() => carStats.Instance.ShowOrHide())
+        var back = Theme.BackButton(stats.ShowOrHide)
             .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Hidden();
-        var root = Theme.Group("StatsOverlay", left, right, walletCard, back).Also(new carStats { Flow = flow }).Owner;
+        var root = Theme.Group("StatsOverlay", left, right, walletCard, back).Also(stats).Owner;
         left.Owner.With(overview.Root);
 
         return root.With(totalCost.Root).Add(new TinyVehicleStats
