@@ -19,10 +19,11 @@ public sealed class TrafficSound : Behaviour
     private readonly int id;
     private readonly Earshot earshot;
 
-    public TrafficSound(int id, Earshot earshot)
+    /// <param name="isHeavy">A lorry or a bus, which rumbles deeper and louder.</param>
+    public TrafficSound(int id, Earshot earshot, bool isHeavy)
     {
         (this.id, this.earshot) = (id, earshot);
-        hum = new TrafficHum(seed: id);
+        hum = new TrafficHum(seed: id, isHeavy);
         source = new SoundSource { Group = SoundGroup.Misc, Range = HeardWithin, Near = 4, HasDoppler = true, Clip = hum, Loop = true };
     }
 

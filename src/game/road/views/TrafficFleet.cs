@@ -38,7 +38,7 @@ internal static class TrafficFleet
         bool isHeavy = model.Box.Size.Z > LongestCar;
         var chassis = new Chassis(model, mass: isHeavy ? 1700 : 950);
         root.Add(new SimpleNPCMoving { newMaterial = CarModels.TrafficPaints(kind), rendi = [model.Body] });
-        root.Add(new TrafficSound(id, earshot) { Body = chassis.Body });
+        root.Add(new TrafficSound(id, earshot, isHeavy) { Body = chassis.Body });
         return root.With(new simpleCarCont
         {
             instanceId = id,
