@@ -52,6 +52,9 @@ public sealed class LocalizationTests
         Assert.Empty(LayoutCheck.Faults(game.Engine.Ui));
         game.Engine.Display.Resize(1024, 768);
         Assert.Empty(LayoutCheck.Faults(game.Frames(2).Engine.Ui));
+        Assert.True(game.OpenSettings("Graphics").SeesText("Włączone"));
+        game.Press(Key.Escape).Wait(0.5f).OpenPlayground().Pick(GameType.FreeRide).Tap("Go").Wait(1);
+        Assert.True(game.SeesText("Z prądem") && !game.SeesText("With the traffic"));
     }
 
     [Fact]
