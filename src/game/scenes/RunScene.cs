@@ -36,7 +36,7 @@ internal static class RunScene
             Clip = GameSounds.AmbienceOf(scene.Name),
         })));
         RunHud.Add(scene, world.Require<InfoGetter>(), world.Require<FollowPlayer>(), CarTables.Current,
-            VehicleStats.Instance.CurrentMission);
+            VehicleStats.Instance.CurrentMission, LoadingScreenBarSystem.Instance);
         scene.Add(MusicController.Create(menu: false));
     }
 }

@@ -18,6 +18,9 @@ public sealed class pauseMenu : UiBehaviour
 
     public required FinalScore finalStatsPanel { get; init; }
 
+    /// <summary>Shows the loading of the scene that the run is left for.</summary>
+    public required LoadingScreenBarSystem Loading { get; init; }
+
     /// <summary>The root of the driving HUD.</summary>
     public required UiBehaviour forPlayingPanel { get; init; }
 
@@ -75,7 +78,7 @@ public sealed class pauseMenu : UiBehaviour
         Time.Pace = LeavingTimeScale;
         WorldPooller.stopEverything = true;
         Scheduler.StopAll();
-        LoadingScreenBarSystem.Instance.GoTo(sceneName);
+        Loading.GoTo(sceneName);
     }
 
     public void GoHomeAfterCounting(string sceneName) => ChangeScene(sceneName);

@@ -18,8 +18,9 @@ internal static class RunHud
 
     /// <param name="car">The tables of the car that the run drives.</param>
     /// <param name="mission">The chosen story mission, which only a story run plays.</param>
-    public static PlayerSensorHolder Add(
-        Scene scene, InfoGetter relay, FollowPlayer camera, StatsForVehicle car, StoryItems mission)
+    /// <param name="loading">The loading screen, which shows the way out of the run.</param>
+    public static PlayerSensorHolder Add(Scene scene, InfoGetter relay, FollowPlayer camera,
+        StatsForVehicle car, StoryItems mission, LoadingScreenBarSystem loading)
     {
         Mod?[] mods = [CarKeys.Slot(car.Car, 0).OrEmpty(), CarKeys.Slot(car.Car, 1).OrEmpty()];
         var speedometer = SpeedometerView.Build(mods, car[RawStat.TopSpeed].Value).At(Anchor.BottomLeft, Theme.Margin, 26);
@@ -38,7 +39,7 @@ internal static class RunHud
         var failed = MissionEndView.Failed(mission);
         pauseMenu? built = null;
         var results = ResultsView.Build(() => built!, failed);
-        var pause = built = PauseView.Build(driving, results);
+        var pause = built = PauseView.Build(driving, results, loading);
         pauseButton.Clicked = pauseButton.Owner.Add(new SetAtciveInactive { objToActivate = pause }).SetObjectToActiveInactive;
 
         var holder = new PlayerSensorHolder
