@@ -17,6 +17,9 @@ internal sealed class StoreShots : ShotSet
         game.Wait(30);
 
         snap(game.Tap("Navigation/Achievements").Wait(0.3f), "achievements");
+        PreferenceKeys.DisplayUnits.Value = 0;
+        snap(game.Press(Key.Escape).Tap("Navigation/Achievements").Wait(0.3f), "achievements-miles");
+        PreferenceKeys.DisplayUnits.Value = 1;
         snap(game.Press(Key.Escape).Tap("Navigation/Leaderboards").Wait(0.3f), "leaderboards");
         snap(game.Press(Key.Escape).Tap("Navigation/Friends").Wait(0.3f), "social");
         snap(game.Tap("LogIn"), "social-logged-in");
