@@ -20,13 +20,12 @@ public sealed class MissionCatalogueTests
     }
 
     [Fact]
-    public void GoalTextsFollowAChangeOfLanguage()
+    public void GoalTextsFollowAChangeOfLanguageByThemselves()
     {
         using var game = CoreStage.Start();
         var data = VehicleStats.Instance;
 
         LocalizationManager.Instance.ChangeAllTexts(LocalizationManager.Polish);
-        data.RemakeMissionsChangeLanguage();
 
         Assert.StartsWith("Używaj", data.storyHolder[34].specialMissionDesc);
         Assert.Empty(data.storyHolder[1].specialMissionDesc);

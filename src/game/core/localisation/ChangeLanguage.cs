@@ -13,7 +13,6 @@ public sealed class ChangeLanguage : Behaviour
     {
         PreferenceKeys.Language.Value = language;
         LocalizationManager.Instance.ChangeAllTexts(language);
-        VehicleStats.Current?.RemakeMissionsChangeLanguage();
         Highlight();
     }
 
