@@ -44,6 +44,19 @@ public sealed partial class UnitsTests
         Assert.Equal(shown, game.Tap("Stats").Wait(1).Text("Distance/Value"));
     }
 
+    [Theory]
+    [InlineData(LocalizationManager.English, @"^At high speed \d+\.\d\d mi$")]
+    [InlineData(LocalizationManager.Polish, @"^Z dużą prędkością \d+,\d\d mi$")]
+    public void TheHudCallsTheDistanceDrivenAtHighSpeedADistance(int language, string reads)
+    {
+        using var game = Playtest.InRun(new RunPlan
+        {
+            Arrange = () => (PreferenceKeys.DisplayUnits.Value, PreferenceKeys.Language.Value) = (0, language),
+        });
+
+        Assert.Matches(reads, game.Wait(2).Text("Distances/HighSpeed"));
+    }
+
     private static Playtest Open(string screen, Action arrange) => screen switch
     {
         "stats" => Playtest.InGarage(arrange: arrange).Tap("Stats").Wait(1),
