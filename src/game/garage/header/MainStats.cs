@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Progression;
 
 namespace Korvell.Game.Garage;
 
@@ -96,7 +97,7 @@ public sealed class MainStats : Sole<MainStats>
 
     private void GetAwards()
     {
-        var grades = VehicleStats.Instance.storyHolder.Keys.Select(mission => StoryKeys.Passed(mission).Value).ToArray();
+        var grades = MissionTable.Rows.Select(mission => StoryKeys.Passed(mission.Number).Value).ToArray();
         RefreshAwards(
             grades.Count(grade => grade is PassState.Gold),
             grades.Count(grade => grade is PassState.Gold or PassState.Silver));
