@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.Progression;
 
 namespace Korvell.Tests;
 
@@ -10,7 +11,7 @@ internal static class CoreStage
         {
             profile?.Invoke();
             scene.Add(new SceneObject("Localisation").With(new LocalizationManager()));
-            scene.Add(new SceneObject(VehicleStats.ObjectName).With(new VehicleStats()));
+            scene.Add(new SceneObject(VehicleStats.ObjectName).With(new VehicleStats { Catalogue = StoryCatalogue.Make }));
         },
         new PlaytestOptions { SystemLanguage = systemLanguage });
 }

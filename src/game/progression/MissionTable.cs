@@ -1,4 +1,5 @@
-using static Korvell.Game.Progression.GoalKind;
+using Korvell.Game.Core;
+using static Korvell.Game.Core.GoalKind;
 
 namespace Korvell.Game.Progression;
 

@@ -1,4 +1,4 @@
-using Korvell.Game.Progression;
+using Korvell.Game.Core;
 
 namespace Korvell.Game.Run;
 

@@ -1,5 +1,4 @@
 using Korvell.Game.Core;
-using Korvell.Game.Progression;
 
 namespace Korvell.Game.Run;
 

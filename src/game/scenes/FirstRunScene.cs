@@ -1,6 +1,7 @@
 using Korvell.Game.Core;
 using Korvell.Game.Core.Views;
 using Korvell.Game.Garage.Views;
+using Korvell.Game.Progression;
 using Korvell.Game.Settings.Views;
 using Korvell.Game.Themes;
 
@@ -14,7 +15,7 @@ public static class FirstRunScene
         // In this order: the wipe of a first launch comes before anything is stored, and the language before any text.
         scene.Add("JustOpened").Add(new JustOpened());
         scene.Add("Localisation").Add(new LocalizationManager());
-        scene.Add(VehicleStats.ObjectName).Add(new VehicleStats());
+        scene.Add(VehicleStats.ObjectName).Add(new VehicleStats { Catalogue = StoryCatalogue.Make });
         scene.Add("Menu sounds").Add(new MenuSoundLibrary());
         scene.Add("Loading music").Add(new LoadingMusic());
         scene.Add(SettingsView.Build());

@@ -1,10 +1,11 @@
-using Korvell.Game.Progression;
-
 namespace Korvell.Game.Core;
 
 // The story catalogue. Its goal texts are held already translated, so the localisation manager must be created first.
 public sealed partial class VehicleStats
 {
+    /// <summary>Makes the story's missions, in the present language. The story's own subsystem hands it in.</summary>
+    public required Func<IEnumerable<StoryItems>> Catalogue { get; init; }
+
     private readonly Dictionary<int, StoryItems> missions = [];
 
     public IReadOnlyDictionary<int, StoryItems> storyHolder => missions;
@@ -33,33 +34,12 @@ public sealed partial class VehicleStats
         }
     }
 
-    private static string GoalText(GoalKind kind) => kind == GoalKind.None ? "" : LocalizationManager.Text($"SMI_{kind:D}");
-
     private IEnumerator<Wait> MakeMissionsStart()
     {
-        foreach (var row in MissionTable.Rows)
-            AddStoryMission(row);
+        foreach (var mission in Catalogue())
+            missions.TryAdd(mission.storyID, mission);
 
         yield return Wait.Frame;
         ReStatsConfig();
     }
-
-    private void AddStoryMission(MissionRow row) => missions.TryAdd(row.Number, new StoryItems
-    {
-        storyID = row.Number,
-        normalMissionDesc = GoalText(row.Goal),
-        normalMissionInt = row.Goal,
-        normalMissionValue = row.Target,
-        normalMissionTimeFor = row.TimeLimit,
-        normalMissionReward = row.Reward,
-        normalMissonExperience = row.Experience,
-        specialMissionDesc = GoalText(row.Second),
-        secondMissionInt = row.Second,
-        secondMissionValue = row.SecondTarget,
-        specialMissionInt = row.Bonus,
-        specialMissionValue = row.BonusTime,
-        specialMissionReward = row.BonusReward,
-        specialMissionType = row.BonusInMoney,
-        specialMissonExperience = row.BonusExperience,
-    });
 }

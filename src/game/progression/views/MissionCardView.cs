@@ -1,3 +1,4 @@
+using Korvell.Game.Core;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Progression.Views;

@@ -1,5 +1,4 @@
 using Korvell.Game.Core;
-using Korvell.Game.Progression;
 using Korvell.Game.VehicleTables;
 using static Korvell.Game.Core.LocalizationManager;
 

@@ -1,4 +1,4 @@
-using Korvell.Game.Progression;
+using Korvell.Game.Core;
 using Korvell.Game.Themes;
 
 namespace Korvell.Game.Run.Views;

@@ -1,5 +1,4 @@
 using Korvell.Game.Core;
-using Korvell.Game.Progression;
 using Korvell.Game.Progression.Views;
 using Korvell.Game.Road;
 using Korvell.Game.Settings;

@@ -1,4 +1,4 @@
-namespace Korvell.Game.Progression;
+namespace Korvell.Game.Core;
 
 /// <summary>One story mission: a main goal and perhaps a second within a time limit, a bonus goal, and the rewards.</summary>
 public sealed class StoryItems
