@@ -17,6 +17,14 @@ public sealed class TextureCache
 
     internal FrameTarget TargetOf(CameraTexture texture) => targets[texture];
 
+    /// <summary>Lets go of every copy: those that are drawn again are made afresh.</summary>
+    internal void Clear()
+    {
+        fullSize.Clear();
+        limited.Clear();
+        targets.Clear();
+    }
+
     internal void EndFrame()
     {
         fullSize.EndFrame();

@@ -18,7 +18,8 @@ internal sealed class Renderer
     private readonly SkyPass sky;
     private readonly EffectsPass effects;
     private readonly UiRenderer ui;
-    private Scene? drawnScene;
+    // Weakly, so that a scene that has been left is not kept alive by its last picture while the next one loads.
+    private readonly WeakReference<Scene?> drawnScene = new(null);
 
     public Renderer()
     {
@@ -39,7 +40,7 @@ internal sealed class Renderer
 
     public void Draw(Engine engine)
     {
-        if (drawnScene != engine.Scenes.Active)
+        if (!drawnScene.TryGetTarget(out var drawn) || drawn != engine.Scenes.Active)
             BeginScene(engine.Scenes.Active);
 
         Profile?.BeginFrame();
@@ -74,10 +75,12 @@ internal sealed class Renderer
     /// <summary>The loading screen is still up, so this is the one moment at which a full collection goes unnoticed.</summary>
     private void BeginScene(Scene scene)
     {
-        drawnScene = scene;
+        drawnScene.SetTarget(scene);
         meshes.Clear();
+        textures.Clear();
         drawList.Clear();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
     }
 
     private void DrawWorld(Engine engine, Camera camera, FrameTarget target, int width, int height)

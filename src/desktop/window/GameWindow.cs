@@ -14,7 +14,8 @@ public sealed class GameWindow : IDisposable
     private static readonly TimeSpan IdleFrame = TimeSpan.FromSeconds(0.05);
 
     private readonly Renderer renderer = new();
-    private Engine? lastDrawn;
+    // Weakly, so that an engine that has been put away is not kept alive by its last picture.
+    private readonly WeakReference<Engine?> lastDrawn = new(null);
 
     private GameWindow()
     {
@@ -81,7 +82,7 @@ public sealed class GameWindow : IDisposable
         if (X11Loss.HasHappened)
             return;
 
-        lastDrawn = engine;
+        lastDrawn.SetTarget(engine);
         Raylib.BeginDrawing();
         renderer.Draw(engine);
         Raylib.EndDrawing();
@@ -91,9 +92,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>Saves the picture of the engine that was drawn last, as a PNG file.</summary>
     public void Capture(string path)
     {
+        if (!lastDrawn.TryGetTarget(out var engine))
+            throw new InvalidOperationException("Nothing has been drawn yet.");
+
         // What has been shown can no longer be read back, so it is drawn again.
         Raylib.BeginDrawing();
-        renderer.Draw(lastDrawn ?? throw new InvalidOperationException("Nothing has been drawn yet."));
+        renderer.Draw(engine);
         var picture = Raylib.LoadImageFromScreen();
         bool saved = Raylib.ExportImage(picture, path);
         Raylib.UnloadImage(picture);

@@ -49,7 +49,8 @@ internal sealed class FrameVerb : Verb
             double empty = EmptyFrame(window);
             using var garage = Playtest.InGarage();
             Measure(window, $"{SceneNames.Garage} fly-in", garage.Restart().Continue(), empty, report);
-            Measure(window, SceneNames.Garage, garage.Hurry(() => GarageCameraMove.Instance.HasLanded).DismissHint(), empty, report);
+            var landed = garage.Hurry(() => GarageCameraMove.Instance.HasLanded).DismissHint();
+            Measure(window, SceneNames.Garage, landed, empty, report);
         }
 
         long megabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
@@ -67,14 +68,20 @@ internal sealed class FrameVerb : Verb
             var (_, daytime, weather) = Conditions[change / (SceneNames.Maps.Count + 1) % Conditions.Length];
             using var game = place == SceneNames.Maps.Count
                 ? Playtest.InGarage()
-                : Playtest.InRun(new RunPlan { Map = SceneNames.Maps[place], Daytime = daytime, Weather = weather, Traffic = TrafficDensity.Big });
+                : Playtest.InRun(new RunPlan
+                {
+                    Map = SceneNames.Maps[place],
+                    Daytime = daytime,
+                    Weather = weather,
+                    Traffic = TrafficDensity.Big,
+                });
             for (int frame = 0; frame < FramesAScene; frame++)
                 window.Draw(game.Frames(1).Engine);
         }
 
         long megabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        report.Target(
-            $"peak memory after {SceneChanges} scene changes", $"{megabytes} MB", megabytes < MostMegabytes, $"under {MostMegabytes} MB");
+        string name = $"peak memory after {SceneChanges} scene changes";
+        report.Target(name, $"{megabytes} MB", megabytes < MostMegabytes, $"under {MostMegabytes} MB");
     }
 
     private static void Drive(GameWindow window, string name, RunPlan plan, Report report)
@@ -95,14 +102,16 @@ internal sealed class FrameVerb : Verb
         var (meshes, triangles) = window.Load;
         double step = FrameTimes.Of(Frames, () => game.Frames(1)).Median;
         report.Value($"{name} empty frame", $"{empty:F1} ms");
-        report.Target($"{name} median", $"{median:F1} ms", median <= MostMedianMilliseconds, $"at most {MostMedianMilliseconds} ms");
+        report.Target(
+            $"{name} median", $"{median:F1} ms", median <= MostMedianMilliseconds, $"at most {MostMedianMilliseconds} ms");
         report.Target(
             $"{name} 99th percentile", $"{slow:F1} ms", slow <= MostSlowMilliseconds, $"at most {MostSlowMilliseconds} ms");
         report.Value($"{name} passes", passes);
         report.Value($"{name} drawn", $"{triangles} triangles in {meshes} meshes");
         double cores = CoresAtLimit(window, game);
         int most = Environment.ProcessorCount / 2;
-        report.Target($"{name} cores at {LimitedFrameRate} fps", $"{cores:F1} of {Environment.ProcessorCount}", cores <= most, $"at most {most}");
+        string busy = $"{cores:F1} of {Environment.ProcessorCount}";
+        report.Target($"{name} cores at {LimitedFrameRate} fps", busy, cores <= most, $"at most {most}");
         report.Target(
             $"{name} without drawing", $"{step:F2} ms", step < MostStepMilliseconds, $"under {MostStepMilliseconds} ms");
     }
