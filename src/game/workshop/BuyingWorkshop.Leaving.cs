@@ -95,7 +95,6 @@ public sealed partial class BuyingWorkshop
 
         RawOrModsOrPainting = WorkshopMode.None;
         Till.Set(default);
-        m_playerInventory.quasiCurrentCar = ProfileKeys.CurrentCar.Value;
 
         // What lay under the mode comes back: the small mod cards after a mod, the tune buttons or the garage otherwise.
         Flow.Pop(VenueOf(mode));

@@ -15,7 +15,7 @@ public sealed partial class PlayerInventory : Sole<PlayerInventory>
     public SceneObject currentCar => allCars[ProfileKeys.CurrentCar.Value];
 
     /// <summary>The car being looked at.</summary>
-    public int quasiCurrentCar { get; set; }
+    public int quasiCurrentCar { get; private set; }
 
     /// <summary>True at the dealer, where every car can be browsed; false when choosing among one's own.</summary>
     public bool BuyOrChoose { get; private set; }
@@ -42,9 +42,14 @@ public sealed partial class PlayerInventory : Sole<PlayerInventory>
     /// <summary>True opens the dealer, where every car is on show; false puts away those that are not owned.</summary>
     public void ChangeBuyChoose(bool value) => Run(SetChangeBuyChosse(value));
 
-    /// <summary>The dealer shows every car; leaving it puts away those that are not the player's.</summary>
+    /// <summary>
+    /// The roster follows the flow: the dealer shows every car and leaving it puts away those that are not the player's;
+    /// a workshop mode works on the current car, which is the one looked at again once the mode is left.
+    /// </summary>
     protected override void OnCreate()
     {
+        foreach (var mode in new[] { Venue.RawStats, Venue.Paint, Venue.Mods })
+            Flow.OnLeaving(mode, () => quasiCurrentCar = ProfileKeys.CurrentCar.Value);
         Flow.OnEntering(Venue.Dealer, () => ChangeBuyChoose(true));
         Flow.OnLeaving(Venue.Dealer, () =>
         {
