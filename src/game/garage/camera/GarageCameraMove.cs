@@ -62,7 +62,6 @@ public sealed partial class GarageCameraMove : Sole<GarageCameraMove>
         MenuSoundLibrary.MS.PlayClick();
         Roster.LookAtCurrentCar();
         Flow.Push(Venue.Dealer);
-        TinyVehicleStats.TinyStats.BackFromStats(false);
     }
 
     public void ShowOptions()

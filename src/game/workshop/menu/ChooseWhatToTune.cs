@@ -1,5 +1,4 @@
 using Korvell.Game.Core;
-using static Korvell.Game.Garage.TinyVehicleStats;
 
 namespace Korvell.Game.Workshop;
 
@@ -42,10 +41,6 @@ public sealed class ChooseWhatToTune : Behaviour
         carPaintPanel.Visible = false;
     }
 
-    /// <summary>Clears the screen for a mode; the garage's bars make way as the mode opens.</summary>
-    private void HideMain()
-    {
-        DisableAll();
-        TinyStats.BackFromStats(false);
-    }
+    /// <summary>Clears the screen for a mode. The garage's bars make way as its venue opens; the stats are never open here.</summary>
+    private void HideMain() => DisableAll();
 }
