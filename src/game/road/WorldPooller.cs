@@ -11,8 +11,6 @@ public sealed partial class WorldPooller : Behaviour
     public const float PieceLength = 48;
     public const float LaidAhead = 400;
 
-    private static readonly EngineLocal<bool> Stopped = new();
-
     private Vector3 posOffset = Vector3.UnitZ * PieceLength;
     private float leftSideOffset;
     private int minDensity;
@@ -24,8 +22,8 @@ public sealed partial class WorldPooller : Behaviour
     /// <summary>Set while a run is being left: road and traffic then stay where they are.</summary>
     public static bool stopEverything
     {
-        get => Stopped.Value;
-        set => Stopped.Value = value;
+        get => RunLeaving.IsUnderway;
+        set => RunLeaving.IsUnderway = value;
     }
 
     public required RoadPools Pools { get; init; }

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.VehicleTables;
 
 namespace Korvell.Tests.Game.Core;
 
@@ -25,8 +26,8 @@ public sealed class SavedValueTests
             game.Engine.Stores.Progress.Set(key, stored);
 
         var data = VehicleStats.Instance;
-        Assert.Equal((car, level, mission), (data.CurrentCar.Car, ProfileKeys.Level.Value, data.CurrentMission.storyID));
-        Assert.Equal(topSpeed, data.vehicleStatsData[0][RawStat.TopSpeed].Value);
+        Assert.Equal((car, level, mission), (CarTables.Current.Car, ProfileKeys.Level.Value, data.CurrentMission.storyID));
+        Assert.Equal(topSpeed, CarTables.All[0][RawStat.TopSpeed].Value);
         Assert.Null(CarKeys.Slot(0, 0).Value);
         Assert.Equal(RidingMode.Both, RunKeys.Mode.Or(RidingMode.Both));
     }

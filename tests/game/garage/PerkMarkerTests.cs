@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
+using Korvell.Game.VehicleTables;
 
 namespace Korvell.Tests.Game.Garage;
 
@@ -28,7 +29,7 @@ public sealed class PerkMarkerTests
             for (int shown = 0; shown < CarKeys.CarCount; shown++)
             {
                 int car = game.Tap("NextCar").Wait(0.2f).Find<PlayerInventory>().quasiCurrentCar;
-                var stats = VehicleStats.Instance.vehicleStatsData[car];
+                var stats = CarTables.All[car];
                 foreach (var bonus in RawBonus.All)
                 {
                     bool isLit = overlay.rawBonusImages[bonus].All(marker => marker.Colour == lit);

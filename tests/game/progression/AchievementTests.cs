@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Progression;
+using Korvell.Game.VehicleTables;
 using Korvell.Platform.Services.Local;
 using static Korvell.Game.Progression.GamesServiceIds;
 
@@ -45,7 +46,7 @@ public sealed class AchievementTests
     public void TheWorkshopsChecksNeedEveryRawStatAndAllButAModsLastStat()
     {
         using var game = CoreStage.Start();
-        var car = VehicleStats.Instance.vehicleStatsData[3];
+        var car = CarTables.All[3];
         var stats = car.Category(Categories.Raw).Concat(car.Category(Mod.Boom.Category()).SkipLast(1)).ToList();
         stats.ForEach(stat => stat.Level = stat.TopLevel);
         (stats[0].Level, stats[^1].Level) = (stats[0].TopLevel - 1, stats[^1].TopLevel - 1);

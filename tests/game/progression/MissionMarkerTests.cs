@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Progression;
+using Korvell.Game.VehicleTables;
 using Korvell.Game.Workshop;
 
 namespace Korvell.Tests.Game.Progression;
@@ -39,7 +40,7 @@ public sealed class MissionMarkerTests
         Assert.All(MissionMarkers.All, marker =>
         {
             var story = VehicleStats.Instance.storyHolder[marker.Number];
-            float fastest = VehicleStats.Instance.vehicleStatsData
+            float fastest = CarTables.All
                 .Where(car => PriceList.Car(car.Car).Gems == 0 && CarKeys.RequiredLevel(car.Car).Value <= marker.Level)
                 .Max(car => car[RawStat.TopSpeed].TopValue);
             (GoalKind, float)[] goals =

@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Road;
+using Korvell.Game.VehicleTables;
 
 namespace Korvell.Tests.Game.Run;
 
@@ -49,7 +50,7 @@ public sealed class DamageAndPerkTests
     public void HealthComesBackByItsPerk(int level, float share)
     {
         using var game = With(RawStat.Health, level);
-        game.Car.Health.Take(0.52f * VehicleStats.Instance.CurrentCar[RawStat.Health].Value);
+        game.Car.Health.Take(0.52f * CarTables.Current[RawStat.Health].Value);
         Assert.Equal(share, game.Wait(10).Car.Health.Share, 0.0051f);
     }
 
@@ -121,7 +122,7 @@ public sealed class DamageAndPerkTests
             Car = car,
             Gas = gas,
             Mode = RidingMode.Backward,
-            Arrange = () => VehicleStats.Instance.CurrentCar[stat].Level = level,
+            Arrange = () => CarTables.Current[stat].Level = level,
         });
 
     private static void RunIntoACar(Playtest game, float closingSpeed)

@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.VehicleTables;
 
 namespace Korvell.Tests.Game.Run;
 
@@ -12,7 +13,7 @@ public sealed class ModTests
     public void SlowMotionCrossesALaneInASecondAndStaysOnTheRoadEvenWithTheRam(int level, float timeScale, TurningMethod method)
     {
         using var game = AtSpeed(Mod.SlowMotion, Mod.Taran, method: method);
-        VehicleStats.Instance.CurrentCar[Mod.SlowMotion, ModStat.Factor].Level = level;
+        CarTables.Current[Mod.SlowMotion, ModStat.Factor].Level = level;
         var time = game.Engine.Time;
         float start = game.Car.Owner.Position.X;
         game.Hold(Key.Q).Hold(Key.E).Hold(Key.A, 1).Wait(0.3f);
@@ -92,7 +93,7 @@ public sealed class ModTests
         Arrange = () =>
         {
             ControlKeys.Turning.Value = method;
-            foreach (var upgrade in Categories.Mods.SelectMany(mod => VehicleStats.Instance.CurrentCar.Category(mod.Category())))
+            foreach (var upgrade in Categories.Mods.SelectMany(mod => CarTables.Current.Category(mod.Category())))
                 upgrade.Level = level;
         },
     };

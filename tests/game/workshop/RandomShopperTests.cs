@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
+using Korvell.Game.VehicleTables;
 using Korvell.Game.Workshop;
 
 namespace Korvell.Tests.Game.Workshop;
@@ -84,7 +85,7 @@ public sealed class RandomShopperTests
             var fitted = new Price();
             foreach (var mod in Categories.Mods.Where(mod => CarKeys.HasMod(car, mod).Value))
                 fitted += PriceList.Unlock(car, mod);
-            var tables = VehicleStats.Instance.vehicleStatsData[car];
+            var tables = CarTables.All[car];
             foreach (var upgrade in Enumerable.Range(0, Categories.Count).SelectMany(tables.Category))
                 fitted = Enumerable.Range(1, upgrade.Level).Aggregate(fitted, (sum, level) => sum + upgrade.PriceOf(level));
             return new Car(CarKeys.Owned(car).Value, fitted, StoredPaint.Load(car), PriceList.SaleValue(car).Money);

@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Garage;
+using Korvell.Game.VehicleTables;
 
 namespace Korvell.Tests.Game.Workshop;
 
@@ -101,7 +102,7 @@ public sealed class UpgradeTests
     {
         using var game = WorkshopPlayer.Start(arrange: () => CarKeys.HasMod(0, Mod.Boom).Value = true);
         game.OpenWorkshop().OpenMod(Mod.Boom).FrameSeconds = 0.15f;
-        var capacity = VehicleStats.Instance.vehicleStatsData[0].Category(Mod.Boom.Category())[0];
+        var capacity = CarTables.All[0].Category(Mod.Boom.Category())[0];
         Assert.Equal("+0", game.Text("Quantity/Gain"));
 
         game.Step("Quantity", +3).Wait(0.5f);

@@ -1,6 +1,7 @@
 using Korvell.Game.Core;
 using Korvell.Game.Road;
 using Korvell.Game.Run;
+using Korvell.Game.VehicleTables;
 
 namespace Korvell.Playtesting.Driving;
 
@@ -110,7 +111,7 @@ public sealed class Autopilot : IDisposable
     {
         if (!UsesMods || Array.Find(car.Mods, slot => slot?.Mod == Mod.Invincibility) is not { IsReady: true } shield)
             return 0;
-        float consumption = VehicleStats.Instance.CurrentCar[Mod.Invincibility, ModStat.Consumption].Value;
+        float consumption = CarTables.Current[Mod.Invincibility, ModStat.Consumption].Value;
         return (shield.Charge / consumption - ShieldReserveSeconds) * (1 + car.Health.Share);
     }
 

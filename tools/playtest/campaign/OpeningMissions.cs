@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.VehicleTables;
 
 namespace Korvell.Playtesting.Campaign;
 
@@ -46,7 +47,7 @@ internal sealed class OpeningMissions(Playtest game)
     /// <summary>A level of top speed whenever the coins allow, and a quicker recharge when a mission needs the mod.</summary>
     private void VisitWorkshop(int mission)
     {
-        var topSpeed = VehicleStats.Instance.CurrentCar[RawStat.TopSpeed];
+        var topSpeed = CarTables.Current[RawStat.TopSpeed];
         var price = topSpeed.PriceOf(topSpeed.Level + 1);
         bool needsMod = VehicleStats.Instance.storyHolder[mission].normalMissionInt == GoalKind.ModUse;
         if (!needsMod && (price.Gems > 0 || price.Money > Wallet.Money))

@@ -44,7 +44,7 @@ internal sealed class Outfit
         var mission = stats.storyHolder[marker.Number];
         bool needsMod = mission.normalMissionInt == GoalKind.ModUse || mission.secondMissionInt == GoalKind.ModUse;
 
-        var best = stats.vehicleStatsData.Where(car => CarKeys.RequiredLevel(car.Car).Value <= marker.Level)
+        var best = CarTables.All.Where(car => CarKeys.RequiredLevel(car.Car).Value <= marker.Level)
             .Select(car => new Outfit(car, savings, needsMod))
             .Where(outfit => IsCovered(outfit.savings))
             .MaxBy(outfit => outfit.TopSpeed)!;

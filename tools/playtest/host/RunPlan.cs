@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.VehicleTables;
 
 namespace Korvell.Playtesting;
 
@@ -46,7 +47,7 @@ public sealed record RunPlan
         CarKeys.Slot(Car, 0).Value = FirstMod;
         CarKeys.Slot(Car, 1).Value = SecondMod;
         foreach (var stat in Enum.GetValues<RawStat>())
-            VehicleStats.Instance.CurrentCar[stat].Level = Upgrades;
+            CarTables.Current[stat].Level = Upgrades;
         Arrange?.Invoke();
     }
 }

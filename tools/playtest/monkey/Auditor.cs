@@ -1,4 +1,5 @@
 using Korvell.Game.Core;
+using Korvell.Game.VehicleTables;
 
 namespace Korvell.Playtesting.Abuse;
 
@@ -52,7 +53,7 @@ internal sealed class Auditor
     {
         public static Holdings Read() => new(Wallet.Money, ProfileKeys.Experience.Value,
         [
-            .. VehicleStats.Instance.vehicleStatsData.Select(stats => (
+            .. CarTables.All.Select(stats => (
                 CarKeys.Owned(stats.Car).Value,
                 stats.carLevelsData.Sum(category => category.Sum(level => level.Value))
                     + Categories.Mods.Count(mod => CarKeys.HasMod(stats.Car, mod).Value),

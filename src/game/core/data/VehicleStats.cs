@@ -1,10 +1,8 @@
-using Korvell.Game.VehicleTables;
-
 namespace Korvell.Game.Core;
 
 /// <summary>
-/// The data holder, alive for the life of the app: the story missions and the advert counter, and a way in to the cars'
-/// upgrade tables. All of it is complete once the holder is created, so no reader can find it half built.
+/// The data holder, alive for the life of the app: the story missions and the advert counter, and the cars'
+/// required levels. All of it is complete once the holder is created, so no reader can find it half built.
 /// </summary>
 public sealed partial class VehicleStats : Sole<VehicleStats>
 {
@@ -12,12 +10,8 @@ public sealed partial class VehicleStats : Sole<VehicleStats>
 
     private static readonly int[] RequiredLevels = [0, 4, 9, 12, 16, 11, 23, 1];
 
-    public IReadOnlyList<StatsForVehicle> vehicleStatsData => CarTables.All;
-
     /// <summary>Counts the returns to the garage towards the next plain advert, from 1.</summary>
     public int whichAdCount { get; set; } = 1;
-
-    public StatsForVehicle CurrentCar => CarTables.Current;
 
     protected override bool OutlivesScenes => true;
 

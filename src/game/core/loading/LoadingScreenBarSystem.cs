@@ -1,4 +1,3 @@
-using Korvell.Game.Road;
 
 namespace Korvell.Game.Core;
 
@@ -82,7 +81,7 @@ public sealed class LoadingScreenBarSystem : Sole<LoadingScreenBarSystem>
         Tutorial.Current?.QuitTut();
         Time.Restart();
         Time.PhysicsStep = GameTime.DefaultPhysicsStep;
-        WorldPooller.stopEverything = false;
+        RunLeaving.IsUnderway = false;
         if (firstRunScene)
         {
             Run(Loading(SceneNames.Garage));
