@@ -23,7 +23,7 @@ internal sealed class DrivingShots : ShotSet
         snap(game.WaitUntil(() => game.Car.Health.Share < 1).Wait(0.22f), "crash");
     }
 
-    /// <summary>With the gas button, W is held throughout.</summary>
+    /// <summary>With the gas button, W is held throughout, and with the slider it pushes the slider up from the bottom.</summary>
     private static void InTraffic(
         Snap snap, string name, Daytime daytime, TurningMethod turning, GasMode gas, Func<Playtest, Playtest>? then = null)
     {
@@ -34,7 +34,7 @@ internal sealed class DrivingShots : ShotSet
             Daytime = daytime,
             Arrange = () => (ControlKeys.Turning.Value, ControlKeys.Gas.Value) = (turning, gas),
         });
-        if (gas == GasMode.Button)
+        if (gas is GasMode.Button or GasMode.Slider)
             game.Hold(Key.W);
         game.Wait(22);
         snap((then?.Invoke(game) ?? game).Hold(Key.A).Wait(0.2f), name);
