@@ -17,6 +17,9 @@ public sealed class GarageFlowTests
         { true, ["TuneMenu/Mods", "ModList/Nitro", "Controls/Back"], Venue.ModList, "ModList/Nitro", TutorialHelper.Place.Workshop },
         { true, ["TuneMenu/Mods", "ModList/Back"], Venue.Workshop, "Navigation/Dealer", TutorialHelper.Place.Workshop },
         { true, ["Navigation/Dealer", "Skip"], Venue.Garage, "NextCar", TutorialHelper.Place.Main },
+        { true, ["Esc", "Skip"], Venue.Garage, "NextCar", TutorialHelper.Place.Main },
+        { true, ["RawStats", "Esc"], Venue.Workshop, "TuneMenu/Paint", TutorialHelper.Place.Workshop },
+        { false, ["Esc"], Venue.Quit, "Stay", TutorialHelper.Place.Main },
     };
 
     [Theory]

@@ -21,6 +21,7 @@ internal sealed partial class GarageScreen
         var header = new HeaderView(onRename: () => plate.SetChange(true));
         var controls = SharedControls(header.Strip);
         controls.Follow(Flow);
+        navigation.FollowGround(Flow);
         Tips = new GarageTips(Flow, Tutorial.Instance);
         Tips.Follow();
         var arrows = CarArrows(controls);

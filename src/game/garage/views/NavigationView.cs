@@ -43,6 +43,17 @@ internal sealed class NavigationView
 
     public void Bind(NavigationSlot slot, Action onClick) => buttons[slot].Clicked = Tutorial.ClosingHint(onClick);
 
+    /// <summary>
+    /// Esc goes back: from the garage that means asking to quit, but from the workshop it means the drive back to the
+    /// garage, which the slot beside the workshop's then offers.
+    /// </summary>
+    public void FollowGround(GarageFlow flow) => flow.Moved += (_, _) =>
+    {
+        bool inWorkshop = flow.Ground == Venue.Workshop;
+        buttons[NavigationSlot.Quit].Keys = inWorkshop ? [] : [Key.Escape];
+        buttons[NavigationSlot.Dealer].Keys = inWorkshop ? [Key.Escape] : [];
+    };
+
     private Button Slot(NavigationSlot slot, Button button) => buttons[slot] = button;
 
     private Button Small(NavigationSlot slot, string icon) => Slot(slot, Theme.Tappable($"{slot}", null,
