@@ -119,6 +119,32 @@ public sealed class VehicleSoundTests
         double Now() => game.Engine.Time.RealNow;
     }
 
+    [Theory]
+    [InlineData(0, 2500, 0.3f)]
+    [InlineData(4, 4000, 0.6f)]
+    [InlineData(4, 5500, 1)]
+    public void AnEngineSpreadsAboveItsBodyWhichStaysInTheMiddle(int car, float rpm, float throttle)
+    {
+        var note = new EngineNote(GameSounds.EngineOf(car).Voice) { Rpm = rpm, Throttle = throttle };
+        var frames = Recording.Of(note.Perform(loop: true), 1.5f).Frames[(Sound.SampleRate / 2)..];
+        var body = LowPass(LowPass(frames, hertz: 60), hertz: 60);
+        double left = frames.Average(frame => (double)frame.X * frame.X), right = frames.Average(frame => (double)frame.Y * frame.Y);
+        double middle = frames.Average(frame => Math.Pow(frame.X + frame.Y, 2)), side = frames.Average(frame => Math.Pow(frame.X - frame.Y, 2));
+
+        Assert.InRange(10 * Math.Log10(left / right), -1, 1);
+        Assert.InRange(10 * Math.Log10(side / middle), -12, -4);
+        Assert.InRange(Correlation(body), 0.9, 1);
+        Assert.InRange(Correlation(frames), 0.3, 0.9);
+    }
+
+    [Fact]
+    public void ACalmCruiseOnAnEmptyRoadIsHeardWideWithItsMusic()
+    {
+        using var game = Playtest.InRun(new RunPlan());
+        game.SteerTo(-5).Wait(6);
+        Assert.InRange(Correlation(game.Record(() => game.Wait(4)).Frames), -0.3, 0.8);
+    }
+
     [Fact]
     public void AHarderBlowSoundsLouder()
     {
@@ -170,6 +196,14 @@ public sealed class VehicleSoundTests
     {
         double left = frames.Average(frame => (double)frame.X * frame.X), right = frames.Average(frame => (double)frame.Y * frame.Y);
         return frames.Average(frame => (double)frame.X * frame.Y) / Math.Sqrt(left * right);
+    }
+
+    /// <summary>Two poles of smoothing: what is left is mostly below the frequency.</summary>
+    private static Vector2[] LowPass(Vector2[] frames, float hertz)
+    {
+        float share = 1 - MathF.Exp(-MathF.Tau * hertz / Sound.SampleRate);
+        Vector2 first = default, second = default;
+        return [.. frames.Select(frame => second += ((first += (frame - first) * share) - second) * share)];
     }
 
     private static double Strength(Vector2[] frames, float frequency) => frames

@@ -39,7 +39,7 @@ internal static class MixCheck
 
         switch (take.Name)
         {
-            case "run":
+            case "run" or "calm":
                 InRange(report, name, loudness, RunLoudness);
                 double below = music - loudness;
                 report.Target($"{name}, music against the mix", $"{below:+0.0;-0.0} LU", below >= -MostMusicBelowMix,

@@ -5,18 +5,21 @@ using Korvell.Playtesting.Driving;
 namespace Korvell.Playtesting;
 
 /// <summary>
-/// A returning player's way from the title through the garage and the workshop into a stormy run with traffic, at the
-/// default volumes, recorded take by take.
+/// A returning player's way from the title through the garage and the workshop into a stormy run with traffic, then a calm
+/// run such as a new player's first, at the default volumes, recorded take by take.
 /// </summary>
 internal static class MixScript
 {
     private const float RunSeconds = 60;
     private const float CrashAfter = 45;
+    private const float CalmSeconds = 45;
 
     /// <summary>The seconds kept on either side of a change of tracks.</summary>
     private const float ChangeSeconds = 5;
 
-    public static IEnumerable<Take> Play()
+    public static IEnumerable<Take> Play() => WayThroughTheGame().Append(Calm());
+
+    private static IEnumerable<Take> WayThroughTheGame()
     {
         using var game = Playtest.Launch(Playtest.ReturningPlayer(money: 200000, experience: 7000, arrange: RunConditions));
         var tape = new MixTape(game);
@@ -30,6 +33,21 @@ internal static class MixScript
         game.Continue().WaitUntil(() => game.Sees("Briefing/Window/Start"));
         yield return tape.Record("briefing", () => game.Wait(6));
         yield return tape.Record("run", () => Drive(game));
+    }
+
+    /// <summary>
+    /// A clear midday downtown with light traffic the same way, in the first car, as in the first story mission: the driver
+    /// cruises in a lane and only pulls out round a slower car. Here the player's own car is most of what is heard.
+    /// </summary>
+    private static Take Calm()
+    {
+        using var game = Playtest.InRun(new RunPlan { Traffic = TrafficDensity.Small });
+        var tape = new MixTape(game);
+        return tape.Record("calm", () =>
+        {
+            using (new Autopilot(game) { UsesMods = false })
+                game.Wait(CalmSeconds);
+        });
     }
 
     /// <summary>Stormy downtown in the evening, with heavy traffic both ways.</summary>

@@ -17,6 +17,23 @@ internal sealed class Exhaust(EngineNote engine) : ISampleStream
     /// <summary>The slow swell of the revs at a steady speed, as the road and the air push back: its depth and its rate.</summary>
     private const float Breathing = 0.012f;
 
+    /// <summary>Below this, in Hz, the note is one in both ears; above it the two sides may differ.</summary>
+    private const float Crossover = 150;
+
+    /// <summary>
+    /// The power of the difference between the sides against that of their sum, held whatever the revs: at some the unequal
+    /// pipes would leave the note nearly mono, at others pull it apart until it has no middle.
+    /// </summary>
+    private const float SideShare = 0.2f;
+
+    /// <summary>The most that a narrow note's difference is raised by, so that its faint noise is not blown up.</summary>
+    private const float MostWidening = 2.5f;
+
+    private const float WidthFollowPerFrame = 1f / (0.15f * Sound.SampleRate);
+
+    /// <summary>Keeps the followed powers out of the denormal numbers, and off zero, in silence.</summary>
+    private const float Floor = 1e-20f;
+
     private const float BreathsPerFrame = 0.37f / Sound.SampleRate;
     private const float PopFallPerFrame = 0.9965f;
     private const float Inaudible = 1e-4f;
@@ -34,6 +51,8 @@ internal sealed class Exhaust(EngineNote engine) : ISampleStream
     private Filter silencer;
     private Filter centring = Filter.Subsonic;
     private Filter offsetCut = Filter.Subsonic;
+    private Filter sideCut = Filter.Tuned(Crossover, 0.7f);
+    private Filter sideCutAgain = Filter.Tuned(Crossover, 0.7f);
     private float rpm = engine.Rpm;
     private float load;
     private float fadeIn;
@@ -44,6 +63,9 @@ internal sealed class Exhaust(EngineNote engine) : ISampleStream
     private float breath;
     private float pop;
     private float whine;
+    private float middlePower;
+    private float sidePower;
+    private float crossPower;
     private int cylinder;
 
     public void Read(Span<Vector2> frames)
@@ -73,9 +95,31 @@ internal sealed class Exhaust(EngineNote engine) : ISampleStream
             whine -= MathF.Floor(whine);
             float blower = voice.Whine * revs * (0.3f + 0.7f * load) * MathF.Sin(MathF.Tau * whine);
 
-            frame = (silencer.Pass(FilterKind.Low, driven) + roar) * (Level * (0.5f + 0.5f * load) * fadeIn)
-                + new Vector2(blower * Level * fadeIn);
+            var note = (silencer.Pass(FilterKind.Low, driven) + roar) * (Level * (0.5f + 0.5f * load) * fadeIn);
+            frame = Widen(note) + new Vector2(blower * Level * fadeIn);
         }
+    }
+
+    /// <summary>
+    /// Gathers the low body of the note into the middle, where the unequal pipes would otherwise pull it apart, and holds
+    /// what lies above it at one width: the difference between the sides loses its low notes, twice over, and what of it
+    /// follows the middle, and the rest is scaled.
+    /// </summary>
+    private Vector2 Widen(Vector2 note)
+    {
+        float middle = (note.X + note.Y) / 2;
+        var difference = new Vector2((note.X - note.Y) / 2);
+        float side = sideCut.Pass(FilterKind.High, sideCutAgain.Pass(FilterKind.High, difference)).X;
+        middlePower += (middle * middle - middlePower) * WidthFollowPerFrame + Floor;
+        sidePower += (side * side - sidePower) * WidthFollowPerFrame + Floor;
+        crossPower += (middle * side - crossPower) * WidthFollowPerFrame;
+        crossPower = MathF.Abs(crossPower) > Floor ? crossPower : 0;
+
+        // Whatever of the difference follows the middle only pulls the note to one side, so it is taken out.
+        float lean = crossPower / middlePower;
+        float unrelated = Math.Max(sidePower - crossPower * lean, Floor);
+        side = (side - lean * middle) * Math.Min(MostWidening, MathF.Sqrt(SideShare * middlePower / unrelated));
+        return new Vector2(middle + side, middle - side);
     }
 
     private Vector2 Hiss() => new(noise.Next(), noise.Next());

@@ -2,7 +2,8 @@ namespace Korvell.Platform.Audio.Synthesis;
 
 /// <summary>
 /// What a moving car hears of the road and the air: the roar and grain of the tyres, the thump of each seam under both axles,
-/// the wind round the body and, on a wet road, the hiss of spray. All of it grows with the speed.
+/// the wind round the body and, on a wet road, the hiss of spray. All of it grows with the speed. Each side is heard from
+/// its own wheels and its own flank of the body, so the noise of the left and the right never comes out alike.
 /// </summary>
 public sealed class RoadRush : Sound
 {
@@ -37,8 +38,8 @@ public sealed class RoadRush : Sound
         private float seam;
         private float rearAxleDue = -1;
         private float thump;
-        private float gust;
-        private float gustTarget;
+        private Vector2 gust;
+        private Vector2 gustTarget;
         private int framesToRetune;
 
         public void Read(Span<Vector2> frames)
@@ -53,17 +54,17 @@ public sealed class RoadRush : Sound
                 float pace = speed / FastSpeed;
                 var tyres = rumble.Pass(FilterKind.Low, Hiss()) * (0.5f * MathF.Pow(pace, 1.2f))
                     + grain.Pass(FilterKind.Band, Hiss()) * (0.08f * pace * (1 - 0.5f * wetness));
-                var air = wind.Pass(FilterKind.Band, Hiss()) * (0.07f * pace * pace * pace * (0.75f + 0.5f * gust));
+                var air = wind.Pass(FilterKind.Band, Hiss()) * (0.07f * pace * pace * pace * (new Vector2(0.75f) + 0.5f * gust));
                 var water = spray.Pass(FilterKind.High, Hiss()) * (0.1f * wetness * MathF.Min(1, pace));
-                var seams = thumpBody.Pass(FilterKind.Band, new Vector2(Seams()));
+                var seams = thumpBody.Pass(FilterKind.Band, Seams());
                 frame = offsetCut.Pass(FilterKind.High, tyres + air + water + seams) * Level;
             }
         }
 
         private Vector2 Hiss() => new(noise.Next(), noise.Next());
 
-        /// <summary>The front wheels, then the rear ones, cross each joint in the road.</summary>
-        private float Seams()
+        /// <summary>The front wheels, then the rear ones, cross each joint in the road, each side's pair on its own.</summary>
+        private Vector2 Seams()
         {
             seam += speed / SeamSpacing / SampleRate;
             if (rearAxleDue >= 0 && seam >= rearAxleDue)
@@ -80,7 +81,7 @@ public sealed class RoadRush : Sound
             }
 
             thump = thump > 1e-5f ? thump * ThumpFallPerFrame : 0;
-            return thump * noise.Next();
+            return thump * Hiss();
         }
 
         private void Strike() => thump = Math.Min(0.5f, 0.12f + 0.1f * speed / FastSpeed) * (1 - 0.5f * wetness);
@@ -90,14 +91,16 @@ public sealed class RoadRush : Sound
             framesToRetune = 64;
             rumble.Tune(90 + speed * 4, 0.8f);
             grain.Tune(500 + speed * 12, 0.9f);
-            wind.Tune(350 + speed * 14 + gust * 120, 0.6f);
+            wind.Tune(350 + speed * 14 + (gust.X + gust.Y) * 60, 0.6f);
             spray.Tune(2500 + speed * 20, 0.7f);
             thumpBody.Tune(110, 1.5f);
 
-            // Gusts: the wind wanders towards a new strength every so often.
+            // Gusts: the wind on each flank wanders towards a new strength every so often, each in its own time.
             gust += (gustTarget - gust) * 0.002f;
-            if (MathF.Abs(gustTarget - gust) < 0.05f)
-                gustTarget = 0.5f + 0.5f * noise.Next();
+            if (MathF.Abs(gustTarget.X - gust.X) < 0.05f)
+                gustTarget.X = 0.5f + 0.5f * noise.Next();
+            if (MathF.Abs(gustTarget.Y - gust.Y) < 0.05f)
+                gustTarget.Y = 0.5f + 0.5f * noise.Next();
         }
     }
 }
