@@ -11,6 +11,7 @@ internal sealed class Renderer
     private readonly FrameTarget world = new(hasDepth: true);
     private readonly SceneView view = new();
     private readonly DrawList drawList = new();
+    private readonly Submission submission = new();
     private readonly SpritePass sprites = new();
     private readonly ShadowPass shadows;
     private readonly SurfacePass surfaces;
@@ -24,12 +25,12 @@ internal sealed class Renderer
     public Renderer()
     {
         var screen = new ScreenTriangle();
-        shadows = new ShadowPass(meshes);
-        surfaces = new SurfacePass(meshes, textures, shadows);
-        silhouettes = new SilhouettePass(meshes);
+        shadows = new ShadowPass(meshes, submission);
+        surfaces = new SurfacePass(meshes, textures, shadows, submission);
+        silhouettes = new SilhouettePass(meshes, submission);
         sky = new SkyPass(screen, textures);
         effects = new EffectsPass(screen);
-        ui = new UiRenderer(textures);
+        ui = new UiRenderer(textures, submission);
     }
 
     /// <summary>Set to time each pass, at some cost to the frame.</summary>
@@ -44,6 +45,7 @@ internal sealed class Renderer
             BeginScene(engine.Scenes.Active);
 
         Profile?.BeginFrame();
+        ui.BeginFrame();
 
         foreach (var camera in engine.Graphics.Cameras)
         {
@@ -56,20 +58,30 @@ internal sealed class Renderer
         {
             var (width, height) = engine.Graphics.Quality.RenderSize(display);
             DrawWorld(engine, main, world, width, height);
+
+            // The screen's canvases are laid out while the world is being filled in, which the effects wait for.
+            var screen = ui.Paint(engine);
             effects.Draw(world, main.Owner.Get<CameraEffects>(), display);
+            submission.HandOver();
             Profile?.Lap(Pass.Effects);
+            DrawScreen(screen, display);
         }
         else
         {
             FrameTarget.BindWindow(display.Width, display.Height);
             RasterState.Clear(Colour.Black);
+            DrawScreen(ui.Paint(engine), display);
         }
 
-        RasterState.ForUi(testsDepth: false);
-        ui.Draw(engine, display.Width, display.Height);
-        Profile?.Lap(Pass.Ui);
         meshes.EndFrame();
         textures.EndFrame();
+    }
+
+    private void DrawScreen(UiDrawList screen, Display display)
+    {
+        RasterState.ForUi(testsDepth: false);
+        ui.Draw(screen, display.Width, display.Height);
+        Profile?.Lap(Pass.Ui);
     }
 
     /// <summary>The loading screen is still up, so this is the one moment at which a full collection goes unnoticed.</summary>
@@ -96,10 +108,12 @@ internal sealed class Renderer
         RasterState.Clear(camera.Background ?? Colour.Black);
         surfaces.Begin(view);
         surfaces.Draw(view, drawList.Solid);
+        submission.HandOver();
         Profile?.Lap(Pass.Surfaces);
         if (camera.Background is null)
             sky.Draw(view);
 
+        submission.HandOver();
         Profile?.Lap(Pass.Sky);
         silhouettes.Draw(view, drawList.Silhouettes);
         Profile?.Lap(Pass.Silhouettes);
@@ -109,6 +123,7 @@ internal sealed class Renderer
         Profile?.Lap(Pass.Particles);
         RasterState.ForUi(testsDepth: true);
         ui.DrawWorld(engine, camera, view.ViewProjection);
+        submission.HandOver();
         Profile?.Lap(Pass.WorldUi);
     }
 }

@@ -6,7 +6,7 @@ namespace Korvell.Desktop.Rendering;
 /// <summary>
 /// Draws the world's depth as the sun sees it: one square cascade for each slice of the view, tiled in one map.
 /// </summary>
-internal sealed class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
+internal sealed class ShadowPass(GpuCache<Mesh, GpuMesh> meshes, Submission submission)
 {
     private const int MapSize = 2048;
     private const float BeamDepth = 600;
@@ -89,6 +89,7 @@ internal sealed class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
 
             program.Set("model", caster.Model);
             meshes[caster.Mesh].Draw();
+            submission.Drew(caster.Mesh.TriangleCount);
         }
     }
 }

@@ -3,7 +3,7 @@ using Korvell.Desktop.Gpu;
 namespace Korvell.Desktop.Rendering;
 
 /// <summary>Squashes silhouettes onto level ground along the sun's rays: shadows for a fraction of a shadow map's cost.</summary>
-internal sealed class SilhouettePass(GpuCache<Mesh, GpuMesh> meshes)
+internal sealed class SilhouettePass(GpuCache<Mesh, GpuMesh> meshes, Submission submission)
 {
     /// <summary>The distance at which the shadows have faded away.</summary>
     public const float Reach = 130;
@@ -55,6 +55,7 @@ internal sealed class SilhouettePass(GpuCache<Mesh, GpuMesh> meshes)
         {
             program.Set("model", silhouette.Model);
             meshes[silhouette.Mesh].Draw();
+            submission.Drew(silhouette.Mesh.TriangleCount);
         }
     }
 }

@@ -4,7 +4,8 @@ using Features = Korvell.Desktop.Rendering.SurfaceFeatures;
 namespace Korvell.Desktop.Rendering;
 
 /// <summary>Draws meshes, each with the cheapest variant of the surface shader that does it justice.</summary>
-internal sealed partial class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, TextureCache textures, ShadowPass shadows)
+internal sealed partial class SurfacePass(
+    GpuCache<Mesh, GpuMesh> meshes, TextureCache textures, ShadowPass shadows, Submission submission)
 {
     private const float LargestGlossyThing = 14;
 
@@ -42,6 +43,7 @@ internal sealed partial class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Textur
             program.Set("model", item.Model);
             RasterState.Cull(material.TwoSided, mirrored: view.IsFlipped != item.Model.GetDeterminant() < 0);
             mesh.Draw();
+            submission.Drew(item.Mesh.TriangleCount);
         }
     }
 

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Korvell.Desktop.Ui;
 
 /// <summary>Draws the canvases: those of the world into the 3D picture, those of the screen over it.</summary>
-internal sealed class UiRenderer(TextureCache textures)
+internal sealed class UiRenderer(TextureCache textures, Submission submission)
 {
     /// <summary>A canvas of the world that is lower than this many pixels cannot be read and is left out.</summary>
     private const float LeastHeight = 2;
@@ -12,14 +12,21 @@ internal sealed class UiRenderer(TextureCache textures)
     private readonly ShaderProgram plain = new("ui.vert", "ui.frag");
     private readonly ShaderProgram fromSheet = new("ui.vert", "ui.frag", "SHEET");
     private readonly ShaderProgram fromTexture = new("ui.vert", "ui.frag", "TEXTURE");
-    private readonly UiVertexBuffer vertices = new();
+    // One for each list drawn in a frame: rewriting one that the device has yet to draw from would wait for it.
+    private readonly List<UiVertexBuffer> buffers = [];
+    private int buffersUsed;
     private readonly SheetTextures sheets = new();
     private readonly Painter painter = new();
 
-    public void Draw(Engine engine, int width, int height)
+    public void BeginFrame() => buffersUsed = 0;
+
+    /// <summary>Lays out the screen's canvases, to be drawn before anything else is painted.</summary>
+    public UiDrawList Paint(Engine engine) => painter.PaintScreen(engine.Ui);
+
+    public void Draw(UiDrawList screen, int width, int height)
     {
         Rlgl.EnableScissorTest();
-        Submit(painter.PaintScreen(engine.Ui), Matrix4x4.CreateOrthographicOffCenter(0, width, 0, height, -1, 1));
+        Submit(screen, Matrix4x4.CreateOrthographicOffCenter(0, width, 0, height, -1, 1));
         Rlgl.DisableScissorTest();
         sheets.DropDisposed();
     }
@@ -55,7 +62,9 @@ internal sealed class UiRenderer(TextureCache textures)
         if (list.Batches.IsEmpty)
             return;
 
-        vertices.Use(list.Vertices);
+        if (buffersUsed == buffers.Count)
+            buffers.Add(new UiVertexBuffer());
+        buffers[buffersUsed++].Use(list.Vertices);
         foreach (var batch in list.Batches)
         {
             var corner = Vector2.Round(batch.Clip.Min);
@@ -63,6 +72,7 @@ internal sealed class UiRenderer(TextureCache textures)
             Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
             ProgramFor(batch.Surface).Set("toClip", toClip);
             Rlgl.DrawVertexArray(batch.First, batch.Count);
+            submission.Drew(batch.Count / 3);
         }
     }
 
