@@ -50,10 +50,7 @@ internal sealed partial class SurfacePass
             : new Vector4(SceneView.Linear(material.GetColour(Material.RimColour)) * RimStrength, Math.Max(rimPower * 4, 4)));
 
         program.Set("cutoff", material.GetNumber(Material.Cutoff, 0.5f));
-        if (material.Texture is { } texture)
-        {
-            program.Bind("image", 0, textures.IdOf(texture, view.World.Quality.TextureLimit));
+        if (material.Texture is not null)
             program.Set("uvOffset", material.TextureOffset);
-        }
     }
 }

@@ -11,11 +11,15 @@ internal sealed partial class SurfacePass(
 
     private readonly ShaderVariants<Features> variants = new("surface.vert", "surface.frag");
     private readonly HashSet<ShaderProgram> prepared = [];
+
+    // The material whose values each program holds this frame: meshes that share one, such as scenery, skip them.
+    private readonly Dictionary<ShaderProgram, Material> describedFor = [];
     private readonly LampPicker lamps = new();
 
     public void Begin(SceneView view)
     {
         prepared.Clear();
+        describedFor.Clear();
         lamps.Collect(view);
     }
 
@@ -39,7 +43,14 @@ internal sealed partial class SurfacePass(
             if (features.HasFlag(Features.Lamps))
                 lamps.Describe(program);
 
-            DescribeMaterial(program, view, material);
+            if (!describedFor.TryGetValue(program, out var described) || described != material)
+            {
+                DescribeMaterial(program, view, material);
+                describedFor[program] = material;
+            }
+
+            if (material.Texture is { } texture)
+                program.Bind("image", 0, textures.IdOf(texture, view.World.Quality.TextureLimit));
             program.Set("model", item.Model);
             RasterState.Cull(material.TwoSided, mirrored: view.IsFlipped != item.Model.GetDeterminant() < 0);
             mesh.Draw();

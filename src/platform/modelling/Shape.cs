@@ -21,6 +21,8 @@ public sealed partial class Shape
 
     public Vector3 Size => Max - Min;
 
+    public int FaceCount => faces.Length;
+
     public Vector3 Centre => (Min + Max) / 2;
 
     public static Shape operator +(Shape first, Shape second) => Merge(first, second);
@@ -34,6 +36,12 @@ public sealed partial class Shape
     public Dictionary<TKey, Shape> Split<TKey>(Func<Vector3, TKey> keyAt)
         where TKey : notnull =>
             faces.GroupBy(face => keyAt(face.Centre)).ToDictionary(group => group.Key, group => new Shape(group));
+
+    /// <summary>Sorts the faces into several shapes by the boxes round them, such as the stretches of a street.</summary>
+    public Dictionary<TKey, Shape> SplitByBox<TKey>(Func<Bounds, TKey> keyOf)
+        where TKey : notnull =>
+            faces.GroupBy(face => keyOf(face.Corners.Aggregate(Bounds.Empty, (box, corner) => box.Including(corner.Position))))
+                .ToDictionary(group => group.Key, group => new Shape(group));
 
     /// <summary>Keeps the faces that are turned within <paramref name="degrees"/> of a direction.</summary>
     public Shape Facing(Point3 direction, double degrees = 80) => Where((_, normal) => Within(normal, direction, degrees));

@@ -23,8 +23,9 @@ internal sealed class RoadPieces(MapDesign design, Material asphalt, SceneObject
         var piece = Piece("Road", model.Furniture, model.Surface.Bounds.Including(model.Furniture.Bounds));
         var surface = piece.With(new SpawnOffset(), new RoadInfo()).Child("Surface");
         surface.Layer = Layers.Road;
-        surface.With(model.Surface.View(asphalt), Box((-Width, -GroundDepth, 0), (0, 0, Length)));
-        surface.Require<MeshView>().CastsShadow = false;
+        surface.With(Box((-Width, -GroundDepth, 0), (0, 0, Length)));
+        foreach (var view in model.Surface.Views(asphalt))
+            surface.Child("Stretch").With(view).Require<MeshView>().CastsShadow = false;
         return piece;
     }
 
@@ -67,7 +68,9 @@ internal sealed class RoadPieces(MapDesign design, Material asphalt, SceneObject
         var sensor = new ViewSensor(bounds);
         var piece = new SceneObject(name)
             .With(sensor, new RoadMoving { Streamer = streamer(), Sensor = sensor, alreadyInGameRoot = laidRoot });
-        piece.Child("Scenery").With(model.View(scenery), new RiseFromHaze(streamer()));
+        var risen = piece.Child("Scenery").With(new RiseFromHaze(streamer()));
+        foreach (var view in model.Views(scenery))
+            risen.Child("Stretch").With(view);
         return piece.With(model.Spots.Select(fixtures.Build));
     }
 }

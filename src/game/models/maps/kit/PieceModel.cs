@@ -2,7 +2,11 @@ using Korvell.Platform.Modelling;
 
 namespace Korvell.Game.Models.Maps;
 
-/// <summary>The scenery of one piece, merged into a mesh for each distance. It is built on first use and then shared.</summary>
+/// <summary>
+/// The scenery of one piece, merged into a mesh for each distance and each stretch of the piece, so that what lies
+/// behind the camera is left out and what lies further off gives way to simpler meshes sooner. It is built on first use
+/// and then shared.
+/// </summary>
 /// <param name="offsetX">Where the piece lies across the road.</param>
 internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lamplit)
 {
@@ -11,6 +15,8 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
     private const float ShadowsWithin = 28;
     private const float ThinnestSolid = 0.1f;
     private const float SmallestShadingWall = 12;
+    private const int Stretches = 2;
+    private const float StretchLength = RoadSize.Length / Stretches;
 
     /// <summary>Where the camera can be, in the road's space, relative to the face it looks at along z.</summary>
     private static readonly Bounds Viewpoints = new(new Vector3(-15, 0.3f, -400), new Vector3(3, 5, 0));
@@ -19,15 +25,17 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
 
     public IReadOnlyList<Scenery.Spot> Spots => baked.Value.Spots;
 
-    public Bounds Bounds => baked.Value.Near.Bounds;
+    public Bounds Bounds => baked.Value.Bounds;
 
     public void Build() => _ = baked.Value;
 
-    public MeshView View(Material material) => new(baked.Value.Near, material)
-    {
-        DetailLevels = [new(MiddleFrom, baked.Value.Middle), new(FarFrom, baked.Value.Far)],
-        Silhouette = baked.Value.Silhouette,
-    };
+    /// <summary>One view for each stretch of the piece that has anything in it.</summary>
+    public IEnumerable<MeshView> Views(Material material) => baked.Value.Stretches.Select(stretch =>
+        new MeshView(stretch.Near, material)
+        {
+            DetailLevels = [new(MiddleFrom, stretch.Middle), new(FarFrom, stretch.Far)],
+            Silhouette = stretch.Silhouette,
+        });
 
     private static Baked Bake(Scenery scenery, Vector3 offset, bool lamplit)
     {
@@ -39,7 +47,17 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
             _ when part.Sight.HasFlag(Sight.Far) => Silhouette(part.Shape, offset),
             _ => Shape.Empty,
         }));
-        return new Baked(Merged(Sight.Near), Merged(Sight.Middle), Merged(Sight.Far), silhouette.ToMesh(), scenery.Spots);
+        var near = Merged(Sight.Near);
+        var levels = new[] { near, Merged(Sight.Middle), Merged(Sight.Far), silhouette }.Select(Split).ToArray();
+
+        // A view is placed by its nearest mesh, so what is only seen from further off keeps to a stretch that is near too.
+        int nearest = Enumerable.Range(0, Stretches + 1).MaxBy(stretch => Of(levels[0], stretch).FaceCount);
+        var stretches = Enumerable.Range(0, Stretches + 1).GroupBy(stretch => Of(levels[0], stretch).FaceCount > 0 ? stretch : nearest)
+            .Select(group => Array.ConvertAll(levels, level => Shape.Merge(group.Select(stretch => Of(level, stretch))).ToMesh()))
+            .Where(meshes => meshes[0].IndexCount > 0)
+            .Select(meshes => new Stretch(meshes[0], meshes[1], meshes[2], meshes[3]))
+            .ToList();
+        return new Baked(stretches, near.ToMesh().Bounds, scenery.Spots);
 
         Shape Seen(Shape shape)
         {
@@ -50,9 +68,20 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
         Finish Lit(Vector3 point, Finish finish) =>
             finish is { Glow: 0, NightGlow: 0 } ? finish with { NightGlow = StreetLighting.At(point + offset) } : finish;
 
-        Mesh Merged(Sight level) =>
-            Shape.Merge(seen.Where(part => part.Sight.HasFlag(level)).Select(part => part.Shape)).ToMesh();
+        Shape Merged(Sight level) => Shape.Merge(seen.Where(part => part.Sight.HasFlag(level)).Select(part => part.Shape));
+
+        static Dictionary<int, Shape> Split(Shape shape) => shape.SplitByBox(StretchOf);
+
+        static Shape Of(Dictionary<int, Shape> shapes, int stretch) => shapes.GetValueOrDefault(stretch, Shape.Empty);
     }
+
+    /// <summary>
+    /// The stretch along the road that a face lies in. Faces too big for one, such as the land behind a terrace, are
+    /// put in a stretch of their own, so that they don't stretch the others' bounds.
+    /// </summary>
+    private static int StretchOf(Bounds face) => face.Size.X > StretchLength || face.Size.Z > StretchLength
+        ? Stretches
+        : Math.Clamp((int)(face.Centre.Z / StretchLength), 0, Stretches - 1);
 
     /// <summary>
     /// Solids near the road throw shadows, and so do large walls, from either side; ground, windows and boards do not.
@@ -76,5 +105,7 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
         return Vector3.Dot(best - centre with { Z = 0 }, normal) > 0;
     }
 
-    private sealed record Baked(Mesh Near, Mesh Middle, Mesh Far, Mesh Silhouette, IReadOnlyList<Scenery.Spot> Spots);
+    private sealed record Stretch(Mesh Near, Mesh Middle, Mesh Far, Mesh Silhouette);
+
+    private sealed record Baked(IReadOnlyList<Stretch> Stretches, Bounds Bounds, IReadOnlyList<Scenery.Spot> Spots);
 }
