@@ -48,6 +48,11 @@ public sealed class Engine : IDisposable
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// Raised once the game has closed, for a host that outlives it, such as a window that goes on to another engine.
+    /// </summary>
+    public event Action? Closed;
+
     internal BehaviourRunner Behaviours { get; } = new();
     internal Dictionary<object, object> Locals { get; } = [];
 
@@ -94,5 +99,6 @@ public sealed class Engine : IDisposable
         Stores.EndFrame();
         Physics.Dispose();
         current = null;
+        Closed?.Invoke();
     }
 }

@@ -18,9 +18,12 @@ public sealed class LatestCache<TKey, T>(Func<TKey, T> build)
         {
             lock (gate)
             {
-                if (!earlier.TryGetValue(key, out var reference) || !reference.TryGetTarget(out latest))
-                    earlier[key] = new WeakReference<T>(latest = build(key));
+                if (earlier.TryGetValue(key, out var reference) && reference.TryGetTarget(out var kept))
+                    return latest = kept;
 
+                // The one before is let go first, so that the two are never held together while this one is built.
+                latest = null;
+                earlier[key] = new WeakReference<T>(latest = build(key));
                 return latest;
             }
         }

@@ -84,13 +84,31 @@ internal sealed class Renderer
         Profile?.Lap(Pass.Ui);
     }
 
-    /// <summary>The loading screen is still up, so this is the one moment at which a full collection goes unnoticed.</summary>
+    /// <summary>
+    /// Lets go of all that the last picture holds, as its engine closes: the next engine is then built without it.
+    /// </summary>
+    public void LetGo()
+    {
+        drawnScene.SetTarget(null);
+        Forget();
+    }
+
     private void BeginScene(Scene scene)
     {
         drawnScene.SetTarget(scene);
+        Forget();
+    }
+
+    /// <summary>
+    /// Frees the device's copies, and drops the last view, whose camera would keep the whole scene that was left alive.
+    /// Nothing of a scene is on the screen now, so this is the one moment at which a full collection goes unnoticed.
+    /// </summary>
+    private void Forget()
+    {
         meshes.Clear();
         textures.Clear();
         drawList.Clear();
+        view.Forget();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBack();
     }

@@ -51,6 +51,9 @@ internal sealed class SceneView
         HasSilhouettes = Shadows == ShadowKind.None && sun is { ThrowsSilhouettes: true } && Atmosphere.Night < 1;
     }
 
+    /// <summary>Lets go of the camera and the world until the next <see cref="Aim"/>.</summary>
+    public void Forget() => (Camera, World) = (null!, null!);
+
     /// <summary>A colour of the sky as it is displayed now, brightened by any flash.</summary>
     public Vector3 Flashed(Colour colour) => Vector3.SquareRoot(Linear(colour) + Flash * 0.4f);
 

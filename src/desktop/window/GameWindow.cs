@@ -82,6 +82,9 @@ public sealed class GameWindow : IDisposable
         if (X11Loss.HasHappened)
             return;
 
+        if (!lastDrawn.TryGetTarget(out var last) || last != engine)
+            engine.Closed += () => LetGo(engine);
+
         lastDrawn.SetTarget(engine);
         Raylib.BeginDrawing();
         renderer.Draw(engine);
@@ -106,4 +109,11 @@ public sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>A window that outlives its engine, as the playtest's does, lets go of it before the next one.</summary>
+    private void LetGo(Engine closed)
+    {
+        if (lastDrawn.TryGetTarget(out var last) && last == closed && !X11Loss.HasHappened)
+            renderer.LetGo();
+    }
 }

@@ -63,4 +63,17 @@ public sealed class StartUpTests
         game.Press(Key.Enter);
         Assert.Equal((false, 1), (LoadingScreenBarSystem.IsShown, time.Scale));
     }
+
+    [Fact]
+    public void TheSceneThatIsLeftGoesBeforeTheNextIsBuilt()
+    {
+        using var game = Playtest.InGarage();
+        var (screen, left) = (LoadingScreenBarSystem.Instance, game.Engine.Scenes.Active.Root);
+        screen.GoTo(SceneNames.Garage);
+        game.Frames(1);
+        Assert.Equal((true, 0, "0%"), (left.IsDestroyed, game.Engine.Scenes.Loaded.Count, screen.loadingText.Text));
+
+        game.Continue();
+        Assert.Equal([SceneNames.Garage], game.Engine.Scenes.Loaded.Select(scene => scene.Name));
+    }
 }

@@ -2,8 +2,8 @@
 namespace Korvell.Game.Core;
 
 /// <summary>
-/// The screen through which every scene change goes. It activates the new scene with game time stopped and stays up
-/// until the player continues; restarting time is up to that scene.
+/// The screen through which every scene change goes. It takes down the scene that is left, builds the next and
+/// activates it with game time stopped, and stays up until the player continues; restarting time is up to that scene.
 /// </summary>
 public sealed class LoadingScreenBarSystem : Sole<LoadingScreenBarSystem>
 {
@@ -96,6 +96,16 @@ public sealed class LoadingScreenBarSystem : Sole<LoadingScreenBarSystem>
 
     private IEnumerator<Wait> Loading(string sceneNo)
     {
+        if (!firstRunScene)
+        {
+            // The screen hides the scene that is left, which goes once its behaviours have had this frame rather than
+            // once the next one has been built, so that the two are never in memory together. The bar starts afresh.
+            ShowProgress(0);
+            yield return Wait.EndOfFrame;
+            foreach (var left in Engine.Scenes.Loaded.ToArray())
+                Engine.Scenes.Unload(left.Name);
+        }
+
         var load = Engine.Scenes.Load(sceneNo, additive: firstRunScene, holdActivation: true);
         while (load.Progress < SceneLoad.Built)
         {

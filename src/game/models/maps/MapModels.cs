@@ -22,6 +22,13 @@ internal sealed class MapModels
     private const int CrossingShoulders = 2;
     private const int PiecesPerStep = 8;
 
+    /// <summary>
+    /// A piece holds megabytes of shapes while it is baked, and a collection that comes meanwhile moves them into the
+    /// older generations, which are seldom collected during a load: the more pieces in hand at once, the more memory a
+    /// load takes. Two helpers beside the loading thread keep that to three, and bake almost as fast as every core.
+    /// </summary>
+    private const int Helpers = 2;
+
     private static readonly LatestCache<string, MapModels> Built = new(scene => new MapModels(scene switch
     {
         SceneNames.Downtown => new Downtown(),
@@ -44,7 +51,8 @@ internal sealed class MapModels
         TunnelMiddles = Tunnel(_ => Tunnels.Middle());
         TunnelExits = Tunnel(_ => Tunnels.Exit());
         Horizon = design.Horizon(new Plot(Side.Right, 0)).ToMesh();
-        building = new(() => Task.Run(() => Parallel.ForEach(all, piece => piece.Build())));
+        var helpers = new ParallelOptions { MaxDegreeOfParallelism = Helpers };
+        building = new(() => Task.Run(() => Parallel.ForEach(all, helpers, piece => piece.Build())));
     }
 
     public MapDesign Design { get; }
@@ -60,7 +68,7 @@ internal sealed class MapModels
 
     public static MapModels Of(string scene) => Built[scene];
 
-    /// <summary>Builds the meshes, with the help of the other cores, and yields the share that is done.</summary>
+    /// <summary>Builds the meshes, with the help of two other cores, and yields the share that is done.</summary>
     public IEnumerable<float> Prepare()
     {
         _ = building.Value;
