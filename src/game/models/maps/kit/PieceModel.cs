@@ -39,6 +39,7 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
 
     private static Baked Bake(Scenery scenery, Vector3 offset, bool lamplit)
     {
+        var spots = scenery.Spots;
         var placed = scenery.Parts.Select(part => (part.Sight, Shape: part.Shape.Transform(part.Placement))).ToList();
         var seen = placed.ConvertAll(part => part with { Shape = Seen(part.Shape) });
         var silhouette = Shape.Merge(placed.Select(part => part.Sight switch
@@ -57,7 +58,8 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
             .Where(meshes => meshes[0].IndexCount > 0)
             .Select(meshes => new Stretch(meshes[0], meshes[1], meshes[2], meshes[3]))
             .ToList();
-        return new Baked(stretches, near.ToMesh().Bounds, scenery.Spots);
+        // Every face of the near level is in one stretch or another, so their bounds together are the whole level's.
+        return new Baked(stretches, stretches.Aggregate(Bounds.Empty, (all, stretch) => all.Including(stretch.Near.Bounds)), spots);
 
         Shape Seen(Shape shape)
         {
