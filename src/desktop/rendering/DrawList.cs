@@ -11,6 +11,9 @@ internal sealed class DrawList
     // Sprawling meshes, such as the ground, go later than their distance says: much of them is covered by then.
     private const float SprawlPenalty = 0.25f;
 
+    // How much nearer than its bounds a swaying vertex may come.
+    private const float SwayMargin = 5;
+
     private readonly Queue solid = new();
     private readonly Queue blended = new();
     private readonly List<DrawItem> casters = [];
@@ -45,6 +48,7 @@ internal sealed class DrawList
         var (camera, frustum, quality) = (view.Camera, view.Camera.Frustum, view.World.Quality);
         float casterReach = view.Shadows == ShadowKind.None ? -1 : quality.ShadowDistance * 1.3f;
         var (run, ground) = (SilhouettePass.RunOf(view.TowardsSun), SilhouettePass.GroundBelow(view));
+        float fogged = view.Atmosphere.FogEnd + SwayMargin;
         foreach (var meshView in view.World.MeshViews)
         {
             int layer = meshView.Owner.Layer;
@@ -60,6 +64,10 @@ internal sealed class DrawList
 
             var item = new DrawItem(mesh, meshView.Material, model, bounds);
             bool isSolid = item.Material.Blending is Blending.Opaque or Blending.Cutout;
+
+            // Wholly beyond a complete fog, a solid would only be painted over with the colour of the sky behind it.
+            if (isSolid && distance > fogged && item.Material.GetNumber(Material.MaxFog, 1) >= 1)
+                continue;
             if (isSolid && meshView.CastsShadow && distance < casterReach)
                 casters.Add(item);
             if (view.HasSilhouettes && meshView.Silhouette is { IndexCount: > 0 } outline && distance < SilhouettePass.Reach
