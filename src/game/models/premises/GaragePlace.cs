@@ -25,6 +25,10 @@ internal sealed class GaragePlace(Scene scene)
 
     private readonly Material plain = new();
 
+    // What lies outside the hall, until the hall is there to hide it.
+    private readonly List<SceneObject> outsideHall = [];
+    private Enclosure? hall;
+
     public GarageDoor HallDoor { get; private set; } = null!;
     public GarageDoor WorkshopDoor { get; private set; } = null!;
     public IReadOnlyList<SceneObject> Diamonds { get; private set; } = [];
@@ -51,19 +55,20 @@ internal sealed class GaragePlace(Scene scene)
             FogEnd = 760,
             Night = 1,
         });
-        Show(nameof(Grounds), Vector3.Zero, Grounds.Pieces).With(Solid.Box(new(200, 2, 160), new(0, -1, 0)));
+        outsideHall.Add(Show(nameof(Grounds), Vector3.Zero, Grounds.Pieces).With(Solid.Box(new(200, 2, 160), new(0, -1, 0))));
         AddFlares(Grounds.Lamps, 3);
         foreach (var (space, kind) in Visitors)
         {
             var visitor = CarModels.Traffic(kind);
             scene.Add(visitor.Root).With(new ColorChange { rendi = [visitor.Body] }).Position = Grounds.ParkingSpace(space);
+            outsideHall.Add(visitor.Root);
         }
     }
 
     public void AddHall()
     {
         var front = new Vector3(0, 0, HallFront);
-        Show("Hall", front, () => [Buildings.Hall()]);
+        outsideHall.Add(Show("Hall", front, () => [Buildings.Hall()]));
         Show(nameof(HallInterior), Vector3.Zero, HallInterior.Pieces, InteriorSight);
         AddFlares(HallInterior.Lamps, 1.1f);
         foreach (var (bay, picture) in HallInterior.PosterBays.Zip(Posters.Value))
@@ -73,6 +78,10 @@ internal sealed class GaragePlace(Scene scene)
         }
 
         HallDoor = AddDoor("Hall door", front, yaw: 0, HallDoorHalfWidth);
+        var room = new Bounds(new Vector3(-HallHalfWidth, 0, HallFront), new Vector3(HallHalfWidth, CeilingHeight, HallBack));
+        var doorway = new Bounds(new Vector3(-HallDoorHalfWidth, 0, HallFront - 0.6f), new Vector3(HallDoorHalfWidth, DoorHeight, HallFront));
+        hall = scene.Add("Hall walls").Add(new Enclosure(room, doorway));
+        outsideHall.ForEach(hall.Outside);
         AddTrigger(new(0, 0, 0), new(HallHalfWidth * 2, 3, 10),
             new TriggerCarGarageWorkshop { garageOrWorkshop = true, garageDoor = HallDoor });
         AddTrigger(WorkshopCentre + new Vector3(17, 0, -8), new(8, 3, 8), new HitBoxChangeDirection { garageDoor = HallDoor });
@@ -84,9 +93,10 @@ internal sealed class GaragePlace(Scene scene)
     public void AddWorkshop()
     {
         var front = WorkshopCentre + new Vector3(WorkshopHalfSize, 0, 0);
-        Show("Workshop building", front, () => [Buildings.Workshop().TurnY(WorkshopYaw)]);
-        Show(nameof(WorkshopInterior), WorkshopCentre, WorkshopInterior.Pieces, InteriorSight);
+        hall?.Outside(Show("Workshop building", front, () => [Buildings.Workshop().TurnY(WorkshopYaw)]));
+        hall?.Outside(Show(nameof(WorkshopInterior), WorkshopCentre, WorkshopInterior.Pieces, InteriorSight));
         WorkshopDoor = AddDoor("Workshop door", front, WorkshopYaw, WorkshopDoorHalfWidth);
+        hall?.Outside(WorkshopDoor.Owner);
         AddTrigger(WorkshopCentre, new(8, 3, 8),
             new TriggerCarGarageWorkshop { garageOrWorkshop = false, garageDoor = WorkshopDoor });
     }
