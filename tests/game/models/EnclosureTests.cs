@@ -25,6 +25,7 @@ public sealed class EnclosureTests
         (Vector3 Eye, float Yaw, bool Hidden)[] cases =
         [
             (new(0, 1.5f, 2), 0, true), // inside, looking at the back wall
+            (new(0, 1.5f, -4), 0, true), // a step inside the doorway, looking in
             (new(0, 1.5f, 2), 180, false), // inside, looking out through the doorway
             (new(-8, 1.5f, 0), 90, false), // inside, the doorway at the edge of sight
             (new(-8, 1.5f, 0), 270, true), // inside, facing a side wall

@@ -8,8 +8,11 @@ namespace Korvell.Game.Models.Premises;
 /// <param name="doorway">The opening in its wall, in the scene's space.</param>
 public sealed class Enclosure(Bounds room, Bounds doorway) : Behaviour
 {
-    // The doorway counts as seen a little before it comes into view, as the camera may turn after this has looked.
-    private static readonly Vector3 Margin = new(2.5f);
+    // The doorway counts as seen a little before it comes into view, as the camera may turn after this has looked. It
+    // is widened along its wall only: deepened, it would reach into the room and be seen from anywhere near it.
+    private const float Margin = 2.5f;
+
+    private readonly Vector3 widening = Widening(doorway);
 
     private readonly List<MeshView> outside = [];
 
@@ -49,7 +52,14 @@ public sealed class Enclosure(Bounds room, Bounds doorway) : Behaviour
         if (room.DistanceTo(eye) > 0)
             return false;
 
-        var opening = new Bounds(doorway.Min - Margin - eye, doorway.Max + Margin - eye);
+        var opening = new Bounds(doorway.Min - widening - eye, doorway.Max + widening - eye);
         return !camera.Frustum.Touches(opening);
+    }
+
+    private static Vector3 Widening(Bounds doorway)
+    {
+        var size = doorway.Size;
+        float thinnest = Math.Min(size.X, Math.Min(size.Y, size.Z));
+        return Vector3.ConditionalSelect(Vector3.Equals(size, new Vector3(thinnest)), Vector3.Zero, new Vector3(Margin));
     }
 }
