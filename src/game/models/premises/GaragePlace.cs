@@ -14,6 +14,9 @@ internal sealed class GaragePlace(Scene scene)
     /// <summary>From further off than this, nothing can be made out through a door.</summary>
     private const float InteriorSight = 70;
 
+    /// <summary>How far out of its wall a doorway is taken to reach, with the door that stands in it.</summary>
+    private const float Doorstep = 0.6f;
+
     private static readonly Vector3 Sunset = new(-0.62f, 0.085f, 1);
     private static readonly ConcurrentDictionary<string, Lazy<Mesh[]>> Built = [];
     private static readonly (int Space, int Kind)[] Visitors = [(1, 0), (4, 6), (6, 5)];
@@ -25,9 +28,11 @@ internal sealed class GaragePlace(Scene scene)
 
     private readonly Material plain = new();
 
-    // What lies outside the hall, until the hall is there to hide it.
-    private readonly List<SceneObject> outsideHall = [];
+    // What each room hides while its doorway is out of view: the yard from both, the hall from the workshop.
+    private readonly List<SceneObject> yard = [];
+    private readonly List<SceneObject> hallParts = [];
     private Enclosure? hall;
+    private Enclosure? workshop;
 
     public GarageDoor HallDoor { get; private set; } = null!;
     public GarageDoor WorkshopDoor { get; private set; } = null!;
@@ -55,38 +60,41 @@ internal sealed class GaragePlace(Scene scene)
             FogEnd = 760,
             Night = 1,
         });
-        outsideHall.Add(Show(nameof(Grounds), Vector3.Zero, Grounds.Pieces).With(Solid.Box(new(200, 2, 160), new(0, -1, 0))));
+        yard.Add(Show(nameof(Grounds), Vector3.Zero, Grounds.Pieces).With(Solid.Box(new(200, 2, 160), new(0, -1, 0))));
         AddFlares(Grounds.Lamps, 3);
         foreach (var (space, kind) in Visitors)
         {
             var visitor = CarModels.Traffic(kind);
             scene.Add(visitor.Root).With(new ColorChange { rendi = [visitor.Body] }).Position = Grounds.ParkingSpace(space);
-            outsideHall.Add(visitor.Root);
+            yard.Add(visitor.Root);
         }
     }
 
     public void AddHall()
     {
         var front = new Vector3(0, 0, HallFront);
-        outsideHall.Add(Show("Hall", front, () => [Buildings.Hall()]));
-        Show(nameof(HallInterior), Vector3.Zero, HallInterior.Pieces, InteriorSight);
+        var shell = Show("Hall", front, () => [Buildings.Hall()]);
+        hallParts.AddRange([shell, Show(nameof(HallInterior), Vector3.Zero, HallInterior.Pieces, InteriorSight)]);
         AddFlares(HallInterior.Lamps, 1.1f);
         foreach (var (bay, picture) in HallInterior.PosterBays.Zip(Posters.Value))
         {
-            scene.Add("Poster", Bay(bay) + new Vector3(0, 2.05f, HallBack - 0.07f))
-                .Add(new MeshView(Shapes.Panel(2.12, 1.2).Glow(0.25).ToMesh(), new Material { Texture = picture }));
+            hallParts.Add(scene.Add("Poster", Bay(bay) + new Vector3(0, 2.05f, HallBack - 0.07f))
+                .With(new MeshView(Shapes.Panel(2.12, 1.2).Glow(0.25).ToMesh(), new Material { Texture = picture })));
         }
 
         HallDoor = AddDoor("Hall door", front, yaw: 0, HallDoorHalfWidth);
-        var room = new Bounds(new Vector3(-HallHalfWidth, 0, HallFront), new Vector3(HallHalfWidth, CeilingHeight, HallBack));
-        var doorway = new Bounds(new Vector3(-HallDoorHalfWidth, 0, HallFront - 0.6f), new Vector3(HallDoorHalfWidth, DoorHeight, HallFront));
-        hall = scene.Add("Hall walls").Add(new Enclosure(room, doorway));
-        outsideHall.ForEach(hall.Outside);
+        hallParts.Add(HallDoor.Owner);
+        hall = scene.Add("Hall walls").Add(new Enclosure(
+            new(new(-HallHalfWidth, 0, HallFront), new(HallHalfWidth, CeilingHeight, HallBack)),
+            new(new(-HallDoorHalfWidth, 0, HallFront - Doorstep), new(HallDoorHalfWidth, DoorHeight, HallFront))));
+        yard.ForEach(hall.Outside);
+        hall.Outside(shell);
         AddTrigger(new(0, 0, 0), new(HallHalfWidth * 2, 3, 10),
             new TriggerCarGarageWorkshop { garageOrWorkshop = true, garageDoor = HallDoor });
         AddTrigger(WorkshopCentre + new Vector3(17, 0, -8), new(8, 3, 8), new HitBoxChangeDirection { garageDoor = HallDoor });
 
         Diamonds = [.. Enumerable.Range(0, DiamondCount).Select(AddDiamond)];
+        hallParts.AddRange(Diamonds);
         DiamondAnchor = scene.Add("Diamond anchor", Diamond(0) + new Vector3(-4.5f, 1.9f, 0));
     }
 
@@ -97,6 +105,14 @@ internal sealed class GaragePlace(Scene scene)
         hall?.Outside(Show(nameof(WorkshopInterior), WorkshopCentre, WorkshopInterior.Pieces, InteriorSight));
         WorkshopDoor = AddDoor("Workshop door", front, WorkshopYaw, WorkshopDoorHalfWidth);
         hall?.Outside(WorkshopDoor.Owner);
+
+        // The door is in the east wall.
+        var (corner, side) = (WorkshopCentre - new Vector3(WorkshopHalfSize, 0, WorkshopHalfSize), WorkshopHalfSize * 2);
+        workshop = scene.Add("Workshop walls").Add(new Enclosure(
+            new(corner, corner + new Vector3(side, CeilingHeight, side)),
+            new(front - new Vector3(0, 0, WorkshopDoorHalfWidth), front + new Vector3(Doorstep, DoorHeight, WorkshopDoorHalfWidth))));
+        yard.ForEach(workshop.Outside);
+        hallParts.ForEach(workshop.Outside);
         AddTrigger(WorkshopCentre, new(8, 3, 8),
             new TriggerCarGarageWorkshop { garageOrWorkshop = false, garageDoor = WorkshopDoor });
     }
@@ -107,9 +123,10 @@ internal sealed class GaragePlace(Scene scene)
         foreach (int bay in WatchedBays)
         {
             var joint = Bay(bay) + new Vector3(BayPitch / 2, 2.95f, HallBack - 0.62f);
-            Show("Bracket", joint, () => [SecurityCamera.Bracket], InteriorSight);
-            Show("Security camera", joint, () => [SecurityCamera.Housing], InteriorSight)
-                .Add(new LookAtObject { objectToLook = visitor });
+            workshop?.Outside(Show("Bracket", joint, () => [SecurityCamera.Bracket], InteriorSight));
+            var housing = Show("Security camera", joint, () => [SecurityCamera.Housing], InteriorSight);
+            housing.Add(new LookAtObject { objectToLook = visitor });
+            workshop?.Outside(housing);
         }
     }
 
