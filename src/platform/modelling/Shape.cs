@@ -32,6 +32,9 @@ public sealed partial class Shape
     /// <summary>Keeps the faces that pass a test of their centre and normal.</summary>
     public Shape Where(Func<Vector3, Vector3, bool> keep) => new(faces.Where(face => keep(face.Centre, face.Normal)));
 
+    /// <summary>Puts the faces in the order of a key of their centres, which is the order in which they are drawn.</summary>
+    public Shape OrderBy(Func<Vector3, float> keyAt) => new(faces.OrderBy(face => keyAt(face.Centre)));
+
     /// <summary>Sorts the faces into several shapes by where their centres lie, such as the tiles of a landscape.</summary>
     public Dictionary<TKey, Shape> Split<TKey>(Func<Vector3, TKey> keyAt)
         where TKey : notnull =>

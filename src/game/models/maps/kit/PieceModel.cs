@@ -21,6 +21,9 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
     /// <summary>Where the camera can be, in the road's space, relative to the face it looks at along z.</summary>
     private static readonly Bounds Viewpoints = new(new Vector3(-15, 0.3f, -400), new Vector3(3, 5, 0));
 
+    // Where the camera usually is when a stretch comes into view: its faces are drawn nearest first from there.
+    private static readonly Vector3 TypicalEye = new(-6, 1.5f, -30);
+
     private readonly Lazy<Baked> baked = new(() => Bake(design(), Vector3.UnitX * offsetX, lamplit));
 
     public IReadOnlyList<Scenery.Spot> Spots => baked.Value.Spots;
@@ -54,12 +57,15 @@ internal sealed class PieceModel(Func<Scenery> design, float offsetX, bool lampl
         // A view is placed by its nearest mesh, so what is only seen from further off keeps to a stretch that is near too.
         int nearest = Enumerable.Range(0, Stretches + 1).MaxBy(stretch => Of(levels[0], stretch).FaceCount);
         var stretches = Enumerable.Range(0, Stretches + 1).GroupBy(stretch => Of(levels[0], stretch).FaceCount > 0 ? stretch : nearest)
-            .Select(group => Array.ConvertAll(levels, level => Shape.Merge(group.Select(stretch => Of(level, stretch))).ToMesh()))
+            .Select(group => Array.ConvertAll(
+                levels, level => Shape.Merge(group.Select(stretch => Of(level, stretch))).OrderBy(Nearness).ToMesh()))
             .Where(meshes => meshes[0].IndexCount > 0)
             .Select(meshes => new Stretch(meshes[0], meshes[1], meshes[2], meshes[3]))
             .ToList();
         // Every face of the near level is in one stretch or another, so their bounds together are the whole level's.
         return new Baked(stretches, stretches.Aggregate(Bounds.Empty, (all, stretch) => all.Including(stretch.Near.Bounds)), spots);
+
+        float Nearness(Vector3 centre) => Vector3.Distance(centre + offset, TypicalEye);
 
         Shape Seen(Shape shape)
         {
