@@ -19,6 +19,20 @@ internal sealed class HudShots : ShotSet
         FreeRide(snap);
         Wreck(snap);
         LargestPanels(snap);
+        GasControls(snap);
+    }
+
+    /// <summary>Each gas control named in the briefing, with its icon unlit and then lit by W, over a mod-use goal.</summary>
+    private static void GasControls(Snap snap)
+    {
+        foreach (var gas in Enum.GetValues<GasMode>())
+        {
+            string name = $"gas-{gas}".ToLowerInvariant();
+            using var game = Playtest.AtBriefing(new RunPlan { Mission = 5, Gas = gas });
+            snap(game.Wait(4), $"{name}-briefing");
+            snap(game.StartRun().Wait(1), $"{name}-unlit");
+            snap(game.Hold(Key.W).Wait(1), $"{name}-lit");
+        }
     }
 
     private static void PassedMission(Snap snap)
