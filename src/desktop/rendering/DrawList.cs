@@ -42,7 +42,7 @@ internal sealed class DrawList
         Triangles = 0;
     }
 
-    public void Collect(SceneView view)
+    public void Collect(SceneView view, bool takesFogShortcuts)
     {
         Clear();
         var (camera, frustum, quality) = (view.Camera, view.Camera.Frustum, view.World.Quality);
@@ -66,7 +66,7 @@ internal sealed class DrawList
             bool isSolid = item.Material.Blending is Blending.Opaque or Blending.Cutout;
 
             // Wholly beyond a complete fog, a solid would only be painted over with the colour of the sky behind it.
-            if (isSolid && distance > fogged && item.Material.GetNumber(Material.MaxFog, 1) >= 1)
+            if (takesFogShortcuts && isSolid && distance > fogged && item.Material.GetNumber(Material.MaxFog, 1) >= 1)
                 continue;
             if (isSolid && meshView.CastsShadow && distance < casterReach)
                 casters.Add(item);
