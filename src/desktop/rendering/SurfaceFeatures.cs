@@ -9,6 +9,9 @@ internal enum SurfaceFeatures
     Cutout = 4,
     Additive = 8,
 
+    /// <summary>Wholly within a complete fog: nothing but the fog's colour where the surface covers what lies behind.</summary>
+    Fogged = 8192,
+
     /// <summary>Reflections worked out at the vertices, which does for the windows of scenery.</summary>
     RoughGloss = 16,
 
