@@ -37,8 +37,8 @@ internal sealed class Renderer
     public PassTimes? Profile { get; set; }
 
     /// <summary>
-    /// Whether what a complete fog hides is drawn the cheaper way; the picture is the same either way, which the playtest
-    /// checks by drawing it without.
+    /// Whether solids wholly within a complete fog are drawn the cheap way, in the fog's colour alone. The picture must be
+    /// the same either way, which the playtest checks by drawing it both ways.
     /// </summary>
     public bool TakesFogShortcuts { get; set; } = true;
 

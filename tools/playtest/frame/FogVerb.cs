@@ -1,5 +1,6 @@
 using Korvell.Desktop;
 using Korvell.Game.Core;
+using Korvell.Game.Road;
 using Korvell.Playtesting.Driving;
 
 namespace Korvell.Playtesting.Frames;
@@ -41,7 +42,11 @@ internal sealed class FogVerb : Verb
             foreach (var (daytime, weather) in Conditions)
             {
                 var plan = Busy with { Map = map, Daytime = daytime, Weather = weather };
-                using var game = Playtest.AtBriefing(plan, PlaytestOptions.Default with { Seed = Seed }).StartRun();
+                using var game = Playtest.AtBriefing(plan, PlaytestOptions.Default with { Seed = Seed });
+
+                // Out in the open, where the far view and the clouds are behind the fog.
+                game.Find<WorldPooller>().useTunnels = false;
+                game.StartRun();
                 using var pilot = new Autopilot(game);
                 foreach (var (moment, seconds) in Drives.Index())
                 {
