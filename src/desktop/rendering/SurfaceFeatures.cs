@@ -9,9 +9,6 @@ internal enum SurfaceFeatures
     Cutout = 4,
     Additive = 8,
 
-    /// <summary>Wholly within a complete fog: nothing but the fog's colour where the surface covers what lies behind.</summary>
-    Fogged = 8192,
-
     /// <summary>Reflections worked out at the vertices, which does for the windows of scenery.</summary>
     RoughGloss = 16,
 
@@ -26,4 +23,7 @@ internal enum SurfaceFeatures
     ManyLamps = 1024 | Lamps,
     Shadows = 2048 | Detailed,
     SoftShadows = 4096 | Shadows,
+
+    /// <summary>Wholly within a complete fog: nothing but the fog's colour where the surface covers what lies behind.</summary>
+    Fogged = 8192,
 }
