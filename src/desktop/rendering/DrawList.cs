@@ -3,16 +3,14 @@ using System.Runtime.InteropServices;
 namespace Korvell.Desktop.Rendering;
 
 /// <summary>A mesh that is to be drawn, placed relative to the camera.</summary>
-internal readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 Model, Bounds Bounds);
+/// <param name="IsFogged">Whether all of it lies in a complete fog, so that only its outline shows.</param>
+internal readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 Model, Bounds Bounds, bool IsFogged = false);
 
 /// <summary>Picks the meshes that a camera sees, each at its level of detail, in the order that is cheapest to draw.</summary>
 internal sealed class DrawList
 {
     // Sprawling meshes, such as the ground, go later than their distance says: much of them is covered by then.
     private const float SprawlPenalty = 0.25f;
-
-    // How much nearer than its bounds a swaying vertex may come.
-    private const float SwayMargin = 5;
 
     private readonly Queue solid = new();
     private readonly Queue blended = new();
@@ -42,13 +40,12 @@ internal sealed class DrawList
         Triangles = 0;
     }
 
-    public void Collect(SceneView view)
+    public void Collect(SceneView view, bool takesFogShortcuts)
     {
         Clear();
         var (camera, frustum, quality) = (view.Camera, view.Camera.Frustum, view.World.Quality);
         float casterReach = view.Shadows == ShadowKind.None ? -1 : quality.ShadowDistance * 1.3f;
         var (run, ground) = (SilhouettePass.RunOf(view.TowardsSun), SilhouettePass.GroundBelow(view));
-        float fogged = view.Atmosphere.FogEnd + SwayMargin;
         foreach (var meshView in view.World.MeshViews)
         {
             int layer = meshView.Owner.Layer;
@@ -62,12 +59,10 @@ internal sealed class DrawList
             if (isTooFar || meshView.MeshAt(distance / quality.DetailScale) is not { IndexCount: > 0 } mesh)
                 continue;
 
-            var item = new DrawItem(mesh, meshView.Material, model, bounds);
-            bool isSolid = item.Material.Blending is Blending.Opaque or Blending.Cutout;
-
-            // Wholly beyond a complete fog, a solid would only be painted over with the colour of the sky behind it.
-            if (isSolid && distance > fogged && item.Material.GetNumber(Material.MaxFog, 1) >= 1)
-                continue;
+            var material = meshView.Material;
+            bool isSolid = material.Blending is Blending.Opaque or Blending.Cutout;
+            bool isFogged = takesFogShortcuts && FogCover.Covers(material, distance, view.Atmosphere);
+            var item = new DrawItem(mesh, material, model, bounds, isFogged);
             if (isSolid && meshView.CastsShadow && distance < casterReach)
                 casters.Add(item);
             if (view.HasSilhouettes && meshView.Silhouette is { IndexCount: > 0 } outline && distance < SilhouettePass.Reach

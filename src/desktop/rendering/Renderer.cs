@@ -36,6 +36,12 @@ internal sealed class Renderer
     /// <summary>Set to time each pass, at some cost to the frame.</summary>
     public PassTimes? Profile { get; set; }
 
+    /// <summary>
+    /// Whether solids wholly within a complete fog are drawn the cheap way, in the fog's colour alone. The picture must be
+    /// the same either way, which the playtest checks by drawing it both ways.
+    /// </summary>
+    public bool TakesFogShortcuts { get; set; } = true;
+
     /// <summary>How many meshes and triangles the last camera drew.</summary>
     public (int Meshes, int Triangles) Load => (drawList.Solid.Length + drawList.Blended.Length, drawList.Triangles);
 
@@ -116,7 +122,7 @@ internal sealed class Renderer
     private void DrawWorld(Engine engine, Camera camera, FrameTarget target, int width, int height)
     {
         view.Aim(engine, camera);
-        drawList.Collect(view);
+        drawList.Collect(view, TakesFogShortcuts);
         Profile?.Lap(Pass.Culling);
         if (view.Shadows != ShadowKind.None)
             shadows.Draw(view, drawList.Casters);

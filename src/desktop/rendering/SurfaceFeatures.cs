@@ -23,4 +23,7 @@ internal enum SurfaceFeatures
     ManyLamps = 1024 | Lamps,
     Shadows = 2048 | Detailed,
     SoftShadows = 4096 | Shadows,
+
+    /// <summary>Wholly within a complete fog: nothing but the fog's colour where the surface covers what lies behind.</summary>
+    Fogged = 8192,
 }

@@ -36,7 +36,9 @@ internal sealed partial class SurfacePass(
                 RasterState.Additive();
 
             var features = FeaturesOf(material);
-            features |= material.Shading == Shading.Unlit ? Features.Unlit : LightingOf(view, item, mesh);
+            features |= item.IsFogged ? Features.Fogged
+                : material.Shading == Shading.Unlit ? Features.Unlit
+                : LightingOf(view, item, mesh);
             var program = variants.Use(features);
             if (prepared.Add(program))
                 DescribeScene(program, view);

@@ -67,6 +67,10 @@ void main()
     float nearness = inversesqrt(squaredRange);
     float range = squaredRange * nearness;
     vec3 view = position * nearness;
+#ifdef FOGGED
+    // All of it lies in a complete fog, which the mix below would turn wholly into the fog's colour.
+    pixel = vec4(skyGradient(view), colour.a);
+#else
     vec3 sheen = vec3(0.0);
 
 #ifdef GROUND_SHEEN
@@ -131,5 +135,6 @@ void main()
     pixel = vec4(displayed, colour.a * (1.0 - fog));
 #else
     pixel = vec4(mix(displayed, skyGradient(view), fog), colour.a);
+#endif
 #endif
 }

@@ -43,7 +43,9 @@ void main()
 
     vec4 colour = vertexColour * tint;
     vec3 base = colour.rgb * colour.rgb;
-#ifdef UNLIT
+#if defined(FOGGED)
+    shaded = vec4(vec3(0.0), colour.a);
+#elif defined(UNLIT)
     shaded = colour;
 #else
     vec3 normal = normalize(mat3(model) * vertexNormal);

@@ -38,6 +38,13 @@ public sealed class GameWindow : IDisposable
     /// <inheritdoc cref="Renderer.Load"/>
     public (int Meshes, int Triangles) Load => renderer.Load;
 
+    /// <inheritdoc cref="Renderer.TakesFogShortcuts"/>
+    public bool TakesFogShortcuts
+    {
+        get => renderer.TakesFogShortcuts;
+        set => renderer.TakesFogShortcuts = value;
+    }
+
     public static GameWindow Open(int width, int height)
     {
         NativeHeap.KeepFreedMemory();
@@ -95,17 +102,31 @@ public sealed class GameWindow : IDisposable
     /// <summary>Saves the picture of the engine that was drawn last, as a PNG file.</summary>
     public void Capture(string path)
     {
-        if (!lastDrawn.TryGetTarget(out var engine))
-            throw new InvalidOperationException("Nothing has been drawn yet.");
-
-        // What has been shown can no longer be read back, so it is drawn again.
-        Raylib.BeginDrawing();
-        renderer.Draw(engine);
-        var picture = Raylib.LoadImageFromScreen();
+        var picture = DrawAgain();
         bool saved = Raylib.ExportImage(picture, path);
         Raylib.UnloadImage(picture);
         if (!saved)
             throw new IOException($"Could not write {path}.");
+    }
+
+    /// <summary>The picture of the engine that was drawn last: its rows from the top, four bytes a pixel (red, green, blue, alpha).</summary>
+    public unsafe byte[] Picture()
+    {
+        var picture = DrawAgain();
+        byte[] pixels = new ReadOnlySpan<byte>(picture.Data, picture.Width * picture.Height * 4).ToArray();
+        Raylib.UnloadImage(picture);
+        return pixels;
+    }
+
+    // What has been shown can no longer be read back, so it is drawn again.
+    private Image DrawAgain()
+    {
+        if (!lastDrawn.TryGetTarget(out var engine))
+            throw new InvalidOperationException("Nothing has been drawn yet.");
+
+        Raylib.BeginDrawing();
+        renderer.Draw(engine);
+        return Raylib.LoadImageFromScreen();
     }
 
     public void Dispose() => Raylib.CloseWindow();
