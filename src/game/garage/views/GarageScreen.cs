@@ -83,6 +83,7 @@ internal sealed partial class GarageScreen
             garageDealerText = navigation.DealerText.Owner.Require<LocalizedText>(),
             Flow = Flow,
             Tips = Tips,
+            flyInCover = FlyInCover(scene),
         });
         AddNavigation(NavigationSlot.Workshop, move.GoToTheWorkShop);
         AddNavigation(NavigationSlot.Dealer, move.BuyingCar);
