@@ -23,7 +23,7 @@ internal sealed partial class GarageScreen
         controls.Follow(Flow);
         navigation.FollowGround(Flow);
         Tips = new GarageTips(Flow, Tutorial.Instance);
-        Tips.Follow();
+        Tips.Follow(Main);
         var arrows = CarArrows(controls);
         Main.Also(controls).With(
             arrows,
