@@ -73,14 +73,15 @@ public sealed class GarageScreenTests
     }
 
     [Fact]
-    public void TheFlyInWaitsForTheLoadingScreenAndReportsOnceAtItsEnd()
+    public void TheFlyInWaitsForTheLoadingScreenAndItsKeyAndReportsOnceAtItsEnd()
     {
         using var game = Playtest.InGarage(money: 70).Restart();
         int Reports() => game.DataFiles.Read("analytics.jsonl")!.Split('\n').Count(line => line.Contains("Plejki"));
         var start = game.Hurry(() => game.CanTap("Continue")).Find<GarageCameraMove>().Owner.Position;
         Assert.Equal(start, game.Wait(2).Find<GarageCameraMove>().Owner.Position);
 
-        game.Continue().Wait(9.5f);
+        // Enter works the loading screen's Continue, and that is all it does.
+        game.Press(Key.Enter).Wait(9.5f);
         Assert.Equal((false, 1), (game.CanTap("Navigation/Play"), Reports()));
         Assert.Equal((true, 2), (game.Wait(3).CanTap("Navigation/Play"), Reports()));
     }
