@@ -14,11 +14,11 @@ public static class LayoutCheck
         List<UiRect> shown = [.. ui.Shown().Where(rect => rect.State.Opacity > 0.9f)];
         List<string> faults = [];
         List<(Label Label, Area Ink, int Height)> texts = [];
-        List<(Control Control, Area Face, int Height)> faces = [];
+        List<(Control Control, Area Face, UiRect? Pane, int Height)> faces = [];
         foreach (var (height, rect) in shown.Index())
         {
             if (FaceOf(rect) is var (control, face))
-                faces.Add((control, face, height));
+                faces.Add((control, face, PaneOf(rect), height));
 
             if (rect.Owner.Get<Label>() is not { Enabled: true, Alpha: > 0.1f } label || string.IsNullOrWhiteSpace(label.Text))
                 continue;
@@ -42,7 +42,7 @@ public static class LayoutCheck
                 select $"{Describe(label)} overlaps {Describe(below.Label)}");
             faults.AddRange(
                 from below in faces.DistinctBy(face => face.Control)
-                where !label.Owner.IsWithin(below.Control.Owner)
+                where !label.Owner.IsWithin(below.Control.Owner) && label.Owner.IsWithin(below.Pane?.Owner ?? label.Owner)
                     && faces.Exists(face => face.Control == below.Control && Shows(face.Height + 1, face.Face.Intersect(seen)))
                 select $"{Describe(label)} lies over the button {below.Control.Owner.Path}");
             texts.Add((label, seen, height));
@@ -62,7 +62,10 @@ public static class LayoutCheck
             : null;
 
     /// <summary>What scrolls or pans is meant to be cut at the edge.</summary>
-    private static bool IsClipped(UiRect rect) => rect.Parent is { } parent && (parent.Clips || IsClipped(parent));
+    private static bool IsClipped(UiRect rect) => PaneOf(rect) is not null;
+
+    /// <summary>The list or map that a rectangle scrolls or pans with, under whatever stays in place above it.</summary>
+    private static UiRect? PaneOf(UiRect rect) => rect.Parent is { } parent ? parent.Clips ? parent : PaneOf(parent) : null;
 
     private static bool Hides(UiRect rect, Vector2 pixel) =>
         rect.Owner.Get<Graphic>() is (Panel or Picture) and { Alpha: >= 0.5f } && rect.Covers(pixel);
