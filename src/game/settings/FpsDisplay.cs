@@ -12,6 +12,7 @@ public sealed class FpsDisplay : Behaviour
 
     private double startTime;
     private int flameCnt;
+    private UiRect? holder;
 
     public required Label Label { get; init; }
 
@@ -27,38 +28,50 @@ public sealed class FpsDisplay : Behaviour
 
     protected override void OnLateFrame()
     {
-        StandClear();
         flameCnt++;
         double elapsed = Time.RealNow - startTime;
-        if (elapsed < interval)
-            return;
+        if (elapsed >= interval)
+        {
+            Label.Text = $"FPS:{(int)(flameCnt / elapsed)}";
+            StartCounting();
+            holder = Holder();
+        }
 
-        Label.Text = $"FPS:{(int)(flameCnt / elapsed)}";
-        StartCounting();
+        Stand();
     }
 
     /// <summary>
-    /// A bar or a button in the corner, such as the garage's navigation bar, keeps it: the counter stands on top of it,
-    /// and follows it as it slides.
+    /// What holds the corner, a bar or a button such as the garage's navigation bar, on which the counter then stands. Looking
+    /// means laying out the whole screen, so it is done at each reading, and what was found is followed as it slides.
     /// </summary>
-    private void StandClear()
+    private UiRect? Holder()
     {
         var screen = Engine.Display.Size;
         float scale = Canvas.ScaleFor(screen);
         var size = Label.Rect.ActualSize * scale;
         var held = Engine.Ui.Shown()
             .Where(rect => rect.CatchesPointer && rect.IsInSight && !rect.Owner.IsWithin(Label.Owner))
-            .Select(rect => rect.ScreenArea)
-            .Where(area => area.Size.Y < screen.Y * TallestBar && area.Min.X < Corner.X * scale + size.X && area.Max.X > Corner.X * scale)
-            .OrderBy(area => area.Min.Y);
+            .Select(rect => (Rect: rect, Area: rect.ScreenArea))
+            .Where(found => found.Area.Size.Y < screen.Y * TallestBar
+                && found.Area.Min.X < Corner.X * scale + size.X && found.Area.Max.X > Corner.X * scale)
+            .OrderBy(found => found.Area.Min.Y);
         float bottom = Corner.Y * scale;
-        foreach (var area in held)
+        UiRect? top = null;
+        foreach (var (rect, area) in held)
         {
             if (area.Min.Y < bottom + size.Y && area.Max.Y > bottom)
-                bottom = area.Max.Y + Gap * scale;
+                (top, bottom) = (rect, area.Max.Y + Gap * scale);
         }
 
-        Label.Rect.Position = Corner with { Y = bottom / scale };
+        return top;
+    }
+
+    private void Stand()
+    {
+        float scale = Canvas.ScaleFor(Engine.Display.Size);
+        float bottom = holder is { IsInSight: true } bar ? MathF.Max(Corner.Y, bar.ScreenArea.Max.Y / scale + Gap) : Corner.Y;
+        if (bottom != Label.Rect.Position.Y)
+            Label.Rect.Position = Corner with { Y = bottom };
     }
 
     private void StartCounting()
