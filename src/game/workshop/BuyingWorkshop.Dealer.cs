@@ -9,6 +9,9 @@ public sealed partial class BuyingWorkshop
 {
     private int quasiCurrentCarInt;
 
+    /// <summary>The player has been told that the car on show sells for nothing, and may now sell it all the same.</summary>
+    private bool isFreeSaleNoted;
+
     /// <summary>The dealer shows a car that the player's level does not reach yet, which no confirm can buy.</summary>
     private bool IsLockedCar => RawOrModsOrPainting == WorkshopMode.Dealer && !CarKeys.Owned(quasiCurrentCarInt).Value &&
         ProfileKeys.Level.Value < CarKeys.RequiredLevel(quasiCurrentCarInt).Value;
@@ -19,6 +22,7 @@ public sealed partial class BuyingWorkshop
     public void UpdaterForTiny(int car)
     {
         quasiCurrentCarInt = car;
+        isFreeSaleNoted = false;
         if (RawOrModsOrPainting != WorkshopMode.Dealer)
             return;
         bool owned = CarKeys.Owned(car).Value;
@@ -69,6 +73,15 @@ public sealed partial class BuyingWorkshop
         int car = quasiCurrentCarInt;
         if (!CarKeys.Owned(car).Value)
             return CarLedger.TryBuy(car) ? TakeDelivery(car) : null;
+
+        // A car bought with gems has no money on its books, and would go for nothing without a word.
+        if (PriceList.SaleValue(car).Money == 0 && !CarLedger.IsLastCar(car) && !isFreeSaleNoted)
+        {
+            isFreeSaleNoted = true;
+            buySellText.Text = LocalizationManager.Text("Shop_SellsForNothing");
+            return null;
+        }
+
         if (!CarLedger.TrySell(car))
         {
             if (Refusals.WalletHolds(PriceList.SaleValue(car), "Wallet_CantSell"))

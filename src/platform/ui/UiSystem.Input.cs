@@ -97,7 +97,8 @@ public sealed partial class UiSystem
             }
         }
 
-        while (typing is null && NextKeyed(input) is var (key, control))
+        // A key struck with Ctrl is a shortcut of the game's, and works no control as well.
+        while (typing is null && !input.IsHeld(Key.Control) && NextKeyed(input) is var (key, control))
         {
             keyed[key] = control;
             ((IPressListener)control).OnPress(finger);

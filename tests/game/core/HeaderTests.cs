@@ -9,6 +9,20 @@ public sealed class HeaderTests
 {
     private static (string, string) ShownWallet(Playtest game) => (game.Text("Header/Coins"), game.Text("Header/Gems"));
 
+    /// <summary>A player who ends the fly-in at once sees the header slide in, and it must already be right.</summary>
+    [Fact]
+    public void TheHeaderShowsThePlayersOwnFiguresFromTheFirstFrameOfTheGarage()
+    {
+        using var game = Playtest.InGarage(money: 321, gems: 4, experience: 5000, arrange: () =>
+            (StoryKeys.Passed(1).Value, StoryKeys.Passed(2).Value) = (PassState.Gold, PassState.Silver));
+        game.Restart().Continue().Press(Key.Enter);
+
+        var header = MainStats.Instance;
+        Assert.Equal(("3", "500", "1", "2", "321", "4"), (game.Text("Header/Level"), game.Text("Header/Experience"),
+            header.goldAwText.Text, header.silvAwText.Text, game.Text("Header/Coins"), game.Text("Header/Gems")));
+        Assert.Equal(0.2f, header.expFillImage.Fill, 0.001f);
+    }
+
     [Fact]
     public void TheHeaderShowsEveryChangeInTheFrameThatMadeIt()
     {

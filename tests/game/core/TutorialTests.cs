@@ -60,17 +60,46 @@ public sealed class TutorialTests
         Assert.Equal(1, game.Wait(1).Engine.Time.Scale);
     }
 
-    [Fact]
-    public void TheArrowsStepThroughThePanelsOnlyWithCtrlHeld()
+    public static TheoryData<string, Func<Playtest>, TutorialPanel[], string?> ScreensAndTheirPanels => new()
     {
-        using var game = Playtest.InGarage().Press(Key.Right);
+        { "garage", () => Playtest.InGarage(experience: Playtest.PastTheHints, arrange: () => CarKeys.Owned(3).Value = true),
+            [TutorialPanel.Welcome, TutorialPanel.VisitWorkshop], null },
+        { "playground", () => Playtest.InGarage(experience: Playtest.PastTheHints).Tap("Navigation/Play").Wait(1),
+            [TutorialPanel.Playground], null },
+        { "dealer", () => Playtest.InGarage(money: 99999, experience: Playtest.PastTheHints).Tap("Navigation/Dealer").Wait(1),
+            [TutorialPanel.NotEnoughMoney, TutorialPanel.DealerHelp], null },
+        { "pause menu", () => Playtest.InRun().Wait(1).Press(Key.Escape).Wait(0.5f),
+            [TutorialPanel.Driving, TutorialPanel.Controls], "MT_03" },
+    };
+
+    /// <summary>
+    /// With Ctrl the arrows step through the panels of the screen that the player is on, and past the last one to none;
+    /// the arrows work nothing else then. The message panel has no text of its own, so only Up shows it, with a text.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreensAndTheirPanels))]
+    public void CtrlAndTheArrowsStepThroughThePanelsOfTheScreenOnly(
+        string screen, Func<Playtest> open, TutorialPanel[] panels, string? message)
+    {
+        using var game = open();
         Assert.Null(Tutorial.Instance.currentPanel);
-        game.Hold(Key.Control).Press(Key.Right);
-        Assert.Equal(TutorialPanel.Playground, Tutorial.Instance.currentPanel);
-        game.Press(Key.Left).Press(Key.Left);
-        Assert.Null(Tutorial.Instance.currentPanel);
-        game.Press(Key.Up);
-        Assert.Equal(LocalizationManager.Text("MT_03"), Tutorial.Instance.messageText.Text);
+        // Apart from the frame counter, which changes by itself.
+        string[] Shown() => [.. game.Texts.Where(text => text != "" && !text.StartsWith("FPS", StringComparison.Ordinal))];
+        string[] before = Shown();
+
+        game.Hold(Key.Control);
+        TutorialPanel?[] stepped = [.. Enumerable.Range(0, panels.Length + 1).Select(_ =>
+            game.Press(Key.Right).Wait(0.4f).Find<Tutorial>().currentPanel)];
+        Assert.Equal([.. panels, null], stepped);
+        Assert.Equal(panels[^1], game.Press(Key.Left).Find<Tutorial>().currentPanel);
+        game.Press(Key.Right).Wait(0.4f);
+        Assert.Equal(before, Shown());
+
+        game.Press(Key.Up).Release(Key.Control);
+        Assert.Equal(message is null ? null : TutorialPanel.Message, Tutorial.Instance.currentPanel);
+        if (message is not null)
+            Assert.Equal(LocalizationManager.Text(message), Tutorial.Instance.messageText.Text);
+        Assert.False(screen != "pause menu" && game.Sees("Choose"), "The arrows also chose a car.");
     }
 
     [Fact]

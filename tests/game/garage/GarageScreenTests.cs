@@ -91,37 +91,47 @@ public sealed class GarageScreenTests
     }
 
     [Fact]
-    public void TheFlyInWaitsForTheLoadingScreenAndReportsOnceAtItsEnd()
+    public void TheFlyInWaitsForTheLoadingScreenAndItsKeyAndReportsOnceAtItsEnd()
     {
         using var game = Playtest.InGarage(money: 70).Restart();
         int Reports() => game.DataFiles.Read("analytics.jsonl")!.Split('\n').Count(line => line.Contains("Plejki"));
         var start = game.Hurry(() => game.CanTap("Continue")).Find<GarageCameraMove>().Owner.Position;
         Assert.Equal(start, game.Wait(2).Find<GarageCameraMove>().Owner.Position);
 
-        game.Continue().Wait(9.5f);
+        // Enter works the loading screen's Continue, and that is all it does.
+        game.Press(Key.Enter).Wait(9.5f);
         Assert.Equal((false, 1), (game.CanTap("Navigation/Play"), Reports()));
         Assert.Equal((true, 2), (game.Wait(3).CanTap("Navigation/Play"), Reports()));
     }
 
+    /// <summary>
+    /// Early on nothing is in reach; the header is in from three seconds before the landing, and the navigation bar from
+    /// the landing, while the arrows and the stats button still slide in. A press anywhere only hurries the fly-in on.
+    /// </summary>
     [Theory]
-    [InlineData("Enter")]
-    [InlineData("Esc")]
-    [InlineData("Click")]
-    public void AClickEnterOrEscEndsTheFlyInAtOnceAndWorksNothingElse(string input)
+    [InlineData("Enter", 1)]
+    [InlineData("Esc", 1)]
+    [InlineData("Click", 1)]
+    [InlineData("Coins", 8.5f)]
+    [InlineData("Esc", 10.5f)]
+    [InlineData("Enter", 10.5f)]
+    [InlineData("Quit", 10.5f)]
+    public void APressDuringTheFlyInOnlyHurriesItOn(string input, float after)
     {
-        using var game = Playtest.InGarage(experience: Playtest.PastTheHints).Restart().Continue().Wait(1);
+        using var game = Playtest.InGarage(experience: Playtest.PastTheHints).Restart().Continue().Wait(after);
         var camera = game.Find<GarageCameraMove>();
         _ = input switch
         {
             "Enter" => game.Press(Key.Enter),
             "Esc" => game.Press(Key.Escape),
-            _ => game.Click(game.Engine.Display.Size / 2),
+            "Click" => game.Click(game.Engine.Display.Size / 2),
+            _ => game.Click(game.Rect(input == "Quit" ? "Navigation/Quit" : "Header/Coins").ScreenArea.Centre),
         };
-        game.Wait(1.5f);
+        Assert.True(after > 10 ? camera.HasLanded : Vector3.Distance(camera.Owner.Position, camera.garage.Position) < 0.5f);
 
+        game.Wait(1.5f);
         Assert.True(camera.HasLanded && game.CanTap("Navigation/Play") && game.CanTap("NextCar"));
-        Assert.True(Vector3.Distance(camera.Owner.Position, game.Find<GarageCameraMove>().garage.Position) < 0.5f);
-        Assert.False(game.Sees("QuitPanel") || game.Sees("PlaygroundControls"));
+        Assert.False(game.Sees("QuitPanel") || game.Sees("PlaygroundControls") || game.Sees("CoinsTip/Card"));
     }
 
     [Theory]

@@ -28,6 +28,19 @@ public sealed class StoryMapTests
         Assert.Equal(all.Except([1, 10]), Listed(game.Restart().EnterGarage().Open(GameType.Story)));
     }
 
+    /// <summary>At the top level no mission lies near the player's level, which is the filter that the map opens with.</summary>
+    [Fact]
+    public void AFilterThatLeavesNoMissionSaysSoAndOffersThemAll()
+    {
+        using var game = AtLevel(50);
+        Assert.StartsWith("No mission matches this filter.", game.Text("EmptyFilter"), StringComparison.Ordinal);
+        Assert.True(game.Tap("List").Sees("EmptyList/ShowAll") && !game.Sees("EmptyFilter"));
+
+        game.Press(Key.Escape).Tap("EmptyFilter/ShowAll");
+        Assert.Equal((MissionFilter.All, false), (StoryKeys.Filter.Value, game.Sees("EmptyFilter")));
+        Assert.Equal(Enumerable.Range(1, StoryKeys.MissionCount), Listed(game));
+    }
+
     [Fact]
     public void TheHighlightedMissionIsTheOneBriefedAndLaunchedIfTheLevelAllows()
     {

@@ -14,8 +14,8 @@ public sealed class StandingTimeTests
 
     public static TheoryData<string, Func<Playtest>, Func<Playtest, Playtest>, string> HintsOverPanelsThatStopTime => new()
     {
-        { "briefing", () => Playtest.AtBriefing(), StepToAHint, "Dismiss" },
-        { "pause menu", Paused, StepToAHint, "Dismiss" },
+        { "briefing", () => Playtest.AtBriefing(), StepToAHint, "GotIt" },
+        { "pause menu", Paused, StepToAHint, "GotIt" },
         { "settings", () => Paused().Tap("Pause/Settings").Wait(1), OpenTheKeys, "GotIt" },
     };
 

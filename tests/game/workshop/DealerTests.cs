@@ -64,6 +64,19 @@ public sealed class DealerTests
     }
 
     [Fact]
+    public void ACarBoughtWithGemsSaysThatItSellsForNothingBeforeItIsSold()
+    {
+        using var game = WorkshopPlayer.Start(gems: 500000).Tap("Dealer").Wait(1).Tap("PreviousCar").Wait(1);
+        game.Confirm();
+        Assert.Equal(("Sell", "0"), (game.Text("Confirm"), game.Text("Total/Coins")));
+
+        game.Confirm();
+        Assert.Equal(("Sell for 0 coins?", true), (game.Text("Confirm"), CarKeys.Owned(7).Value));
+        game.Confirm();
+        Assert.Equal((false, 0), (CarKeys.Owned(7).Value, Wallet.Money));
+    }
+
+    [Fact]
     public void ACarAboveThePlayersLevelSaysWhichLevelItNeedsAndTakesNoPress()
     {
         using var game = WorkshopPlayer.Start(money: 999999).Tap("Dealer").Wait(1).Tap("NextCar").Tap("NextCar").Wait(1);

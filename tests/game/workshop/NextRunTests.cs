@@ -10,7 +10,7 @@ public sealed class NextRunTests
     public void TheNextRunDrivesWhatWasBought()
     {
         using var game = WorkshopPlayer.Start(money: 200000);
-        game.Tap("Dealer").Wait(1).Tap("NextCar").Confirm().Tap("PreviousCar").Confirm().LeaveMode();
+        game.Tap("Dealer").Wait(1).Tap("NextCar").Confirm().Tap("PreviousCar").Confirm().Confirm().LeaveMode();
         game.OpenWorkshop().OpenRawStats().Step("Health", +1).Confirm().LeaveMode();
         game.OpenPaint().Tap("Preset7").Confirm().LeaveMode();
         game.OpenMod(Mod.Nitro).Confirm().Step("Quantity", +2).Confirm();

@@ -35,6 +35,10 @@ public sealed class LayoutTests
         Assert.Equal(height + 2 * Typeface.LineHeight * text.Size, game.Rect("Panel").ActualSize.Y, 0.01f);
     }
 
+    /// <summary>
+    /// A text over a button that it is no part of is a fault even where it touches none of the button's letters, but
+    /// not over one on a map or in a list, which pans under whatever stays in place.
+    /// </summary>
     [Fact]
     public void TheCheckReportsCutStrayAndCollidingTextsButNotCoveredOrShrunkOnes()
     {
@@ -43,12 +47,20 @@ public sealed class LayoutTests
             Theme.Text("far too long for it").Sized(60, 40).At(Anchor.Bottom),
             Theme.Text("sticking out").At(Anchor.Right, 40),
             Theme.Text("covered"),
-            Theme.Card("Card", Theme.Text("under"), Theme.Text("over")).Sized(300, 100))));
+            Theme.Card("Card", Theme.Text("under"), Theme.Text("over")).Sized(300, 100),
+            Theme.Button("Tile", "Quit_Stay", null).Sized(300, 120).At(Anchor.BottomLeft, 20, 20),
+            Theme.Text("counter", 20).Left().Sized(100, 24).At(Anchor.BottomLeft, 30, 25),
+            Theme.Button("Other", "Quit_Leave", null).Sized(300, 120).At(Anchor.TopLeft, 20, -20),
+            Theme.Card("Note", Theme.Text("note")).Sized(200, 60).At(Anchor.TopLeft, 30, -25),
+            Theme.Group("Map", Theme.Button("Pin", "Quit_Leave", null).Sized(300, 120)).Clipping().Sized(400, 200)
+                .At(Anchor.TopRight, -20, -20),
+            Theme.Text("over the map", 20).Sized(200, 24).At(Anchor.TopRight, -40, -60))));
 
         Assert.Collection(
             LayoutCheck.Faults(game.Engine.Ui),
             fault => Assert.Matches("far too long.*does not fit", fault),
             fault => Assert.Matches("sticking out.*leaves the screen", fault),
-            fault => Assert.Matches("over.*overlaps \"under\"", fault));
+            fault => Assert.Matches("over.*overlaps \"under\"", fault),
+            fault => Assert.Matches("counter.*lies over the button .*Tile", fault));
     }
 }

@@ -6,8 +6,8 @@ public sealed class Tutorial : Sole<Tutorial>
     /// <summary>Up to this much experience the player has not yet passed a mission, and is led to the first one.</summary>
     public const float NewcomerExperience = 190;
 
-    /// <summary>The number of the panel that the keyboard has stepped to.</summary>
-    private int la;
+    /// <summary>The screen that the player is on, while it runs, and the panels that are its own.</summary>
+    private (Behaviour Screen, Func<IReadOnlyList<TutorialPanel>> Panels)? here;
 
     /// <summary>The tip on screen, which is remembered as closed once the player closes it or moves on.</summary>
     private string? shownTip;
@@ -18,6 +18,12 @@ public sealed class Tutorial : Sole<Tutorial>
     public TutorialPanel? currentPanel { get; private set; }
 
     protected override bool OutlivesScenes => true;
+
+    /// <summary>
+    /// The keyboard steps through the panels of the screen that the player is on, so each screen names its own, and
+    /// keeps them for as long as it runs: the next scene has nothing to step through until one of its screens names some.
+    /// </summary>
+    public void StepsThrough(Behaviour screen, Func<IReadOnlyList<TutorialPanel>> panels) => here = (screen, panels);
 
     /// <summary>A number that names no panel only hides the current one.</summary>
     public void ShowPanel(TutorialPanel whichPanel)
@@ -77,18 +83,27 @@ public sealed class Tutorial : Sole<Tutorial>
         var input = Engine.Input;
         if (!input.IsHeld(Key.Control))
             return;
+        var panels = here is { Screen.IsRunning: true } screen ? screen.Panels() : [];
         if (input.WasPressed(Key.Right))
-            StepPanel(1);
+            StepPanel(panels, 1);
         if (input.WasPressed(Key.Left))
-            StepPanel(-1);
-        if (input.WasPressed(Key.Up))
+            StepPanel(panels, -1);
+        if (input.WasPressed(Key.Up) && panels.Contains(TutorialPanel.Message))
             ShowTutMessage("MT_03");
     }
 
-    private void StepPanel(int by)
+    /// <summary>
+    /// On from the panel shown, or from either end. The message panel has no text of its own to step to, and a step
+    /// past the last panel leaves none on screen, as closing it would.
+    /// </summary>
+    private void StepPanel(IReadOnlyList<TutorialPanel> panels, int by)
     {
-        la += by;
-        ShowPanel((TutorialPanel)la);
+        List<TutorialPanel> stops = [.. panels.Where(panel => panel != TutorialPanel.Message)];
+        int from = currentPanel is { } shown && stops.Contains(shown) ? stops.IndexOf(shown) : by > 0 ? -1 : stops.Count;
+        if (from + by is var to && to >= 0 && to < stops.Count)
+            ShowPanel(stops[to]);
+        else
+            QuitTut();
     }
 
     private void OfferTip(string tip, Action show)

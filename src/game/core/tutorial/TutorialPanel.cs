@@ -1,6 +1,6 @@
 namespace Korvell.Game.Core;
 
-/// <summary>The tutorial's panels, in the order in which the keyboard steps through them.</summary>
+/// <summary>The tutorial's panels. The keyboard steps through those of a screen in this order.</summary>
 public enum TutorialPanel
 {
     Welcome,

@@ -1,5 +1,6 @@
 using Korvell.Game.Core;
 using Korvell.Game.Settings;
+using Korvell.Game.Themes;
 
 namespace Korvell.Game.Garage;
 
@@ -16,14 +17,23 @@ public sealed partial class GarageCameraMove
     /// </summary>
     private const float RunUp = 0.24f;
 
+    private bool hurried;
+
     /// <summary>True once the fly-in is over and every control is in its place.</summary>
     public bool HasLanded { get; private set; }
+
+    /// <summary>
+    /// Lies over every control of the garage until the fly-in has landed. The header and the navigation bar come in
+    /// before then, and the press that hurries the fly-in on must not also work what it lands on.
+    /// </summary>
+    public required PressCatcher flyInCover { get; init; }
 
     protected override void OnCreate()
     {
         Flow.OnEntering(Venue.Funders, () => arrowPanel.Visible = false);
         Flow.OnLeaving(Venue.Funders, () => arrowPanel.Visible = inGarage);
         Time.Hold(this);
+        flyInCover.Caught = () => hurried = true;
         garage.Position = garage.Position with { X = car.Position.X };
         Owner.LookAt(Focus);
         velocity = (garage.Position - Owner.Position) * RunUp;
@@ -42,6 +52,7 @@ public sealed partial class GarageCameraMove
     {
         yield return Wait.Until(() => !LoadingScreenBarSystem.IsShown);
         Time.Release(this);
+        hurried = false;
         yield return Wait.For(FlyUntil(HeaderSecondsLeft));
         Controls.HeaderIn();
         yield return Wait.For(FlyUntil(0));
@@ -55,6 +66,7 @@ public sealed partial class GarageCameraMove
         garageDoor.CloseGarage();
         yield return Wait.For(BringSideControlsIn());
         HasLanded = true;
+        flyInCover.Visible = false;
         ReportProgress();
     }
 
@@ -66,7 +78,7 @@ public sealed partial class GarageCameraMove
     {
         while (smoothTime - Time.Delta > secondsLeft)
         {
-            if (WantsToSkip(Engine.Input))
+            if (TakeHurry())
             {
                 CutToGarage();
                 yield break;
@@ -77,8 +89,13 @@ public sealed partial class GarageCameraMove
         }
     }
 
-    private static bool WantsToSkip(InputState input) =>
-        input.WasPressed(Key.Enter) || input.WasPressed(Key.Escape) || input.MouseTouch is { Stage: TouchStage.Pressed };
+    /// <summary>Each press hurries on one stage: the flight, then the controls sliding in.</summary>
+    private bool TakeHurry()
+    {
+        bool was = hurried;
+        hurried = false;
+        return was;
+    }
 
     private void CutToGarage()
     {
@@ -88,11 +105,11 @@ public sealed partial class GarageCameraMove
         Owner.LookAt(Focus);
     }
 
-    private static IEnumerator<Wait> BringSideControlsIn()
+    private IEnumerator<Wait> BringSideControlsIn()
     {
         for (float away = ArrowsAway; away > 0;)
         {
-            away = MathF.Max(0, away - ArrowsAway * Time.Delta);
+            away = TakeHurry() ? 0 : MathF.Max(0, away - ArrowsAway * Time.Delta);
             Controls.rightArrowChooseCar.Position = new(away, 0);
             Controls.leftArrowChooseCar.Position = new(-away, 0);
 

@@ -17,11 +17,16 @@ public sealed class GarageTips(GarageFlow flow, Tutorial tutorial)
 
     private static float Experience => ProfileKeys.Experience.Value;
 
-    public void Follow() => flow.Moved += (from, to) =>
+    /// <summary>Follows the flow for as long as the garage's screen runs, and gives the keyboard the panels of the venue.</summary>
+    public void Follow(Behaviour screen)
     {
-        tutorial.QuitTut();
-        Offer(from, to);
-    };
+        flow.Moved += (from, to) =>
+        {
+            tutorial.QuitTut();
+            Offer(from, to);
+        };
+        tutorial.StepsThrough(screen, () => PanelsOf(flow.Current));
+    }
 
     /// <summary>At the end of the fly-in: a newcomer is led to the playground, a beginner to the workshop.</summary>
     public void Landed()
@@ -33,6 +38,23 @@ public sealed class GarageTips(GarageFlow flow, Tutorial tutorial)
     }
 
     public void ShowPanel(TutorialPanel panel) => tutorial.ShowPanel(panel);
+
+    /// <summary>What a venue may show: its tips, and the help and the notes that its buttons open.</summary>
+    private static IReadOnlyList<TutorialPanel> PanelsOf(Venue venue) => venue switch
+    {
+        Venue.Garage => [TutorialPanel.Welcome, TutorialPanel.VisitWorkshop],
+        Venue.Workshop => [TutorialPanel.Workshop, TutorialPanel.LookAround],
+        Venue.Playground => [TutorialPanel.Playground],
+        Venue.MapChooser => [TutorialPanel.MapChooser],
+        Venue.StoryMap => [TutorialPanel.StoryMap],
+        Venue.Dealer => [TutorialPanel.NotEnoughMoney, TutorialPanel.DealerHelp],
+        Venue.RawStats => [TutorialPanel.RawStats, TutorialPanel.NotEnoughMoney, TutorialPanel.RawStatsHelp, TutorialPanel.RawBonuses],
+        Venue.Paint => [TutorialPanel.NotEnoughMoney, TutorialPanel.LookAround, TutorialPanel.PaintHelp],
+        Venue.Mods or Venue.ModList or Venue.Equipping =>
+            [TutorialPanel.NotEnoughMoney, TutorialPanel.LookAround, TutorialPanel.ModsHelp],
+        Venue.Settings => [TutorialPanel.Controls],
+        _ => [],
+    };
 
     private void Offer(Venue from, Venue to)
     {

@@ -9,11 +9,6 @@ namespace Korvell.Game.Garage;
 /// </summary>
 public sealed class MainStats : Sole<MainStats>
 {
-    private const float ExperienceDelay = 2;
-    private const float AwardsDelay = 2.5f;
-
-    private bool isLevelShown;
-
     public required Label noMonText { get; init; }
     public required Label spMonText { get; init; }
     public required Label goldAwText { get; init; }
@@ -58,20 +53,17 @@ public sealed class MainStats : Sole<MainStats>
         silvAwText.Text = $"{silver}";
     }
 
+    /// <summary>Everything is read as the header comes on, so that its first frame already shows the player's own figures.</summary>
     protected override void OnEnable()
     {
         WalletWatch.Start();
+        LevelWatch.Start();
         ShowWallet();
-        if (isLevelShown)
-            ShowLevel();
+        GetExp();
+        GetAwards();
     }
 
-    protected override void OnStart()
-    {
-        RefreshName();
-        After(ExperienceDelay, ShowLevel);
-        After(AwardsDelay, GetAwards);
-    }
+    protected override void OnStart() => RefreshName();
 
     protected override void OnDisable()
     {
@@ -80,14 +72,6 @@ public sealed class MainStats : Sole<MainStats>
     }
 
     private void ShowWallet() => RefreshWallet(Wallet.Money, Wallet.Gems);
-
-    /// <summary>The level is first shown a while after the garage opens, and from then on follows the store.</summary>
-    private void ShowLevel()
-    {
-        isLevelShown = true;
-        LevelWatch.Start();
-        GetExp();
-    }
 
     private void GetExp()
     {

@@ -42,7 +42,8 @@ public sealed class PlaygroundTouch : Behaviour
         if (touches.Count > 0 && !touched && !Engine.Ui.HasFinger(touches[0].Finger))
             Choose(ButtonAt(touches[0].Position));
         touched = touches.Count > 0;
-        if (Go.IsWithinReach)
+        // With Ctrl the arrows step through the tutorial's panels instead.
+        if (Go.IsWithinReach && !Engine.Input.IsHeld(Key.Control))
             StepWithKeys(Engine.Input);
     }
 

@@ -40,6 +40,14 @@ internal sealed partial class GarageScreen
         .Also(new RowLayout { Spacing = Theme.Gap, Padding = new(Theme.Margin, 0) }).Sized(0, 88).At(Anchor.Top, 60, -128)
         .With(Theme.Icon("Lock").Tinted(Palette.Bad), Theme.Heading().Out(out text)).Hidden();
 
+    /// <summary>Over the garage's own controls and its help, beneath the hints that the landing may bring.</summary>
+    private static PressCatcher FlyInCover(Scene scene)
+    {
+        var cover = UiTree.Node("FlyInCover", new PressCatcher { Keys = [Key.Enter, Key.Escape] });
+        scene.Add(Theme.Canvas("FlyIn", CanvasOrder.Help + 1, cover.Stretch()));
+        return cover;
+    }
+
     /// <summary>It has a canvas of its own, so that it stays in reach above the screens that it explains.</summary>
     private void AddHelpButton(Scene scene)
     {

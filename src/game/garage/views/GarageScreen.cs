@@ -23,7 +23,7 @@ internal sealed partial class GarageScreen
         controls.Follow(Flow);
         navigation.FollowGround(Flow);
         Tips = new GarageTips(Flow, Tutorial.Instance);
-        Tips.Follow();
+        Tips.Follow(Main);
         var arrows = CarArrows(controls);
         Main.Also(controls).With(
             arrows,
@@ -83,6 +83,7 @@ internal sealed partial class GarageScreen
             garageDealerText = navigation.DealerText.Owner.Require<LocalizedText>(),
             Flow = Flow,
             Tips = Tips,
+            flyInCover = FlyInCover(scene),
         });
         AddNavigation(NavigationSlot.Workshop, move.GoToTheWorkShop);
         AddNavigation(NavigationSlot.Dealer, move.BuyingCar);

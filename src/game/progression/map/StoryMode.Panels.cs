@@ -16,6 +16,11 @@ public sealed partial class StoryMode
     /// <summary>The face of each filter's button.</summary>
     public required IReadOnlyDictionary<MissionFilter, Graphic> FilterButtons { get; init; }
 
+    /// <summary>Tell that the filter leaves nothing: the one on the map while no panel is open, the other in the list.</summary>
+    public required (UiBehaviour OnMap, UiBehaviour InList) EmptyFilterNotes { get; init; }
+
+    private bool isFilterEmpty;
+
     public void ShowFunnel() => ShowPanel(filteringOptionsPanel);
 
     public void ShowList() => ShowPanel(filteredMissionListPanel);
@@ -34,6 +39,14 @@ public sealed partial class StoryMode
     {
         foreach (var marker in Markers)
             marker.ChangeFIltr(filter, playerLevel);
+        isFilterEmpty = !Markers.Any(marker => marker.mayShow);
+        ShowEmptyFilterNotes();
+    }
+
+    private void ShowEmptyFilterNotes()
+    {
+        EmptyFilterNotes.InList.Visible = isFilterEmpty;
+        EmptyFilterNotes.OnMap.Visible = isFilterEmpty && !discardButton.Visible;
     }
 
     /// <summary>Also closes the tutorial's hint, which would lie over the panel.</summary>
@@ -43,5 +56,6 @@ public sealed partial class StoryMode
         discardButton.Visible = panel is not null;
         filteringOptionsPanel.Visible = panel == filteringOptionsPanel;
         filteredMissionListPanel.Visible = panel == filteredMissionListPanel;
+        ShowEmptyFilterNotes();
     }
 }

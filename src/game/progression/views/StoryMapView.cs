@@ -59,6 +59,7 @@ internal static class StoryMapView
             filteredMissionListPanel = screen.List,
             discardButton = screen.Discard,
             FilterButtons = screen.FilterButtons,
+            EmptyFilterNotes = (screen.MapNote, screen.ListNote),
         });
         foreach (var marker in MissionMarkers.All)
             AddMarker(marker, storyMode, camera, screen, missions);

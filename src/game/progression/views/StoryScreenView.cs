@@ -24,6 +24,9 @@ internal sealed class StoryScreenView
             .Sized(780, 0).At(Anchor.BottomLeft, Margin, AboveButtons).Floating().Hidden();
         List = Theme.Card("MissionList", Theme.Scroll("Scroll", listContent).Stretch(6, Theme.Gap, 6, Theme.Gap))
             .Sized(780, 740).At(Anchor.BottomLeft, Margin, AboveButtons).Floating().Hidden();
+        MapNote = EmptyFilterNote("EmptyFilter", map).At(Anchor.Centre, -MissionCardView.Width / 2, 120).Floating().Hidden();
+        ListNote = EmptyFilterNote("EmptyList", map).Hidden();
+        listContent.With(ListNote);
         var legend = Legend();
         var buttons = Theme.Row(Theme.Gap,
             Theme.BackButton(() => map().Back()),
@@ -32,7 +35,7 @@ internal sealed class StoryScreenView
             Theme.IconButton("Legend", "Help", ShowLegend)).At(Anchor.BottomLeft, Margin, Margin);
         Header = BuildHeader(carPicture);
         Canvas = Theme.Canvas(
-            "StoryMap", CanvasOrder.Screen, Pins, Header, buttons, Discard, briefing.Card, Filters, List, legend).Hidden();
+            "StoryMap", CanvasOrder.Screen, Pins, Header, buttons, MapNote, Discard, briefing.Card, Filters, List, legend).Hidden();
 
         void ShowLegend()
         {
@@ -52,6 +55,12 @@ internal sealed class StoryScreenView
     public Panel Filters { get; }
     public Panel List { get; }
     public Dictionary<MissionFilter, Graphic> FilterButtons { get; } = [];
+
+    /// <summary>Says, on the map and at the head of the list, that the filter leaves no mission, and offers them all.</summary>
+    public Panel MapNote { get; }
+
+    /// <inheritdoc cref="MapNote"/>
+    public Panel ListNote { get; }
 
     /// <summary>Keeps a mission's place in the list, so that rows stand in order whenever they are made.</summary>
     public UiRect AddListPlace()
@@ -101,6 +110,11 @@ internal sealed class StoryScreenView
             .Sized(780, 152).At(Anchor.TopLeft, Margin, -Margin);
         return card.Owner.Add(header);
     }
+
+    private static Panel EmptyFilterNote(string name, Func<StoryMode> map) => Theme.Panel(name,
+        Theme.Paragraph("Story_NoMissions", 30).Sized(0, 80),
+        Theme.MainButton("ShowAll", "Story_ShowAll", () => map().ChangeFilter(MissionFilter.All), "List").Sized(440, 0))
+        .Sized(640, 0);
 
     private Button FilterButton(MissionFilter filter, Func<StoryMode> map)
     {

@@ -55,7 +55,14 @@ public sealed partial class PlayerSensorHolder : Sole<PlayerSensorHolder>
 
     public void OpenResults() => _m_pauseMenu.FinalStats();
 
-    protected override void OnEnable() => Time.Hold(this);
+    /// <summary>The run's own: the page on driving that opens it, the keys, and the message that a goal may bring.</summary>
+    private static readonly TutorialPanel[] RunPanels = [TutorialPanel.Message, TutorialPanel.Driving, TutorialPanel.Controls];
+
+    protected override void OnEnable()
+    {
+        Time.Hold(this);
+        Tutorial.Current?.StepsThrough(this, () => RunPanels);
+    }
 
     protected override void OnStart() => SetPanels();
 

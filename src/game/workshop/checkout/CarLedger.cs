@@ -14,7 +14,7 @@ public static class CarLedger
     /// <summary>What each slot holds until a mod is first put into it. Any number that is no mod's means empty.</summary>
     private static readonly int[] NeverFilledSlots = [120, 140];
 
-    private static bool IsLastCar(int car) => NextOwned(car) == car;
+    public static bool IsLastCar(int car) => NextOwned(car) == car;
 
     /// <summary>
     /// Buys a category's stats up to the given levels, one for each stat, and gives what was paid; null when the wallet

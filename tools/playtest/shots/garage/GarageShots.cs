@@ -21,5 +21,9 @@ internal sealed class GarageShots : ShotSet
         snap(game.Press(Key.Escape).Tap("Menu/Diamond").Wait(3), "funders-diamond");
         game.Press(Key.Escape).Press(Key.Escape).Wait(3).Tap("Navigation/Workshop");
         snap(game.WaitUntil(() => !GarageCameraMove.Instance.IsDriving).Wait(2), "workshop");
+
+        // The header slides in three seconds before the fly-in lands, already with the player's figures.
+        using var returning = Playtest.Launch(Playtest.ReturningPlayer(money: 12500, gems: 8, experience: 5000));
+        snap(returning.Continue().Wait(7.4f), "header-in");
     }
 }

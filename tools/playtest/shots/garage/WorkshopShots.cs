@@ -16,6 +16,9 @@ internal sealed class WorkshopShots : ShotSet
         snap(game.DismissHint().Tap("PerkHelp").Wait(1), "perk-help");
         snap(game.Tap("GotIt").LeaveMode().OpenPaint(), "paint-worn");
         snap(game.Tap("Preset5").Wait(1), "no-money");
+
+        using var collector = Playtest.InGarage(gems: 500000, experience: 7000).Tap("Navigation/Dealer").Wait(1).Tap("PreviousCar").Wait(1);
+        snap(collector.Confirm().Confirm().Wait(0.5f), "dealer-sells-for-nothing");
     }
 
     private static void EveryMode(Snap snap)
