@@ -56,14 +56,18 @@ internal sealed class SoundsVerb : Verb
     {
         var watch = Stopwatch.StartNew();
         double seconds = 0;
+        Dictionary<string, double> loudness = [];
         foreach (var take in MixScript.Play())
         {
             Save(take.Mix, Path.Combine(folder, $"mix-{take.Name}.wav"));
             foreach (var (group, alone) in take.Alone)
                 Save(alone, Path.Combine(folder, $"mix-{take.Name}-{group.ToString().ToLowerInvariant()}.wav"));
             seconds += take.Mix.Frames.Length / (double)Sound.SampleRate;
-            MixCheck.Measure(take, report);
+            MixCheck.Measure(take, report, loudness);
         }
+
+        using (Playtest.Stage())
+            MixCheck.MeasureTracks(report);
 
         report.Value("Mix, rendered", $"{seconds:F0} s kept in {watch.Elapsed.TotalSeconds:F0} s");
     }
