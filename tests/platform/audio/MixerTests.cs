@@ -126,6 +126,23 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void ATunnelGivesTheRoadBackWithoutDrowningIt()
+    {
+        var scene = game.Engine.Scenes.Active;
+        var camera = scene.Add("Camera").Add(new Camera());
+        scene.Add("Tunnel").Add(new Shelter(Bounds.Around(new Vector3(0, 0, 100), new Vector3(20))));
+        var road = scene.Add("Road").Add(new SoundSource { Group = SoundGroup.Misc, Loop = true });
+        road.Clip = Read("loop 1\ntone rush noise level=0.3 attack=0.01 sustain=1 release=0.01\nat 0 1.2 rush");
+        game.Frames(1);
+        road.Play();
+
+        float Heard() => game.Wait(2).Record(() => game.Wait(2)).Loudness;
+        float outside = Heard();
+        camera.Owner.Position = new Vector3(0, 0, 100);
+        Assert.InRange(Heard() - outside, 0.5f, 3);
+    }
+
+    [Fact]
     public void SlowMotionDeepensTheWorldButNotTheMusic()
     {
         var tone = Read("tone t sine hz=400 attack=0.05 sustain=1 release=0.05\nat 0 3 t");
