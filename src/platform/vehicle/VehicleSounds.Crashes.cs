@@ -10,9 +10,6 @@ public sealed partial class VehicleSounds
     private const float StunDepth = 0.6f;
     private static readonly (float Starts, float Full) Grinding = (0.8f, 9);
 
-    /// <summary>The closing speed, in m/s, from which a crash is as loud as it gets: a wreck at town speeds must be felt.</summary>
-    private const float LoudestImpact = 24;
-
     /// <summary>Each crash sound with the closing speed, in m/s, at which it is at its loudest.</summary>
     private readonly (float Speed, Sound Sound)[] impacts =
         [(7, Car("ImpactLight")), (20, Car("ImpactMedium")), (40, Car("ImpactHeavy"))];
@@ -30,7 +27,7 @@ public sealed partial class VehicleSounds
     private float grinding;
 
     /// <summary>How loud a crash at this closing speed sounds, from 0 to 1: twice the speed is twice as loud.</summary>
-    public static float Weight(float impact) => Blend.Share(QuietestImpact, LoudestImpact, impact);
+    public static float Weight(float impact) => Blend.Share(QuietestImpact, 40, impact);
 
     public void OnContact(in Contact contact)
     {
