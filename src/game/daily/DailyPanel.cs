@@ -19,8 +19,8 @@ public abstract class DailyPanel : Behaviour
     /// <summary>In fades a second.</summary>
     protected abstract float FadeSpeed { get; }
 
-    /// <summary>Fills the panel for <see cref="Date"/>.</summary>
-    protected abstract void Prepare();
+    /// <summary>Fills the panel for the day that is open on a date, and tells which day that is.</summary>
+    protected abstract DateTime Prepare(DateTime today);
 
     protected abstract void PlayClosingSound();
 
@@ -36,22 +36,22 @@ public abstract class DailyPanel : Behaviour
     protected sealed override void OnEnable()
     {
         MenuSoundLibrary.MS.PlayClick();
-        Date = Engine.LocalNow.Date;
         canvasGroup.Interactable = true;
         AnimatingRect.Animate.ShowCanvasGroup(canvasGroup, FadeSpeed);
-        Prepare();
+        Date = Prepare(Engine.LocalNow.Date);
         Run(Timer());
     }
 
-    // It reads the clock at every step, so it stays right through a pause or a sleeping computer.
+    // It reads the clock at every step, so it stays right through a pause or a sleeping computer. A day that is still
+    // open on a clock set back to before it may be more than a day away from its end.
     private IEnumerator<Wait> Timer()
     {
         var lastMoment = Date.AddDays(1).AddTicks(-1);
-        while (Engine.LocalNow.Date == Date)
+        while (Engine.LocalNow.Date <= Date)
         {
             var left = lastMoment - Engine.LocalNow;
-            timerText.Text = $@"{left:hh\:mm\:ss}";
-            clockSlider.Fill = (float)left.TotalDays;
+            timerText.Text = $@"{(int)left.TotalHours:00}:{left:mm\:ss}";
+            clockSlider.Fill = (float)Math.Min(left.TotalDays, 1);
             yield return Wait.RealSeconds(1);
         }
 

@@ -53,6 +53,16 @@ public sealed class Plate : Behaviour
         ChangeName(field.Text);
     }
 
+    /// <summary>Closes the name field and keeps the name that was there, whatever the field holds.</summary>
+    public void CancelChange()
+    {
+        if (Editor is not var (_, dialog) || !dialog.Interactable)
+            return;
+        MenuSoundLibrary.MS.PlayGetBackClip();
+        dialog.Interactable = false;
+        AnimatingRect.Animate.CloseCanvasGroup(dialog);
+    }
+
     /// <summary>
     /// Types the name again: its stand-in is in the language of the moment, which may change behind the loading screen.
     /// </summary>

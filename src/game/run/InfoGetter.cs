@@ -44,13 +44,11 @@ public sealed partial class InfoGetter : Sole<InfoGetter>
         m_SimpleMove?.BrakeLights(brake);
     }
 
-    /// <summary>The gas button: held for gas, or with constant gas a switch.</summary>
+    /// <summary>The gas pedal: held for gas.</summary>
     public void AccelerateButt(bool accel)
     {
         if (accelInt == GasMode.Button)
             m_SimpleMove?.ButtonAccelerate(accel);
-        else if (accelInt == GasMode.Constant && accel)
-            m_SimpleMove?.SwitchConstantGas();
     }
 
     public void AccelerateSlider(float value)

@@ -33,7 +33,7 @@ public sealed partial class playerSensors : IContactListener
 
     public void OnContact(in Contact contact)
     {
-        if (IsOver)
+        if (IsOver || !HasSetOff)
             return;
 
         var other = contact.Other.Owner;

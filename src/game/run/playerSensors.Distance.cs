@@ -48,7 +48,7 @@ public sealed partial class playerSensors
     private void CountDistance(Underneath ground)
     {
         totalSessionDistance += frameDistance;
-        if (!IsInLanes && PlayerSensorHolder.tutorialEnded)
+        if (!IsInLanes && HasSetOff)
             Race?.TakeDownTime(Time.Delta);
 
         if (ground == Underneath.Road && IsInLanes)

@@ -33,7 +33,7 @@ public sealed partial class playerSensors
     /// <summary>Runs a clock from the end of the countdown until it is empty.</summary>
     private IEnumerator<Wait> RunDown(RunClock clock)
     {
-        yield return Wait.Until(() => PlayerSensorHolder.tutorialEnded);
+        yield return Wait.Until(() => HasSetOff);
         while (!clock.HasRunOut)
         {
             yield return Wait.Frame;

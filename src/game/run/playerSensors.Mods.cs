@@ -35,7 +35,7 @@ public sealed partial class playerSensors
 
     private void EnableMod(ModSlot? slot, bool on)
     {
-        if (slot is null || slot.IsInUse == on || (on && (died || IsSettled)))
+        if (slot is null || slot.IsInUse == on || (on && (died || IsSettled || !HasSetOff)))
             return;
 
         if (on)

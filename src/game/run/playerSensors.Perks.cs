@@ -15,12 +15,16 @@ public sealed partial class playerSensors
 
     public void InstantBreak()
     {
-        if (Brake is { IsReady: true } && !died && !IsSettled)
+        if (Brake is { IsReady: true } && !died && !IsSettled && HasSetOff)
             Run(UseInstantBreak(Brake));
     }
 
     /// <summary>Cruise control takes the gas while it is on, and gives it back to the chosen gas control when it ends.</summary>
-    public void TempoMat() => Cruise?.Toggle();
+    public void TempoMat()
+    {
+        if (HasSetOff && !IsSettled)
+            Cruise?.Toggle();
+    }
 
     private void SetUpPerks()
     {

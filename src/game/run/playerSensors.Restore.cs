@@ -58,13 +58,13 @@ public sealed partial class playerSensors
 
     private void OfferRestore()
     {
-        bool standsStill = PlayerSensorHolder.tutorialEnded && !died && curSpeed < StandstillSpeed;
+        bool standsStill = HasSetOff && !died && curSpeed < StandstillSpeed;
         restoreTimer = standsStill ? restoreTimer + Time.Delta : 0;
     }
 
     private void Restore(float metresAhead)
     {
-        if (!died && !IsSettled)
+        if (!died && !IsSettled && HasSetOff)
             Restoring.Start(NotDead(metresAhead));
     }
 

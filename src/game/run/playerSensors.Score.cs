@@ -10,7 +10,8 @@ public sealed partial class playerSensors
 
     public ComboMeter ComboMeter { get; }
 
-    public float score => (float)totalScore;
+    /// <summary>The whole points banked; a score goal counts them as they come.</summary>
+    public float score => (float)ScorePoints.Whole(totalScore);
     public int maxCombo => ComboMeter.maxCombo;
 
     /// <summary>Adds to one of the run's totals, and to any goal of its kind.</summary>
@@ -35,7 +36,9 @@ public sealed partial class playerSensors
     /// <summary>Banks the frame's points, multiplied by the combo.</summary>
     private void ClampAll()
     {
-        Count(GoalKind.Score, ref totalScore, scoreToAdd * ComboMeter.comboLevel);
+        float before = score;
+        totalScore += scoreToAdd * ComboMeter.comboLevel;
+        Mission?.Count(GoalKind.Score, score - before);
         scoreToAdd = 0;
     }
 

@@ -37,7 +37,7 @@ public sealed partial class playerSensors
 
     private IEnumerator<Wait> TimeAttack(TimeAttackRace race)
     {
-        yield return Wait.Until(() => PlayerSensorHolder.tutorialEnded);
+        yield return Wait.Until(() => HasSetOff);
         PlacePickUp(FirstPickUpSpan, race.timeAttackDistance);
         yield return Wait.For(RunDown(race.normalMissionTimer));
         FinishRun();

@@ -42,10 +42,13 @@ public sealed partial class playerSensors : Sole<playerSensors>, IQuitListener
 
     public float curSpeed => m_SimpleMove.curSpeed;
 
+    /// <summary>Whether the countdown is over. Before it, nothing of the run works: no control, no rule and no count.</summary>
+    public static bool HasSetOff => PlayerSensorHolder.tutorialEnded;
+
     public void AddWheelCol(SceneObject wh) => steeredWheels.Add(wh.Require<CarWheelCollider>());
 
     /// <summary>Setting the controls up afresh takes the car from the player. This gives it back, if the run is on.</summary>
-    public void RefreshUIAfterMenuChange() => m_SimpleMove.mayControl = PlayerSensorHolder.tutorialEnded && !IsSettled;
+    public void RefreshUIAfterMenuChange() => m_SimpleMove.mayControl = HasSetOff && !IsSettled;
 
     protected override void OnCreate()
     {
@@ -64,6 +67,13 @@ public sealed partial class playerSensors : Sole<playerSensors>, IQuitListener
     {
         if (IsSettled)
             return;
+
+        // The car is only set down before the start, so where it stands then is where its metres begin.
+        if (!HasSetOff)
+        {
+            prevTransform = Owner.PrecisePosition;
+            return;
+        }
 
         // Whatever stops time also takes the buttons away, so their release would never arrive.
         if (Time.Scale == 0)
@@ -86,7 +96,7 @@ public sealed partial class playerSensors : Sole<playerSensors>, IQuitListener
 
     private IEnumerator<Wait> WaitForTutorialEnd()
     {
-        yield return Wait.Until(() => PlayerSensorHolder.tutorialEnded);
+        yield return Wait.Until(() => HasSetOff);
         m_SimpleMove.mayControl = true;
     }
 }

@@ -28,7 +28,7 @@ public sealed class OfferPanels
         ShowAmount(gemPanel, gemText, grant.Gems);
         ShowAmount(forGemPanel, forGemText, grant.GemPrice);
         forDollartext.Visible = grant.Product is not null;
-        forDollartext.Text = product is { IsAvailable: true } ? product.Price : LocalizationManager.Text("Store_NoPrice");
+        forDollartext.Text = product is { IsAvailable: true } ? Figures.Price(product.Price) : LocalizationManager.Text("Store_NoPrice");
         saveDealText.Text = offer.Deal;
         saveDealText.Visible = saveDealText.Text.Length > 0;
         NoAdvertsSign.Visible = offer.Code == Offer.AdvertRemoval;

@@ -51,8 +51,13 @@ public sealed partial class BuyingWorkshop
 
     private IEnumerator<Wait>? SaveMods() => TryBuyLevels(WorkshopPace.ModPayment, GrowSeconds) ? FinishModPurchase() : null;
 
-    private IEnumerator<Wait> FinishModPurchase() =>
-        Routine.Then(Wait.Seconds(WorkshopPace.ModFinish), () => Achievement.AchiemeventMaxedMod(currentCarInt));
+    /// <summary>The check for maxed mods runs apart from the wait, which another purchase may cut short.</summary>
+    private IEnumerator<Wait> FinishModPurchase()
+    {
+        int car = currentCarInt;
+        After(WorkshopPace.ModFinish, () => Achievement.AchiemeventMaxedMod(car));
+        yield return Wait.Seconds(WorkshopPace.ModFinish);
+    }
 
     /// <summary>Blast, ram and nitro grow at the pace that would fill the whole rest of the bar in the usual time.</summary>
     private float GrowSeconds(StatPreview preview) => (whichModToUnlock, preview.Scale.IsInverse) switch

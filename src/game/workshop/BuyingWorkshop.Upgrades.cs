@@ -15,8 +15,6 @@ public sealed partial class BuyingWorkshop
     /// <summary>By upgrade category and stat.</summary>
     public required IReadOnlyList<IReadOnlyList<UpgradeRow>> Rows { get; init; }
 
-    private RoutineSlot Growing => field ??= new(this);
-
     public void SetRawStats()
     {
         RunAwake(WorkshopMode.RawStats);
@@ -53,7 +51,6 @@ public sealed partial class BuyingWorkshop
     private void StopUpgrading()
     {
         shownCategory = null;
-        Growing.Stop();
         foreach (var preview in previews)
             preview.Stop();
     }
@@ -78,7 +75,17 @@ public sealed partial class BuyingWorkshop
         }
     }
 
-    /// <summary>Has the ledger buy the previewed levels; their bars then grow one after another.</summary>
+    /// <summary>Draws every row at the level that its step is heading for.</summary>
+    private void HurryUpgrades()
+    {
+        foreach (var preview in previews)
+            preview.Hurry();
+    }
+
+    /// <summary>
+    /// Has the ledger buy the previewed levels. Each row shows what was bought at once and may be stepped again, while
+    /// its bought bar grows.
+    /// </summary>
     private bool TryBuyLevels(float paySeconds, Func<StatPreview, float> growSeconds)
     {
         if (shownCategory is not { } category ||
@@ -88,18 +95,11 @@ public sealed partial class BuyingWorkshop
         }
 
         foreach (var preview in previews)
-            preview.Bought();
+            preview.Bought(growSeconds(preview));
         MenuSoundLibrary.MS.PlayBuyClip();
         UpdateRawBonus();
         Till.Settle(paid, paySeconds);
-        Growing.Start(GrowBars(growSeconds));
         return true;
-    }
-
-    private IEnumerator<Wait> GrowBars(Func<StatPreview, float> growSeconds)
-    {
-        foreach (var preview in previews)
-            yield return Wait.For(preview.Grow(growSeconds(preview)));
     }
 
     private IEnumerator<Wait>? SaveRaw() =>

@@ -40,8 +40,11 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>, IGarageScreen
     /// <summary>False while a payment is being counted, and once the player is on the way out.</summary>
     public bool mayBack => !Paying.IsRunning && !Leaving.IsRunning;
 
-    /// <summary>While this holds, the confirm button does nothing: a total still counting is not yet the price it would pay.</summary>
-    public bool IsBusy => !mayBack || Growing.IsRunning || RawOrModsOrPainting == WorkshopMode.None || !Till.IsFinal;
+    /// <summary>
+    /// While this holds, the confirm button does nothing: the player is leaving, or a payment is being counted with
+    /// nothing new to pay. A total that still counts, or bars that still grow, never hold it.
+    /// </summary>
+    public bool IsBusy => Leaving.IsRunning || RawOrModsOrPainting == WorkshopMode.None || (Paying.IsRunning && !HasNewSteps);
 
     /// <summary>
     /// Whether the confirm button works, which it shows. Paint that the car wears already is nothing to buy, and a car
@@ -56,10 +59,17 @@ public sealed partial class BuyingWorkshop : Sole<BuyingWorkshop>, IGarageScreen
 
     private RoutineSlot Paying => field ??= new(this);
 
+    /// <summary>Levels stepped since the last purchase, which may be bought while that purchase is still being counted.</summary>
+    private bool HasNewSteps => RawOrModsOrPainting is WorkshopMode.RawStats or WorkshopMode.Mods && Till.Total != default;
+
+    /// <summary>Ends every count at once, so that the purchase pays the very total that the till then shows.</summary>
     public void ConfirmBuy()
     {
         if (!mayConfirm)
             return;
+        Paying.Stop();
+        HurryUpgrades();
+        Till.Refresh();
         if (SetSave() is { } aftermath)
         {
             Paying.Start(aftermath);

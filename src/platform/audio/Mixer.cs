@@ -83,9 +83,10 @@ public sealed partial class Mixer
         Started?.Invoke(playback.Sound);
     }
 
+    /// <summary>An output opened late joins what is playing where it stands, so that nothing is heard again out of its time.</summary>
     private MixerOutput Open(MixerOutput opened)
     {
-        playing.ForEach(opened.Add);
+        playing.ForEach(opened.Join);
         outputs.Add(opened);
         return opened;
     }

@@ -10,22 +10,22 @@ internal sealed class MixerOutput(Mixer mixer, SoundGroup? solo = null) : ISampl
     private const float Ceiling = 0.95f;
     private const float RecoveryPerFrame = 1f / (0.25f * Sound.SampleRate);
 
-    private readonly ConcurrentQueue<Playback> arrivals = new();
+    private readonly ConcurrentQueue<(Playback Playback, double Played)> arrivals = new();
     private readonly List<MixerChannel> channels = [];
     private readonly Surroundings surroundings = new();
     private Vector2[] world = new Vector2[1024];
     private float limiterGain = 1;
 
-    public void Add(Playback playback)
-    {
-        if (solo is null || playback.Group == solo)
-            arrivals.Enqueue(playback);
-    }
+    /// <summary>Takes a sound that starts now.</summary>
+    public void Add(Playback playback) => Enqueue(playback, played: 0);
+
+    /// <summary>Takes a sound that is already under way, from where it is.</summary>
+    public void Join(Playback playback) => Enqueue(playback, playback.Played);
 
     public void Read(Span<Vector2> frames)
     {
-        while (arrivals.TryDequeue(out var playback))
-            channels.Add(new MixerChannel(playback));
+        while (arrivals.TryDequeue(out var arrival))
+            channels.Add(new MixerChannel(arrival.Playback, arrival.Played));
 
         if (world.Length < frames.Length)
             world = new Vector2[frames.Length];
@@ -43,6 +43,12 @@ internal sealed class MixerOutput(Mixer mixer, SoundGroup? solo = null) : ISampl
 
         if (solo is null)
             Limit(frames);
+    }
+
+    private void Enqueue(Playback playback, double played)
+    {
+        if (solo is null || playback.Group == solo)
+            arrivals.Enqueue((playback, played));
     }
 
     /// <summary>Turns the whole mix down when a pile-up of sounds would clip, and slowly up again.</summary>

@@ -27,6 +27,9 @@ internal sealed class Playback(SoundSource source, Sound sound, bool loop, Vecto
 
     public bool IsOver => Stopped || (!loop && position >= sound.Length);
 
+    /// <summary>The seconds of the clip already played; a delay still to run counts as none.</summary>
+    public double Played => position <= 0 ? 0 : loop ? position % sound.Length : position;
+
     public void Stop() => Stopped = true;
 
     public void Advance(float seconds) => position += position < 0 ? seconds : seconds * Pitch;

@@ -68,7 +68,7 @@ public sealed partial class UiSystem
     {
         var hit = RectAt(touch.Position);
         if (Typing is { } field && hit?.Owner.IsWithin(field.Owner) != true)
-            field.Submit();
+            field.LetGo();
 
         if (hit is not null)
         {

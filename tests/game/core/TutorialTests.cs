@@ -51,15 +51,13 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void APausingPanelStopsTimeUntilItIsClosedEvenWhenThatComesBeforeThePause()
+    public void APausingPanelStopsTimeAtOnceUntilItIsClosed()
     {
         using var game = Playtest.InGarage();
         Tutorial.Instance.ShowPanelAndPause(TutorialPanel.Driving);
-        Assert.Equal(0, game.Wait(0.3f).Engine.Time.Scale);
-        Assert.Equal(1, game.Press(Key.Enter).Engine.Time.Scale);
-
-        Tutorial.Instance.ShowPanelAndPause(TutorialPanel.Driving);
-        Assert.Equal(1, game.Press(Key.Enter).Wait(1).Engine.Time.Scale);
+        Assert.Equal(0, game.Frames(1).Engine.Time.Scale);
+        Assert.Equal(1, game.Wait(0.3f).Press(Key.Enter).Engine.Time.Scale);
+        Assert.Equal(1, game.Wait(1).Engine.Time.Scale);
     }
 
     [Fact]

@@ -57,6 +57,26 @@ public sealed partial class UnitsTests
         Assert.Matches(reads, game.Wait(2).Text("Distances/HighSpeed"));
     }
 
+    /// <summary>Goals that are counted rather than measured, on the daily panel by day and on the HUD by story mission.</summary>
+    [Theory]
+    [InlineData("daily", 2, LocalizationManager.English, "Mission1/Progress", "0 points")]
+    [InlineData("daily", 2, LocalizationManager.English, "Mission2/Progress", "0.0 seconds")]
+    [InlineData("daily", 2, LocalizationManager.Polish, "Mission2/Progress", "0,0 sekundy")]
+    [InlineData("daily", 3, LocalizationManager.Polish, "Mission1/Progress", "0 razy")]
+    [InlineData("hud", 4, LocalizationManager.English, "MainGoal/Value", "15 times")]
+    [InlineData("hud", 5, LocalizationManager.Polish, "MainGoal/Value", "10,0 sekundy")]
+    [InlineData("hud", 8, LocalizationManager.Polish, "MainGoal/Value", "3000 punktów")]
+    public void EveryGoalWritesItsProgressWithItsUnit(string screen, int dayOrMission, int language, string label, string shown)
+    {
+        void Arrange() => PreferenceKeys.Language.Value = language;
+        using var game = screen == "daily"
+            ? Playtest.InGarage(experience: 900, options: new() { Date = new(2025, 6, dayOrMission, 12, 0, 0) }, arrange: Arrange)
+                .Open(GameType.Daily).Wait(1)
+            : Playtest.InRun(new RunPlan { Mission = dayOrMission, Arrange = Arrange }).Wait(2);
+
+        Assert.Equal(shown, game.Text(label));
+    }
+
     private static Playtest Open(string screen, Action arrange) => screen switch
     {
         "stats" => Playtest.InGarage(arrange: arrange).Tap("Stats").Wait(1),

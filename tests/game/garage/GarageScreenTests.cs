@@ -59,17 +59,35 @@ public sealed class GarageScreenTests
         Assert.False(game.Press(Key.Escape).Wait(0.6f).Sees("MedalsTip/Card") || game.Sees("QuitPanel"));
     }
 
+    /// <summary>Enter and Done keep what the field holds; Esc and the cross keep the name that was there, or none.</summary>
     [Theory]
-    [InlineData(Key.Escape, true)]
-    [InlineData(Key.Escape, false)]
-    [InlineData(Key.Enter, true)]
-    public void TheKeyThatClosesTheNameFieldKeepsTheNameAndWorksNothingBehind(Key key, bool isTyping)
+    [InlineData("Ola", "Esc", "Ola")]
+    [InlineData("Ola", "Esc after a click beside the field", "Ola")]
+    [InlineData("Ola", "Close", "Ola")]
+    [InlineData(null, "Esc", null)]
+    [InlineData(null, "Close", null)]
+    [InlineData("Ola", "Enter", "Kas")]
+    [InlineData(null, "Done", "Kas")]
+    public void TheNameDialogKeepsTheTypedNameOnlyWhenItIsMeantAndWorksNothingBehind(string? name, string input, string? kept)
     {
-        using var game = Playtest.InGarage().Tap("Header/Rename").Wait(0.4f).Type("Window/Name", "Ola");
-        if (!isTyping)
-            game.Click(new Vector2(20, 400));
-        game.Press(key).Wait(1);
-        Assert.Equal(("Ola", true), (ProfileKeys.Name.Value, game.CanTap("Navigation/Play")));
+        using var game = Playtest.InGarage(arrange: () => { if (name is not null) ProfileKeys.Name.Value = name; });
+        game.Tap("Header/Rename").Wait(0.4f);
+        Assert.Equal(name ?? "DRIVER", game.Text("Window/Name"));
+
+        game.Type("Window/Name", "Kas");
+        _ = input switch
+        {
+            "Esc" => game.Press(Key.Escape),
+            "Esc after a click beside the field" => game.Click(game.Rect("Window/Plate_Hint").ScreenArea.Centre).Press(Key.Escape),
+            "Enter" => game.Press(Key.Enter),
+            _ => game.Tap($"Window/{input}"),
+        };
+        game.Wait(2);
+
+        Assert.Equal(kept ?? "unnamed", ProfileKeys.Name.Or("unnamed"));
+        Assert.Equal(kept ?? "DRIVER", Roster.m_plate.text.Text);
+        Assert.False(game.Sees("Window/Name"));
+        Assert.True(game.CanTap("Navigation/Play"));
     }
 
     [Fact]

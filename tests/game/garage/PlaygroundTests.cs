@@ -58,7 +58,7 @@ public sealed class PlaygroundTests
         game.Open(GameType.FreeRide);
         Assert.Equal(("Medium traffic", "0"), (game.Text("Traffic/Value"), game.Text($"{SceneNames.Desert}/BestScore")));
         game.Tap("Mode/Previous");
-        Assert.Equal("1235", game.Text($"{SceneNames.Desert}/BestScore"));
+        Assert.Equal("1234", game.Text($"{SceneNames.Desert}/BestScore"));
 
         game.Tap("Weather/Previous").Tap("Daytime/Next").Tap($"{SceneNames.Desert}/Choose");
         Assert.Equal(Daytime.Night, RunKeys.Daytime.Value);

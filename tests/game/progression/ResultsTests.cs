@@ -46,6 +46,37 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void AFreeRidesResultsShowWhatWasDrivenAndPayNothing()
+    {
+        using var game = Playtest.InRun(new RunPlan { Mode = RidingMode.Backward }).SteerTo(-5).Wait(4);
+
+        game.Press(Key.Escape).Wait(0.5f).Tap("EndRun").Wait(4);
+
+        var car = game.Car;
+        Assert.Equal(
+            (Figures.Distance(car.distanceTraveled), Figures.Distance(car.wrongWayDistance), ScorePoints.Write(car.score)),
+            (game.Text("Sheet/Distance/Value"), game.Text("Sheet/WrongWay/Value"), game.Text("Sheet/Score/Value")));
+        Assert.True(car.distanceTraveled > 50 && car.score > 0);
+        Assert.Equal(("", 0, 0f), (game.Text("Sheet/Distance/Points"), Wallet.Money, ProfileKeys.Experience.Value));
+        Assert.Equal(0, RunKeys.BestScore(SceneNames.Downtown, RidingMode.Backward, TrafficDensity.Small, 0).Value);
+    }
+
+    [Fact]
+    public void AScoreReadsTheSameOnTheResultsTheMapChooserAndTheLeaderboards()
+    {
+        using var game = Playtest.InRun(new RunPlan { Type = GameType.Daily, Mode = RidingMode.Backward }).SteerTo(-5).Wait(3);
+
+        game.Press(Key.Escape).Wait(0.5f).Tap("EndRun").Wait(4);
+        string score = game.Text("Sheet/Score/Value");
+
+        game.Tap("Further").Wait(1).Tap("DailyMissions/Garage").EnterGarage().DismissHint().Wait(6);
+        game.Tap("Navigation/Leaderboards").Wait(0.5f);
+        Assert.Contains(score, game.Texts);
+        game.Press(Key.Escape).Wait(0.5f).Open(GameType.FreeRide);
+        Assert.Equal(score, game.Text($"{SceneNames.Downtown}/BestScore"));
+    }
+
+    [Fact]
     public void AReviveCostsAGemAndEachWreckIsOfferedOneForFourSeconds()
     {
         using var game = Playtest.InRun(new RunPlan { Type = GameType.Daily, Arrange = () => Wallet.Add(gems: 2) });

@@ -1,6 +1,7 @@
 using Korvell.Game.Core;
 using Korvell.Game.Road;
 using Korvell.Game.Run;
+using Korvell.Game.Themes;
 using Korvell.Playtesting.Handling;
 
 namespace Korvell.Tests.Game.Run;
@@ -73,7 +74,6 @@ public sealed class DrivingTests
     public static TheoryData<GasMode, Func<Playtest, Playtest>, Func<Playtest, Playtest>> GasControls => new()
     {
         { GasMode.Button, game => game, game => game.Hold(Key.W) },
-        { GasMode.Constant, game => game.Press(Key.W), game => game.Press(Key.W) },
         { GasMode.Slider, game => game.Slide("GasSlider", 0.01f), game => game.Hold(Key.W, seconds: 2) },
     };
 
@@ -90,6 +90,36 @@ public sealed class DrivingTests
         Assert.Equal(simpleMove.SlowestSpeed, game.Car.curSpeed, 1f);
 
         giveGas(game).Wait(8);
+        Assert.Equal(90, game.Car.curSpeed, 1f);
+    }
+
+    /// <summary>Each gas control by the name it has in the briefing, and its icon, lit only while the control gives gas.</summary>
+    [Theory]
+    [InlineData(GasMode.Button, "Driving/Gas", "Gas pedal")]
+    [InlineData(GasMode.Slider, "GasSlider", "Gas slider")]
+    public void TheGasIconIsLitWhileTheChosenControlGivesGas(GasMode gas, string control, string name)
+    {
+        using var game = Playtest.AtBriefing(new RunPlan { Gas = gas });
+        Assert.True(game.SeesText(name));
+        game.StartRun().Wait(1);
+        var icon = game.Rect($"{control}/GasIcon").Owner.Require<Picture>();
+        Assert.Equal(Palette.Muted, icon.Colour);
+
+        game.Hold(Key.W).Wait(1);
+        Assert.Equal(Palette.Accent, icon.Colour);
+        game.Release(Key.W).Wait(0.2f);
+        Assert.Equal(gas == GasMode.Slider ? Palette.Accent : Palette.Muted, icon.Colour);
+    }
+
+    [Fact]
+    public void ConstantGasHasNoControlOnTheScreenAndStaysOnWhateverWDoes()
+    {
+        using var game = Playtest.AtBriefing(new RunPlan { Gas = GasMode.Constant });
+        Assert.True(game.SeesText("Constant gas"));
+
+        game.StartRun().Wait(1).Press(Key.W).Wait(0.5f).Hold(Key.W, seconds: 1).Wait(6);
+
+        Assert.False(game.Sees("Driving/Gas") || game.Sees("GasSlider"));
         Assert.Equal(90, game.Car.curSpeed, 1f);
     }
 

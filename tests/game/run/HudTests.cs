@@ -7,7 +7,7 @@ namespace Korvell.Tests.Game.Run;
 public sealed class HudTests
 {
     [Fact]
-    public void TheBriefingIsTypedWhileTimeStandsAndTheCountdownLeadsToTheFirstLesson()
+    public void TheBriefingIsTypedWhileTimeStandsAndTheFirstLessonComesBeforeTheCountdown()
     {
         using var game =
             Playtest.AtBriefing(new RunPlan { Mission = 1, Arrange = () => ProfileKeys.RunTutorialShown.Value = false });
@@ -15,13 +15,16 @@ public sealed class HudTests
         Assert.Equal((typed + 10, 0f), (game.Frames(10).Text("BriefingText").Length, game.Engine.Time.Scale));
         Assert.False(game.CanTap("PauseButton"));
 
-        game.Tap("Start").Wait(0.2f);
+        game.Tap("Start").Wait(2);
+        Assert.Equal((TutorialPanel.Driving, false, 0f), (Tutorial.Instance.currentPanel, game.Sees("Countdown"), game.Engine.Time.Scale));
+
+        game.Press(Key.Enter).Wait(0.2f);
         Assert.Equal(["3", "2", "1"],
             [game.Text("Countdown"), game.Wait(0.5f).Text("Countdown"), game.Wait(0.5f).Text("Countdown")]);
         Assert.Equal((false, "01:00.0"), (PlayerSensorHolder.tutorialEnded, game.Text("Clock/Value")));
 
-        game.Wait(0.8f);
-        Assert.Equal((true, TutorialPanel.Driving), (PlayerSensorHolder.tutorialEnded, Tutorial.Instance.currentPanel));
+        game.WaitUntil(() => PlayerSensorHolder.tutorialEnded, within: 1);
+        Assert.Equal(("01:00.0", null), (game.Text("Clock/Value"), Tutorial.Instance.currentPanel));
     }
 
     [Fact]
@@ -37,7 +40,7 @@ public sealed class HudTests
     {
         using var game = Playtest.AtBriefing(new RunPlan { Arrange = () => ProfileKeys.RunTutorialShown.Value = false });
 
-        game.Press(Key.Enter).Wait(0.3f).Press(Key.Escape).Wait(0.5f).Tap("EndRun").Wait(3);
+        game.Press(Key.Enter).Wait(0.3f).Press(Key.Enter).Wait(0.3f).Press(Key.Escape).Wait(0.5f).Tap("EndRun").Wait(3);
 
         Assert.True(game.CanTap("Further"));
     }

@@ -65,6 +65,6 @@ public sealed class ScoreTests
         Assert.Equal(level, combo.comboLevel);
 
         combo.Break();
-        Assert.Equal((lowest, 0f, Math.Max(level, 1)), (combo.comboLevel, combo.Fill, combo.maxCombo));
+        Assert.Equal((lowest, 0f, level), (combo.comboLevel, combo.Fill, combo.maxCombo));
     }
 }

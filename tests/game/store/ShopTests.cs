@@ -36,6 +36,17 @@ public sealed class ShopTests
         Assert.True(game.CanTap("Navigation/Shop") && game.SeesText("1110000") && game.SeesText("27708"));
     }
 
+    [Theory]
+    [InlineData(LocalizationManager.English, "$4.99")]
+    [InlineData(LocalizationManager.Polish, "$4,99")]
+    public void AStorePriceIsWrittenWithTheLanguagesDecimalMark(int language, string price)
+    {
+        using var game = Playtest.InGarage(arrange: () => PreferenceKeys.Language.Value = language);
+        game.Tap("Navigation/Shop").Wait(1);
+        Assert.Equal(price, game.Text("Shop/Price"));
+        Assert.Equal(price, game.Tap("Shop/Buy").Text("Purchase/Price"));
+    }
+
     [Fact]
     public void PacksPayWhileTheShopIsClosedAndOnlyTheLargeOnesRemoveAdverts()
     {

@@ -26,25 +26,50 @@ public sealed class UpgradeTests
         Assert.Equal(("84", "0"), (game.Text("Health/Value"), game.Text("Total/Coins")));
     }
 
-    /// <summary>A total that is still counting is not yet a price: Buy waits for it, then takes what it shows.</summary>
+    /// <summary>A Buy while the total still counts ends the count and pays what it ends on, once, however often it is pressed.</summary>
     [Theory]
     [InlineData("RawStats", "TopSpeed/Plus", 8640, 10)]
     [InlineData("TuneMenu/Mods", "ModList/Nitro", 27000, 0)]
-    public void BuyIsUnavailableWhileTheTotalCountsAndThenPaysWhatItShows(string menu, string choice, int money, int gems)
+    public void ABuyWhileTheTotalCountsPaysWhatTheCountEndsOn(string menu, string choice, int money, int gems)
     {
         using var game = WorkshopPlayer.Start(money: 50000, gems: 25, () => CarKeys.Level(0, 0, 2).Value = 6);
         game.OpenWorkshop().Tap(menu).Wait(1).Tap(choice).Frames(2);
+        Assert.NotEqual($"{money}", game.Text("Total/Coins"));
 
-        Assert.False(game.CanTap("Confirm"));
-        game.Tap("Confirm").Press(Key.Enter);
-        Assert.Equal(new Price(50000, 25), Wallet.Balance);
-
-        game.WaitFor("Confirm");
-        Assert.Equal($"{money}", game.Text("Total/Coins"));
-        game.Tap("Confirm").Tap("Confirm").Restart(killed: true);
-
+        game.Tap("Confirm").Tap("Confirm").Press(Key.Enter);
         Assert.Equal(new Price(50000 - money, 25 - gems), Wallet.Balance);
-        Assert.Equal((gems, gems), (CarKeys.GemsSpent(0).Value, ProfileKeys.GemsSpentOnCars.Value));
+
+        game.Wait(3).Restart(killed: true);
+        Assert.Equal(new Price(50000 - money, 25 - gems), Wallet.Balance);
+        Assert.Equal((money, gems, gems), (CarKeys.MoneySpent(0).Value, CarKeys.GemsSpent(0).Value, ProfileKeys.GemsSpentOnCars.Value));
+    }
+
+    /// <summary>
+    /// Right after a purchase every row shows what was bought and may be stepped on at once, and a Buy then pays the new
+    /// step while the last purchase is still being counted.
+    /// </summary>
+    [Theory]
+    [InlineData(null, new[] { "Health", "Engine", "Brakes" }, 4)]
+    [InlineData(Mod.Nitro, new[] { "Quantity", "Regeneration", "Power" }, 3)]
+    public void RightAfterAPurchaseEveryRowShowsWhatWasBought(Mod? mod, string[] stats, int lastStat)
+    {
+        int category = mod?.Category() ?? Categories.Raw;
+        using var game = WorkshopPlayer.Start(money: 1_000_000, gems: 1000, () => CarKeys.HasMod(0, Mod.Nitro).Value = true);
+        (mod is { } chosen ? game.OpenWorkshop().OpenMod(chosen) : game.OpenWorkshop().OpenRawStats()).Wait(0.5f);
+        foreach (string stat in stats)
+            game.Step(stat, +2);
+        string[] values = stats.Select(stat => game.Text($"Upgrades/{stat}/Value")).ToArray();
+
+        game.Tap("Confirm").Frames(1);
+
+        Assert.Equal(values, stats.Select(stat => game.Text($"Upgrades/{stat}/Value")));
+        Assert.All(stats, stat => Assert.Contains(game.Text($"Upgrades/{stat}/Gain"), new[] { "0", "+0", "MAX" }));
+        Assert.All(stats, stat => Assert.False(game.CanTap($"{stat}/Minus"), $"{stat}'s minus"));
+
+        var paid = Wallet.Balance;
+        var next = CarTables.Of(0).Category(category)[lastStat].PriceOf(3);
+        game.Tap($"{stats[^1]}/Plus").Frames(2).Tap("Confirm").Frames(1);
+        Assert.Equal((paid - next, 3), (Wallet.Balance, Level(category, lastStat)));
     }
 
     [Theory]

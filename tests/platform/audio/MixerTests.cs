@@ -47,6 +47,16 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void ARecordingThatStartsLateJoinsASoundWhereItStandsRatherThanHearItAgain()
+    {
+        source.Play();
+        game.Wait(0.8f);
+        var heard = Recording.Of(Mixer.Solo(SoundGroup.Menu), 0.5f).Frames;
+        Assert.InRange(heard[..4410].Max(Stereo.Peak), 0.1f, 1);
+        Assert.Equal(0, heard[^11025..].Max(Stereo.Peak));
+    }
+
+    [Fact]
     public void APileUpDoesNotClip()
     {
         for (int i = 0; i < 10; i++)

@@ -13,7 +13,7 @@ public sealed partial class Playtest
     /// <summary>Opens one mod's upgrades from the tune menu.</summary>
     public Playtest OpenMod(Mod mod) => (Sees("ModList") ? this : Tap("TuneMenu/Mods")).Wait(0.6f).Tap($"ModList/{mod}").Wait(1);
 
-    /// <summary>Waits for the total to be final, confirms the purchase and waits until everything has been counted.</summary>
+    /// <summary>Confirms the purchase as soon as Buy can be pressed, and waits until the payment has been counted.</summary>
     public Playtest Confirm() => WaitFor("Confirm").Tap("Confirm").WaitUntil(() => !BuyingWorkshop.Instance.IsBusy).Wait(0.1f);
 
     /// <summary>Leaves the open mode and waits for the tune menu or the garage to come back.</summary>

@@ -16,11 +16,13 @@ public enum GasMode
     Slider,
 }
 
-/// <summary>What each gas mode puts on the screen.</summary>
+/// <summary>What each gas mode is called, wherever it is named.</summary>
 public static class GasModes
 {
-    /// <summary>Constant gas has the button too, as its switch.</summary>
-    public static bool HasButton(this GasMode mode) => mode is GasMode.Button or GasMode.Constant;
+    /// <summary>The names of the modes, in their order: constant gas, which has no control on the screen, the pedal, the slider.</summary>
+    public static IReadOnlyList<string> NameKeys { get; } = ["CONSTANT", "BUTTON", "SLIDER"];
+
+    public static string NameKey(this GasMode mode) => NameKeys[(int)mode];
 }
 
 /// <summary>The driving settings. One that is stored outside its range reads as its default.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Korvell.Game.Core;
 
@@ -15,6 +16,9 @@ public static class Figures
 
     /// <summary>A number in a pattern of .NET's own, such as "0.##".</summary>
     public static string Number(double value, string pattern) => value.ToString(pattern, Format);
+
+    /// <summary>A price as the store writes it, such as "$4.99", with the language's decimal mark in its amount.</summary>
+    public static string Price(string price) => Regex.Replace(price, @"(?<=\d)\.(?=\d)", Format.NumberDecimalSeparator);
 
     public static string Distance(double metres) => Units.Distance(metres / Units.MetresPerKilometre, 2);
 

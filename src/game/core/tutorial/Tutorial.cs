@@ -6,10 +6,6 @@ public sealed class Tutorial : Sole<Tutorial>
     /// <summary>Up to this much experience the player has not yet passed a mission, and is led to the first one.</summary>
     public const float NewcomerExperience = 190;
 
-    private const float PauseDelay = 0.2f;
-
-    private readonly RoutineSlot pendingPause = new();
-
     /// <summary>The number of the panel that the keyboard has stepped to.</summary>
     private int la;
 
@@ -46,10 +42,11 @@ public sealed class Tutorial : Sole<Tutorial>
     /// <inheritdoc cref="ShowTip"/>
     public void ShowTipMessage(string message) => OfferTip(message, () => ShowTutMessage(message));
 
+    /// <summary>Shows a panel and stops time at once, until the panel is closed: nothing goes on under it.</summary>
     public void ShowPanelAndPause(TutorialPanel whichPanel)
     {
         ShowPanel(whichPanel);
-        pendingPause.Start(Routine.Then(Wait.Seconds(PauseDelay), () => Time.Hold(this)));
+        Time.Hold(this);
     }
 
     /// <summary>Shows the localised text of a key on the message panel.</summary>
@@ -71,7 +68,6 @@ public sealed class Tutorial : Sole<Tutorial>
         if (shownTip is { } tip)
             ProfileKeys.TipClosed(tip).Value = true;
         HideCurrent();
-        pendingPause.Stop();
         Time.Release(this);
     }
 

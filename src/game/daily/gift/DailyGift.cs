@@ -41,20 +41,21 @@ public sealed class DailyGift : DailyPanel
 
         MenuSoundLibrary.MS.PlayUnlockClip();
         month.Collect();
-        DailyGiftPrepare();
+        DailyGiftPrepare(Date);
     }
 
-    protected override void Prepare() => DailyGiftPrepare();
+    protected override DateTime Prepare(DateTime today) => DailyGiftPrepare(today);
 
     protected override void PlayClosingSound() => MenuSoundLibrary.MS.PlayCancelClip();
 
-    private void DailyGiftPrepare()
+    private DateTime DailyGiftPrepare(DateTime today)
     {
-        month = GiftMonth.Open(Date);
+        month = GiftMonth.Open(today);
         foreach (var cell in daysGameobjects)
             cell.Draw(month);
 
         ShowTodaysGift(month);
+        return month.Date;
     }
 
     private void ShowTodaysGift(GiftMonth shown)

@@ -24,6 +24,9 @@ public sealed class GiftMonth
 
     private GiftMonth(DateTime date) => this.date = date;
 
+    /// <summary>The day of the gift on show.</summary>
+    public DateTime Date => date;
+
     public int Today => date.Day;
     public int Length => DateTime.DaysInMonth(date.Year, date.Month);
     public bool IsCollected => GiftKeys.RewardCollected.Value;
@@ -38,10 +41,13 @@ public sealed class GiftMonth
 
     private static int Multiplier => Math.Clamp(GiftKeys.Multiplier.Value, 1, MostMultiplier);
 
-    /// <summary>Opens the month of a date, starting a new day or month and ending a broken streak as needed.</summary>
+    /// <summary>
+    /// Opens the month of the day, starting a new day or month and ending a broken streak as needed. A clock set back to
+    /// before the stored day finds that day still open, until the calendar has passed it.
+    /// </summary>
     public static GiftMonth Open(DateTime now)
     {
-        if (!GiftKeys.Day.Holds(now))
+        if (GiftKeys.Day.IsPassedBy(now))
         {
             // Asked before a new month clears the days, so that a gap before the 1st breaks the streak too.
             bool keptYesterday = WasCollected(now.AddDays(-1));
@@ -50,7 +56,7 @@ public sealed class GiftMonth
                 GiftKeys.DaysInRow.Value = NoStreak;
         }
 
-        return new GiftMonth(now);
+        return new GiftMonth(GiftKeys.Day.Latest(now).Date);
     }
 
     /// <summary>What a past day paid, or what a day will pay if the streak holds until then.</summary>

@@ -37,9 +37,9 @@ public sealed partial class DailyMission : DailyPanel
 
     protected override void PlayClosingSound() => MenuSoundLibrary.MS.PlayGetBackClip();
 
-    protected override void Prepare()
+    protected override DateTime Prepare(DateTime date)
     {
-        today = DailySet.Open(Date);
+        today = DailySet.Open(date);
         moneyText.Text = $"{today.Reward}";
         ShowDone(0);
         ShowReward("Incomplete", collectable: false);
@@ -48,6 +48,7 @@ public sealed partial class DailyMission : DailyPanel
             row.Visible = false;
         foreach (var (row, goal) in dailyContent.Zip(today.Goals))
             Run(Animate(row, goal));
+        return today.Date;
     }
 
     private IEnumerator<Wait> Animate(DailyMissionRow row, DailyGoal goal)

@@ -3,7 +3,7 @@ using Korvell.Game.Core;
 namespace Korvell.Game.Daily;
 
 /// <summary>The missions of one day and the money that finishing all of them pays.</summary>
-public sealed record DailySet(int Day, IReadOnlyList<DailyGoal> Goals, int Multiplier, int Reward)
+public sealed record DailySet(DateTime Date, IReadOnlyList<DailyGoal> Goals, int Multiplier, int Reward)
 {
     private const int LevelsPerStep = 5;
 
@@ -19,22 +19,28 @@ public sealed record DailySet(int Day, IReadOnlyList<DailyGoal> Goals, int Multi
         (6000, [11, 2]),
     ];
 
-    public static DailySet None { get; } = new(Day: 0, Goals: [], Multiplier: 1, Reward: 0);
+    public static DailySet None { get; } = new(Date: default, Goals: [], Multiplier: 1, Reward: 0);
+
+    public int Day => Date.Day;
 
     public static int MostGoals { get; } = Days.Max(day => day.Kinds.Length);
 
     /// <summary>What a day that begins now multiplies targets, rewards and gifts by.</summary>
     public static int MultiplierForLevel => 1 + ProfileKeys.Level.Value / LevelsPerStep;
 
-    /// <summary>The set of a date. The first time a day is asked for, the progress is cleared and the multiplier fixed.</summary>
+    /// <summary>
+    /// The set of the day. The first time a day is asked for, the progress is cleared and the multiplier fixed; a clock
+    /// set back to before the stored day finds that day's set still open, until the calendar has passed it.
+    /// </summary>
     public static DailySet Open(DateTime now)
     {
-        if (!DailyKeys.Day.Holds(now))
+        if (DailyKeys.Day.IsPassedBy(now))
             StartDay(now);
 
-        var (gold, kinds) = Days[now.Day - 1];
+        var day = DailyKeys.Day.Latest(now);
+        var (gold, kinds) = Days[day.Day - 1];
         int multiplier = Math.Max(DailyKeys.Multiplier.Value, 1);
-        return new DailySet(now.Day, [.. kinds.Select(kind => DailyGoal.All[kind])], multiplier, gold * multiplier);
+        return new DailySet(day.Date, [.. kinds.Select(kind => DailyGoal.All[kind])], multiplier, gold * multiplier);
     }
 
     private static void StartDay(DateTime now)

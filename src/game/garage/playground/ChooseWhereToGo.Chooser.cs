@@ -39,7 +39,7 @@ public sealed partial class ChooseWhereToGo
     public void RefreshMapScore()
     {
         foreach (var (map, record) in SceneNames.Maps.Zip(scoreRecord))
-            record.Text = $"{RunKeys.BestScore(map, Mode.Value, Traffic.Value, ProfileKeys.CurrentCar.Value).Value:F0}";
+            record.Text = ScorePoints.Write(RunKeys.BestScore(map, Mode.Value, Traffic.Value, ProfileKeys.CurrentCar.Value).Value);
     }
 
     public void RunToNexWorld()

@@ -19,12 +19,15 @@ internal static class PlateView
         field.Owner.Require<Panel>().Shaded(Colour.White, Colour.Hex(0xD8DCE4)).Bordered(Palette.Accent, 4);
         field.Caret!.Sized(4, NameSize);
 
-        var done = Theme.MainButton("Done", "Plate_Done", null, "Check").OnKey(Key.Enter, Key.Escape);
-        var dialog = Theme.Dialog("Rename", "Plate_Title", 820, null, Theme.Paragraph("Plate_Hint"), field, done).Hidden();
+        // Enter and Done keep what was typed; Esc and the cross keep the name that was there.
+        Plate? plate = null;
+        var done = Theme.MainButton("Done", "Plate_Done", () => plate!.SetChange(false), "Check").OnKey(Key.Enter);
+        var dialog = Theme.Dialog("Rename", "Plate_Title", 820, () => plate!.CancelChange(),
+            Theme.Paragraph("Plate_Hint"), field, done).Hidden();
         dialog.Interactable = false;
-        var plate = new Plate { text = text, Mount = car => Mount(sign, cars[car]), Editor = (field, dialog) };
+        plate = new Plate { text = text, Mount = car => Mount(sign, cars[car]), Editor = (field, dialog) };
         field.Submitted = _ => plate.SetChange(false);
-        done.Clicked = () => plate.SetChange(false);
+        field.Cancelled = plate.CancelChange;
         scene.Add(Theme.Canvas("Plate", CanvasOrder.Tutorial + 1, dialog)).Also(plate).Also(new LanguageWatch(plate.Retype));
         return plate;
     }

@@ -21,7 +21,7 @@ public sealed record Leaderboard(string Id, string Icon, Func<float> Best, bool 
     private delegate StoreKey<float> RecordKey(string map, RidingMode mode, TrafficDensity traffic, int car);
 
     private static Leaderboard Scores(string id, TrafficDensity traffic) =>
-        new(id, $"Traffic{traffic}", () => Saved(RunKeys.BestScore, traffic).Max());
+        new(id, $"Traffic{traffic}", () => (float)ScorePoints.Whole(Saved(RunKeys.BestScore, traffic).Max()));
 
     private static float BestTime(TrafficDensity traffic) => Saved(RunKeys.BestTimeAttack, traffic).Max();
 

@@ -23,14 +23,5 @@ public static class MissionTexts
     public static string Bonus(StoryItems story) =>
         story.specialMissionInt == GoalKind.InTime ? Text("SMT") + Figures.Duration(story.specialMissionValue) : Text("SMD");
 
-    private static string Target(GoalKind kind, float value) => UnitOf(kind).Target(value);
-
-    private static GoalUnit UnitOf(GoalKind kind) => kind switch
-    {
-        GoalKind.Score => GoalUnit.Points,
-        GoalKind.NearMisses => GoalUnit.Times,
-        GoalKind.ModUse => GoalUnit.Seconds,
-        GoalKind.Combo => GoalUnit.ComboLevel,
-        _ => GoalUnit.Metres,
-    };
+    private static string Target(GoalKind kind, float value) => GoalUnit.Of(kind).Target(value);
 }

@@ -25,7 +25,12 @@ public sealed partial class FinalScore
     {
         var line = row.Line;
         float value = line.Value(outcome.Run);
-        row.Value.Text = line.CountedIn == ResultLine.Unit.Metres ? Figures.Distance(value) : Figures.Whole(value);
+        row.Value.Text = line.CountedIn switch
+        {
+            ResultLine.Unit.Metres => Figures.Distance(value),
+            ResultLine.Unit.Points => ScorePoints.Write(value),
+            _ => Figures.Whole(value),
+        };
 
         // Cars are counted one by one, so a few are soon done.
         return line.CountedIn == ResultLine.Unit.Cars
@@ -35,7 +40,7 @@ public sealed partial class FinalScore
         void Show(double counted)
         {
             row.Coins.Text = IsPaid ? Figures.Whole(line.Coins(counted, outcome.Constants)) : "";
-            row.goldToSet.Artwork = ResultsBoard.goldImages[line.Medal(counted)];
+            row.goldToSet.Artwork = ResultsBoard.goldImages[IsPaid ? line.Medal(counted) : 0];
         }
     }
 

@@ -57,8 +57,9 @@ public sealed class Settlement
 
     public static Settlement Settle(RunSummary run)
     {
+        // A free ride shows what was driven, but pays nothing and keeps nothing beyond the mileage, which the car banks.
         if (RunKeys.GameType.Value == GameType.FreeRide)
-            return new Settlement(new RunSummary());
+            return new Settlement(run);
 
         RunRecords.Add(run);
         var settlement = new Settlement(run);

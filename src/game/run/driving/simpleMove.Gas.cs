@@ -7,7 +7,7 @@ public sealed partial class simpleMove
 {
     public GasMode? gasMode { get; private set; }
 
-    /// <summary>The gas of the chosen control: the button held or not, the slider's place, constant gas on or off.</summary>
+    /// <summary>The gas of the chosen control: the pedal held or not, the slider's place, or constant gas, which stays on.</summary>
     public float accelValue { get; set; } = 1;
 
     /// <summary>Whether the player holds the gas control, which takes over from cruise control meanwhile.</summary>
@@ -27,9 +27,6 @@ public sealed partial class simpleMove
         gasHeld = enabled;
     }
 
-    /// <summary>Constant gas is switched off and on again by its button or keys, since it has nothing to let go of.</summary>
-    public void SwitchConstantGas() => accelValue = accelValue > 0 ? 0 : 1;
-
     public void HoldGas(bool held) => gasHeld = held;
 
     /// <summary>
@@ -39,7 +36,7 @@ public sealed partial class simpleMove
     public const float SliderStart = 0;
 
     /// <summary>
-    /// A new mode starts from what its control gives untouched: constant gas on, the button let go, the slider at the bottom.
+    /// A new mode starts from what its control gives untouched: constant gas on, the pedal let go, the slider at the bottom.
     /// The car gets no gas before its countdown has ended.
     /// </summary>
     private void ReadGasMode()

@@ -24,13 +24,16 @@ public sealed partial class PlayerSensorHolder
 
     public void QuitTutorial() => Scheduler.Start(QuitTut());
 
-    private static void TeachDrivingOnce()
+    /// <summary>Shows a learner how to drive, the first time, and says whether it did.</summary>
+    private static bool TeachDrivingOnce()
     {
-        if (ProfileKeys.Experience.Value >= LearnerExperience || ProfileKeys.RunTutorialShown.Value)
-            return;
+        bool isLearner = ProfileKeys.Experience.Value < LearnerExperience && !ProfileKeys.RunTutorialShown.Value;
+        if (!isLearner || Tutorial.Current is not { } tutorial)
+            return false;
 
         ProfileKeys.RunTutorialShown.Value = true;
-        Tutorial.Current?.ShowPanelAndPause(TutorialPanel.Driving);
+        tutorial.ShowPanelAndPause(TutorialPanel.Driving);
+        return true;
     }
 
     private IEnumerator<Wait> AnimTutorial(string tutorialDescription)
@@ -49,8 +52,13 @@ public sealed partial class PlayerSensorHolder
 
     private IEnumerator<Wait> QuitTut()
     {
-        Time.Release(this);
         tutorialPanel.Visible = false;
+
+        // The lesson comes before the count, and time stands until it is closed, so that no clock runs under it.
+        if (TeachDrivingOnce())
+            yield return Wait.Until(() => Tutorial.Instance.currentPanel != TutorialPanel.Driving);
+
+        Time.Release(this);
         for (int count = CountFrom; count > 0; count--)
         {
             // Shown anew for each digit, so that each makes its own entrance.
@@ -67,6 +75,5 @@ public sealed partial class PlayerSensorHolder
 
         CountdownSound.PlayOnce(GameSounds.CountdownGo);
         hasCountedDown = true;
-        TeachDrivingOnce();
     }
 }

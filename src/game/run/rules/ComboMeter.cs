@@ -18,8 +18,11 @@ public sealed class ComboMeter
     /// <param name="lowCombo">The level that it never falls below: 1 in story missions, otherwise 0.</param>
     public ComboMeter(int lowCombo)
     {
+        // A run starts at its lowest level, a breath short of the first multiplier that scores, which the first daring
+        // metre reaches. The level shown from the briefing on is thus the one in force when the car sets off.
         this.lowCombo = lowCombo;
-        SetComboValue(StartLevel);
+        comboLevel = lowCombo;
+        curComboValue = MathF.BitDecrement(comboValue[StartLevel]);
     }
 
     public int comboLevel { get; private set; }

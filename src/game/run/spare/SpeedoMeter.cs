@@ -57,7 +57,7 @@ public sealed class SpeedoMeter : Behaviour
 
     private void Show(float speed)
     {
-        speedText.Text = $"{speed:000}";
-        totalDistance.Text = $"{currentDistanceTraveled:000000.0}";
+        speedText.Text = Figures.Number(speed, "000");
+        totalDistance.Text = Figures.Number(currentDistanceTraveled, "000000.0");
     }
 }

@@ -12,7 +12,7 @@ internal static class BriefingView
             Theme.Space(4),
             Theme.Tile("Keys", 68,
                 Hint("Hud_Steer", Key.A, Key.D), Theme.Spacer(),
-                Hint("Hud_Gas", Key.W), Theme.Spacer(),
+                GasHint(), Theme.Spacer(),
                 Hint("Hud_Brake", Key.S), Theme.Spacer(),
                 Hint("Hud_Mods", Key.Q, Key.E)),
             Theme.Space(4),
@@ -35,6 +35,11 @@ internal static class BriefingView
         GameType.TimeAttack => Theme.Title("Hud_TimeAttack"),
         _ => Theme.Title("FreeRide"),
     };
+
+    /// <summary>The chosen gas control by its name; constant gas has no key, as it has nothing to work.</summary>
+    private static RowLayout GasHint() => ControlKeys.Gas.Value is var mode && mode == GasMode.Constant
+        ? Hint(mode.NameKey())
+        : Hint(mode.NameKey(), Key.W);
 
     private static RowLayout Hint(string key, params Key[] keys) =>
         Theme.Row(8, [.. keys.Select(Theme.KeyHint), Theme.Caption(key)]);

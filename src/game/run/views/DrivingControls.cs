@@ -49,27 +49,29 @@ internal sealed class DrivingControls
 
     private void ShowChosen()
     {
-        GasButton.Visible = ControlKeys.Gas.Value.HasButton();
+        GasButton.Visible = ControlKeys.Gas.Value == GasMode.Button;
         GasSlider.Visible = ControlKeys.Gas.Value == GasMode.Slider;
         Arrows.Visible = ControlKeys.Turning.Value == TurningMethod.Arrows;
         Wheel.Visible = ControlKeys.Turning.Value == TurningMethod.Wheel;
     }
 
-    /// <summary>With constant gas it is dimmed while the gas is switched off.</summary>
-    private UiRect BuildGasButton()
+    /// <summary>The gas icon of a control, lit while the control gives gas and dimmed while it gives none.</summary>
+    private Picture GasIcon()
     {
-        var icon = Theme.Icon("Gas").Region(0.15f, 0.15f, 0.85f, 0.85f);
-        bool IsOff() => relay.m_SimpleMove is { gasMode: GasMode.Constant, accelValue: 0 };
-        return Theme.Holdable("Gas", () => relay.AccelerateButt(true), () => relay.AccelerateButt(false), Backing(), icon)
-            .Sized(ButtonSize, 2 * ButtonSize).WithKey(Key.W, Key.Up)
-            .Also(new Follower(() => icon.Colour = IsOff() ? Palette.Muted : Palette.Text)).Rect;
+        var icon = Theme.Icon("Gas").Named("GasIcon");
+        return icon.Also(new Follower(() => icon.Colour = relay.m_SimpleMove is { accelValue: > 0 } ? Palette.Accent : Palette.Muted));
     }
+
+    private UiRect BuildGasButton() =>
+        Theme.Holdable("Gas", () => relay.AccelerateButt(true), () => relay.AccelerateButt(false), Backing(),
+                GasIcon().Region(0.15f, 0.15f, 0.85f, 0.85f))
+            .Sized(ButtonSize, 2 * ButtonSize).WithKey(Key.W, Key.Up).Rect;
 
     private UiRect BuildGasSlider()
     {
         var fill = Theme.Box(Palette.Accent, 8).Shaded(Palette.Accent, Palette.DeepAccent).Stretch()
             .Set(bar => bar.FillFrom = FillFrom.Bottom);
-        var knob = Theme.Box(Palette.Text, 18).Sized(78, 66).With(Theme.Icon("Gas").Tinted(Palette.Ink).Stretch(8));
+        var knob = Theme.Box(Palette.Text, 18).Sized(78, 66).With(GasIcon().Stretch(8));
         var track = Theme.Box(Palette.Track, 8).Region(0.42f, 0.16f, 0.58f, 0.85f).With(fill, knob);
         var slider = new Slider
         {

@@ -48,9 +48,9 @@ internal static class MissionView
     private static Readout Figure(GoalKind kind, Func<playerSensors, Goal> goal) => kind switch
     {
         GoalKind.Distance or GoalKind.WrongWay or GoalKind.HighSpeed => new(car => goal(car).Remaining, Figures.Distance, 2.5f),
-        GoalKind.ModUse => new(car => goal(car).Remaining, seconds => $"{Figures.Decimal(seconds, 1)} s", 0.05f),
+        GoalKind.ModUse => new(car => goal(car).Remaining, seconds => GoalUnit.Seconds.Progress((float)seconds), 0.05f),
         GoalKind.Combo => new(car => car.ComboMeter.comboLevel, StreakGauge.ComboText),
-        _ => new(car => goal(car).Remaining, Figures.Whole),
+        _ => new(car => goal(car).Remaining, left => GoalUnit.Of(kind).Progress((float)left)),
     };
 
     /// <summary>A combo is not counted down: its figure is the level of the moment, so its target stands here.</summary>

@@ -16,7 +16,7 @@ internal static class StatsView
     public static ColumnLayout Score() => Theme.Column(12,
         Plate("Score", 74,
             Theme.Caption("Hud_Score", 22).Left(),
-            Theme.Number("0", 56).Right().Grow().Named("Value").Also(new Readout(car => car.score, Figures.Whole))),
+            Theme.Number("0", 56).Right().Grow().Named("Value").Also(new Readout(car => car.score, ScorePoints.Write))),
         Theme.Row(6,
             Streak("NearMisses", "Hud_NearMisses", car => car.nearMissTotal, Figures.Whole,
                 car => (car.NearMisses.nearMissInt, car.NearMisses.nearMissFloat)),

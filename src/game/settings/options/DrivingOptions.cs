@@ -8,9 +8,9 @@ public sealed class DrivingOptions
     public DrivingOptions(HudLayout hud)
     {
         Gas = Choice.Among(
-            "Settings_Gas", ControlKeys.Gas.AsNumber(), ["CONSTANT", "BUTTON", "SLIDER"], atOnce: mode =>
+            "Settings_Gas", ControlKeys.Gas.AsNumber(), [.. GasModes.NameKeys], atOnce: mode =>
             {
-                hud.GasButton.Show(((GasMode)mode).HasButton());
+                hud.GasButton.Show(mode == (int)GasMode.Button);
                 hud.GasSlider.Show(mode == (int)GasMode.Slider);
             }).On(SettingsTab.Controls, LoadGroup.Gas, "Gas");
         Turning = Choice.Among(

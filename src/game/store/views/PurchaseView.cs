@@ -18,7 +18,7 @@ internal static class PurchaseView
                 Theme.Column(4,
                     Theme.Number(gems, 48).Left().ShownIf(grant.Gems > 0),
                     Theme.Heading("RemoveAds", 32).Tinted(Palette.Good).Left().ShownIf(grant.RemovesAdverts)).Grow(),
-                Theme.Number(product.Price, 44).Tinted(Palette.Muted).Named("Price")),
+                Theme.Number(Figures.Price(product.Price), 44).Tinted(Palette.Muted).Named("Price")),
             Theme.Row(Theme.Gap,
                 Theme.Icon("Info", 44).Tinted(Palette.Info),
                 Theme.Paragraph("Store_FreeNote", 28).Left().Grow()).Sized(0, 110),

@@ -42,9 +42,6 @@ public sealed class Till : Behaviour
 
     public bool IsCounting => Counting.IsRunning;
 
-    /// <summary>Whether the total shown is the one that a purchase would pay now.</summary>
-    public bool IsFinal => !IsCounting || shownTotal == Total;
-
     private RoutineSlot Counting => field ??= new(this);
 
     private StoreWatch WalletWatch => field ??= Wallet.Watch(FollowWallet);

@@ -8,6 +8,7 @@ namespace Korvell.Game.Workshop;
 internal sealed class StatPreview(Behaviour host, Upgrade upgrade, StatScale scale, UpgradeRow row)
 {
     private readonly RoutineSlot stepping = new(host);
+    private readonly RoutineSlot growing = new(host);
     private bool mayUpdateStats;
 
     /// <summary>The bought level.</summary>
@@ -16,7 +17,7 @@ internal sealed class StatPreview(Behaviour host, Upgrade upgrade, StatScale sca
     /// <summary>The level being tried.</summary>
     public int quasiStatsLevel { get; private set; }
 
-    /// <summary>The value that the bought bar shows. After a purchase it lags until <see cref="Grow"/> has ended.</summary>
+    /// <summary>The value at the bought level, which the bought bar shows once it has grown.</summary>
     public float current_N_Stats { get; private set; }
 
     public float future_N_Stats => upgrade.ValueAt(quasiStatsLevel);
@@ -41,7 +42,7 @@ internal sealed class StatPreview(Behaviour host, Upgrade upgrade, StatScale sca
     public void ShowLocked()
     {
         float first = upgrade.ValueAt(0);
-        row.Stat.Show(0, $"{scale.WithoutMod}", matters: false);
+        row.Stat.Show(0, Figures.Number(scale.WithoutMod, "0.##"), matters: false);
         row.Stat.ShowFuture(scale.Fill(first), "+" + scale.Text(first));
         row.ShowLevels(upgrade, previewed: 0, owned: false);
     }
@@ -53,6 +54,7 @@ internal sealed class StatPreview(Behaviour host, Upgrade upgrade, StatScale sca
         if (!mayUpdateStats || stepping.IsRunning || next < StatsLevel || next > upgrade.TopLevel)
             return null;
 
+        FinishGrowing();
         var priceBefore = Price;
         float from = future_N_Stats;
         quasiStatsLevel = next;
@@ -61,29 +63,47 @@ internal sealed class StatPreview(Behaviour host, Upgrade upgrade, StatScale sca
         return Price - priceBefore;
     }
 
-    /// <summary>The previewed level has been bought. The row takes no further step until <see cref="Grow"/> has caught up.</summary>
-    public void Bought()
+    /// <summary>Draws at once the level that a step is still moving to, so that what is bought is what the row shows.</summary>
+    public void Hurry()
     {
-        Stop();
-        Draw(current_N_Stats, future_N_Stats);
-    }
-
-    public IEnumerator<Wait> Grow(float seconds)
-    {
-        if (current_N_Stats != future_N_Stats)
+        if (stepping.IsRunning)
         {
-            yield return Wait.For(Routine.Over(seconds, share =>
-                Draw(float.Lerp(current_N_Stats, future_N_Stats, share), future_N_Stats)));
+            stepping.Stop();
+            Draw(current_N_Stats, future_N_Stats);
         }
 
+        FinishGrowing();
+    }
+
+    /// <summary>
+    /// The previewed level has been bought: the row says so at once and takes the next step, while its bought bar grows
+    /// to the new value over the given time.
+    /// </summary>
+    public void Bought(float growSeconds)
+    {
+        stepping.Stop();
+        float from = current_N_Stats;
         SetUpRawStatsNewMethod();
+        if (from != current_N_Stats)
+            growing.Start(Routine.Over(growSeconds, share => ShowBought(float.Lerp(from, current_N_Stats, share))));
     }
 
     public void Stop()
     {
         stepping.Stop();
+        growing.Stop();
         mayUpdateStats = false;
     }
+
+    private void FinishGrowing()
+    {
+        if (!growing.IsRunning)
+            return;
+        growing.Stop();
+        ShowBought(current_N_Stats);
+    }
+
+    private void ShowBought(float value) => row.Stat.currentStatsSlider.Fill = scale.Fill(value);
 
     private void Draw(float bought, float previewed)
     {

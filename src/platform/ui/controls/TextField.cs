@@ -17,8 +17,14 @@ public sealed class TextField : Control, IArranger
 
     public int MaxLength { get; set; } = 24;
 
-    /// <summary>Called on Esc, on Enter in a single line, and when the player presses anywhere else.</summary>
+    /// <summary>Called on Enter in a single line: what the field holds is meant.</summary>
     public Action<string>? Submitted { get; set; }
+
+    /// <summary>
+    /// Called on Esc, which lets go of the keyboard and means nothing of what was typed. A press anywhere else only
+    /// lets go of the keyboard.
+    /// </summary>
+    public Action? Cancelled { get; set; }
 
     /// <summary>Setting it puts the caret on the first empty line, as in a form, or else at the end.</summary>
     public string Text
@@ -62,15 +68,19 @@ public sealed class TextField : Control, IArranger
         if (Label.Wraps && input.WasStruck(Key.Enter))
             Insert('\n');
 
-        if ((!Label.Wraps && input.WasPressed(Key.Enter)) || input.WasPressed(Key.Escape))
-            Submit();
+        if (input.WasPressed(Key.Escape))
+        {
+            LetGo();
+            Cancelled?.Invoke();
+        }
+        else if (!Label.Wraps && input.WasPressed(Key.Enter))
+        {
+            LetGo();
+            Submitted?.Invoke(Text);
+        }
     }
 
-    internal void Submit()
-    {
-        Engine.Ui.Typing = null;
-        Submitted?.Invoke(Text);
-    }
+    internal void LetGo() => Engine.Ui.Typing = null;
 
     protected override void OnHeld(Finger finger) => TakeKeyboard();
 
@@ -78,7 +88,7 @@ public sealed class TextField : Control, IArranger
     {
         base.OnDisable();
         if (HasKeyboard)
-            Engine.Ui.Typing = null;
+            LetGo();
     }
 
     private void MoveCaret(InputState input)

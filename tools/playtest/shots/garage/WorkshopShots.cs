@@ -38,6 +38,7 @@ internal sealed class WorkshopShots : ShotSet
         snap(game.OpenRawStats().Tap("Health/Plus").Frames(6), "counting");
         game.Wait(0.5f);
         snap(game.Tap("Health/Plus").Tap("Armour/Plus").Wait(1), "upgrades");
+        snap(game.Tap("Health/Minus").Wait(0.4f).Tap("Engine/Plus").Frames(6).Tap("Confirm").Frames(3), "upgrades-bought");
         snap(game.LeaveMode().OpenPaint().Tap("Preset39").Wait(1), "paint");
         snap(game.LeaveMode().Tap("TuneMenu/Mods").Wait(1), "mods");
         snap(game.OpenMod(Mod.Taran), "mod-locked");

@@ -13,8 +13,7 @@ internal sealed class DrivingShots : ShotSet
     {
         InTraffic(snap, "arrows-day", Daytime.Midday, TurningMethod.Arrows, GasMode.Button);
         InTraffic(snap, "wheel-night", Daytime.Night, TurningMethod.Wheel, GasMode.Slider);
-        InTraffic(snap, "constant-gas-off", Daytime.Morning, TurningMethod.Tilt, GasMode.Constant,
-            then: game => game.Press(Key.W));
+        InTraffic(snap, "constant-gas", Daytime.Morning, TurningMethod.Tilt, GasMode.Constant);
 
         using var game =
             Playtest.InRun(new RunPlan { Car = 4, Upgrades = 6, Map = SceneNames.Desert, Daytime = Daytime.Evening });
@@ -25,7 +24,7 @@ internal sealed class DrivingShots : ShotSet
 
     /// <summary>With the gas button, W is held throughout, and with the slider it pushes the slider up from the bottom.</summary>
     private static void InTraffic(
-        Snap snap, string name, Daytime daytime, TurningMethod turning, GasMode gas, Func<Playtest, Playtest>? then = null)
+        Snap snap, string name, Daytime daytime, TurningMethod turning, GasMode gas)
     {
         using var game = Playtest.InRun(new RunPlan
         {
@@ -37,6 +36,6 @@ internal sealed class DrivingShots : ShotSet
         if (gas is GasMode.Button or GasMode.Slider)
             game.Hold(Key.W);
         game.Wait(22);
-        snap((then?.Invoke(game) ?? game).Hold(Key.A).Wait(0.2f), name);
+        snap(game.Hold(Key.A).Wait(0.2f), name);
     }
 }

@@ -19,6 +19,20 @@ internal sealed class HudShots : ShotSet
         FreeRide(snap);
         Wreck(snap);
         LargestPanels(snap);
+        GasControls(snap);
+    }
+
+    /// <summary>Each gas control named in the briefing, with its icon unlit and then lit by W, over a mod-use goal.</summary>
+    private static void GasControls(Snap snap)
+    {
+        foreach (var gas in Enum.GetValues<GasMode>())
+        {
+            string name = $"gas-{gas}".ToLowerInvariant();
+            using var game = Playtest.AtBriefing(new RunPlan { Mission = 5, Gas = gas });
+            snap(game.Wait(4), $"{name}-briefing");
+            snap(game.StartRun().Wait(1), $"{name}-unlit");
+            snap(game.Hold(Key.W).Wait(1), $"{name}-lit");
+        }
     }
 
     private static void PassedMission(Snap snap)
@@ -107,14 +121,18 @@ internal sealed class HudShots : ShotSet
 
     private static void FreeRide(Snap snap)
     {
-        using var game = Playtest.InRun(new RunPlan
+        using var game = Playtest.AtBriefing(new RunPlan
         {
+            Traffic = TrafficDensity.Small,
             Arrange = () => (ControlKeys.Gas.Value, ControlKeys.Turning.Value) = (GasMode.Button, TurningMethod.Arrows),
         });
-        game.BeforeFrame += game.Car.rigi.Sleep;
+        snap(game.Wait(3), "free-briefing");
+        snap(game.Press(Key.Enter).Wait(0.3f), "free-countdown");
+        snap(game.WaitUntil(() => PlayerSensorHolder.tutorialEnded).Hold(Key.W).Wait(2), "free-start");
+        game.Release(Key.W).BeforeFrame += game.Car.rigi.Sleep;
         snap(game.WaitUntil(() => game.Sees("Restore")), "standing");
         game.BeforeFrame -= game.Car.rigi.Sleep;
         snap(game.Hold(Key.W).Wreck().Wait(1), "revive-free");
-        snap(game.Tap("ToResults").Wait(1), "results-free");
+        snap(game.Tap("ToResults").Wait(1), "free-results");
     }
 }

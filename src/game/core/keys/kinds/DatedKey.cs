@@ -5,15 +5,17 @@ namespace Korvell.Game.Core;
 /// apart. Saves from before the year was kept hold the day or the month alone: those are taken to be of the year in
 /// which they are next read, which the key then stores.
 /// </summary>
-public sealed class DatedKey(StoreKey<int> number, StoreKey<int> year, Func<DateTime, int> numberOf)
+public sealed class DatedKey(StoreKey<int> number, StoreKey<int> year, Func<DateTime, int> numberOf, Func<int, int, DateTime> dateOf)
 {
     private const int UnknownYear = 0;
 
     public static DatedKey Day(StoreKey<int> dayOfYear, string yearKey) =>
-        new(dayOfYear, StoreKey.Progress(yearKey, UnknownYear), date => date.DayOfYear);
+        new(dayOfYear, StoreKey.Progress(yearKey, UnknownYear), date => date.DayOfYear,
+            (year, day) => new DateTime(year, 1, 1).AddDays(day - 1));
 
     public static DatedKey Month(StoreKey<int> month, string yearKey) =>
-        new(month, StoreKey.Progress(yearKey, UnknownYear), date => date.Month);
+        new(month, StoreKey.Progress(yearKey, UnknownYear), date => date.Month,
+            (year, month) => new DateTime(year, 1, 1).AddMonths(month - 1));
 
     public bool Holds(DateTime date)
     {
@@ -23,6 +25,17 @@ public sealed class DatedKey(StoreKey<int> number, StoreKey<int> year, Func<Date
             year.Value = date.Year;
         return year.Value == date.Year;
     }
+
+    /// <summary>
+    /// Whether a date lies after the stored one. A clock that is set back finds the stored date still ahead, and one
+    /// without its year, unless it holds, is taken to be past.
+    /// </summary>
+    public bool IsPassedBy(DateTime date) =>
+        !Holds(date) && (year.Value == UnknownYear || (date.Year, numberOf(date)).CompareTo((year.Value, number.Value)) > 0);
+
+    /// <summary>The stored date, or the date itself when that is later: the clock may be set back, but a day never is.</summary>
+    public DateTime Latest(DateTime date) =>
+        IsPassedBy(date) ? date : dateOf(year.Value, number.Value).Date + date.TimeOfDay;
 
     public void Mark(DateTime date) => (number.Value, year.Value) = (numberOf(date), date.Year);
 }
