@@ -33,6 +33,8 @@ internal sealed class SoundsVerb : Verb
         Measure("Drive", Drive, isExcerpt: true);
         if ("mix".Contains(filter, StringComparison.OrdinalIgnoreCase))
             MixDown(folder, report);
+        else if ("tracks".Contains(filter, StringComparison.OrdinalIgnoreCase))
+            MeasureTracks(report);
 
         void Measure(string name, Func<Recording> render, bool isExcerpt)
         {
@@ -66,10 +68,14 @@ internal sealed class SoundsVerb : Verb
             MixCheck.Measure(take, report, loudness);
         }
 
+        MeasureTracks(report);
+        report.Value("Mix, rendered", $"{seconds:F0} s kept in {watch.Elapsed.TotalSeconds:F0} s");
+    }
+
+    private static void MeasureTracks(Report report)
+    {
         using (Playtest.Stage())
             MixCheck.MeasureTracks(report);
-
-        report.Value("Mix, rendered", $"{seconds:F0} s kept in {watch.Elapsed.TotalSeconds:F0} s");
     }
 
     private static Recording RunUp(EngineSound engine)

@@ -104,6 +104,9 @@ public sealed class ScoreReader
             case ["song", .. var names]:
                 Arrange(names);
                 break;
+            case ["level", var level] when section is not null:
+                section.Level = Number(level);
+                break;
             case ["|", .. var steps] when section is not null && lastInstrument is not null:
                 section.ExtendPattern(lastInstrument, string.Join(' ', steps));
                 break;
