@@ -29,6 +29,10 @@ public sealed partial class Mixer
 
         DuckDecibels = decibels;
         duckHeld = DuckHoldSeconds;
+
+        // Not at the next frame: the blow's first sample already sounds over the lowered music.
+        foreach (var playback in playing)
+            playback.Follow(this);
     }
 
     /// <summary>The share of its level that a group keeps under the present duck.</summary>

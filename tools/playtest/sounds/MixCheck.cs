@@ -33,6 +33,15 @@ internal static class MixCheck
     /// <summary>Quieter than this, the music counts as not playing.</summary>
     private const double QuietestMusic = -50;
 
+    /// <summary>
+    /// A car brushing past shows in a spectrogram of the mix as a bright patch in the band of its gust, this far over the music
+    /// in that band, for the moment that it takes to go by.
+    /// </summary>
+    private const double LeastPassOverMusic = 3;
+
+    private const double PassSeconds = 0.3;
+    private static readonly (double Low, double High) PassBand = (500, 2500);
+
     private const double MostPartBelowTrack = 6;
     private const double WidestSpreadOfTracks = 3;
 
@@ -61,6 +70,8 @@ internal static class MixCheck
 
         if (take.Crashes.Count > 0)
             Crashes(take, report, name);
+        if (take.Passes.Count > 0)
+            Passes(take, report, name);
 
         switch (take.Name)
         {
@@ -122,6 +133,24 @@ internal static class MixCheck
             least.Rise >= LeastCrashRise, $"at least +{LeastCrashRise} dB");
     }
 
+    /// <summary>
+    /// Each close pass, as the band of its gust carries it in the mix, against what the music alone carries in that band at
+    /// that moment: the passing sound is what the mix has there beyond the music.
+    /// </summary>
+    private static void Passes(Take take, Report report, string name)
+    {
+        var mix = Waveform.BandStretches(take.Mix.Frames, PassBand.Low, PassBand.High);
+        var music = Waveform.BandStretches(take.Music.Frames, PassBand.Low, PassBand.High);
+        var overs = take.Passes
+            .Select(pass => (At: pass, Over: 10 * Math.Log10(Power(mix(pass, PassSeconds)) - Power(music(pass, PassSeconds)))
+                - music(pass, PassSeconds)))
+            .ToList();
+        var least = overs.MinBy(pass => pass.Over);
+        report.Target($"{name}, cars passing close over the music in {PassBand.Low}-{PassBand.High} Hz",
+            $"{least.Over:+0.0;-0.0} dB at least, at {least.At:F1} s; {overs.Count} passes, {overs.Max(pass => pass.Over):+0.0;-0.0} dB at most",
+            least.Over >= LeastPassOverMusic, $"at least +{LeastPassOverMusic} dB");
+    }
+
     /// <summary>Each playlist's tracks against one another, and each stretch of a track against the whole of it.</summary>
     public static void MeasureTracks(Report report)
     {
@@ -137,12 +166,14 @@ internal static class MixCheck
                 var stretch = Loudness.Stretches(frames);
 
                 // The last stretch is the song's last chord ringing out.
-                foreach (var part in track.Parts.SkipLast(1))
-                {
-                    double below = whole - stretch(part.Start, part.Seconds);
-                    if (below > lowest.Below)
-                        lowest = ($"{Path.GetFileName(track.Name)} at {part.Start:F0} s ({part.Name})", below);
-                }
+                var quietest = track.Parts.SkipLast(1)
+                    .Select(part => (Part: part, Below: whole - stretch(part.Start, part.Seconds)))
+                    .MaxBy(part => part.Below);
+                string where = $"{Path.GetFileName(track.Name)} at {quietest.Part.Start:F0} s ({quietest.Part.Name})";
+                report.Value($"Music of the {list}, {Path.GetFileName(track.Name)}",
+                    $"{whole:F1} LUFS, quietest stretch -{quietest.Below:F1} LU at {quietest.Part.Start:F0} s ({quietest.Part.Name})");
+                if (quietest.Below > lowest.Below)
+                    lowest = (where, quietest.Below);
             }
 
             double spread = tracks.Max() - tracks.Min();
@@ -159,4 +190,6 @@ internal static class MixCheck
             $"{range.Low} to {range.High} LUFS");
 
     private static double Decibels(float amplitude) => 20 * Math.Log10(amplitude);
+
+    private static double Power(double decibels) => Math.Pow(10, decibels / 10);
 }

@@ -20,8 +20,14 @@ internal sealed class MixTape
     /// <summary>The sound of metal crumpling, which only a crash hard enough to dent a car makes.</summary>
     private readonly Sound crunch = Sound.Load("Audio/Car/Crunch");
 
-    /// <summary>While a take is being recorded: for each place, the mix and each group alone, and the crashes heard there.</summary>
-    private (List<Vector2>[] Streams, List<double> Crashes, List<double> Joins)[]? places;
+    /// <summary>The gust of a traffic car brushing past, which only one going by within a few metres makes.</summary>
+    private readonly Sound rush = GameSounds.NearMiss;
+
+    /// <summary>
+    /// While a take is being recorded: for each place, the mix and each group alone, and the crashes and close passes heard
+    /// there.
+    /// </summary>
+    private (List<Vector2>[] Streams, List<double> Crashes, List<double> Passes, List<double> Joins)[]? places;
 
     /// <summary>The place in which the frame about to be played is heard, or −1 for none that is kept.</summary>
     private Func<int> where = () => 0;
@@ -39,8 +45,8 @@ internal sealed class MixTape
         {
             if (tracks.Contains(sound))
                 (LastTrack, LastTrackStart) = (sound, Seconds);
-            if (sound == crunch && places is not null && place >= 0)
-                places[place].Crashes.Add((double)places[place].Streams[0].Count / Sound.SampleRate);
+            if ((sound == crunch || sound == rush) && places is not null && place >= 0)
+                (sound == crunch ? places[place].Crashes : places[place].Passes).Add((double)places[place].Streams[0].Count / Sound.SampleRate);
         };
     }
 
@@ -58,7 +64,7 @@ internal sealed class MixTape
     /// <param name="where">Tells, before each frame is played, in which of the named places it is heard; −1 drops it.</param>
     public Take[] Record(string[] names, Func<int> where, Action action)
     {
-        var takes = places = [.. names.Select(_ => (streams.Select(_ => new List<Vector2>()).ToArray(), new List<double>(), new List<double>()))];
+        var takes = places = [.. names.Select(_ => (streams.Select(_ => new List<Vector2>()).ToArray(), new List<double>(), new List<double>(), new List<double>()))];
         this.where = where;
         action();
         places = null;
@@ -66,7 +72,7 @@ internal sealed class MixTape
         return [.. names.Zip(takes, (name, take) =>
         {
             var recordings = take.Streams.Select(frames => new Recording([.. frames])).ToArray();
-            return new Take(name, recordings[0], Groups.Zip(recordings.Skip(1)).ToDictionary(), levels, take.Crashes, take.Joins);
+            return new Take(name, recordings[0], Groups.Zip(recordings.Skip(1)).ToDictionary(), levels, take.Crashes, take.Passes, take.Joins);
         })];
     }
 
@@ -90,10 +96,11 @@ internal sealed class MixTape
 /// <summary>A stretch of the mix, with each group as it sounded in it.</summary>
 /// <param name="Levels">The groups' levels in decibels at the end of the take.</param>
 /// <param name="Crashes">The seconds into the take at which the player's car crashed hard enough to crumple.</param>
+/// <param name="Passes">The seconds at which a traffic car began to rush past within a few metres.</param>
 /// <param name="Joins">The seconds at which stretches recorded apart were put together, where the wave jumps.</param>
 internal sealed record Take(
     string Name, Recording Mix, IReadOnlyDictionary<SoundGroup, Recording> Alone, IReadOnlyDictionary<SoundGroup, float> Levels,
-    IReadOnlyList<double> Crashes, IReadOnlyList<double> Joins)
+    IReadOnlyList<double> Crashes, IReadOnlyList<double> Passes, IReadOnlyList<double> Joins)
 {
     public Recording Music => Alone[SoundGroup.Music];
     public Recording Menus => Alone[SoundGroup.Menu];

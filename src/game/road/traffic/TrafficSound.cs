@@ -1,10 +1,12 @@
+using Korvell.Game.Core;
 using Korvell.Platform.Audio.Synthesis;
 
 namespace Korvell.Game.Road;
 
 /// <summary>
 /// Lets a traffic car be heard while it is near: its hum and the rush of its tyres, placed where it is, rising in pitch as
-/// it comes and falling as it goes.
+/// it comes and falling as it goes. One that goes by within a few metres rushes past with a gust of air, which cuts through
+/// the music for a moment.
 /// </summary>
 public sealed class TrafficSound : Behaviour
 {
@@ -14,8 +16,19 @@ public sealed class TrafficSound : Behaviour
     /// <summary>A car that has come back within earshot starts a little nearer, so that one on the edge does not flicker.</summary>
     private const float ComesBackWithin = HeardWithin - 5;
 
+    /// <summary>Metres to the side within which a car going by is heard to rush past.</summary>
+    private const float Brushing = 3.5f;
+
+    /// <summary>Metres within which the rush of a car going by is heard.</summary>
+    private const float RushHeardWithin = 30;
+
+    /// <summary>Closing speeds, in m/s, from which a car brushing past is heard to rush, and at which it rushes loudest.</summary>
+    private static readonly (float Starts, float Full) Rushing = (6, 45);
+
     private readonly TrafficHum hum;
     private readonly SoundSource source;
+    private readonly SoundSource rush = new() { Group = SoundGroup.Misc, Range = RushHeardWithin, Near = 4, HasDoppler = true };
+    private float lastAhead;
     private readonly int id;
     private readonly Earshot earshot;
 
@@ -29,7 +42,11 @@ public sealed class TrafficSound : Behaviour
 
     public required Body Body { get; init; }
 
-    protected override void OnCreate() => Owner.Add(source);
+    protected override void OnCreate()
+    {
+        Owner.Add(source);
+        Owner.Add(rush);
+    }
 
     protected override void OnDisable() => earshot.Forget(id);
 
@@ -43,5 +60,21 @@ public sealed class TrafficSound : Behaviour
             source.Stop();
         else if (distance < ComesBackWithin && !source.IsPlaying)
             source.Play();
+
+        if (listener is not null)
+            RushPast(Owner.Position - listener.Position);
+    }
+
+    /// <summary>Gusts as the car goes by the listener close beside, coming or going, the harder the faster they close.</summary>
+    private void RushPast(Vector3 offset)
+    {
+        if (Time.Delta <= 0)
+            return;
+
+        float closing = MathF.Abs(lastAhead - offset.Z) / Time.Delta;
+        bool passes = MathF.Sign(lastAhead) * MathF.Sign(offset.Z) < 0;
+        lastAhead = offset.Z;
+        if (passes && MathF.Abs(offset.X) < Brushing && closing > Rushing.Starts)
+            rush.PlayOnce(GameSounds.NearMiss, Blend.Share(Rushing.Starts, Rushing.Full, closing));
     }
 }
