@@ -184,6 +184,13 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(score.Notes[0].Duration, 1.5f, 2);
     }
 
+    [Fact]
+    public void ASectionWithALevelOfItsOwnPlaysLouderThanTheSectionsItTakesItsPartsFrom()
+    {
+        var score = Read("tempo 60\ntone a sine\nsection s C\na 1\nsection t\nwith s\nlevel 2\nsong s t s");
+        Assert.Equal([0.8f, 1.6f, 0.8f], score.Notes.Select(note => note.Velocity));
+    }
+
     [Theory]
     [InlineData("tone b sine loudness=1")]
     [InlineData("at 0 1 nobody")]

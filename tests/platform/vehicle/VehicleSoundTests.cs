@@ -126,6 +126,21 @@ public sealed class VehicleSoundTests
     }
 
     [Theory]
+    [InlineData(2.5f, true)]
+    [InlineData(9f, false)]
+    public void AnOncomingCarBrushingPastRushesByButOneInAFarLaneDoesNot(float beside, bool rushes)
+    {
+        using var game = Playtest.InRun(new RunPlan { Gas = GasMode.Button });
+        game.SteerTo(-3).Hold(Key.W).Wait(5);
+        var heard = game.Hear(() =>
+        {
+            game.PutTraffic(game.Car.Owner.Position.X + beside, ahead: 40, oncoming: true);
+            game.Wait(3);
+        });
+        Assert.Equal(rushes, heard.Any(name => name.Contains("PassBy", StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData(0, 2500, 0.3f)]
     [InlineData(4, 4000, 0.6f)]
     [InlineData(4, 5500, 1)]
