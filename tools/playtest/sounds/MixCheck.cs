@@ -141,10 +141,15 @@ internal static class MixCheck
     {
         var mix = Waveform.BandStretches(take.Mix.Frames, PassBand.Low, PassBand.High);
         var music = Waveform.BandStretches(take.Music.Frames, PassBand.Low, PassBand.High);
+        double seconds = take.Mix.Frames.Length / (double)Sound.SampleRate;
         var overs = take.Passes
+            .Where(pass => pass + PassSeconds <= seconds)
             .Select(pass => (At: pass, Over: 10 * Math.Log10(Power(mix(pass, PassSeconds)) - Power(music(pass, PassSeconds)))
                 - music(pass, PassSeconds)))
             .ToList();
+        if (overs.Count == 0)
+            return;
+
         var least = overs.MinBy(pass => pass.Over);
         report.Target($"{name}, cars passing close over the music in {PassBand.Low}-{PassBand.High} Hz",
             $"{least.Over:+0.0;-0.0} dB at least, at {least.At:F1} s; {overs.Count} passes, {overs.Max(pass => pass.Over):+0.0;-0.0} dB at most",
