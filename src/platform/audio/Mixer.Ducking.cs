@@ -1,6 +1,7 @@
 namespace Korvell.Platform.Audio;
 
-// A blow that must be felt turns the music and the engines down under it for a moment, and they come back up smoothly.
+// A blow that must be felt turns everything else down under it for a moment (the music, the engines, the traffic, the
+// weather), and all of it comes back up smoothly. Only the menus, which are not in the world, and the blow itself are left.
 public sealed partial class Mixer
 {
     /// <summary>How far the deepest duck turns a group down.</summary>
@@ -12,14 +13,14 @@ public sealed partial class Mixer
     /// <summary>Decibels a second at which a ducked group comes back.</summary>
     private const float DuckRecoveryPerSecond = 10;
 
-    private static readonly SoundGroup[] Ducked = [SoundGroup.Music, SoundGroup.Engine];
+    private static readonly SoundGroup[] Ducked = [SoundGroup.Music, SoundGroup.Engine, SoundGroup.Misc];
 
     private float duckHeld;
 
-    /// <summary>How far the music and the engines are turned down just now.</summary>
+    /// <summary>How far everything but the menus and the blow is turned down just now.</summary>
     public float DuckDecibels { get; private set; }
 
-    /// <summary>Turns the music and the engines down under a blow, at once, by more the harder it is.</summary>
+    /// <summary>Turns everything but the blow down under it, at once, by more the harder it is.</summary>
     /// <param name="depth">From 0, not at all, to 1, by <see cref="DeepestDuckDecibels"/>.</param>
     public void Duck(float depth)
     {
@@ -35,9 +36,9 @@ public sealed partial class Mixer
             playback.Follow(this);
     }
 
-    /// <summary>The share of its level that a group keeps under the present duck.</summary>
-    internal float DuckingOf(SoundGroup group) =>
-        DuckDecibels > 0 && Array.IndexOf(Ducked, group) >= 0 ? MathF.Pow(10, -DuckDecibels / 20) : 1;
+    /// <summary>The share of its level that a source keeps under the present duck.</summary>
+    internal float DuckingOf(SoundSource source) =>
+        DuckDecibels > 0 && !source.IsBlow && Array.IndexOf(Ducked, source.Group) >= 0 ? MathF.Pow(10, -DuckDecibels / 20) : 1;
 
     private void RecoverFromDucking(float realSeconds)
     {

@@ -73,7 +73,7 @@ public sealed partial class Mixer
     }
 
     internal float GainOf(SoundGroup group) =>
-        GetDecibels(group) > SilentDecibels ? MasterVolume * MathF.Pow(10, GetDecibels(group) / 20) * DuckingOf(group) : 0;
+        GetDecibels(group) > SilentDecibels ? MasterVolume * MathF.Pow(10, GetDecibels(group) / 20) : 0;
 
     internal void Start(Playback playback)
     {

@@ -25,7 +25,7 @@ public sealed partial class VehicleSounds
     private const float Crumpling = 9;
 
     private readonly Sound crunch = Car("Crunch");
-    private readonly SoundSource crashes = new() { Group = SoundGroup.Misc };
+    private readonly SoundSource crashes = new() { Group = SoundGroup.Misc, IsBlow = true };
     private readonly SoundSource scrape = Looping("Scrape", SoundGroup.Misc);
     private double nextImpact;
 

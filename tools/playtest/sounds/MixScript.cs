@@ -37,9 +37,36 @@ internal static class MixScript
     /// <summary>The seconds kept on either side of a change of tracks.</summary>
     private const float ChangeSeconds = 5;
 
-    public static IEnumerable<Take> Play() =>
-        WayThroughTheGame().Append(Calm()).Concat(BadWeather.Select(weather => InWeather(weather.Take, weather.Plan)))
-            .Concat(ThroughTunnels());
+    /// <summary>The takes of each stretch that is played on its own, for picking only some of them.</summary>
+    private static readonly string[] WayThrough = ["title", "garage", "playlist", "loading", "briefing", "run"];
+
+    private static readonly string[] Tunnels = ["outskirts", "tunnel"];
+
+    /// <param name="wanted">Whether a take is wanted; a stretch is played only if one of its takes is.</param>
+    public static IEnumerable<Take> Play(Func<string, bool> wanted)
+    {
+        IEnumerable<Take> takes = [];
+        if (WayThrough.Any(wanted))
+            takes = takes.Concat(WayThroughTheGame());
+        if (wanted("calm"))
+            takes = takes.Concat(Defer(Calm));
+        foreach (var (take, plan) in BadWeather.Where(weather => wanted(weather.Take)))
+            takes = takes.Concat(Defer(() => InWeather(take, plan)));
+        if (Tunnels.Any(wanted))
+            takes = takes.Concat(Defer(ThroughTunnels));
+        return takes;
+    }
+
+    private static IEnumerable<Take> Defer(Func<Take> take)
+    {
+        yield return take();
+    }
+
+    private static IEnumerable<Take> Defer(Func<Take[]> takes)
+    {
+        foreach (var take in takes())
+            yield return take;
+    }
 
     private static IEnumerable<Take> WayThroughTheGame()
     {
@@ -90,7 +117,7 @@ internal static class MixScript
         var mixer = game.Engine.Audio;
         double inside = 0, outside = 0, leftTunnel = double.NegativeInfinity;
         game.Wait(RunUpSeconds);
-        return tape.Record(["outskirts", "tunnel"], Where, () =>
+        return tape.Record(Tunnels, Where, () =>
             game.WaitUntil(() => inside > InTunnelsSeconds && outside > OutsideSeconds, within: 240));
 
         int Where()
@@ -143,14 +170,16 @@ internal static class MixScript
         game.WaitUntil(() => tape.LastTrack != playing, within: 3 * ChangeSeconds).Wait(ChangeSeconds);
     }
 
-    /// <summary>The autopilot weaves through the traffic and fires the nitro; then the driver brakes and crashes head-on.</summary>
+    /// <summary>
+    /// The autopilot weaves through the traffic and fires the nitro; then the driver, flat out, meets an oncoming car head-on.
+    /// </summary>
     private static void Drive(Playtest game)
     {
         game.StartRun();
         using (new Autopilot(game))
             game.Wait(CrashAfter);
 
-        game.Hold(Key.W).Wait(1).Hold(Key.S, 1.5f).Hold(Key.W);
+        game.Hold(Key.W).Wait(2.5f);
         game.PutTraffic(game.Car.rigi.Position.X, ahead: 35, oncoming: true);
         game.Wait(RunSeconds - CrashAfter - 2.5f).Release(Key.W);
     }

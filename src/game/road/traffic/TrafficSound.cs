@@ -23,7 +23,16 @@ public sealed class TrafficSound : Behaviour
     private const float RushHeardWithin = 30;
 
     /// <summary>Closing speeds, in m/s, from which a car brushing past is heard to rush, and at which it rushes loudest.</summary>
-    private static readonly (float Starts, float Full) Rushing = (6, 45);
+    private static readonly (float Starts, float Full) Rushing = (10, 45);
+
+    /// <summary>
+    /// The softest rush, of a car that only just closes fast enough to be heard: still a gust that stands out of the music,
+    /// since a car going by within arm's reach is never missed, only less violent.
+    /// </summary>
+    private const float SoftestRush = 0.8f;
+
+    /// <summary>Metres along the road beyond which a move in one frame is the car put elsewhere, not a car going by.</summary>
+    private const float LongestStride = 8;
 
     private readonly TrafficHum hum;
     private readonly SoundSource source;
@@ -71,10 +80,11 @@ public sealed class TrafficSound : Behaviour
         if (Time.Delta <= 0)
             return;
 
-        float closing = MathF.Abs(lastAhead - offset.Z) / Time.Delta;
-        bool passes = MathF.Sign(lastAhead) * MathF.Sign(offset.Z) < 0;
+        float stride = MathF.Abs(lastAhead - offset.Z);
+        float closing = stride / Time.Delta;
+        bool passes = MathF.Sign(lastAhead) * MathF.Sign(offset.Z) < 0 && stride < LongestStride;
         lastAhead = offset.Z;
         if (passes && MathF.Abs(offset.X) < Brushing && closing > Rushing.Starts)
-            rush.PlayOnce(GameSounds.NearMiss, Blend.Share(Rushing.Starts, Rushing.Full, closing));
+            rush.PlayOnce(GameSounds.NearMiss, float.Lerp(SoftestRush, 1, Blend.Share(Rushing.Starts, Rushing.Full, closing)));
     }
 }
