@@ -10,7 +10,7 @@ public sealed partial class VehicleSounds
     private const float SoftestBlowDecibels = 21;
 
     /// <summary>Under a crumpling blow the crunch carries the first moment, and the thud and the glass ring on beneath it.</summary>
-    private const float ImpactUnderCrunch = 0.5f;
+    private const float ImpactUnderCrunch = 0.25f;
     private const float SecondsBetweenImpacts = 0.12f;
     private const float GrindingFadeSeconds = 0.2f;
     private const float StunSeconds = 0.6f;
@@ -23,6 +23,15 @@ public sealed partial class VehicleSounds
 
     /// <summary>From this closing speed on, the metal is heard to crumple under the blow.</summary>
     private const float Crumpling = 9;
+
+    /// <summary>
+    /// How far the crunch of the softest crumpling blow sounds under that of the hardest. A crunch is a wreck, which must
+    /// punch through the run whatever its speed, so the crunches lie close together; the harder one is still the louder.
+    /// </summary>
+    private const float CrunchSpanDecibels = 4;
+
+    /// <summary>The crunch plays this far over its score's level: a dense burst with room under the peak for it.</summary>
+    private const float CrunchLiftDecibels = 3;
 
     private readonly Sound crunch = Car("Crunch");
     private readonly SoundSource crashes = new() { Group = SoundGroup.Misc, IsBlow = true };
@@ -39,6 +48,10 @@ public sealed partial class VehicleSounds
     /// </summary>
     public static float Weight(float impact) =>
         impact < QuietestImpact ? 0 : MathF.Pow(10, -SoftestBlowDecibels * (1 - Hardness(impact)) / 20);
+
+    /// <summary>How loud the crunch of a crumpling blow sounds, from 0 to 1, by the doublings of the speed from the first to crumple.</summary>
+    private static float CrunchWeight(float impact) =>
+        MathF.Pow(10, -CrunchSpanDecibels * (1 - Blend.Share(0, MathF.Log(HardestImpact / Crumpling), MathF.Log(impact / Crumpling))) / 20);
 
     /// <summary>From 0 for the softest blow to 1 for the hardest, by the number of doublings of the speed between them.</summary>
     private static float Hardness(float impact) =>
@@ -58,8 +71,9 @@ public sealed partial class VehicleSounds
         crashes.PlayOnce(impacts[kind].Sound, Weight(contact.Impact) / Weight(impacts[kind].Speed) * (crumples ? ImpactUnderCrunch : 1));
         if (crumples)
         {
-            crashes.PlayOnce(crunch, Weight(contact.Impact));
-            Engine.Audio.Duck(Weight(contact.Impact));
+            float crunchWeight = CrunchWeight(contact.Impact);
+            crashes.PlayOnce(crunch, crunchWeight * MathF.Pow(10, CrunchLiftDecibels / 20));
+            Engine.Audio.Duck(crunchWeight);
         }
 
         stunned = Math.Max(stunned, Weight(contact.Impact));

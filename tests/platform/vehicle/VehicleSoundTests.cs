@@ -181,6 +181,9 @@ public sealed class VehicleSoundTests
             var engine = car.Owner.Add(new EngineSound());
             var sounds = car.Owner.Add(new VehicleSounds { Vehicle = car, EngineSound = engine });
             game.Engine.Audio.SetLevel(SoundGroup.Engine, 0);
+
+            // At the effects' own volume, as a player hears them: at full level the limiter would hold the hardest down.
+            game.Engine.Audio.SetLevel(SoundGroup.Misc, PreferenceKeys.MiscVolume.Fallback);
             game.Wait(1);
             var wall = car.Owner.Require<Solid>();
             return game.Record(() =>

@@ -19,6 +19,12 @@ public sealed class TrafficSound : Behaviour
     /// <summary>Metres to the side within which a car going by is heard to rush past.</summary>
     private const float Brushing = 3.5f;
 
+    /// <summary>
+    /// Metres within which the rush of a car going by stays at its full level: the gust lasts a moment, in which a fast car
+    /// is already some way off, and it must not fade with the car before it has been heard.
+    /// </summary>
+    private const float RushFullWithin = 9;
+
     /// <summary>Metres within which the rush of a car going by is heard.</summary>
     private const float RushHeardWithin = 30;
 
@@ -31,12 +37,18 @@ public sealed class TrafficSound : Behaviour
     /// </summary>
     private const float SoftestRush = 0.8f;
 
+    /// <summary>
+    /// The level of a car's hum. Heavy traffic is many cars at once, and their hum is the bed of a run, under the player's
+    /// own engine, the gusts of close passes and the blows, which must stand out of it.
+    /// </summary>
+    private const float HumLevel = 0.7f;
+
     /// <summary>Metres along the road beyond which a move in one frame is the car put elsewhere, not a car going by.</summary>
     private const float LongestStride = 8;
 
     private readonly TrafficHum hum;
     private readonly SoundSource source;
-    private readonly SoundSource rush = new() { Group = SoundGroup.Misc, Range = RushHeardWithin, Near = 4, HasDoppler = true };
+    private readonly SoundSource rush = new() { Group = SoundGroup.Misc, Range = RushHeardWithin, Near = RushFullWithin, HasDoppler = true };
     private float lastAhead;
     private readonly int id;
     private readonly Earshot earshot;
@@ -46,7 +58,7 @@ public sealed class TrafficSound : Behaviour
     {
         (this.id, this.earshot) = (id, earshot);
         hum = new TrafficHum(seed: id, isHeavy);
-        source = new SoundSource { Group = SoundGroup.Misc, Range = HeardWithin, Near = 4, HasDoppler = true, Clip = hum, Loop = true };
+        source = new SoundSource { Group = SoundGroup.Misc, Range = HeardWithin, Near = 4, HasDoppler = true, Clip = hum, Loop = true, Volume = HumLevel };
     }
 
     public required Body Body { get; init; }
