@@ -1,7 +1,7 @@
 namespace Korvell.Platform.Audio;
 
 /// <summary>Keeps what is playing in step with the engine's real time, and routes it: sources, four groups, master.</summary>
-public sealed class Mixer
+public sealed partial class Mixer
 {
     /// <summary>A group at or below this level is not heard at all.</summary>
     public const float SilentDecibels = -80;
@@ -62,6 +62,7 @@ public sealed class Mixer
         Enclosure = isSheltered ? 1 : 0;
         WorldPitch = !IsHalted(timeScale) ? MathF.Sqrt(Math.Clamp(timeScale, 0.25f, 1)) : 1;
         advances++;
+        RecoverFromDucking(realSeconds);
         playing.RemoveAll(static playback => playback.IsOver);
         foreach (var playback in playing)
         {

@@ -37,7 +37,7 @@ internal sealed class Playback(SoundSource source, Sound sound, bool loop, Vecto
     /// <summary>Takes over the source's present settings and place.</summary>
     public void Follow(Mixer mixer)
     {
-        Gain = source.GainAt(mixer.Listener) * (volume * mixer.GainOf(source.Group));
+        Gain = source.GainAt(mixer.Listener) * (volume * mixer.GainOf(source.Group) * mixer.DuckingOf(source));
         Pitch = source.Pitch * (IsWorld ? mixer.WorldPitch * source.Doppler : 1);
     }
 

@@ -20,6 +20,9 @@ public sealed class SoundSource : Behaviour
 
     public SoundGroup Group { get; init; }
 
+    /// <summary>Whether it sounds a blow, which a duck under blows leaves at its level: what it makes room for.</summary>
+    public bool IsBlow { get; init; }
+
     public Sound? Clip { get; set; }
 
     /// <summary>Whether the next <see cref="Play"/> repeats the clip until it is stopped.</summary>

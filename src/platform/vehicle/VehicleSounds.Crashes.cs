@@ -4,6 +4,13 @@ namespace Korvell.Platform.Vehicles;
 public sealed partial class VehicleSounds
 {
     private const float QuietestImpact = 1.5f;
+    private const float HardestImpact = 40;
+
+    /// <summary>How far under the hardest blow the softest one that is heard at all sounds.</summary>
+    private const float SoftestBlowDecibels = 21;
+
+    /// <summary>Under a crumpling blow the crunch carries the first moment, and the thud and the glass ring on beneath it.</summary>
+    private const float ImpactUnderCrunch = 0.25f;
     private const float SecondsBetweenImpacts = 0.12f;
     private const float GrindingFadeSeconds = 0.2f;
     private const float StunSeconds = 0.6f;
@@ -17,8 +24,17 @@ public sealed partial class VehicleSounds
     /// <summary>From this closing speed on, the metal is heard to crumple under the blow.</summary>
     private const float Crumpling = 9;
 
+    /// <summary>
+    /// How far the crunch of the softest crumpling blow sounds under that of the hardest. A crunch is a wreck, which must
+    /// punch through the run whatever its speed, so the crunches lie close together; the harder one is still the louder.
+    /// </summary>
+    private const float CrunchSpanDecibels = 4;
+
+    /// <summary>The crunch plays this far over its score's level: a dense burst with room under the peak for it.</summary>
+    private const float CrunchLiftDecibels = 3;
+
     private readonly Sound crunch = Car("Crunch");
-    private readonly SoundSource crashes = new() { Group = SoundGroup.Misc };
+    private readonly SoundSource crashes = new() { Group = SoundGroup.Misc, IsBlow = true };
     private readonly SoundSource scrape = Looping("Scrape", SoundGroup.Misc);
     private double nextImpact;
 
@@ -26,8 +42,20 @@ public sealed partial class VehicleSounds
     private float stunned;
     private float grinding;
 
-    /// <summary>How loud a crash at this closing speed sounds, from 0 to 1: twice the speed is twice as loud.</summary>
-    public static float Weight(float impact) => Blend.Share(QuietestImpact, 40, impact);
+    /// <summary>
+    /// How loud a crash at this closing speed sounds, from 0 to 1. The ear hears loudness in steps of decibels, so every doubling
+    /// of the speed adds the same few decibels, up to the hardest blow: a crash at town speeds is a blow still.
+    /// </summary>
+    public static float Weight(float impact) =>
+        impact < QuietestImpact ? 0 : MathF.Pow(10, -SoftestBlowDecibels * (1 - Hardness(impact)) / 20);
+
+    /// <summary>How loud the crunch of a crumpling blow sounds, from 0 to 1, by the doublings of the speed from the first to crumple.</summary>
+    private static float CrunchWeight(float impact) =>
+        MathF.Pow(10, -CrunchSpanDecibels * (1 - Blend.Share(0, MathF.Log(HardestImpact / Crumpling), MathF.Log(impact / Crumpling))) / 20);
+
+    /// <summary>From 0 for the softest blow to 1 for the hardest, by the number of doublings of the speed between them.</summary>
+    private static float Hardness(float impact) =>
+        Blend.Share(0, MathF.Log(HardestImpact / QuietestImpact), MathF.Log(impact / QuietestImpact));
 
     public void OnContact(in Contact contact)
     {
@@ -39,9 +67,14 @@ public sealed partial class VehicleSounds
             kind++;
 
         nextImpact = Time.RealNow + SecondsBetweenImpacts;
-        crashes.PlayOnce(impacts[kind].Sound, Weight(contact.Impact) / Weight(impacts[kind].Speed));
-        if (contact.Impact > Crumpling)
-            crashes.PlayOnce(crunch, Weight(contact.Impact));
+        bool crumples = contact.Impact > Crumpling;
+        crashes.PlayOnce(impacts[kind].Sound, Weight(contact.Impact) / Weight(impacts[kind].Speed) * (crumples ? ImpactUnderCrunch : 1));
+        if (crumples)
+        {
+            float crunchWeight = CrunchWeight(contact.Impact);
+            crashes.PlayOnce(crunch, crunchWeight * MathF.Pow(10, CrunchLiftDecibels / 20));
+            Engine.Audio.Duck(crunchWeight);
+        }
 
         stunned = Math.Max(stunned, Weight(contact.Impact));
     }

@@ -39,7 +39,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void MusicStartsEvenWithTimeStoppedAndEachTrackFollowsTheLastAsItEnds()
+    public void MusicStartsEvenWithTimeStoppedAndEachTrackFollowsTheLastAsItEndsThroughLongFrames()
     {
         using var game = Playtest.Stage(scene => scene.Add(MusicController.Create(menu: false)));
         game.Engine.Time.Pace = 0;
@@ -49,10 +49,11 @@ public sealed class SoundTests
         Assert.Equal((-6.02f, -12.04f), (game.Engine.Audio.GetDecibels(SoundGroup.Music),
             game.Engine.Audio.GetDecibels(SoundGroup.Engine)), (a, b) => Math.Abs(a.Item1 - b.Item1) + Math.Abs(a.Item2 - b.Item2) < 0.02f);
 
-        game.FrameSeconds = 0.1f;
+        // Longer than the longest frame that game time follows, as on a busy machine.
+        game.FrameSeconds = 2.5f * GameTime.LongestFrame;
         game.Wait(8000);
         var heard = starts.Select(start => Path.GetFileName($"{start.Track}")).ToList();
-        Assert.Equal(Playlist.Game.Titles.Order(), heard.Distinct().Order());
+        Assert.All(heard.Chunk(Playlist.Game.Titles.Count).SkipLast(1), round => Assert.Equal(Playlist.Game.Titles.Order(), round.Order()));
         Assert.DoesNotContain(heard.Zip(heard.Skip(1)), pair => pair.First == pair.Second);
         Assert.Equal(heard[^1], Playlist.Game.Titles[PreferenceKeys.LastGameTrack.Value]);
         Assert.All(starts.Zip(starts.Skip(1)), pair => Assert.InRange(pair.First.Track.Length - (pair.Second.At - pair.First.At), 1.75, 2.25));

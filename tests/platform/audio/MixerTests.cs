@@ -136,6 +136,23 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void ATunnelGivesTheRoadBackWithoutDrowningIt()
+    {
+        var scene = game.Engine.Scenes.Active;
+        var camera = scene.Add("Camera").Add(new Camera());
+        scene.Add("Tunnel").Add(new Shelter(Bounds.Around(new Vector3(0, 0, 100), new Vector3(20))));
+        var road = scene.Add("Road").Add(new SoundSource { Group = SoundGroup.Misc, Loop = true });
+        road.Clip = Read("loop 1\ntone rush noise level=0.3 attack=0.01 sustain=1 release=0.01\nat 0 1.2 rush");
+        game.Frames(1);
+        road.Play();
+
+        float Heard() => game.Wait(2).Record(() => game.Wait(2)).Loudness;
+        float outside = Heard();
+        camera.Owner.Position = new Vector3(0, 0, 100);
+        Assert.InRange(Heard() - outside, 0.5f, 3);
+    }
+
+    [Fact]
     public void SlowMotionDeepensTheWorldButNotTheMusic()
     {
         var tone = Read("tone t sine hz=400 attack=0.05 sustain=1 release=0.05\nat 0 3 t");
@@ -165,6 +182,13 @@ public sealed class MixerTests : IDisposable
             [(0, 57), (2, 60), (4, 53), (6, 57), (8, 72)],
             score.Notes.Select(note => ((int)note.Start, (int)note.Pitch)));
         Assert.InRange(score.Notes[0].Duration, 1.5f, 2);
+    }
+
+    [Fact]
+    public void ASectionWithALevelOfItsOwnPlaysLouderThanTheSectionsItTakesItsPartsFrom()
+    {
+        var score = Read("tempo 60\ntone a sine\nsection s C\na 1\nsection t\nwith s\nlevel 2\nsong s t s");
+        Assert.Equal([0.8f, 1.6f, 0.8f], score.Notes.Select(note => note.Velocity));
     }
 
     [Theory]

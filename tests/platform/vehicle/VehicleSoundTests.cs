@@ -93,14 +93,16 @@ public sealed class VehicleSoundTests
         Assert.InRange(Recording.Of(mix, 0.2f).Peak, 0, 0.001f);
     }
 
-    [Fact]
-    public void AHeadOnCrashDrownsTheCruiseWhichIsHeardInStereo()
+    [Theory]
+    [InlineData(0f, 10)]
+    [InlineData(0.5f, 8)]
+    public void AHeadOnCrashDrownsTheCruiseWhichIsHeardInStereo(float music, double rise)
     {
         using var game = Playtest.InRun(new RunPlan
         {
             Upgrades = 9,
             Gas = GasMode.Button,
-            Arrange = () => PreferenceKeys.MusicVolume.Value = 0,
+            Arrange = () => PreferenceKeys.MusicVolume.Value = music,
         });
         game.SteerTo(-3).Hold(Key.W).Wait(12);
         Assert.InRange(game.Car.vehicleControler.Body.Speed, 130, 150);
@@ -113,10 +115,29 @@ public sealed class VehicleSoundTests
         var crash = game.Record(() => game.WaitUntil(() => Now() > hitAt + 0.2f, within: 3)).Frames;
 
         int first = (int)((hitAt - recordedFrom) * Sound.SampleRate);
-        Assert.InRange(Decibels(crash[first..(first + Sound.SampleRate / 10)]) - Decibels(cruise), 10, 30);
+        Assert.InRange(Decibels(crash[first..(first + Sound.SampleRate / 10)]) - Decibels(cruise), rise, 30);
         Assert.InRange(Correlation(cruise), -0.5, 0.8);
 
+        // The engine and the music make way under the blow for a moment, then come back.
+        Assert.InRange(game.Engine.Audio.DuckDecibels, 6, Mixer.DeepestDuckDecibels);
+        Assert.Equal(0, game.Wait(1.6f).Engine.Audio.DuckDecibels);
+
         double Now() => game.Engine.Time.RealNow;
+    }
+
+    [Theory]
+    [InlineData(2.5f, true)]
+    [InlineData(9f, false)]
+    public void AnOncomingCarBrushingPastRushesByButOneInAFarLaneDoesNot(float beside, bool rushes)
+    {
+        using var game = Playtest.InRun(new RunPlan { Gas = GasMode.Button });
+        game.SteerTo(-3).Hold(Key.W).Wait(5);
+        var heard = game.Hear(() =>
+        {
+            game.PutTraffic(game.Car.Owner.Position.X + beside, ahead: 40, oncoming: true);
+            game.Wait(3);
+        });
+        Assert.Equal(rushes, heard.Any(name => name.Contains("PassBy", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -160,6 +181,9 @@ public sealed class VehicleSoundTests
             var engine = car.Owner.Add(new EngineSound());
             var sounds = car.Owner.Add(new VehicleSounds { Vehicle = car, EngineSound = engine });
             game.Engine.Audio.SetLevel(SoundGroup.Engine, 0);
+
+            // At the effects' own volume, as a player hears them: at full level the limiter would hold the hardest down.
+            game.Engine.Audio.SetLevel(SoundGroup.Misc, PreferenceKeys.MiscVolume.Fallback);
             game.Wait(1);
             var wall = car.Owner.Require<Solid>();
             return game.Record(() =>

@@ -23,6 +23,23 @@ public static class Loudness
     /// <summary>The loudest 400 ms of the recording.</summary>
     public static double MomentaryMax(Vector2[] frames) => BlockPowers(frames).Select(ToLufs).DefaultIfEmpty(double.NegativeInfinity).Max();
 
+    /// <summary>A meter of any stretch of the recording, weighted as the ear hears it but not gated: for weighing one
+    /// moment of a recording against another.</summary>
+    public static Func<double, double, double> Stretches(Vector2[] frames)
+    {
+        double[] weighted = Weighted(frames);
+        double[] sums = new double[weighted.Length + 1];
+        for (int i = 0; i < weighted.Length; i++)
+            sums[i + 1] = sums[i] + weighted[i];
+
+        return (start, seconds) =>
+        {
+            int first = Math.Clamp((int)(start * Sound.SampleRate), 0, weighted.Length);
+            int last = Math.Clamp((int)((start + seconds) * Sound.SampleRate), first, weighted.Length);
+            return last > first ? ToLufs((sums[last] - sums[first]) / (last - first)) : double.NegativeInfinity;
+        };
+    }
+
     /// <summary>The power of every block in which one full block fits, 100 ms apart.</summary>
     private static double[] BlockPowers(Vector2[] frames)
     {

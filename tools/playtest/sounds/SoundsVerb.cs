@@ -14,7 +14,7 @@ internal sealed class SoundsVerb : Verb
 
     public override string Name => "sounds";
 
-    public override string Arguments => "DIR [FILTER]";
+    public override string Arguments => "DIR [FILTER] [TAKE,...]";
 
     public override void Run(string[] arguments, Report report)
     {
@@ -32,7 +32,9 @@ internal sealed class SoundsVerb : Verb
 
         Measure("Drive", Drive, isExcerpt: true);
         if ("mix".Contains(filter, StringComparison.OrdinalIgnoreCase))
-            MixDown(folder, report);
+            MixDown(folder, report, arguments.ElementAtOrDefault(2)?.Split(','));
+        else if ("tracks".Contains(filter, StringComparison.OrdinalIgnoreCase))
+            MeasureTracks(report);
 
         void Measure(string name, Func<Recording> render, bool isExcerpt)
         {
@@ -52,20 +54,30 @@ internal sealed class SoundsVerb : Verb
     }
 
     /// <summary>Renders the scripted way through the game, take by take, and measures each take's mix.</summary>
-    private static void MixDown(string folder, Report report)
+    /// <param name="takes">The takes wanted, or null for every one; the other takes of a stretch that holds one come too.</param>
+    private static void MixDown(string folder, Report report, string[]? takes)
     {
         var watch = Stopwatch.StartNew();
         double seconds = 0;
-        foreach (var take in MixScript.Play())
+        Dictionary<string, double> loudness = [];
+        foreach (var take in MixScript.Play(name => takes?.Contains(name) ?? true))
         {
             Save(take.Mix, Path.Combine(folder, $"mix-{take.Name}.wav"));
             foreach (var (group, alone) in take.Alone)
                 Save(alone, Path.Combine(folder, $"mix-{take.Name}-{group.ToString().ToLowerInvariant()}.wav"));
             seconds += take.Mix.Frames.Length / (double)Sound.SampleRate;
-            MixCheck.Measure(take, report);
+            MixCheck.Measure(take, report, loudness);
         }
 
+        if (takes is null)
+            MeasureTracks(report);
         report.Value("Mix, rendered", $"{seconds:F0} s kept in {watch.Elapsed.TotalSeconds:F0} s");
+    }
+
+    private static void MeasureTracks(Report report)
+    {
+        using (Playtest.Stage())
+            MixCheck.MeasureTracks(report);
     }
 
     private static Recording RunUp(EngineSound engine)

@@ -15,6 +15,33 @@ public static class Waveform
     /// <summary>Jumps smaller than this are inaudible, however smooth the wave around them.</summary>
     private const double SmallestClick = 0.02;
 
+    /// <summary>
+    /// The power in decibels, both sides together, that a band of frequencies carries over any stretch, as a row of a
+    /// spectrogram shows it: from a two-pole band pass of the recording.
+    /// </summary>
+    public static Func<double, double, double> BandStretches(Vector2[] frames, double low, double high)
+    {
+        double centre = Math.Sqrt(low * high), width = centre / (high - low);
+        double omega = 2 * Math.PI * centre / Sound.SampleRate, alpha = Math.Sin(omega) / (2 * width), a0 = 1 + alpha;
+        double b0 = alpha / a0, a1 = -2 * Math.Cos(omega) / a0, a2 = (1 - alpha) / a0;
+        double[] sums = new double[frames.Length + 1];
+        Vector2 in1 = default, in2 = default, out1 = default, out2 = default;
+        for (int i = 0; i < frames.Length; i++)
+        {
+            var x = frames[i];
+            var y = (float)b0 * (x - in2) - (float)a1 * out1 - (float)a2 * out2;
+            (in2, in1, out2, out1) = (in1, x, out1, y);
+            sums[i + 1] = sums[i] + y.LengthSquared();
+        }
+
+        return (start, seconds) =>
+        {
+            int first = Math.Clamp((int)(start * Sound.SampleRate), 0, frames.Length);
+            int last = Math.Clamp((int)((start + seconds) * Sound.SampleRate), first, frames.Length);
+            return last > first ? 10 * Math.Log10((sums[last] - sums[first]) / (last - first)) : double.NegativeInfinity;
+        };
+    }
+
     /// <summary>The highest level that the wave reaches between its samples too, as a converter would play it.</summary>
     public static float TruePeak(Vector2[] frames)
     {

@@ -17,6 +17,12 @@ public static class PreferenceKeys
 
     public static readonly StoreKey<int> LastMenuTrack = StoreKey.Setting("MusicInMenuInt", 0);
     public static readonly StoreKey<int> LastGameTrack = StoreKey.Setting("MusicInGameInt", 0);
+
+    /// <summary>A bit for each track of the playlist played since it last began again, so that none comes back early.</summary>
+    public static readonly StoreKey<int> PlayedMenuTracks = StoreKey.Setting("MusicInMenuPlayed", 0);
+
+    /// <inheritdoc cref="PlayedMenuTracks"/>
+    public static readonly StoreKey<int> PlayedGameTracks = StoreKey.Setting("MusicInGamePlayed", 0);
     public static readonly StoreKey<float> MusicVolume = StoreKey.Setting("MusicVolumeFloat", 0.5f);
     public static readonly StoreKey<float> EngineVolume = StoreKey.Setting("EngineVolumeFloat", 0.25f);
     public static readonly StoreKey<float> MenuVolume = StoreKey.Setting("MenuVolumeFloat", 0.5f);

@@ -15,9 +15,6 @@ public sealed class MusicController : Behaviour
     /// </summary>
     private const float TailSeconds = 2;
 
-    /// <summary>Counts real seconds down while this is enabled.</summary>
-    private float timer;
-
     /// <summary>True for the menu playlist. A run's player also applies the four stored levels.</summary>
     public required bool menuOrGame { get; init; }
 
@@ -42,8 +39,6 @@ public sealed class MusicController : Behaviour
         Run(menuOrGame ? PlayMusicInMenu() : PlayMusicInGame());
     }
 
-    protected override void OnFrame() => timer -= Time.RealDelta;
-
     private static void ApplyStoredLevels()
     {
         SetLevel(PreferenceKeys.MusicVolume.Value);
@@ -65,20 +60,20 @@ public sealed class MusicController : Behaviour
             audioSource.Volume = 0;
             SetLevel(PreferenceKeys.MusicVolume.Value);
             audioSource.Play();
-            yield return Wait.For(FadeIn());
 
-            timer = audioClip.Length - FadeSeconds - TailSeconds;
-            yield return Wait.Until(() => timer <= 0);
+            // By the wall clock, which the sound card keeps too: a frame's time stops at the longest frame, so on a busy
+            // machine, or behind a load, it would fall behind the track and leave a hush before the next.
+            double started = Time.RealNow;
+            yield return Wait.For(FadeIn(started));
+            yield return Wait.Until(() => Time.RealNow - started >= audioClip.Length - TailSeconds);
         }
     }
 
-    private IEnumerator<Wait> FadeIn()
+    private IEnumerator<Wait> FadeIn(double started)
     {
-        // By real time, not by frames, so that a slow machine does not begin a track in a hush.
-        timer = FadeSeconds;
-        while (timer > 0)
+        while (Time.RealNow - started < FadeSeconds)
         {
-            audioSource.Volume += Time.RealDelta / FadeSeconds;
+            audioSource.Volume = (float)(Time.RealNow - started) / FadeSeconds;
             yield return Wait.Frame;
         }
 

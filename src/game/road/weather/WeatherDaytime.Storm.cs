@@ -16,6 +16,9 @@ public sealed partial class WeatherDaytime
 
     private const float SpeedOfSound = 343;
 
+    /// <summary>The nearest strike's loudness: thunder rolls under the run rather than over it.</summary>
+    private const float ThunderVolume = 0.6f;
+
     /// <summary>A strike twice as far away is heard this power of a half as loud: thunder carries.</summary>
     private const float DistanceFading = 0.35f;
 
@@ -38,7 +41,7 @@ public sealed partial class WeatherDaytime
             float distance = Dice.Real(nearest, furthest);
             float travel = distance / SpeedOfSound;
             stormAudioSource.Clip = thunder;
-            stormAudioSource.Volume = MathF.Pow(nearest / distance, DistanceFading);
+            stormAudioSource.Volume = ThunderVolume * MathF.Pow(nearest / distance, DistanceFading);
             stormAudioSource.PlayAfter(travel);
             yield return Wait.For(Flash());
             yield return Wait.Seconds(travel + thunder.Length + Dice.Real(SecondsOfCalm.Least, SecondsOfCalm.Most));

@@ -10,6 +10,12 @@ public sealed partial class WeatherDaytime : Behaviour
     private const float MistAtZenith = 0.42f;
     private const float MistOnClouds = 0.6f;
     private const float ShowerVolume = 0.7f;
+
+    /// <summary>
+    /// In a storm the rain is heavier and the downpour lies over it, but together they must leave the run's own sounds
+    /// room, so that a storm is no louder than a run in the dry by more than a rain's hiss.
+    /// </summary>
+    private const float StormRainVolume = 0.7f, DownpourVolume = 0.4f;
     private const float RainKeptOut = 0.85f;
     private const float ShelteringSeconds = 0.4f;
 
@@ -67,7 +73,7 @@ public sealed partial class WeatherDaytime : Behaviour
     private void Rain(bool isStorm)
     {
         rainParticles.Active = true;
-        rainVolume = isStorm ? 1 : ShowerVolume;
+        rainVolume = isStorm ? StormRainVolume : ShowerVolume;
         rainAudioSource.Clip = GameSounds.Rain;
         rainAudioSource.Volume = rainVolume;
         rainAudioSource.Play();
@@ -86,6 +92,6 @@ public sealed partial class WeatherDaytime : Behaviour
 
         sheltered = Blend.Towards(sheltered, Engine.Audio.Enclosure, Time.RealDelta / ShelteringSeconds);
         rainAudioSource.Volume = rainVolume * (1 - RainKeptOut * sheltered);
-        downpourAudioSource.Volume = 1 - sheltered;
+        downpourAudioSource.Volume = DownpourVolume * (1 - sheltered);
     }
 }

@@ -14,6 +14,7 @@ public sealed class ScoreReader
     private readonly Dictionary<string, List<Tone>> instruments = [];
     private readonly Dictionary<string, Section> sections = [];
     private readonly List<Note> notes = [];
+    private readonly List<ScorePart> parts = [];
     private readonly Dictionary<string, float> settings = new()
     {
         ["tempo"] = 120,
@@ -35,7 +36,10 @@ public sealed class ScoreReader
         var reader = new ScoreReader(textOf);
         reader.ReadFile(path);
         var settings = reader.settings;
-        return new Score(path, reader.notes, settings["tempo"], settings["gain"], settings["room"], settings["loop"]);
+        return new Score(path, reader.notes, settings["tempo"], settings["gain"], settings["room"], settings["loop"])
+        {
+            Parts = reader.parts,
+        };
     }
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
@@ -100,6 +104,9 @@ public sealed class ScoreReader
             case ["song", .. var names]:
                 Arrange(names);
                 break;
+            case ["level", var level] when section is not null:
+                section.Level = Number(level);
+                break;
             case ["|", .. var steps] when section is not null && lastInstrument is not null:
                 section.ExtendPattern(lastInstrument, string.Join(' ', steps));
                 break;
@@ -124,6 +131,7 @@ public sealed class ScoreReader
         foreach (string name in names)
         {
             notes.AddRange(sections[name].Notes(bar * barSeconds, barSeconds, settings["swing"]));
+            parts.Add(new ScorePart(name, bar * barSeconds, sections[name].Bars * barSeconds));
             bar += sections[name].Bars;
         }
     }

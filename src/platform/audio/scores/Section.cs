@@ -18,6 +18,9 @@ internal sealed partial class Section(Chord[] chords)
 
     public int Bars => chords.Length;
 
+    /// <summary>How much louder than the rest of the song every note of the section plays: a sparse intro is lifted to it.</summary>
+    public float Level { get; set; } = 1;
+
     /// <summary>Takes over another section's patterns, and its chords when this one has none.</summary>
     public void Include(Section other)
     {
@@ -61,7 +64,7 @@ internal sealed partial class Section(Chord[] chords)
                     last++;
 
                 float duration = (steps[last].At + steps[last].Length * HeldShareOfLastStep - from) * barSeconds;
-                float velocity = symbol switch { "X" => 1, "o" => 0.4f, _ => PlainVelocity };
+                float velocity = Level * symbol switch { "X" => 1, "o" => 0.4f, _ => PlainVelocity };
                 foreach (int pitch in PitchesOf(symbol, chords[(int)from]))
                 {
                     foreach (var tone in instrument)

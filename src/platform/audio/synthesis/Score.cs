@@ -29,9 +29,15 @@ public sealed class Score : Sound
 
     public float EchoSeconds { get; }
 
+    /// <summary>Where each stretch of a song begins and how long it lasts, in the order played; none for an effect.</summary>
+    public IReadOnlyList<ScorePart> Parts { get; init; } = [];
+
     public override float Length { get; }
 
     public override ISampleStream Perform(bool loop) => new Performance(this, loop);
 
     public override string ToString() => Name;
 }
+
+/// <summary>One stretch of a song, such as its intro, a verse or a break, in seconds from the song's start.</summary>
+public readonly record struct ScorePart(string Name, float Start, float Seconds);

@@ -7,7 +7,8 @@ namespace Korvell.Platform.Audio.Synthesis;
 internal sealed class Surroundings
 {
     private const float TunnelSeconds = 1.9f;
-    private const float WetLevel = 1.4f;
+    // The walls give back what the car makes without drowning it: the echo adds about 2 dB to a steady sound.
+    private const float WetLevel = 0.62f;
     private const float GlidePerBlock = 0.02f;
     private const float OpenAir = 18000;
     private const float SlowestAir = 900;
