@@ -1,35 +1,48 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Korvell.Platform.Audio.Synthesis;
 
 namespace Korvell.Platform.Audio;
 
-/// <summary>Sums everything that plays. It is read on the device's thread and never waits for the game's.</summary>
+/// <summary>
+/// Sums everything that plays. It is read on the sound's own thread and never waits for the game's, and reading it
+/// allocates nothing, so that the collector has no cause to stop that thread: each sound is made ready to play on the
+/// game's thread, as it starts, and handed over. The loops that mixing runs through are compiled in full at their first
+/// call, since the first blocks of a sound are due as soon as the later ones.
+/// </summary>
 /// <param name="solo">The one group that it plays, without the limiter; with none it plays all, limited.</param>
 internal sealed class MixerOutput(Mixer mixer, SoundGroup? solo = null) : ISampleStream
 {
     private const float Ceiling = 0.95f;
     private const float RecoveryPerFrame = 1f / (0.25f * Sound.SampleRate);
 
-    private readonly ConcurrentQueue<Playback> arrivals = new();
-    private readonly List<MixerChannel> channels = [];
+    /// <summary>Only more sounds than this at once make the list grow while mixing.</summary>
+    private const int UsualChannels = 256;
+
+    private readonly ConcurrentQueue<MixerChannel> arrivals = new();
+    private readonly List<MixerChannel> channels = new(UsualChannels);
     private readonly Surroundings surroundings = new();
-    private Vector2[] world = new Vector2[1024];
+    private readonly Vector2[] world = new Vector2[1024];
     private float limiterGain = 1;
 
     public void Add(Playback playback)
     {
         if (solo is null || playback.Group == solo)
-            arrivals.Enqueue(playback);
+            arrivals.Enqueue(new MixerChannel(playback));
     }
 
     public void Read(Span<Vector2> frames)
     {
-        while (arrivals.TryDequeue(out var playback))
-            channels.Add(new MixerChannel(playback));
+        while (arrivals.TryDequeue(out var channel))
+            channels.Add(channel);
 
-        if (world.Length < frames.Length)
-            world = new Vector2[frames.Length];
+        for (int done = 0; done < frames.Length; done += world.Length)
+            Mix(frames.Slice(done, Math.Min(world.Length, frames.Length - done)));
+    }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Mix(Span<Vector2> frames)
+    {
         var worldFrames = world.AsSpan(0, frames.Length);
         frames.Clear();
         worldFrames.Clear();
@@ -46,6 +59,7 @@ internal sealed class MixerOutput(Mixer mixer, SoundGroup? solo = null) : ISampl
     }
 
     /// <summary>Turns the whole mix down when a pile-up of sounds would clip, and slowly up again.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Limit(Span<Vector2> frames)
     {
         foreach (ref var frame in frames)
