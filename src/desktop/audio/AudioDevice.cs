@@ -15,10 +15,11 @@ internal sealed class AudioDevice : IDisposable
     private const int Channels = 2;
 
     /// <summary>
-    /// The queue holds two blocks: what is heard lags the game by one to two blocks, 46 to 93 ms, and the feeder may be held
-    /// up for one, 46 ms, before the card runs dry.
+    /// The queue holds two blocks: what is heard lags the game by one to two blocks, 70 to 139 ms, and the feeder may be held
+    /// up for one, 70 ms, before the card runs dry. With blocks of 46 ms, a machine with every core busy held it up for
+    /// longer a few times a minute.
     /// </summary>
-    private const int BlockFrames = 2048;
+    private const int BlockFrames = 3072;
 
     /// <summary>
     /// The window library plays a stream at its centre through a pan law that takes each side down to this share. The
@@ -48,7 +49,7 @@ internal sealed class AudioDevice : IDisposable
     public static AudioDevice? Open(Mixer mixer, Log log)
     {
         HushSoundLibrary();
-        Raylib.InitAudioDevice();
+        Urgency.RaiseThreadsOf(Raylib.InitAudioDevice);
         if (!Raylib.IsAudioDeviceReady())
         {
             log.Info("There is no sound card, so the game is silent.");
@@ -60,6 +61,9 @@ internal sealed class AudioDevice : IDisposable
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         return new AudioDevice(mixer.Connect());
     }
+
+    /// <summary>Lets the sound die away over a block, without waiting for it, so that leaving ends on no click.</summary>
+    public void FadeOut() => feeder.FadeOut(TimeSpan.Zero);
 
     public void Dispose()
     {

@@ -22,7 +22,8 @@ internal sealed class MixerOutput(Mixer mixer, SoundGroup? solo = null) : ISampl
     private readonly ConcurrentQueue<MixerChannel> arrivals = new();
     private readonly List<MixerChannel> channels = new(UsualChannels);
     private readonly Surroundings surroundings = new();
-    private readonly Vector2[] world = new Vector2[1024];
+    /// <summary>Mixed a short stretch at a time, so that the room's and slow motion's glides move in small steps.</summary>
+    private readonly Vector2[] world = new Vector2[256];
     private float limiterGain = 1;
 
     public void Add(Playback playback)

@@ -61,13 +61,13 @@ public sealed class ListeningTests
         return file.ToArray();
     }
 
-    /// <summary>32-bit floats in an extensible header, with the data's size left unwritten, as a recorder that is stopped leaves it.</summary>
+    /// <summary>32-bit floats in an extensible header, with no sizes yet, as a recorder that is still running leaves it.</summary>
     private static byte[] Floats(Vector2[] frames)
     {
         var file = new MemoryStream();
         using var writer = new BinaryWriter(file);
         writer.Write("RIFF"u8);
-        writer.Write(uint.MaxValue);
+        writer.Write(0);
         writer.Write("WAVEfmt "u8);
         writer.Write(40);
         writer.Write((ushort)0xFFFE);
@@ -82,7 +82,7 @@ public sealed class ListeningTests
         writer.Write((ushort)3); // floats
         writer.Write(new byte[14]);
         writer.Write("data"u8);
-        writer.Write(uint.MaxValue);
+        writer.Write(0);
         foreach (var frame in frames)
         {
             writer.Write(frame.X);

@@ -4,7 +4,8 @@ namespace Korvell.Playtesting.Listening;
 
 /// <summary>
 /// Reads a stereo WAVE file at the mixer's rate, in 16-bit or 32-bit float samples, as a recorder of a sound server writes
-/// it. A recorder that is stopped mid-way may leave the data's size unwritten, so the data runs to the end of the file.
+/// it. A recorder writes the data's size only as it stops, so one that is still running or was killed leaves none, or
+/// too large a one: the data then runs to the end of the file.
 /// </summary>
 public static class TakeFile
 {
@@ -38,7 +39,7 @@ public static class TakeFile
             }
             else if (id.SequenceEqual("data"u8))
             {
-                return Frames(body[..(int)Math.Min(size, body.Length)], format, bits);
+                return Frames(size > 0 && size <= body.Length ? body[..(int)size] : body, format, bits);
             }
 
             at += 8 + (int)Math.Min(size + (size & 1), file.Length);
