@@ -9,10 +9,10 @@ namespace Korvell.Desktop;
 public static class Leaving
 {
     /// <summary>How long leaving may take in all, whatever hangs on the way.</summary>
-    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(0.9);
+    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(0.8);
 
     /// <summary>What is kept back from the deadline for the window and the process to end after the devices.</summary>
-    private static readonly TimeSpan Ending = TimeSpan.FromSeconds(0.3);
+    private static readonly TimeSpan Ending = TimeSpan.FromSeconds(0.25);
 
     /// <summary>Ends the process once <see cref="Deadline"/> has passed, should leaving still not have ended it.</summary>
     public static void EndInTime()
