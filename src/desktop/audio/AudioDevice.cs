@@ -67,8 +67,8 @@ internal sealed class AudioDevice : IDisposable
 
     public void Dispose()
     {
-        // What is queued plays out, faded at its end, before the stream goes: two blocks and the fade, or a little more.
-        feeder.FadeOut(4 * BlockTime);
+        // What is queued plays out, faded at its end, before the stream goes: the fade and three blocks, or a little more.
+        feeder.FadeOut(5 * BlockTime);
         feeder.Dispose();
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();

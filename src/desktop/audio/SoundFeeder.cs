@@ -61,8 +61,9 @@ public sealed class SoundFeeder : IDisposable
 
             queue.Hand(block);
 
-            // Once two blocks follow the faded one in a queue of two, the card has played it.
-            if (silentBlocks >= 0 && ++silentBlocks > QueuedBlocks)
+            // Once two blocks follow the faded one in a queue of two, the card has taken it; one more, and the card's
+            // server, which holds some of what it has taken, has played it too.
+            if (silentBlocks >= 0 && ++silentBlocks > QueuedBlocks + 1)
                 fadedOut.Set();
         }
     }
