@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Korvell.Desktop;
 
 /// <summary>
@@ -6,11 +8,11 @@ namespace Korvell.Desktop;
 /// </summary>
 public static class Leaving
 {
-    /// <summary>How long a device may take to close before the game leaves without it.</summary>
-    public static readonly TimeSpan DeviceGrace = TimeSpan.FromSeconds(0.8);
-
     /// <summary>How long leaving may take in all, whatever hangs on the way.</summary>
-    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(1.8);
+    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(0.8);
+
+    /// <summary>What is kept back from the deadline for the window and the process to end after the devices.</summary>
+    private static readonly TimeSpan Ending = TimeSpan.FromSeconds(0.25);
 
     /// <summary>Ends the process once <see cref="Deadline"/> has passed, should leaving still not have ended it.</summary>
     public static void EndInTime()
@@ -24,10 +26,14 @@ public static class Leaving
         deadline.Start();
     }
 
-    /// <summary>Closes the engine and then the save, and gives the device <see cref="DeviceGrace"/> to close.</summary>
+    /// <summary>
+    /// Closes the engine and then the save, and gives the device what is left of the time before the deadline, less
+    /// <see cref="Ending"/>: a save that is slow to write leaves the device less time, not the player a longer wait.
+    /// </summary>
     /// <returns>Whether the device closed in time.</returns>
     public static bool Close(Engine engine, IDisposable save, IDisposable? device, Log log)
     {
+        long start = Stopwatch.GetTimestamp();
         try
         {
             engine.Dispose();
@@ -37,7 +43,8 @@ public static class Leaving
             save.Dispose();
         }
 
-        return device is null || CloseWithin(device, DeviceGrace, log);
+        var grace = Deadline - Ending - Stopwatch.GetElapsedTime(start);
+        return device is null || CloseWithin(device, grace > TimeSpan.Zero ? grace : TimeSpan.Zero, log);
     }
 
     /// <summary>

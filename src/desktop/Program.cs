@@ -61,6 +61,9 @@ internal static class Program
         finally
         {
             Leaving.EndInTime();
+
+            // The sound dies away while the save is written, so that it has faded before anything can cut it off.
+            speakers?.FadeOut();
             Leaving.Close(engine, save, speakers, log);
         }
     }

@@ -7,15 +7,17 @@ public sealed class LeavingTests
 {
     private static readonly StoreKey<int> Money = StoreKey.Progress("Normal Money", 0);
 
+    /// <param name="savingSeconds">How long the save takes to write, as on a busy disk.</param>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheSaveIsWrittenFirstAndADeviceThatNeverClosesHoldsNothingUp(bool deviceCloses)
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(false, 0.5)]
+    public void TheSaveIsWrittenFirstAndADeviceThatNeverClosesHoldsNothingUp(bool deviceCloses, double savingSeconds)
     {
         using var folder = new TemporaryFolder();
         var device = new Device(folder[SaveFile.FileName], deviceCloses);
-        var save = SaveFile.Open(folder.Path, new Log());
-        var engine = new Engine(new EngineHost { Stores = save.Stores });
+        var save = new SlowSave(SaveFile.Open(folder.Path, new Log()), TimeSpan.FromSeconds(savingSeconds));
+        var engine = new Engine(new EngineHost { Stores = save.File.Stores });
         engine.Step(0.01f);
         Money.Value = 756; // the last word, which the engine hands to the save as it closes
 
@@ -24,7 +26,7 @@ public sealed class LeavingTests
         var took = clock.Elapsed;
         device.ServerBack();
 
-        Assert.True(took < TimeSpan.FromSeconds(1.5), $"Leaving took {took}.");
+        Assert.True(took < TimeSpan.FromSeconds(1), $"Leaving took {took}.");
         Assert.Equal(deviceCloses, closed);
         Assert.Equal(756, device.MoneySavedWhenClosing);
     }
@@ -33,15 +35,30 @@ public sealed class LeavingTests
     private sealed class Device(string saveFile, bool closes) : IDisposable
     {
         private readonly ManualResetEventSlim server = new(closes);
+        private readonly ManualResetEventSlim closing = new();
+        private int money;
 
-        public int MoneySavedWhenClosing { get; private set; }
+        /// <summary>What the save held when the device began to close, which it may do after leaving has given up on it.</summary>
+        public int MoneySavedWhenClosing => closing.Wait(TimeSpan.FromSeconds(10)) ? money : -1;
 
         public void ServerBack() => server.Set();
 
         public void Dispose()
         {
-            MoneySavedWhenClosing = SaveFormat.Read(File.ReadAllBytes(saveFile)).Progress.Get(Money.Name, 0);
+            money = SaveFormat.Read(File.ReadAllBytes(saveFile)).Progress.Get(Money.Name, 0);
+            closing.Set();
             server.Wait();
+        }
+    }
+
+    private sealed class SlowSave(SaveFile file, TimeSpan writing) : IDisposable
+    {
+        public SaveFile File => file;
+
+        public void Dispose()
+        {
+            Thread.Sleep(writing);
+            file.Dispose();
         }
     }
 }

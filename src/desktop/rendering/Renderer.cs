@@ -107,7 +107,8 @@ internal sealed class Renderer
 
     /// <summary>
     /// Frees the device's copies, and drops the last view, whose camera would keep the whole scene that was left alive.
-    /// Nothing of a scene is on the screen now, so this is the one moment at which a full collection goes unnoticed.
+    /// Nothing of a scene is on the screen now, so this is the moment to sweep away what is left of it. The sound plays
+    /// on, so the sweep runs beside the game rather than stopping every thread for as long as it takes.
     /// </summary>
     private void Forget()
     {
@@ -115,7 +116,7 @@ internal sealed class Renderer
         textures.Clear();
         drawList.Clear();
         view.Forget();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         NativeHeap.GiveBack();
     }
 

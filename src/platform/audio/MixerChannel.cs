@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvell.Platform.Audio;
 
 /// <summary>Resamples one playback to its pitch and glides to each new gain, so that no change or stop clicks.</summary>
@@ -22,6 +24,7 @@ internal sealed class MixerChannel(Playback playback, double played)
 
     public bool IsOver => framesLeft <= 0 || (playback.Stopped && (framesToWait > 0 || Stereo.Peak(gain) < Inaudible));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddTo(Span<Vector2> mix)
     {
         Skip();

@@ -1,19 +1,29 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Korvell.Platform.Audio.Synthesis;
 
 namespace Korvell.Platform.Audio;
 
-/// <summary>Sums everything that plays. It is read on the device's thread and never waits for the game's.</summary>
+/// <summary>
+/// Sums everything that plays. It is read on the sound's own thread and never waits for the game's, and reading it
+/// allocates nothing, so that the collector has no cause to stop that thread: each sound is made ready to play on the
+/// game's thread, as it starts, and handed over. The loops that mixing runs through are compiled in full at their first
+/// call, since the first blocks of a sound are due as soon as the later ones.
+/// </summary>
 /// <param name="solo">The one group that it plays, without the limiter; with none it plays all, limited.</param>
 internal sealed class MixerOutput(Mixer mixer, SoundGroup? solo = null) : ISampleStream
 {
     private const float Ceiling = 0.95f;
     private const float RecoveryPerFrame = 1f / (0.25f * Sound.SampleRate);
 
-    private readonly ConcurrentQueue<(Playback Playback, double Played)> arrivals = new();
-    private readonly List<MixerChannel> channels = [];
+    /// <summary>Only more sounds than this at once make the list grow while mixing.</summary>
+    private const int UsualChannels = 256;
+
+    private readonly ConcurrentQueue<MixerChannel> arrivals = new();
+    private readonly List<MixerChannel> channels = new(UsualChannels);
     private readonly Surroundings surroundings = new();
-    private Vector2[] world = new Vector2[1024];
+    /// <summary>Mixed a short stretch at a time, so that the room's and slow motion's glides move in small steps.</summary>
+    private readonly Vector2[] world = new Vector2[256];
     private float limiterGain = 1;
 
     /// <summary>Takes a sound that starts now.</summary>
@@ -24,12 +34,16 @@ internal sealed class MixerOutput(Mixer mixer, SoundGroup? solo = null) : ISampl
 
     public void Read(Span<Vector2> frames)
     {
-        while (arrivals.TryDequeue(out var arrival))
-            channels.Add(new MixerChannel(arrival.Playback, arrival.Played));
+        while (arrivals.TryDequeue(out var channel))
+            channels.Add(channel);
 
-        if (world.Length < frames.Length)
-            world = new Vector2[frames.Length];
+        for (int done = 0; done < frames.Length; done += world.Length)
+            Mix(frames.Slice(done, Math.Min(world.Length, frames.Length - done)));
+    }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Mix(Span<Vector2> frames)
+    {
         var worldFrames = world.AsSpan(0, frames.Length);
         frames.Clear();
         worldFrames.Clear();
@@ -45,13 +59,15 @@ internal sealed class MixerOutput(Mixer mixer, SoundGroup? solo = null) : ISampl
             Limit(frames);
     }
 
+    /// <summary>The channel, with all that it holds, is made here on the game's thread, so that mixing allocates nothing.</summary>
     private void Enqueue(Playback playback, double played)
     {
         if (solo is null || playback.Group == solo)
-            arrivals.Enqueue((playback, played));
+            arrivals.Enqueue(new MixerChannel(playback, played));
     }
 
     /// <summary>Turns the whole mix down when a pile-up of sounds would clip, and slowly up again.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Limit(Span<Vector2> frames)
     {
         foreach (ref var frame in frames)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvell.Platform.Audio.Synthesis;
 
 /// <summary>
@@ -68,6 +70,7 @@ internal sealed class Exhaust(EngineNote engine) : ISampleStream
     private float crossPower;
     private int cylinder;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Read(Span<Vector2> frames)
     {
         float throttle = Math.Max(engine.Throttle, 0.001f);

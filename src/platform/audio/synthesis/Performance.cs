@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Korvell.Platform.Audio.Synthesis;
@@ -11,10 +12,14 @@ internal sealed class Performance(Score score, bool loop) : ISampleStream
     private const float BlockSeconds = (float)BlockFrames / Sound.SampleRate;
     private const float ClosingFadeSeconds = 0.02f;
 
+    /// <summary>A note may still be heard for a block after its end, and is let go only before the next is struck.</summary>
+    private const int LingeringVoices = 2;
+
     /// <summary>Keeps the filter out of the denormal numbers, which are very slow, during a rest.</summary>
     private static readonly Vector2 Floor = new(1e-20f);
 
-    private readonly List<Voice> voices = [];
+    // Sized for the whole score, so that the list never grows while it is mixed.
+    private readonly List<Voice> voices = new(score.MostAtOnce + LingeringVoices);
     private readonly Vector2[] block = new Vector2[BlockFrames];
     private readonly Reverb? reverb = score.RoomSeconds > 0 ? new Reverb(score.RoomSeconds) : null;
     private readonly Echo? echo = score.EchoSeconds > 0 ? new Echo(score.EchoSeconds) : null;
@@ -24,6 +29,7 @@ internal sealed class Performance(Score score, bool loop) : ISampleStream
     private int notesStruck;
     private double time;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Read(Span<Vector2> frames)
     {
         foreach (ref var frame in frames)
@@ -53,6 +59,7 @@ internal sealed class Performance(Score score, bool loop) : ISampleStream
             voices.Add(new Voice(score.Notes[nextNote++], seed: notesStruck++));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RenderBlock()
     {
         Span<Vector2> solo = stackalloc Vector2[BlockFrames];

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvell.Platform.Audio.Synthesis;
 
 /// <summary>A room: eight delay lines of unrelated lengths, each reflected into all the others.</summary>
@@ -10,6 +12,7 @@ internal sealed class Reverb(float decaySeconds)
     /// <summary>What each line keeps of its signal, so that all have fallen by 60 dB after the decay time.</summary>
     private readonly float[] kept = [.. Delays.Select(delay => MathF.Pow(0.001f, delay / decaySeconds))];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector2 Next(float input)
     {
         var output = Vector2.Zero;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvell.Platform.Audio.Synthesis;
 
 /// <summary>
@@ -42,6 +44,7 @@ public sealed class RoadRush : Sound
         private Vector2 gustTarget;
         private int framesToRetune;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Read(Span<Vector2> frames)
         {
             foreach (ref var frame in frames)

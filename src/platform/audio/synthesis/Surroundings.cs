@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvell.Platform.Audio.Synthesis;
 
 /// <summary>
@@ -23,6 +25,7 @@ internal sealed class Surroundings
     private float thickness;
     private int ringing;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Apply(Span<Vector2> frames, float pitch, float targetEnclosure)
     {
         enclosure += (targetEnclosure - enclosure) * GlidePerBlock * frames.Length / 64;

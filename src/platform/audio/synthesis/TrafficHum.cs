@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvell.Platform.Audio.Synthesis;
 
 /// <summary>
@@ -30,6 +32,7 @@ public sealed class TrafficHum(int seed, bool isHeavy = false) : Sound
         private float speed = car.Speed;
         private int framesToRetune;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Read(Span<Vector2> frames)
         {
             foreach (ref var frame in frames)

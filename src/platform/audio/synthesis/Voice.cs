@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvell.Platform.Audio.Synthesis;
 
 /// <summary>One note being sounded. Pitch, filter and level are worked out once a block, and the level glides between.</summary>
@@ -29,6 +31,7 @@ internal struct Voice(Note note, int seed)
 
     /// <summary>Overwrites a block with the note's next frames.</summary>
     /// <param name="beatPhase">How far, 0 to 1, the music is into its beat.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<Vector2> block, float beatPhase)
     {
         age += (float)block.Length / Sound.SampleRate;
