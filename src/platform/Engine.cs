@@ -10,7 +10,7 @@ public sealed class Engine : IDisposable
     {
         current = this;
         Host = host;
-        Dice = new Dice(host.Seed);
+        Dice = new Dice(host.Seed, host.MostDrawsAFrame);
         Resources = new ResourceLibrary(host.ResourceFolder);
         Scheduler = new Scheduler(Time, Log);
         Scenes = new SceneDirector();
@@ -64,6 +64,7 @@ public sealed class Engine : IDisposable
     {
         current = this;
         Time.BeginFrame(realSeconds);
+        Dice.BeginFrame();
         Input.BeginFrame();
         Ui.DispatchInput();
         Scenes.AdvanceLoading();

@@ -9,6 +9,10 @@ namespace Korvell.Platform;
 public sealed record EngineHost
 {
     public int Seed { get; init; }
+
+    /// <summary>How many numbers a frame may draw before the dice give up; none sets no limit. See <see cref="Dice"/>.</summary>
+    public int? MostDrawsAFrame { get; init; }
+
     public TimeProvider Calendar { get; init; } = new StoppedCalendar(new DateTimeOffset(2025, 6, 11, 12, 0, 0, TimeSpan.Zero));
     public Stores Stores { get; init; } = new();
     public Log Log { get; init; } = new();

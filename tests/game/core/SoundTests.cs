@@ -59,6 +59,26 @@ public sealed class SoundTests
         Assert.All(starts.Zip(starts.Skip(1)), pair => Assert.InRange(pair.First.Track.Length - (pair.Second.At - pair.First.At), 1.75, 2.25));
     }
 
+    /// <summary>A damaged settings file: the last track one that the playlist lacks, and every track played, or more.</summary>
+    [Theory]
+    [InlineData(true, 9, 0b11111)]
+    [InlineData(true, -1, -1)]
+    [InlineData(false, 12, 0xFFF)]
+    [InlineData(false, 31, int.MaxValue)]
+    public void ALastTrackThatThePlaylistLacksBeginsItsRoundAgainAndTheSceneHasMusic(bool menu, int last, int played)
+    {
+        var playlist = menu ? Playlist.Menu : Playlist.Game;
+        void Damage() => (playlist.LastChosen.Value, playlist.Played.Value) = (last, played);
+
+        using var game = menu
+            ? Playtest.Launch(Playtest.ReturningPlayer(arrange: Damage)).EnterGarage()
+            : Playtest.AtBriefing(new RunPlan { Arrange = Damage });
+        var music = game.Wait(3).Find<MusicController>().audioSource;
+        Assert.True(music.IsPlaying);
+        Assert.Contains(Path.GetFileName($"{music.Clip}"), playlist.Titles);
+        Assert.Equal(1 << playlist.LastChosen.Value, playlist.Played.Value);
+    }
+
     [Fact]
     public void TheTitleAndTheLoadingScreensHaveMusicOfTheirOwnThatGivesWayToTheScenes()
     {

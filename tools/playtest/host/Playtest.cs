@@ -9,6 +9,12 @@ namespace Korvell.Playtesting;
 /// </summary>
 public sealed partial class Playtest : IDisposable
 {
+    /// <summary>
+    /// The busiest frame draws a few dozen numbers. A loop that draws until the save allows what it never can draws
+    /// without end, and past this many it fails the test in its frame rather than hang it.
+    /// </summary>
+    private const int MostDrawsAFrame = 10_000;
+
     private readonly List<string> errors = [];
     private readonly PlaytestOptions options;
 
@@ -123,6 +129,7 @@ public sealed partial class Playtest : IDisposable
         var engine = new Engine(new EngineHost
         {
             Seed = options.Seed,
+            MostDrawsAFrame = MostDrawsAFrame,
             Calendar = Calendar,
             Stores = stores,
             Save = options.Save,

@@ -137,13 +137,8 @@ public sealed class LoadingScreenBarSystem : Sole<LoadingScreenBarSystem>
     {
         while (true)
         {
-            int whichImageUsed;
-            do
-                whichImageUsed = Dice.Int(1, PictureCount + 1);
-            while (whichImageUsed == quasiImageUsed);
-
-            quasiImageUsed = whichImageUsed;
-            backgroundImage.Artwork = Background(whichImageUsed);
+            quasiImageUsed = Dice.Pick([.. Enumerable.Range(1, PictureCount).Where(picture => picture != quasiImageUsed)]);
+            backgroundImage.Artwork = Background(quasiImageUsed);
             yield return Wait.RealSeconds(LoopTime);
         }
     }

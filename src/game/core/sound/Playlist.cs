@@ -24,24 +24,30 @@ public sealed record Playlist(StoreKey<int> LastChosen, StoreKey<int> Played, IR
 
     /// <summary>
     /// Draws a track that has not been played since the playlist began again, and begins it again once every track has
-    /// been; never the one chosen last, even when that was before the game was closed.
+    /// been; never the one chosen last, even when that was before the game was closed. What the settings hold may have
+    /// been damaged: a last track that the playlist lacks, or played tracks beyond its end, begin it again too.
     /// </summary>
     public Sound ChooseNext(Dice dice)
     {
+        int last = LastChosen.Value;
+        int played = Played.Value;
         int all = (1 << Titles.Count) - 1;
-        int played = Played.Value & all;
-        if ((played | 1 << LastChosen.Value) == all)
+        if (last < 0 || last >= Titles.Count || (played & ~all) != 0)
             played = 0;
 
-        int playedClipId;
-        do
-            playedClipId = dice.Int(0, Titles.Count);
-        while (playedClipId == LastChosen.Value || (played & 1 << playedClipId) != 0);
+        // The draw is among the tracks that may come, so that no value in the settings can keep it from ending.
+        var waiting = Unplayed(played, last);
+        if (waiting.Count == 0)
+            (played, waiting) = (0, Unplayed(0, last));
 
-        LastChosen.Value = playedClipId;
-        Played.Value = played | 1 << playedClipId;
-        return Track(Titles[playedClipId]);
+        int chosen = dice.Pick(waiting);
+        LastChosen.Value = chosen;
+        Played.Value = played | 1 << chosen;
+        return Track(Titles[chosen]);
     }
+
+    private List<int> Unplayed(int played, int last) =>
+        [.. Enumerable.Range(0, Titles.Count).Where(track => track != last && (played & 1 << track) == 0)];
 
     private static Sound Track(string title) => Sound.Load($"Audio/Music/{title}");
 }
