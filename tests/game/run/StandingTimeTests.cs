@@ -50,6 +50,19 @@ public sealed class StandingTimeTests
             $"The {run} stood on after its help was closed.");
     }
 
+    /// <summary>The wreck lies on the shoulder, where a driven car's bonus would drain.</summary>
+    [Fact]
+    public void ATimeAttacksClocksStandWhileItsWreckAwaitsARevive()
+    {
+        using var game = Playtest.InRun(new RunPlan { Type = GameType.TimeAttack }).Wreck();
+        (float, float) Clocks() => (game.Car.Race!.normalMissionTimer.Remaining, game.Car.Race.specialMissionTimer.Remaining);
+
+        var wrecked = Clocks();
+        Assert.True(wrecked.Item2 > 0, "The bonus ran out on the shoulder before the wreck.");
+        game.Wait(3);
+        Assert.Equal(wrecked, Clocks());
+    }
+
     [Fact]
     public void TheCarStandsThroughTheCountdownWithTheWholeNameOnItsPlateAndSetsOffAtItsEnd()
     {
