@@ -48,7 +48,8 @@ public sealed partial class playerSensors
     private void CountDistance(Underneath ground)
     {
         totalSessionDistance += frameDistance;
-        if (!IsInLanes && HasSetOff)
+        // The death panel holds the bonus with the clock, though the wreck still drifts on slowly under it.
+        if (!IsInLanes && HasSetOff && !awaitsRevive)
             Race?.TakeDownTime(Time.Delta);
 
         if (ground == Underneath.Road && IsInLanes)

@@ -68,9 +68,16 @@ public sealed class TutorialTests
             [TutorialPanel.Playground], null },
         { "dealer", () => Playtest.InGarage(money: 99999, experience: Playtest.PastTheHints).Tap("Navigation/Dealer").Wait(1),
             [TutorialPanel.NotEnoughMoney, TutorialPanel.DealerHelp], null },
-        { "pause menu", () => Playtest.InRun().Wait(1).Press(Key.Escape).Wait(0.5f),
-            [TutorialPanel.Driving, TutorialPanel.Controls], "MT_03" },
+        { "free ride", () => Paused(new RunPlan()), RunPanels, null },
+        { "time attack", () => Paused(new RunPlan { Type = GameType.TimeAttack }), RunPanels, null },
+        { "distance mission", () => Paused(new RunPlan { Mission = 1 }), RunPanels, null },
+        { "score mission", () => Paused(new RunPlan { Mission = 8 }), RunPanels, "MT_03" },
     };
+
+    /// <summary>Every run has the same pages; only a mission with points to score has a tip on them.</summary>
+    private static readonly TutorialPanel[] RunPanels = [TutorialPanel.Driving, TutorialPanel.Controls];
+
+    private static Playtest Paused(RunPlan plan) => Playtest.InRun(plan).Wait(1).Press(Key.Escape).Wait(0.5f);
 
     /// <summary>
     /// With Ctrl the arrows step through the panels of the screen that the player is on, and past the last one to none;
@@ -99,7 +106,7 @@ public sealed class TutorialTests
         Assert.Equal(message is null ? null : TutorialPanel.Message, Tutorial.Instance.currentPanel);
         if (message is not null)
             Assert.Equal(LocalizationManager.Text(message), Tutorial.Instance.messageText.Text);
-        Assert.False(screen != "pause menu" && game.Sees("Choose"), "The arrows also chose a car.");
+        Assert.False(game.Sees("Choose"), $"The arrows also chose a car in the {screen}.");
     }
 
     [Fact]

@@ -58,6 +58,21 @@ public sealed class DrivingTests
         Assert.InRange(game.Car.Owner.Position.X, -7, -4);
     }
 
+    /// <summary>Back from none to the last page, to the first, and past it to none again with the key kept down.</summary>
+    [Theory]
+    [InlineData(TurningMethod.Tilt)]
+    [InlineData(TurningMethod.Arrows)]
+    [InlineData(TurningMethod.Wheel)]
+    public void ArrowsStruckWithCtrlStepThroughTheHelpAndSteerNothing(TurningMethod method)
+    {
+        using var game = Playtest.InRun(new RunPlan { Arrange = () => ControlKeys.Turning.Value = method }).Wait(1);
+        float x = game.Car.Owner.Position.X;
+
+        game.Hold(Key.Control).Press(Key.Left).Press(Key.Left).Hold(Key.Left).Wait(1.5f);
+        Assert.Null(Tutorial.Instance.currentPanel);
+        Assert.Equal(x, game.Car.Owner.Position.X, 0.05f);
+    }
+
     [Theory]
     [InlineData(0.03f, 0)]
     [InlineData(0.5f, 1.12f)]

@@ -45,6 +45,26 @@ public sealed class HudTests
         Assert.True(game.CanTap("Further"));
     }
 
+    public static TheoryData<string, RunPlan, Func<Playtest, Playtest>, string> EndsOfRuns => new()
+    {
+        { "results of a mission", new RunPlan { Mission = 8 }, game => game.Press(Key.Escape).Wait(0.5f).Tap("EndRun").Wait(4),
+            "Further" },
+        { "revive offer of a time attack", new RunPlan { Type = GameType.TimeAttack }, game => game.Wreck(), "ToResults" },
+    };
+
+    /// <summary>A tip opened in a run goes with it, and the panels that end a run have no help to lay over their buttons.</summary>
+    [Theory]
+    [MemberData(nameof(EndsOfRuns))]
+    public void NoHelpLiesOverThePanelsThatEndARun(string end, RunPlan plan, Func<Playtest, Playtest> endRun, string button)
+    {
+        using var game = Playtest.InRun(plan).Hold(Key.Control).Press(Key.Up).Release(Key.Control);
+        endRun(game);
+        Assert.Null(Tutorial.Instance.currentPanel);
+
+        game.Hold(Key.Control).Press(Key.Right).Press(Key.Up).Release(Key.Control).Wait(0.5f);
+        Assert.True(Tutorial.Instance.currentPanel is null && game.CanTap(button), $"Help lies over the {end}.");
+    }
+
     [Theory]
     [InlineData(150, 1, "105.0 km/h")]
     [InlineData(200, 1, "130.0 km/h")]

@@ -19,6 +19,50 @@ public sealed class StandingTimeTests
         { "settings", () => Paused().Tap("Pause/Settings").Wait(1), OpenTheKeys, "GotIt" },
     };
 
+    /// <summary>The keys that open help with Ctrl, one after the other, and the button that closes the last.</summary>
+    public static TheoryData<string, RunPlan, Key[], string> HelpInRunsAgainstTheClock => new()
+    {
+        { "time attack", new RunPlan { Type = GameType.TimeAttack }, [Key.Right, Key.Right], "GotIt" },
+        { "score mission", new RunPlan { Mission = 8 }, [Key.Right, Key.Up], "Dismiss" },
+    };
+
+    /// <summary>The car keeps to the shoulder, so a time attack's bonus drains as well as both clocks of the mission.</summary>
+    [Theory]
+    [MemberData(nameof(HelpInRunsAgainstTheClock))]
+    public void HelpOpenedInARunHoldsItsClocksAndItsCarUntilItIsClosed(string run, RunPlan plan, Key[] keys, string close)
+    {
+        using var game = Playtest.InRun(plan).Wait(1);
+        (string, string, float) Standing() => (game.Text("Clock/Value"), game.Text("BonusClock/Value"), game.Car.Owner.Position.Z);
+
+        foreach (var key in keys)
+        {
+            var shown = game.Hold(Key.Control).Press(key).Release(Key.Control).Find<Tutorial>().currentPanel;
+            var standing = Standing();
+            game.Wait(2);
+            Assert.True(shown is not null && standing == Standing(), $"The {run} ran on under {shown}.");
+        }
+
+        game.Tap(close);
+        var closed = Standing();
+        game.Wait(1);
+        Assert.Null(Tutorial.Instance.currentPanel);
+        Assert.True(closed.Item1 != Standing().Item1 && closed.Item2 != Standing().Item2 && closed.Item3 < Standing().Item3,
+            $"The {run} stood on after its help was closed.");
+    }
+
+    /// <summary>The wreck lies on the shoulder, where a driven car's bonus would drain.</summary>
+    [Fact]
+    public void ATimeAttacksClocksStandWhileItsWreckAwaitsARevive()
+    {
+        using var game = Playtest.InRun(new RunPlan { Type = GameType.TimeAttack }).Wreck();
+        (float, float) Clocks() => (game.Car.Race!.normalMissionTimer.Remaining, game.Car.Race.specialMissionTimer.Remaining);
+
+        var wrecked = Clocks();
+        Assert.True(wrecked.Item2 > 0, "The bonus ran out on the shoulder before the wreck.");
+        game.Wait(3);
+        Assert.Equal(wrecked, Clocks());
+    }
+
     [Fact]
     public void TheCarStandsThroughTheCountdownWithTheWholeNameOnItsPlateAndSetsOffAtItsEnd()
     {

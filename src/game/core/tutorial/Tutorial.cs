@@ -6,8 +6,8 @@ public sealed class Tutorial : Sole<Tutorial>
     /// <summary>Up to this much experience the player has not yet passed a mission, and is led to the first one.</summary>
     public const float NewcomerExperience = 190;
 
-    /// <summary>The screen that the player is on, while it runs, and the panels that are its own.</summary>
-    private (Behaviour Screen, Func<IReadOnlyList<TutorialPanel>> Panels)? here;
+    /// <summary>The screen that the player is on, and what the tutorial offers there.</summary>
+    private TutorialScreen? here;
 
     /// <summary>The tip on screen, which is remembered as closed once the player closes it or moves on.</summary>
     private string? shownTip;
@@ -23,9 +23,12 @@ public sealed class Tutorial : Sole<Tutorial>
     /// The keyboard steps through the panels of the screen that the player is on, so each screen names its own, and
     /// keeps them for as long as it runs: the next scene has nothing to step through until one of its screens names some.
     /// </summary>
-    public void StepsThrough(Behaviour screen, Func<IReadOnlyList<TutorialPanel>> panels) => here = (screen, panels);
+    public void StepsThrough(TutorialScreen screen) => here = screen;
 
-    /// <summary>A number that names no panel only hides the current one.</summary>
+    /// <summary>
+    /// A number that names no panel only hides the current one. On a screen that stops time under its panels, time stands
+    /// from the next frame on, whatever opened the panel, until it is closed.
+    /// </summary>
     public void ShowPanel(TutorialPanel whichPanel)
     {
         HideCurrent();
@@ -33,6 +36,8 @@ public sealed class Tutorial : Sole<Tutorial>
             return;
         currentPanel = whichPanel;
         panel.Visible = true;
+        if (Here is { StopsTime: true })
+            Time.Hold(this);
     }
 
     /// <summary>Shows a tip only to a player who has not yet passed a mission.</summary>
@@ -83,14 +88,17 @@ public sealed class Tutorial : Sole<Tutorial>
         var input = Engine.Input;
         if (!input.IsHeld(Key.Control))
             return;
-        var panels = here is { Screen.IsRunning: true } screen ? screen.Panels() : [];
+        var screen = Here;
+        var panels = screen?.Panels() ?? [];
         if (input.WasPressed(Key.Right))
             StepPanel(panels, 1);
         if (input.WasPressed(Key.Left))
             StepPanel(panels, -1);
-        if (input.WasPressed(Key.Up) && panels.Contains(TutorialPanel.Message))
-            ShowTutMessage("MT_03");
+        if (input.WasPressed(Key.Up) && screen?.Tip() is { } tip)
+            ShowTutMessage(tip);
     }
+
+    private TutorialScreen? Here => here is { Owner.IsRunning: true } ? here : null;
 
     /// <summary>
     /// On from the panel shown, or from either end. The message panel has no text of its own to step to, and a step

@@ -25,7 +25,7 @@ public sealed class GarageTips(GarageFlow flow, Tutorial tutorial)
             tutorial.QuitTut();
             Offer(from, to);
         };
-        tutorial.StepsThrough(screen, () => PanelsOf(flow.Current));
+        tutorial.StepsThrough(new TutorialScreen(screen, () => PanelsOf(flow.Current)));
     }
 
     /// <summary>At the end of the fly-in: a newcomer is led to the playground, a beginner to the workshop.</summary>

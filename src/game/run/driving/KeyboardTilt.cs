@@ -33,8 +33,11 @@ public sealed class KeyboardTilt : Behaviour
 
     private bool IsDrifting => MathF.Abs(Control.rigi.Velocity.X) + MathF.Abs(Wheel.Lead) > SettledDrift;
 
-    /// <summary>The steering keys: −1 for left, 1 for right, 0 for neither or both.</summary>
-    public static int Direction(InputState input) =>
+    /// <summary>
+    /// The steering keys: −1 for left, 1 for right, 0 for neither or both. With Ctrl they are the game's shortcuts, which
+    /// step through the tutorial, and steer nothing, as they work no control either.
+    /// </summary>
+    public static int Direction(InputState input) => input.IsHeld(Key.Control) ? 0 :
         (input.IsHeld(Key.D) || input.IsHeld(Key.Right) ? 1 : 0) - (input.IsHeld(Key.A) || input.IsHeld(Key.Left) ? 1 : 0);
 
     /// <summary>The sideways speed that a held key gives at a forward speed, both in m/s.</summary>

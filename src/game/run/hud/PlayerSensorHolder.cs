@@ -55,13 +55,26 @@ public sealed partial class PlayerSensorHolder : Sole<PlayerSensorHolder>
 
     public void OpenResults() => _m_pauseMenu.FinalStats();
 
-    /// <summary>The run's own: the page on driving that opens it, the keys, and the message that a goal may bring.</summary>
-    private static readonly TutorialPanel[] RunPanels = [TutorialPanel.Message, TutorialPanel.Driving, TutorialPanel.Controls];
+    /// <summary>The tip of a mission with points to score. No other goal, nor any other kind of run, has one.</summary>
+    private const string ScoreTip = "MT_03";
+
+    /// <summary>The run's own: the page on driving that opens it, and the keys.</summary>
+    private static readonly TutorialPanel[] RunPanels = [TutorialPanel.Driving, TutorialPanel.Controls];
+
+    private bool HasScoreGoal => RunKeys.GameType.Value == GameType.Story
+        && (Mission.normalMissionInt == GoalKind.Score || Mission.secondMissionInt == GoalKind.Score);
+
+    /// <summary>Whether the run is being driven, paused or not. Over a wreck or the run's end no help is offered.</summary>
+    private static bool GoesOn => playerSensors.Current?.IsOver != true;
 
     protected override void OnEnable()
     {
         Time.Hold(this);
-        Tutorial.Current?.StepsThrough(this, () => RunPanels);
+        Tutorial.Current?.StepsThrough(new TutorialScreen(this, () => GoesOn ? RunPanels : [])
+        {
+            Tip = () => GoesOn && HasScoreGoal ? ScoreTip : null,
+            StopsTime = true,
+        });
     }
 
     protected override void OnStart() => SetPanels();

@@ -65,12 +65,16 @@ public sealed class pauseMenu : UiBehaviour
         finalStatsPanel.GetAllStats(playerSensors.Instance);
     }
 
-    /// <summary>Clears the screen for a panel that ends the run, and drops a pause or a resume that is under way.</summary>
+    /// <summary>
+    /// Clears the screen for a panel that ends the run: drops a pause or a resume that is under way, and the help that was
+    /// open in the run, which would otherwise lie over the panel's buttons.
+    /// </summary>
     public void HideDriving()
     {
         forPlayingPanel.Visible = false;
         Visible = false;
         Time.Release(this);
+        Tutorial.Current?.QuitTut();
     }
 
     public void ChangeScene(string sceneName)
