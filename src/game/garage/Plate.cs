@@ -7,6 +7,9 @@ namespace Korvell.Game.Garage;
 /// </summary>
 public sealed class Plate : Behaviour
 {
+    /// <summary>The name that the garage's plate shows while the player has given none.</summary>
+    public const string StandInKey = "OPT_53";
+
     private const float TypingDelay = 0.2f;
 
     public required Label text { get; init; }
@@ -20,7 +23,12 @@ public sealed class Plate : Behaviour
     private RoutineSlot Typing => field ??= new(this);
 
     private string playersName =>
-        Editor is null ? ProfileKeys.ShownName : ProfileKeys.Name.Or(LocalizationManager.Text("OPT_53"));
+        Editor is null ? ProfileKeys.ShownName : ProfileKeys.Name.Or(StandIn);
+
+    private static string StandIn => LocalizationManager.Text(StandInKey);
+
+    /// <summary>The name that the player has given. The stand-in, even once it has been kept, is none.</summary>
+    private static string GivenName => ProfileKeys.Name.Value is var name && name != StandIn ? name : "";
 
     /// <summary>The garage types the name; a run, whose time stands through its briefing, shows it whole at once.</summary>
     public void SetPlate(int car)
@@ -34,7 +42,10 @@ public sealed class Plate : Behaviour
 
     public void ChangeCarPlate(int car) => Mount(car);
 
-    /// <summary>Opens the name field, or closes it and keeps what it holds.</summary>
+    /// <summary>
+    /// Opens the name field, or closes it and keeps what it holds. A field left empty shows the stand-in as its hint, and
+    /// the stand-in is what is kept.
+    /// </summary>
     public void SetChange(bool plus)
     {
         if (Editor is not var (field, dialog) || dialog.Interactable == plus)
@@ -43,14 +54,14 @@ public sealed class Plate : Behaviour
         dialog.Interactable = plus;
         if (plus)
         {
-            field.Text = playersName;
+            field.Text = GivenName;
             AnimatingRect.Animate.ShowCanvasGroup(dialog);
             field.TakeKeyboard();
             return;
         }
 
         AnimatingRect.Animate.CloseCanvasGroup(dialog);
-        ChangeName(field.Text);
+        ChangeName(field.Text is "" ? StandIn : field.Text);
     }
 
     /// <summary>Closes the name field and keeps the name that was there, whatever the field holds.</summary>

@@ -50,8 +50,16 @@ public static partial class Theme
         var caret = Box(Palette.Accent).Sized(2, 34).At(Anchor.BottomLeft).Pivoted(Anchor.Left);
         var text = Label().Left().Verbatim().Stretch(20, 0, 24, 0).With(caret);
         var hint = Label(placeholderKey).Left().Tinted(Palette.Muted).Stretch(20, 0, 20, 0);
-        return Box(Palette.Track, 10).Bordered(Palette.Muted.WithAlpha(0.5f)).Named(name).Sized(InputWidth, 64).With(hint, text)
-            .Owner.Add(new TextField { Label = text, Caret = caret.Rect, Placeholder = hint, Submitted = onSubmitted });
+        var frame = Box(Palette.Track, 10).Bordered(Palette.Muted.WithAlpha(0.5f)).Named(name).Sized(InputWidth, 64).With(hint, text);
+        return frame.Owner.Add(new TextField
+        {
+            Label = text,
+            Caret = caret.Rect,
+            Placeholder = hint,
+            Frame = frame,
+            Borders = (Palette.Accent, frame.BorderColour),
+            Submitted = onSubmitted,
+        });
     }
 
     /// <summary>A text field of many lines.</summary>

@@ -72,7 +72,7 @@ public sealed class GarageScreenTests
     {
         using var game = Playtest.InGarage(arrange: () => { if (name is not null) ProfileKeys.Name.Value = name; });
         game.Tap("Header/Rename").Wait(0.4f);
-        Assert.Equal(name ?? "DRIVER", game.Text("Window/Name"));
+        Assert.Equal((name ?? "", name is null), (Roster.m_plate.Editor!.Value.inputField.Text, game.Sees("Window/Name/OPT_53")));
 
         game.Type("Window/Name", "Kas");
         _ = input switch
@@ -88,6 +88,31 @@ public sealed class GarageScreenTests
         Assert.Equal(kept ?? "DRIVER", Roster.m_plate.text.Text);
         Assert.False(game.Sees("Window/Name"));
         Assert.True(game.CanTap("Navigation/Play"));
+    }
+
+    /// <summary>
+    /// The stand-in name is the field's hint, which the first key replaces; Done with nothing typed keeps the stand-in,
+    /// and the dialog shows it as a hint again. A press beside the field takes the field's focused look with the keys.
+    /// </summary>
+    [Theory]
+    [InlineData("ABC", "ABC")]
+    [InlineData("", "DRIVER")]
+    public void TheStandInNameIsAHintThatTheFirstKeyReplaces(string typed, string kept)
+    {
+        using var game = Playtest.InGarage().Tap("Header/Rename").Wait(0.4f);
+        var field = Roster.m_plate.Editor!.Value.inputField;
+        Assert.Equal(("", true), (field.Text, game.Sees("Window/Name/OPT_53")));
+        Assert.True(game.LooksFocused("Window/Name"));
+
+        game.TypeKeys(typed);
+        Assert.Equal((typed, typed is ""), (field.Text, game.Sees("Window/Name/OPT_53")));
+        game.Click(game.Rect("Window/Plate_Hint").ScreenArea.Centre);
+        Assert.False(game.LooksFocused("Window/Name"));
+
+        game.Tap("Window/Done").Wait(2);
+        Assert.Equal((kept, kept), (ProfileKeys.Name.Value, Roster.m_plate.text.Text));
+        game.Tap("Header/Rename").Wait(0.4f);
+        Assert.Equal((typed, typed is ""), (field.Text, game.Sees("Window/Name/OPT_53")));
     }
 
     [Fact]

@@ -72,6 +72,38 @@ public sealed class UpgradeTests
         Assert.Equal((paid - next, 3), (Wallet.Balance, Level(category, lastStat)));
     }
 
+    /// <summary>
+    /// Every press of a stepper counts, however fast it follows the one before: a press while a step still animates takes
+    /// its level too, and the Buy pays for every level pressed.
+    /// </summary>
+    [Theory]
+    [InlineData(null, "Health", 4)]
+    [InlineData(null, "Health", 10)]
+    [InlineData(Mod.Nitro, "Quantity", 4)]
+    [InlineData(Mod.Nitro, "Quantity", 10)]
+    public void EveryPressOfAStepperCountsHoweverFast(Mod? mod, string stat, float pressesPerSecond)
+    {
+        int category = mod?.Category() ?? Categories.Raw;
+        var start = new Price(1_000_000, 1000);
+        using var game = WorkshopPlayer.Start(start.Money, start.Gems, () => CarKeys.HasMod(0, Mod.Nitro).Value = true);
+        (mod is { } chosen ? game.OpenWorkshop().OpenMod(chosen) : game.OpenWorkshop().OpenRawStats()).Wait(0.5f);
+        var upgrade = CarTables.Of(0).Category(category)[0];
+
+        foreach (var (presses, button, level) in (ValueTuple<int, string, int>[])[(6, "Plus", 6), (2, "Minus", 4)])
+        {
+            // A tap takes three frames: the pointer moves, goes down and comes up.
+            for (int i = 0; i < presses; i++)
+                game.Tap($"Upgrades/{stat}/{button}").Wait(1 / pressesPerSecond - 3 * game.FrameSeconds);
+            game.Wait(1);
+            Assert.Equal(StatScale.Of(category, 0).Text(upgrade.ValueAt(level)), game.Text($"Upgrades/{stat}/Value"));
+            Assert.Equal($"{upgrade.PriceUpTo(level).Money}", game.Text("Total/Coins"));
+        }
+
+        var price = upgrade.PriceUpTo(4);
+        game.Tap("Confirm").Wait(3).Restart(killed: true);
+        Assert.Equal((4, start - price), (CarKeys.Level(0, category, 0).Value, Wallet.Balance));
+    }
+
     [Theory]
     [InlineData(8639, 10)]
     [InlineData(8640, 9)]

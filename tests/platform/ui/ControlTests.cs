@@ -76,6 +76,23 @@ public sealed class ControlTests
         Assert.Equal(["Żółwi", "Main"], log);
     }
 
+    /// <summary>A field's hint stays until the first key replaces it, and the field looks focused exactly while it has the keys.</summary>
+    [Fact]
+    public void AFieldsHintStaysUntilTheFirstKeyAndAPressBesideTakesItsFocusedLook()
+    {
+        using var game = Screen(() => [Logged("Beside", -600), Theme.TextField("Name", "Hint", log.Add)]);
+        Assert.False(game.LooksFocused("Name"));
+
+        game.Tap("Name");
+        Assert.True(game.Sees("Name/Hint") && game.LooksFocused("Name"));
+        game.TypeKeys("Ola");
+        Assert.Equal(("Ola", false), (game.Text("Name"), game.Sees("Name/Hint")));
+
+        game.Tap("Beside").Press(Key.Enter);
+        Assert.False(game.LooksFocused("Name"));
+        Assert.Equal(["Beside"], log);
+    }
+
     [Fact]
     public void DraggingAListScrollsItWithoutClickingWhileASliderInItKeepsItsDrag()
     {

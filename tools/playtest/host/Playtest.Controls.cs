@@ -1,3 +1,5 @@
+using Korvell.Game.Themes;
+
 namespace Korvell.Playtesting;
 
 // The screen, worked as a finger works it. A path is an object's name, after any of its ancestors' names: "Health/Plus".
@@ -41,6 +43,12 @@ public sealed partial class Playtest
         for (int left = Engine.Ui.Typing?.Text.Length ?? 0; left > 0; left--)
             Press(Key.Backspace);
 
+        return TypeKeys(text);
+    }
+
+    /// <summary>Types on the keyboard into whichever field has it, as it stands: nothing is clicked or rubbed out.</summary>
+    public Playtest TypeKeys(string text)
+    {
         Engine.Input.Type(text);
         return Frames(1);
     }
@@ -48,6 +56,26 @@ public sealed partial class Playtest
     /// <summary>Whether a tap would reach the control and work it.</summary>
     public bool CanTap(string path) =>
         Matches(path).Any(rect => rect.Owner.Get<Control>()?.IsUsable != false && Engine.Ui.TouchPoint(rect) is not null);
+
+    /// <summary>
+    /// Whether a text field looks as if it had the keyboard: its border is amber, or its caret shows while it blinks.
+    /// It plays on for one blink to see.
+    /// </summary>
+    public bool LooksFocused(string path)
+    {
+        var field = Rect(path).Owner.Require<TextField>();
+        if (field.Owner.Require<Panel>().BorderColour == Palette.Accent)
+            return true;
+
+        for (float waited = 0; waited < 1; waited += FrameSeconds)
+        {
+            Frames(1);
+            if (field.Caret?.Visible == true)
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Plays on until a control can be tapped.</summary>
     public Playtest WaitFor(string path) => WaitUntil(() => CanTap(path), what: $"'{path}'");

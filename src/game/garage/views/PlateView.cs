@@ -13,10 +13,13 @@ internal static class PlateView
     public static Plate AddToGarage(Scene scene, IReadOnlyList<CarModel> cars)
     {
         var sign = Sign(out var text);
-        var field = Theme.TextField("Name", "Plate_Placeholder", null).Sized(0, 120);
+        // With no name stored, the stand-in is the field's hint, which the first key replaces.
+        var field = Theme.TextField("Name", Plate.StandInKey, null).Sized(0, 120);
         field.MaxLength = LongestName;
         field.Label.In(Typeface.Bold).Tinted(Palette.Ink).Size = NameSize;
-        field.Owner.Require<Panel>().Shaded(Colour.White, Colour.Hex(0xD8DCE4)).Bordered(Palette.Accent, 4);
+        field.Placeholder!.Owner.Require<Label>().In(Typeface.Bold).Tinted(Palette.Ink.WithAlpha(0.3f)).Size = NameSize;
+        field.Frame!.Shaded(Colour.White, Colour.Hex(0xD8DCE4)).Bordered(Palette.Muted, 4);
+        field.Borders = (Palette.Accent, Palette.Muted);
         field.Caret!.Sized(4, NameSize);
 
         // Enter and Done keep what was typed; Esc and the cross keep the name that was there.

@@ -11,6 +11,9 @@ internal sealed class StatPreview(Behaviour host, Upgrade upgrade, StatScale sca
     private readonly RoutineSlot growing = new(host);
     private bool mayUpdateStats;
 
+    /// <summary>The previewed value as the row draws it now, from which the next step moves on.</summary>
+    private float shownFuture;
+
     /// <summary>The bought level.</summary>
     public int StatsLevel => upgrade.Level;
 
@@ -31,6 +34,7 @@ internal sealed class StatPreview(Behaviour host, Upgrade upgrade, StatScale sca
     {
         quasiStatsLevel = StatsLevel;
         current_N_Stats = upgrade.Value;
+        shownFuture = current_N_Stats;
         mayUpdateStats = true;
         row.Stat.Show(scale.Fill(current_N_Stats), scale.Text(current_N_Stats));
         bool isMaxed = StatsLevel == upgrade.TopLevel;
@@ -47,16 +51,19 @@ internal sealed class StatPreview(Behaviour host, Upgrade upgrade, StatScale sca
         row.ShowLevels(upgrade, previewed: 0, owned: false);
     }
 
-    /// <summary>Tries one level more or less and gives the change in price, or null when that step cannot be taken now.</summary>
+    /// <summary>
+    /// Tries one level more or less and gives the change in price, or null when there is no such level. A step taken
+    /// while the last one still moves goes on from where the row is drawn, so that no press is lost to an animation.
+    /// </summary>
     public Price? Step(int direction)
     {
         int next = quasiStatsLevel + direction;
-        if (!mayUpdateStats || stepping.IsRunning || next < StatsLevel || next > upgrade.TopLevel)
+        if (!mayUpdateStats || next < StatsLevel || next > upgrade.TopLevel)
             return null;
 
         FinishGrowing();
         var priceBefore = Price;
-        float from = future_N_Stats;
+        float from = shownFuture;
         quasiStatsLevel = next;
         row.ShowLevels(upgrade, quasiStatsLevel, owned: true);
         stepping.Start(Routine.Over(WorkshopPace.Step, share => Draw(current_N_Stats, float.Lerp(from, future_N_Stats, share))));
@@ -107,6 +114,7 @@ internal sealed class StatPreview(Behaviour host, Upgrade upgrade, StatScale sca
 
     private void Draw(float bought, float previewed)
     {
+        shownFuture = previewed;
         row.Stat.Show(scale.Fill(bought), scale.Text(previewed));
         row.Stat.ShowFuture(scale.Fill(previewed), scale.Difference(previewed - bought), matters: previewed != bought);
     }

@@ -12,8 +12,14 @@ public sealed class TextField : Control, IArranger
     /// <summary>A child of the label that blinks where the next letter goes.</summary>
     public UiRect? Caret { get; init; }
 
-    /// <summary>Shown while there is no text.</summary>
+    /// <summary>Shown while there is no text, also while the field has the keyboard: the first key typed replaces it.</summary>
     public UiBehaviour? Placeholder { get; init; }
+
+    /// <summary>The field's shape, whose border tells whether the field has the keyboard.</summary>
+    public Panel? Frame { get; init; }
+
+    /// <summary>The frame's border while the field has the keyboard, and while it has not.</summary>
+    public (Colour Focused, Colour Resting) Borders { get; set; }
 
     public int MaxLength { get; set; } = 24;
 
@@ -43,7 +49,8 @@ public sealed class TextField : Control, IArranger
 
     void IArranger.Arrange(Vector2 size)
     {
-        Placeholder?.Visible = Text.Length == 0 && !HasKeyboard;
+        Placeholder?.Visible = Text.Length == 0;
+        Frame?.BorderColour = HasKeyboard ? Borders.Focused : Borders.Resting;
         if (Caret is not null)
         {
             Caret.Visible = HasKeyboard && Engine.Time.RealNow * BlinksPerSecond % 1 < 0.6f;

@@ -15,7 +15,9 @@ internal sealed class GarageShots : ShotSet
         snap(game.Continue().Wait(12), "welcome");
         snap(game.DismissHint().Tap("Header/Coins").Wait(0.5f), "tip");
         snap(game.Press(Key.Escape).Tap("Rename").Wait(0.5f), "rename");
-        snap(game.Press(Key.Enter).Wait(0.5f).Press(Key.Escape).Wait(0.6f), "quit");
+        snap(game.TypeKeys("ABC").Wait(0.2f), "rename-typing");
+        snap(game.Click(game.Rect("Window/Plate_Hint").ScreenArea.Centre).Wait(0.5f), "rename-beside");
+        snap(game.Press(Key.Escape).Wait(0.5f).Press(Key.Escape).Wait(0.6f), "quit");
         snap(game.Press(Key.Escape).Wait(0.6f).Tap("Navigation/Funders").Wait(0.5f), "funders");
         snap(game.Tap("SilverGold").Wait(0.5f), "funders-silver-gold");
         snap(game.Press(Key.Escape).Tap("Menu/Diamond").Wait(3), "funders-diamond");
