@@ -19,8 +19,8 @@ public abstract class DailyPanel : Behaviour
     /// <summary>In fades a second.</summary>
     protected abstract float FadeSpeed { get; }
 
-    /// <summary>Fills the panel for the day that is open on a date, and tells which day that is.</summary>
-    protected abstract DateTime Prepare(DateTime today);
+    /// <summary>Fills the panel for <see cref="Date"/>.</summary>
+    protected abstract void Prepare();
 
     protected abstract void PlayClosingSound();
 
@@ -36,22 +36,23 @@ public abstract class DailyPanel : Behaviour
     protected sealed override void OnEnable()
     {
         MenuSoundLibrary.MS.PlayClick();
+        Date = Engine.LocalNow.Date;
         canvasGroup.Interactable = true;
         AnimatingRect.Animate.ShowCanvasGroup(canvasGroup, FadeSpeed);
-        Date = Prepare(Engine.LocalNow.Date);
+        Prepare();
         Run(Timer());
     }
 
-    // It reads the clock at every step, so it stays right through a pause or a sleeping computer. A day that is still
-    // open on a clock set back to before it may be more than a day away from its end.
+    // It reads the clock at every step, so it stays right through a pause or a sleeping computer, and a clock that is
+    // moved to another day, either way, refreshes the panel: no countdown runs past the clock's next midnight.
     private IEnumerator<Wait> Timer()
     {
         var lastMoment = Date.AddDays(1).AddTicks(-1);
-        while (Engine.LocalNow.Date <= Date)
+        while (Engine.LocalNow.Date == Date)
         {
             var left = lastMoment - Engine.LocalNow;
-            timerText.Text = $@"{(int)left.TotalHours:00}:{left:mm\:ss}";
-            clockSlider.Fill = (float)Math.Min(left.TotalDays, 1);
+            timerText.Text = $@"{left:hh\:mm\:ss}";
+            clockSlider.Fill = (float)left.TotalDays;
             yield return Wait.RealSeconds(1);
         }
 

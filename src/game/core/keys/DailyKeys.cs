@@ -4,7 +4,8 @@ namespace Korvell.Game.Core;
 public static class DailyKeys
 {
     /// <summary>The day of the last new-day reset.</summary>
-    public static readonly DatedKey Day = DatedKey.Day(StoreKey.Progress("DayOfTheyear", -2), "YearOfTheDay");
+    public static readonly OpenDayKey Day = new(
+        DatedKey.Day(StoreKey.Progress("DayOfTheyear", -2), "YearOfTheDay"), StoreKey.Progress("DM_DaysAhead", 0));
     public static readonly StoreKey<int> Multiplier = StoreKey.Progress("Multipler", 1);
     public static readonly StoreKey<bool> RewardCollected = StoreKey.Progress("DM_RewardCollected", false);
 

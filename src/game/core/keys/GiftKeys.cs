@@ -3,7 +3,8 @@ namespace Korvell.Game.Core;
 /// <summary>The daily gift calendar and the Christmas presents.</summary>
 public static class GiftKeys
 {
-    public static readonly DatedKey Day = DatedKey.Day(StoreKey.Progress("DayOfTheyearDG", -2), "YearOfTheDayDG");
+    public static readonly OpenDayKey Day = new(
+        DatedKey.Day(StoreKey.Progress("DayOfTheyearDG", -2), "YearOfTheDayDG"), StoreKey.Progress("DG_DaysAhead", 0));
 
     /// <summary>The month to which the days' stored kinds and collected flags belong.</summary>
     public static readonly DatedKey Month = DatedKey.Month(StoreKey.Progress("MonthDG", -1), "YearOfTheMonthDG");

@@ -41,21 +41,20 @@ public sealed class DailyGift : DailyPanel
 
         MenuSoundLibrary.MS.PlayUnlockClip();
         month.Collect();
-        DailyGiftPrepare(Date);
+        DailyGiftPrepare();
     }
 
-    protected override DateTime Prepare(DateTime today) => DailyGiftPrepare(today);
+    protected override void Prepare() => DailyGiftPrepare();
 
     protected override void PlayClosingSound() => MenuSoundLibrary.MS.PlayCancelClip();
 
-    private DateTime DailyGiftPrepare(DateTime today)
+    private void DailyGiftPrepare()
     {
-        month = GiftMonth.Open(today);
+        month = GiftMonth.Open(Date);
         foreach (var cell in daysGameobjects)
             cell.Draw(month);
 
         ShowTodaysGift(month);
-        return month.Date;
     }
 
     private void ShowTodaysGift(GiftMonth shown)

@@ -40,7 +40,8 @@ public sealed class GiftCell : UiBehaviour
             return;
 
         int kind = month.KindOf(Day);
-        Collected.Visible = GiftKeys.DayCollected(Day).Value;
+        // A coming day has not been collected, whatever a clock set ahead wrote for it.
+        Collected.Visible = Day == month.Today ? month.IsCollected : Day < month.Today && GiftKeys.DayCollected(Day).Value;
         missed.Visible = Day < month.Today && !Collected.Visible;
         Wrapped.Visible = Day > month.Today + DaysShownAhead;
         Icon.Visible = !missed.Visible && !Wrapped.Visible;

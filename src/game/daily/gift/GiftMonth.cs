@@ -24,9 +24,6 @@ public sealed class GiftMonth
 
     private GiftMonth(DateTime date) => this.date = date;
 
-    /// <summary>The day of the gift on show.</summary>
-    public DateTime Date => date;
-
     public int Today => date.Day;
     public int Length => DateTime.DaysInMonth(date.Year, date.Month);
     public bool IsCollected => GiftKeys.RewardCollected.Value;
@@ -42,12 +39,12 @@ public sealed class GiftMonth
     private static int Multiplier => Math.Clamp(GiftKeys.Multiplier.Value, 1, MostMultiplier);
 
     /// <summary>
-    /// Opens the month of the day, starting a new day or month and ending a broken streak as needed. A clock set back to
-    /// before the stored day finds that day still open, until the calendar has passed it.
+    /// Opens the month of a date, starting a new day or month and ending a broken streak as needed. A clock set back to
+    /// before the open day finds that day's gift still open, for the clock's day.
     /// </summary>
     public static GiftMonth Open(DateTime now)
     {
-        if (GiftKeys.Day.IsPassedBy(now))
+        if (Notice(now) == DayTurn.New)
         {
             // Asked before a new month clears the days, so that a gap before the 1st breaks the streak too.
             bool keptYesterday = WasCollected(now.AddDays(-1));
@@ -56,7 +53,25 @@ public sealed class GiftMonth
                 GiftKeys.DaysInRow.Value = NoStreak;
         }
 
-        return new GiftMonth(GiftKeys.Day.Latest(now).Date);
+        return new GiftMonth(now.Date);
+    }
+
+    /// <summary>
+    /// Tells how a date meets the open day, and hands the open day's gift to the date when the clock is found set back:
+    /// the calendar reads by the clock, whose coming days have not been collected, whatever a clock set ahead wrote.
+    /// </summary>
+    public static DayTurn Notice(DateTime now)
+    {
+        var turn = GiftKeys.Day.Meet(now);
+        if (turn != DayTurn.SetBack)
+            return turn;
+
+        OpenMonthOf(now);
+        for (int day = now.Day + 1; day <= LongestMonth; day++)
+            RecordDay(day, NoStreak, collected: false);
+        if (GiftKeys.RewardCollected.Value)
+            RecordDay(now.Day, GiftKeys.DaysInRow.Value, collected: true);
+        return turn;
     }
 
     /// <summary>What a past day paid, or what a day will pay if the streak holds until then.</summary>
@@ -87,9 +102,16 @@ public sealed class GiftMonth
 
     private static void StartDay(DateTime now)
     {
-        GiftKeys.Day.Mark(now);
+        GiftKeys.Day.Begin(now);
         GiftKeys.RewardCollected.Value = false;
         GiftKeys.Multiplier.Value = DailySet.MultiplierForLevel;
+        OpenMonthOf(now);
+        // A clock that was set ahead may have marked the day that begins.
+        RecordDay(now.Day, NoStreak, collected: false);
+    }
+
+    private static void OpenMonthOf(DateTime now)
+    {
         if (GiftKeys.Month.Holds(now))
             return;
 

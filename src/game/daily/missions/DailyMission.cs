@@ -37,9 +37,9 @@ public sealed partial class DailyMission : DailyPanel
 
     protected override void PlayClosingSound() => MenuSoundLibrary.MS.PlayGetBackClip();
 
-    protected override DateTime Prepare(DateTime date)
+    protected override void Prepare()
     {
-        today = DailySet.Open(date);
+        today = DailySet.Open(Date);
         moneyText.Text = $"{today.Reward}";
         ShowDone(0);
         ShowReward("Incomplete", collectable: false);
@@ -48,7 +48,6 @@ public sealed partial class DailyMission : DailyPanel
             row.Visible = false;
         foreach (var (row, goal) in dailyContent.Zip(today.Goals))
             Run(Animate(row, goal));
-        return today.Date;
     }
 
     private IEnumerator<Wait> Animate(DailyMissionRow row, DailyGoal goal)

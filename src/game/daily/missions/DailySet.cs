@@ -3,7 +3,7 @@ using Korvell.Game.Core;
 namespace Korvell.Game.Daily;
 
 /// <summary>The missions of one day and the money that finishing all of them pays.</summary>
-public sealed record DailySet(DateTime Date, IReadOnlyList<DailyGoal> Goals, int Multiplier, int Reward)
+public sealed record DailySet(int Day, IReadOnlyList<DailyGoal> Goals, int Multiplier, int Reward)
 {
     private const int LevelsPerStep = 5;
 
@@ -19,9 +19,7 @@ public sealed record DailySet(DateTime Date, IReadOnlyList<DailyGoal> Goals, int
         (6000, [11, 2]),
     ];
 
-    public static DailySet None { get; } = new(Date: default, Goals: [], Multiplier: 1, Reward: 0);
-
-    public int Day => Date.Day;
+    public static DailySet None { get; } = new(Day: 0, Goals: [], Multiplier: 1, Reward: 0);
 
     public static int MostGoals { get; } = Days.Max(day => day.Kinds.Length);
 
@@ -29,23 +27,26 @@ public sealed record DailySet(DateTime Date, IReadOnlyList<DailyGoal> Goals, int
     public static int MultiplierForLevel => 1 + ProfileKeys.Level.Value / LevelsPerStep;
 
     /// <summary>
-    /// The set of the day. The first time a day is asked for, the progress is cleared and the multiplier fixed; a clock
-    /// set back to before the stored day finds that day's set still open, until the calendar has passed it.
+    /// The set of the day that is open on a date. The first time a day is asked for, the progress is cleared and the
+    /// multiplier fixed; a clock set back to before the open day finds that day's set still open, for the clock's day.
     /// </summary>
     public static DailySet Open(DateTime now)
     {
-        if (DailyKeys.Day.IsPassedBy(now))
+        if (Notice(now) == DayTurn.New)
             StartDay(now);
 
-        var day = DailyKeys.Day.Latest(now);
-        var (gold, kinds) = Days[day.Day - 1];
+        int day = DailyKeys.Day.Date.Day;
+        var (gold, kinds) = Days[day - 1];
         int multiplier = Math.Max(DailyKeys.Multiplier.Value, 1);
-        return new DailySet(day.Date, [.. kinds.Select(kind => DailyGoal.All[kind])], multiplier, gold * multiplier);
+        return new DailySet(day, [.. kinds.Select(kind => DailyGoal.All[kind])], multiplier, gold * multiplier);
     }
+
+    /// <summary>Tells how a date meets the open day, and notes a clock that is found set back to before it.</summary>
+    public static DayTurn Notice(DateTime now) => DailyKeys.Day.Meet(now);
 
     private static void StartDay(DateTime now)
     {
-        DailyKeys.Day.Mark(now);
+        DailyKeys.Day.Begin(now);
         DailyKeys.RewardCollected.Value = false;
         DailyKeys.Multiplier.Value = MultiplierForLevel;
         foreach (var goal in DailyGoal.All)

@@ -46,7 +46,8 @@ internal static class DailyGiftView
             Theme.Box(Palette.ButtonFoot, 8).Named("Today").Stretch(7).Out(out var inlay),
             Theme.Icon("Coin", 80).Named("Reward").At(Anchor.Centre, 6, -8).Out(out var icon),
             Theme.Icon("Gift", 56).Tinted(Palette.Line).At(Anchor.Centre, 0, -6).Out(out var wrapped),
-            Theme.Icon("Close", 44).Tinted(Palette.Bad.WithAlpha(0.55f)).At(Anchor.Centre, 0, -6).Out(out var missed),
+            Theme.Icon("Close", 44).Named("Missed").Tinted(Palette.Bad.WithAlpha(0.55f)).At(Anchor.Centre, 0, -6)
+                .Out(out var missed),
             Theme.Box(Palette.Good, 17).Named("Collected").Sized(34, 34).At(Anchor.TopRight, -8, -8).Out(out var tick)
                 .With(Theme.Icon("Check", 24).Tinted(Palette.Ink).At(Anchor.Centre)),
             Theme.Number($"{day}", 28).Left().Haloed().Sized(50, 36).At(Anchor.TopLeft, 12, -6));

@@ -16,5 +16,6 @@ internal static class GarageDaily
         screen.AddNavigation(NavigationSlot.Gift, gift.OpenDGPanel);
         playground.dailyMissionsConditionsObj = missions.Owner;
         ChristmasView.Add(scene, screen, purchases);
+        scene.Add("DailyClock").Add(new ClockWatch());
     }
 }

@@ -26,16 +26,12 @@ public sealed class DatedKey(StoreKey<int> number, StoreKey<int> year, Func<Date
         return year.Value == date.Year;
     }
 
-    /// <summary>
-    /// Whether a date lies after the stored one. A clock that is set back finds the stored date still ahead, and one
-    /// without its year, unless it holds, is taken to be past.
-    /// </summary>
+    /// <summary>Whether a date lies after the stored one. One without its year, unless it holds, is taken to be past.</summary>
     public bool IsPassedBy(DateTime date) =>
         !Holds(date) && (year.Value == UnknownYear || (date.Year, numberOf(date)).CompareTo((year.Value, number.Value)) > 0);
 
-    /// <summary>The stored date, or the date itself when that is later: the clock may be set back, but a day never is.</summary>
-    public DateTime Latest(DateTime date) =>
-        IsPassedBy(date) ? date : dateOf(year.Value, number.Value).Date + date.TimeOfDay;
+    /// <summary>The first day of what is stored, once its year is known.</summary>
+    public DateTime Date => dateOf(year.Value, number.Value);
 
     public void Mark(DateTime date) => (number.Value, year.Value) = (numberOf(date), date.Year);
 }
