@@ -7,11 +7,11 @@ public interface IServiceScreens
 
     void ShowAdvert(bool rewarded, Action<AdvertResult> ended);
 
-    /// <param name="unlockedOn">The day on which an achievement was earned, if it has been.</param>
-    void ShowAchievements(Func<string, DateOnly?> unlockedOn);
+    /// <summary>Shows the achievements, and follows the records while it is open.</summary>
+    void ShowAchievements(IGamesRecords records);
 
-    /// <param name="scoresOf">A leaderboard's entries, the best first.</param>
-    void ShowLeaderboards(Func<string, IReadOnlyList<LeaderboardEntry>> scoresOf);
+    /// <summary>Shows the leaderboards, and follows the records while it is open.</summary>
+    void ShowLeaderboards(IGamesRecords records);
 
     void AnnounceAchievement(string id);
 

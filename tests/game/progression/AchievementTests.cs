@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvell.Game.Core;
 using Korvell.Game.Progression;
 using Korvell.Game.VehicleTables;
@@ -40,6 +41,54 @@ public sealed class AchievementTests
         Assert.True(game.Sees($"{achievement_reach_200_kph}/Earned") && game.SeesText("6 of 34") && !game.Sees("Announcement"));
         game.Press(Key.Escape).Tap("Navigation/Leaderboards");
         Assert.Single(game.Texts, "1234");
+    }
+
+    [Fact]
+    public void TheGamesScreensOpenedAsSoonAsThePlayerIsBackShowWhatTheRunHasJustSetAndEarned()
+    {
+        var record = RunKeys.BestScore(SceneNames.Downtown, RidingMode.Forward, TrafficDensity.Small, 0);
+        using var game = Playtest.InGarage(experience: 5000, arrange: () =>
+        {
+            (RunKeys.Traffic.Value, ControlKeys.Gas.Value, record.Value) = (TrafficDensity.Small, GasMode.Constant, 2);
+            StatisticsKeys.Player.ModSeconds.Value = 59.5f;
+        });
+        var (before, earned) = Shown(game.Wait(6));
+        Assert.Equal("2", before);
+
+        game.Open(GameType.TimeAttack).Tap($"{SceneNames.Downtown}/Choose").Press(Key.Enter).Continue().StartRun();
+        game.Wait(8).Hold(Key.Q, seconds: 2).Press(Key.Escape).Wait(0.5f).Tap("EndRun").Wait(3).Tap("Further");
+
+        // The player hurries the fly-in on and is at the screens at once.
+        game.Continue().Press(Key.Enter).WaitFor("Navigation/Leaderboards");
+        Assert.True(record.Value > 2 && StatisticsKeys.Player.ModSeconds.Value >= 60);
+        Assert.Equal(($"{(int)record.Value}", earned + 1), Shown(game));
+
+        static (string Record, int Earned) Shown(Playtest game)
+        {
+            string score = game.Tap("Navigation/Leaderboards").Text($"{leaderboard_score_record_with_small_traffic}/MedalGold/Score");
+            string count = game.Press(Key.Escape).Tap("Navigation/Achievements").Text("Achievements/Count");
+            game.Press(Key.Escape);
+            return (score, int.Parse(count.Split(' ')[0], CultureInfo.InvariantCulture));
+        }
+    }
+
+    /// <summary>What the games service may be told while one of its screens is open, and where that screen shows it.</summary>
+    public static TheoryData<string, Action, string, string> ToldWhileOpen => new()
+    {
+        { "Leaderboards", () => Service.ReportScore(leaderboard_time_attack, 155), $"{leaderboard_time_attack}/MedalGold", "155 s" },
+        { "Achievements", () => Achievement.UnlockAchievement(achievement_reach_150_kph), $"{achievement_reach_150_kph}/Earned", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ToldWhileOpen))]
+    public void AnOpenGamesScreenFollowsWhatTheServiceIsToldMeanwhile(string screen, Action tell, string path, string text)
+    {
+        using var game = Playtest.InGarage().Wait(6).Tap($"Navigation/{screen}");
+        Assert.False(game.Sees(path));
+
+        tell();
+        Assert.True(game.Frames(1).Sees(path));
+        Assert.Contains(text, game.Text(path), StringComparison.Ordinal);
     }
 
     [Fact]

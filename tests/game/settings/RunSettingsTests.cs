@@ -96,6 +96,29 @@ public sealed class RunSettingsTests
             (game.Text($"HudPage/{row}/Value"), game.Rect(control).Size.X));
     }
 
+    /// <summary>
+    /// The layout editor's rows, each named as the rest of the game names its control: first the steering methods and
+    /// gas controls as the controls' page steps to them from the first, then the lines of the list of keys.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("pl")]
+    public void TheLayoutEditorCallsEachControlWhatTheRestOfTheGameCallsIt(string language)
+    {
+        string[] rows = ["Arrows", "Wheel", "GasButton", "GasSlider", "Brake", "CameraButton", "RestoreButton"];
+        var plan = new RunPlan { Gas = GasMode.Constant, Arrange = () => ControlKeys.Turning.Value = TurningMethod.Tilt };
+        using var game = Playtest.InRun(plan, new PlaytestOptions { SystemLanguage = language }).OpenSettings("Controls");
+        string Name(string path) => game.Rect(path).Owner.AllBelow<Label>().First().PlainText;
+        string Stepped(string choice) => game.Tap($"{choice}/Next").Text($"{choice}/Value");
+
+        string[] choices = [Stepped("Steering"), Stepped("Steering"), Stepped("Gas"), Stepped("Gas")];
+        game.Tap("ControlsPage/Keys").Wait(0.3f);
+        string[] keys = [.. new[] { "Brake", "Camera", "Restore" }.Select(line => Name($"Pages/ControlsPage/{line}"))];
+        game.Tap("GotIt").Wait(0.3f).Tap("Tabs/Hud").Wait(0.3f);
+
+        Assert.Equal([.. choices, .. keys], rows.Select(row => Name($"HudPage/{row}")));
+    }
+
     [Fact]
     public void TheRunStaysPausedBehindTheListOfKeysAndDeafToThemInTheEditMode()
     {

@@ -5,7 +5,7 @@ using Korvell.Playtesting.Driving;
 namespace Korvell.Playtesting.Campaign;
 
 /// <summary>How one try at a story mission ended, and a line that tells of it.</summary>
-internal sealed record MissionOutcome(PassState State, string Account)
+public sealed record MissionOutcome(PassState State, string Account)
 {
     public bool IsPassed => State != PassState.NotPassed;
 

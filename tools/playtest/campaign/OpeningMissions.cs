@@ -4,13 +4,13 @@ using Korvell.Game.VehicleTables;
 namespace Korvell.Playtesting.Campaign;
 
 /// <summary>A new player's way through the first missions, in order, on the real screens and with earned money only.</summary>
-internal sealed class OpeningMissions(Playtest game)
+public sealed class OpeningMissions(Playtest game)
 {
     public const int Count = 10;
 
     private const int RechargeLevels = 3;
 
-    public static void Play(Report report)
+    internal static void Play(Report report)
     {
         using var game = Playtest.Launch().EnterGarage();
         var player = new OpeningMissions(game);
@@ -27,17 +27,14 @@ internal sealed class OpeningMissions(Playtest game)
         report.Target("new player passed in order", passed, passed == Count, $"{Count}");
     }
 
-    private MissionOutcome Play(int mission)
+    /// <summary>Plays a mission from the garage, and brings the player back there when it is passed.</summary>
+    public MissionOutcome Play(int mission)
     {
         VisitWorkshop(mission);
         game.DismissHint().Open(GameType.Story).DismissHint();
         if (mission > 1)
             game.Tap($"Mission {mission}").Wait(1.5f);
-        game.Tap("Launch").Continue().Wait(0.5f).StartRun();
-
-        // The very first run stops to explain the controls.
-        if (mission == 1)
-            game.WaitFor("GotIt").Wait(0.5f).Press(Key.Enter);
+        game.Tap("Launch").Continue().Wait(0.5f).StartRunAsLearner();
         var outcome = MissionOutcome.Drive(game);
         if (outcome.IsPassed)
             game.WaitFor("Further").Tap("Further").EnterGarage();

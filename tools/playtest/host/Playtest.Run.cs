@@ -29,6 +29,32 @@ public sealed partial class Playtest
     /// <summary>Starts the run from its briefing and sits through the countdown.</summary>
     public Playtest StartRun() => Press(Key.Enter).WaitUntil(() => PlayerSensorHolder.tutorialEnded).Frames(1);
 
+    /// <summary>
+    /// Starts the run from its briefing as a new player does, and plays on until the car is the player's with time running:
+    /// each lesson that stops the run on the way is read and closed with its button, whether it comes before the
+    /// countdown or as the car is handed over.
+    /// </summary>
+    public Playtest StartRunAsLearner()
+    {
+        const int MostLessons = 3;
+        const float ReadingSeconds = 0.5f;
+        bool IsUnderWay() => PlayerSensorHolder.tutorialEnded && !Engine.Time.IsHeld;
+
+        Press(Key.Enter);
+        for (int closed = 0; !IsUnderWay(); closed++)
+        {
+            WaitUntil(() => IsUnderWay() || CanTap("GotIt"));
+            if (IsUnderWay())
+                break;
+            if (closed == MostLessons)
+                throw new PlaytestException($"The run still stands after {MostLessons} lessons were closed.");
+
+            Wait(ReadingSeconds).Tap("GotIt");
+        }
+
+        return Frames(1);
+    }
+
     /// <summary>Moves over to a line of the road with the steering keys. The lanes lie at −9, −7, −5 and −3.</summary>
     public Playtest SteerTo(float x)
     {

@@ -21,9 +21,19 @@ public sealed class Achievement : Sole<Achievement>
 
     public void AddScoreToLeaderboard(string id, int score) => Games.ReportScore(id, score);
 
-    public void ShowAchieventsUI() => Games.ShowAchievements();
+    // The checker waits for the sign-in and then reports one thing a frame, so a screen opened before it has done would
+    // show the records from before the last run: opening one reports everything first.
+    public void ShowAchieventsUI()
+    {
+        ReportEverything();
+        Games.ShowAchievements();
+    }
 
-    public void ShowLeaderboardUI() => Games.ShowLeaderboards();
+    public void ShowLeaderboardUI()
+    {
+        ReportEverything();
+        Games.ShowLeaderboards();
+    }
 
     public void CheckAll() => Run(Ciekerol());
 
@@ -44,22 +54,33 @@ public sealed class Achievement : Sole<Achievement>
 
     private static IEnumerator<Wait> StartEn() => Routine.Then(Wait.Seconds(StartDelay), Games.SignIn);
 
+    /// <summary>Each leaderboard's report, then each feat's.</summary>
+    private IEnumerable<Action> Checks() =>
+    [
+        .. Leaderboard.All.Select<Leaderboard, Action>(board => () => Report(board)),
+        .. Feat.All.Select<Feat, Action>(feat => () => Check(feat, feat.Statistic())),
+    ];
+
+    private void Report(Leaderboard board)
+    {
+        int score = (int)board.Best();
+        if (score > 0 || board.ListsZero)
+            AddScoreToLeaderboard(board.Id, score);
+    }
+
+    private void ReportEverything()
+    {
+        foreach (var check in Checks())
+            check();
+    }
+
     /// <summary>The checker. It looks at one statistic a frame.</summary>
     private IEnumerator<Wait> Ciekerol()
     {
         yield return Wait.Seconds(StartDelay);
-        foreach (var board in Leaderboard.All)
+        foreach (var check in Checks())
         {
-            int score = (int)board.Best();
-            if (score > 0 || board.ListsZero)
-                AddScoreToLeaderboard(board.Id, score);
-
-            yield return Wait.Frame;
-        }
-
-        foreach (var feat in Feat.All)
-        {
-            Check(feat, feat.Statistic());
+            check();
             yield return Wait.Frame;
         }
     }

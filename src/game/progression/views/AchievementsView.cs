@@ -10,19 +10,23 @@ internal static class AchievementsView
     private static readonly Colour[] Metals =
         [.. new[] { 0xFFC933, 0xB48CFF, 0x5CC8FF, 0x63D98A, 0xE0915A }.Select(rgb => Colour.Hex(rgb))];
 
-    public static FadeGroup Build(Func<string, DateOnly?> unlockedOn, Action onClose)
-    {
-        var all = Feat.All
-            .SelectMany(feat => feat.Tiers.Select((tier, index) => (Feat: feat, Tier: index, Day: unlockedOn(tier.Id))))
-            .ToList();
-        int earned = all.Count(entry => entry.Day is not null);
-        return Theme.Dialog("Achievements", "Games_Achievements", 1760, onClose,
-            Theme.Row(24,
-                Theme.Heading().Saying(string.Format(LocalizationManager.Text("Games_Count"), earned, all.Count)).Named("Count"),
-                Theme.Bar(out var fill).Grow().Set(_ => fill.Fill = (float)earned / all.Count)).Sized(0, 48),
-            Theme.Scroll("List", Theme.Grid(3, 545, 132, all.Select(entry => Tile(entry.Feat, entry.Tier, entry.Day))))
+    public static FadeGroup Build(IGamesRecords records, Action onClose) =>
+        Theme.Dialog("Achievements", "Games_Achievements", 1760, onClose,
+            RecordsWatch.Around(records, () => Count(Badges(records))),
+            Theme.Scroll("List", RecordsWatch.Around(records,
+                () => Theme.Grid(3, 545, 132, Badges(records).Select(entry => Tile(entry.Feat, entry.Tier, entry.Day)))))
                 .Sized(0, 680),
             Theme.Paragraph("Games_AchievementsNote", TypeSize.Small).Tinted(Palette.Muted));
+
+    private static List<(Feat Feat, int Tier, DateOnly? Day)> Badges(IGamesRecords records) =>
+        [.. Feat.All.SelectMany(feat => feat.Tiers.Select((tier, index) => (feat, index, records.UnlockedOn(tier.Id))))];
+
+    private static RowLayout Count(List<(Feat Feat, int Tier, DateOnly? Day)> all)
+    {
+        int earned = all.Count(entry => entry.Day is not null);
+        return Theme.Row(24,
+            Theme.Heading().Saying(string.Format(LocalizationManager.Text("Games_Count"), earned, all.Count)).Named("Count"),
+            Theme.Bar(out var fill).Grow().Set(_ => fill.Fill = (float)earned / all.Count)).Sized(0, 48);
     }
 
     /// <summary>The card that drops in when an achievement is earned.</summary>

@@ -7,9 +7,10 @@ internal static class LeaderboardsView
 {
     private static readonly string[] Medals = ["MedalGold", "MedalSilver", "MedalBronze"];
 
-    public static FadeGroup Build(Func<string, IReadOnlyList<LeaderboardEntry>> scoresOf, Action onClose) =>
+    public static FadeGroup Build(IGamesRecords records, Action onClose) =>
         Theme.Dialog("Leaderboards", "Games_Leaderboards", 1680, onClose,
-            Theme.Grid(3, 528, 330, Leaderboard.All.Select(board => Board(board, scoresOf(board.Id)))),
+            RecordsWatch.Around(records,
+                () => Theme.Grid(3, 528, 330, Leaderboard.All.Select(board => Board(board, records.ScoresOf(board.Id))))),
             Theme.Paragraph("Games_LeaderboardsNote", TypeSize.Small).Tinted(Palette.Muted));
 
     private static Panel Board(Leaderboard board, IReadOnlyList<LeaderboardEntry> entries) => Theme.Box(Palette.Tile, 10)

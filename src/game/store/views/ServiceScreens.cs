@@ -20,10 +20,9 @@ internal sealed class ServiceScreens : Behaviour, IServiceScreens
     public void ShowAdvert(bool rewarded, Action<AdvertResult> ended) =>
         Ask(answer => AdvertView.Build(rewarded, answer), ended);
 
-    public void ShowAchievements(Func<string, DateOnly?> unlockedOn) => Show(close => AchievementsView.Build(unlockedOn, close));
+    public void ShowAchievements(IGamesRecords records) => Show(close => AchievementsView.Build(records, close));
 
-    public void ShowLeaderboards(Func<string, IReadOnlyList<LeaderboardEntry>> scoresOf) =>
-        Show(close => LeaderboardsView.Build(scoresOf, close));
+    public void ShowLeaderboards(IGamesRecords records) => Show(close => LeaderboardsView.Build(records, close));
 
     public void AnnounceAchievement(string id) => unannounced.Enqueue(id);
 

@@ -3,12 +3,14 @@ using System.Text.Json;
 namespace Korvell.Platform.Services.Local;
 
 /// <summary>Keeps achievements, and the player's own successive records as leaderboards, in the data folder.</summary>
-public sealed class LocalGamesService(Engine engine) : IGamesService
+public sealed class LocalGamesService(Engine engine) : IGamesService, IGamesRecords
 {
     public const string FileName = "achievements.json";
     public const int EntriesPerBoard = 3;
 
     private Ledger Kept => field ??= JsonFiles.Load(engine.Host, FileName, ParseLedger) ?? new([], []);
+
+    public event Action? Changed;
 
     private DateOnly Today => DateOnly.FromDateTime(engine.LocalNow);
 
@@ -44,13 +46,13 @@ public sealed class LocalGamesService(Engine engine) : IGamesService
         Save();
     }
 
-    public void ShowAchievements() => engine.Services.Screens?.ShowAchievements(UnlockedOn);
+    public void ShowAchievements() => engine.Services.Screens?.ShowAchievements(this);
 
-    public void ShowLeaderboards() => engine.Services.Screens?.ShowLeaderboards(ScoresOf);
+    public void ShowLeaderboards() => engine.Services.Screens?.ShowLeaderboards(this);
 
     public DateOnly? UnlockedOn(string achievement) => Kept.Achievements.TryGetValue(IdOf(achievement), out var day) ? day : null;
 
-    public LeaderboardEntry[] ScoresOf(string leaderboard) => Kept.Leaderboards.GetValueOrDefault(IdOf(leaderboard), []);
+    public IReadOnlyList<LeaderboardEntry> ScoresOf(string leaderboard) => Kept.Leaderboards.GetValueOrDefault(IdOf(leaderboard), []);
 
     private static Ledger ParseLedger(string json)
     {
@@ -61,7 +63,11 @@ public sealed class LocalGamesService(Engine engine) : IGamesService
 
     private string IdOf(string name) => engine.Services.Configuration.GamesServiceIds.GetValueOrDefault(name, name);
 
-    private void Save() => JsonFiles.Save(engine.Host, FileName, Kept);
+    private void Save()
+    {
+        JsonFiles.Save(engine.Host, FileName, Kept);
+        Changed?.Invoke();
+    }
 
     /// <summary>The content of the file, by the service's identifiers.</summary>
     private sealed record Ledger(Dictionary<string, DateOnly> Achievements, Dictionary<string, LeaderboardEntry[]> Leaderboards)
