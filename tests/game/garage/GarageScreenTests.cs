@@ -134,6 +134,22 @@ public sealed class GarageScreenTests
         Assert.False(game.Sees("QuitPanel") || game.Sees("PlaygroundControls") || game.Sees("CoinsTip/Card"));
     }
 
+    /// <summary>Keys struck so quickly that each goes down and up within one frame each count, with Ctrl as it was held.</summary>
+    [Fact]
+    public void EveryQuickTapCountsAndCtrlWithAnArrowWorksOnlyTheTutorial()
+    {
+        using var game = Playtest.InGarage(
+            experience: Playtest.PastTheHints, arrange: () => CarKeys.Owned(3).Value = CarKeys.Owned(5).Value = true);
+        game.Tap(Key.Left, with: Key.Control);
+        Assert.Equal((0, TutorialPanel.VisitWorkshop), (Roster.quasiCurrentCar, Tutorial.Instance.currentPanel));
+
+        game.Tap(Key.Right, with: Key.Control).Wait(0.5f).Tap(Key.Left, times: 2).Wait(0.5f);
+        Assert.Equal((3, null), (Roster.quasiCurrentCar, Tutorial.Instance.currentPanel));
+
+        game.Tap("Header/Rename").Wait(0.4f).Type("Window/Name", "Kowalski").Tap(Key.Backspace, times: 6);
+        Assert.Equal("Ko", game.Text("Window/Name"));
+    }
+
     [Theory]
     [InlineData(6000, true)]
     [InlineData(6000.5f, false)]

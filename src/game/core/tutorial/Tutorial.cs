@@ -77,19 +77,21 @@ public sealed class Tutorial : Sole<Tutorial>
         Time.Release(this);
     }
 
-    // Ctrl is needed because the bare arrows drive.
+    // Ctrl is needed because the bare arrows drive. It counts as it was held when the arrow went down, however quick the two.
     protected override void OnFrame()
     {
-        var input = Engine.Input;
-        if (!input.IsHeld(Key.Control))
-            return;
-        var panels = here is { Screen.IsRunning: true } screen ? screen.Panels() : [];
-        if (input.WasPressed(Key.Right))
-            StepPanel(panels, 1);
-        if (input.WasPressed(Key.Left))
-            StepPanel(panels, -1);
-        if (input.WasPressed(Key.Up) && panels.Contains(TutorialPanel.Message))
-            ShowTutMessage("MT_03");
+        foreach (var stroke in Engine.Input.KeyEvents)
+        {
+            if (stroke is not { Kind: KeyEventKind.Press, WithControl: true })
+                continue;
+            var panels = here is { Screen.IsRunning: true } screen ? screen.Panels() : [];
+            if (stroke.Key == Key.Right)
+                StepPanel(panels, 1);
+            if (stroke.Key == Key.Left)
+                StepPanel(panels, -1);
+            if (stroke.Key == Key.Up && panels.Contains(TutorialPanel.Message))
+                ShowTutMessage("MT_03");
+        }
     }
 
     /// <summary>
