@@ -5,25 +5,16 @@ namespace Korvell.Desktop;
 /// <summary>Passes what happens at the real keyboard and mouse on to the engine.</summary>
 internal sealed class WindowInput(InputState input)
 {
-    private static readonly (Key Key, KeyboardKey[] Sources)[] Bindings =
-    [
-        .. Enum.GetValues<Key>().Select(key => (key, key switch
-        {
-            Key.Enter => [KeyboardKey.Enter, KeyboardKey.KpEnter],
-            Key.Control => [KeyboardKey.LeftControl, KeyboardKey.RightControl],
-            _ => new[] { Enum.Parse<KeyboardKey>(key.ToString()) },
-        })),
-    ];
-
-    private readonly HashSet<KeyboardKey> struck = [];
-    private readonly HashSet<Key> held = [];
+    private readonly KeyboardReplay keyboard = new(input);
+    private readonly List<KeyboardKey> wentDown = [];
+    private readonly List<string> typed = [];
     private readonly IQuickClicks? quickClicks = IQuickClicks.TryOpen();
     private bool hadFocus;
     private bool buttonIsDown;
     private Vector2 pointer;
 
     /// <summary>Whether the full-screen key went down since the last poll.</summary>
-    public bool FullScreenRequested => struck.Contains(KeyboardKey.F11);
+    public bool FullScreenRequested => wentDown.Contains(KeyboardKey.F11);
 
     public void Poll()
     {
@@ -31,7 +22,7 @@ internal sealed class WindowInput(InputState input)
         if (hadFocus && !hasFocus)
         {
             input.Leave();
-            held.Clear();
+            keyboard.Forget();
             buttonIsDown = false;
         }
         else if (hasFocus && !hadFocus)
@@ -44,38 +35,19 @@ internal sealed class WindowInput(InputState input)
         PollMouse();
     }
 
+    /// <summary>Raylib's queues hold every press and character since the last poll, also of keys that are up again.</summary>
     private void PollKeys()
     {
-        // The queue also holds keys that went down and up again within one frame.
-        struck.Clear();
+        wentDown.Clear();
         while (Raylib.GetKeyPressed() is not 0 and int code)
-            struck.Add((KeyboardKey)code);
+            wentDown.Add((KeyboardKey)code);
 
-        foreach (var (key, sources) in Bindings)
-        {
-            bool isDown = false;
-            foreach (var source in sources)
-            {
-                isDown |= Raylib.IsKeyDown(source);
-                if (struck.Contains(source))
-                    SetKey(key, down: true);
-                else if (Raylib.IsKeyPressedRepeat(source))
-                    input.RepeatKey(key);
-            }
-
-            SetKey(key, isDown);
-        }
-
+        typed.Clear();
         while (Raylib.GetCharPressed() is not 0 and int character)
-            input.Type(char.ConvertFromUtf32(character));
-    }
+            typed.Add(char.ConvertFromUtf32(character));
 
-    private void SetKey(Key key, bool down)
-    {
-        if (down ? held.Add(key) : held.Remove(key))
-            input.SetKey(key, down);
+        keyboard.Play(wentDown, typed, key => Raylib.IsKeyDown(key), key => Raylib.IsKeyPressedRepeat(key));
     }
-
     private void PollMouse()
     {
         var fromTop = Raylib.GetMousePosition();

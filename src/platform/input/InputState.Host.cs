@@ -1,16 +1,19 @@
 namespace Korvell.Platform.Input;
 
-// The host's side. Changes are queued, and a key or finger changes at most once a frame,
-// so a click that is shorter than a frame still arrives as a press and then a release.
+// The host's side. The keyboard's changes all arrive in the next frame, in their order, however many there are. The
+// mouse and the fingers change at most once a frame, so that a click shorter than a frame still arrives as a press and
+// then a release, a frame apart; their queue never holds back the keys.
 public sealed partial class InputState
 {
+    private readonly List<KeyEvent> comingKeys = [];
     private readonly Queue<Func<bool>> changes = [];
 
-    public void SetKey(Key key, bool down) => changes.Enqueue(() => TryChangeKey(key, down));
+    /// <summary>A key going down or up. A press of a key that is down, or a release of one that is up, is no change.</summary>
+    public void SetKey(Key key, bool down) => comingKeys.Add(new(down ? KeyEventKind.Press : KeyEventKind.Release, key, default));
 
-    public void RepeatKey(Key key) => Post(() => repeated.Add(key));
+    public void RepeatKey(Key key) => comingKeys.Add(new(KeyEventKind.Repeat, key, default));
 
-    public void Type(string text) => Post(() => TypedText += text);
+    public void Type(string text) => comingKeys.Add(new(KeyEventKind.Text, default, default, text));
 
     public void TurnWheel(float notches) => Post(() => Scroll += notches);
 
@@ -50,9 +53,12 @@ public sealed partial class InputState
     internal void BeginFrame()
     {
         pressed.Clear();
-        released.Clear();
-        repeated.Clear();
-        (PointerDelta, Scroll, TypedText) = (Vector2.Zero, 0, "");
+        keyEvents.Clear();
+        (PointerDelta, Scroll) = (Vector2.Zero, 0);
+
+        foreach (var coming in comingKeys)
+            ApplyKey(coming);
+        comingKeys.Clear();
 
         touches.RemoveAll(static touch => touch.Stage == TouchStage.Released);
         for (int i = 0; i < touches.Count; i++)
@@ -68,17 +74,24 @@ public sealed partial class InputState
         return true;
     });
 
-    private bool TryChangeKey(Key key, bool down)
+    /// <summary>Each event takes the modifiers that are down as it happens: a modifier's own press does not hold itself.</summary>
+    private void ApplyKey(KeyEvent coming)
     {
-        if (down == held.Contains(key))
-            return true;
-        if (pressed.Contains(key) || released.Contains(key))
-            return false;
+        var modifiers = held.Contains(Key.Control) ? Modifiers.Control : Modifiers.None;
+        switch (coming.Kind)
+        {
+            case KeyEventKind.Press when held.Add(coming.Key):
+                pressed.Add(coming.Key);
+                break;
+            case KeyEventKind.Release when held.Remove(coming.Key):
+            case KeyEventKind.Repeat when held.Contains(coming.Key):
+            case KeyEventKind.Text:
+                break;
+            default:
+                return;
+        }
 
-        if (!held.Remove(key))
-            held.Add(key);
-        (down ? pressed : released).Add(key);
-        return true;
+        keyEvents.Add(coming with { Modifiers = modifiers });
     }
 
     private bool TryChangeFinger(int finger, Vector2 position, bool down)

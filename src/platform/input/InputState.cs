@@ -5,8 +5,7 @@ public sealed partial class InputState
 {
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> pressed = [];
-    private readonly HashSet<Key> released = [];
-    private readonly HashSet<Key> repeated = [];
+    private readonly List<KeyEvent> keyEvents = [];
     private readonly List<Touch> touches = [];
 
     /// <summary>Where the mouse is, in pixels from the bottom left, whether or not its button is down.</summary>
@@ -17,7 +16,11 @@ public sealed partial class InputState
     /// <summary>Notches of the mouse wheel in this frame; positive is away from the player.</summary>
     public float Scroll { get; private set; }
 
-    public string TypedText { get; private set; } = "";
+    /// <summary>Everything that the keyboard did since the last frame, in the order in which it happened.</summary>
+    public IReadOnlyList<KeyEvent> KeyEvents => keyEvents;
+
+    /// <summary>The text typed in this frame, all of it. Where its order among the keys matters, read <see cref="KeyEvents"/>.</summary>
+    public string TypedText => string.Concat(keyEvents.Where(static e => e.Kind == KeyEventKind.Text).Select(static e => e.Text));
 
     public IReadOnlyList<Touch> Touches => touches;
 
@@ -30,12 +33,17 @@ public sealed partial class InputState
     /// <summary>Whether the window has lost the keyboard to another, or has been minimised.</summary>
     public bool PlayerIsAway { get; private set; }
 
-    public bool IsHeld(Key key) => held.Contains(key);
+    /// <summary>
+    /// Whether the key is down at the end of the frame, or went down in it: a tap shorter than a frame holds its key for
+    /// that frame, so that whatever acts while a key is held acts at least once.
+    /// </summary>
+    public bool IsHeld(Key key) => held.Contains(key) || pressed.Contains(key);
 
+    /// <summary>Whether the key went down in this frame, once or more, whatever was held with it.</summary>
     public bool WasPressed(Key key) => pressed.Contains(key);
 
     /// <summary>Whether a key went down or, being held, repeated as it does in a text.</summary>
-    public bool WasStruck(Key key) => pressed.Contains(key) || repeated.Contains(key);
+    public bool WasStruck(Key key) => keyEvents.Exists(e => e.Strikes(key));
 
     private int IndexOf(int finger)
     {

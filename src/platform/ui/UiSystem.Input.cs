@@ -83,42 +83,86 @@ public sealed partial class UiSystem
             view.Turn(input.Scroll);
     }
 
+    /// <summary>
+    /// The keys in the order in which they happened, so that each press of a frame works what is topmost at that moment:
+    /// a press that closes a panel leaves the next press to whatever lies beneath it.
+    /// </summary>
     private void DispatchKeys(InputState input)
     {
-        var typing = Typing;
-        typing?.Read(input);
         var finger = new Finger(default, default, default, IsKey: true);
-        foreach (var (key, control) in keyed)
+        foreach (var stroke in input.KeyEvents)
         {
-            if (typing is not null || !input.IsHeld(key) || !control.IsWithinReach)
+            if (Typing is { } field)
             {
-                keyed.Remove(key);
-                ((IPressListener)control).OnRelease(finger, clicked: false);
+                LetGoOfKeys(finger, static (_, _) => true);
+                field.Read(stroke);
+            }
+
+            // A key struck with Ctrl is a shortcut of the game's, and works no control as well.
+            else if (stroke.Kind == KeyEventKind.Press && !stroke.WithControl && Topmost(stroke.Key, held: false) is { } control)
+            {
+                Press(stroke.Key, control, finger);
+            }
+
+            // A control that acts while its key is held keeps a tap shorter than a frame for that frame.
+            else if (stroke.Kind == KeyEventKind.Release && keyed.TryGetValue(stroke.Key, out var pressed) && !pressed.TakesHeldKey)
+            {
+                LetGo(stroke.Key, pressed, finger);
             }
         }
 
-        // A key struck with Ctrl is a shortcut of the game's, and works no control as well.
-        while (typing is null && !input.IsHeld(Key.Control) && NextKeyed(input) is var (key, control))
+        LetGoOfKeys(finger, (key, control) => Typing is not null || !input.IsHeld(key) || !control.IsWithinReach);
+        while (Typing is null && !input.IsHeld(Key.Control) && NextHeld(input) is var (key, control))
+            Press(key, control, finger);
+    }
+
+    private void Press(Key key, Control control, Finger finger)
+    {
+        keyed[key] = control;
+        ((IPressListener)control).OnPress(finger);
+    }
+
+    private void LetGo(Key key, Control control, Finger finger)
+    {
+        keyed.Remove(key);
+        ((IPressListener)control).OnRelease(finger, clicked: false);
+    }
+
+    private void LetGoOfKeys(Finger finger, Func<Key, Control, bool> which)
+    {
+        foreach (var (key, control) in keyed)
         {
-            keyed[key] = control;
-            ((IPressListener)control).OnPress(finger);
+            if (which(key, control))
+                LetGo(key, control, finger);
         }
     }
 
-    /// <summary>The topmost control within reach that has a key which is down and not yet taken.</summary>
-    private (Key, Control)? NextKeyed(InputState input)
+    /// <summary>A control that acts while its key is held, coming within reach while the key is already down.</summary>
+    private (Key, Control)? NextHeld(InputState input)
     {
-        (Key, Control)? found = null;
+        foreach (var key in Enum.GetValues<Key>())
+        {
+            if (input.IsHeld(key) && Topmost(key, held: true) is { } control)
+                return (key, control);
+        }
+
+        return null;
+    }
+
+    /// <summary>The topmost control within reach that has the key, while the key is not yet taken.</summary>
+    private Control? Topmost(Key key, bool held)
+    {
+        if (keyed.ContainsKey(key))
+            return null;
+
+        Control? found = null;
         int height = -1;
         foreach (var control in Controls)
         {
-            foreach (var key in control.Keys)
+            if ((!held || control.TakesHeldKey) && control.Keys.Contains(key) && control.IsWithinReach
+                && shown.IndexOf(control.Rect) is var place && place > height)
             {
-                if ((control.TakesHeldKey ? input.IsHeld(key) : input.WasPressed(key)) && !keyed.ContainsKey(key)
-                    && control.IsWithinReach && shown.IndexOf(control.Rect) is var place && place > height)
-                {
-                    (found, height) = ((key, control), place);
-                }
+                (found, height) = (control, place);
             }
         }
 

@@ -159,6 +159,64 @@ public sealed class GarageScreenTests
         Assert.False(game.Sees("QuitPanel") || game.Sees("PlaygroundControls") || game.Sees("CoinsTip/Card"));
     }
 
+    /// <summary>
+    /// Presses in frames as long as a busy machine's, each tapped within one frame, twice where a player hurries: up to and
+    /// including the frame on which the fly-in lands they only hurry it on, and once it has landed Enter presses Play.
+    /// </summary>
+    [Theory]
+    [InlineData("flight", 2)]
+    [InlineData("slide", 2)]
+    [InlineData("landing", 2)]
+    [InlineData("landing", 1)]
+    public void QuickPressesInLongFramesOnlyHurryTheFlyInUpToTheFrameOfItsLanding(string moment, int presses)
+    {
+        using var game = Playtest.InGarage(experience: Playtest.PastTheHints).Restart().Continue();
+        var camera = game.Find<GarageCameraMove>();
+        float ArrowAway() => GarageVarHolder.Instance.rightArrowChooseCar.Position.X;
+
+        // The engine plays a fifth of each frame: the fly-in takes a minute of them.
+        game.FrameSeconds = 0.5f;
+        _ = moment switch
+        {
+            "flight" => game.Wait(1),
+            "slide" => game.WaitUntil(() => ArrowAway() < GarageCameraMove.ArrowsAway, within: 80),
+            _ => game.WaitUntil(() => ArrowAway() == 0, within: 80),
+        };
+        Assert.False(camera.HasLanded);
+
+        game.Tap(Key.Enter, times: presses);
+        Assert.Equal(moment == "landing", camera.HasLanded);
+        Assert.False(game.Wait(1.5f).Sees("PlaygroundControls"), "A press during the fly-in pressed Play.");
+        Assert.True(camera.HasLanded && game.CanTap("Navigation/Play"));
+        Assert.True(game.Tap(Key.Enter).Wait(1).Sees("PlaygroundControls"));
+    }
+
+    [Fact]
+    public void AQuickDoubleEnterOnTheLoadingScreenOnlyLeavesIt()
+    {
+        using var game = Playtest.InGarage(experience: Playtest.PastTheHints).Restart();
+        var camera = game.Hurry(() => game.CanTap("LoadingScreen/Continue")).Tap(Key.Enter, times: 2).Wait(2)
+            .Find<GarageCameraMove>();
+        Assert.False(game.Sees("LoadingScreen"));
+        Assert.True(Vector3.Distance(camera.Owner.Position, camera.garage.Position) > 1, "The fly-in was cut short.");
+    }
+
+    /// <summary>Keys struck so quickly that each goes down and up within one frame each count, with Ctrl as it was held.</summary>
+    [Fact]
+    public void EveryQuickTapCountsAndCtrlWithAnArrowWorksOnlyTheTutorial()
+    {
+        using var game = Playtest.InGarage(
+            experience: Playtest.PastTheHints, arrange: () => CarKeys.Owned(3).Value = CarKeys.Owned(5).Value = true);
+        game.Tap(Key.Left, with: Key.Control);
+        Assert.Equal((0, TutorialPanel.VisitWorkshop), (Roster.quasiCurrentCar, Tutorial.Instance.currentPanel));
+
+        game.Tap(Key.Right, with: Key.Control).Wait(0.5f).Tap(Key.Left, times: 2).Wait(0.5f);
+        Assert.Equal((3, null), (Roster.quasiCurrentCar, Tutorial.Instance.currentPanel));
+
+        game.Tap("Header/Rename").Wait(0.4f).Type("Window/Name", "Kowalski").Tap(Key.Backspace, times: 6);
+        Assert.Equal("Ko", game.Text("Window/Name"));
+    }
+
     [Theory]
     [InlineData(6000, true)]
     [InlineData(6000.5f, false)]

@@ -82,20 +82,22 @@ public sealed class Tutorial : Sole<Tutorial>
         Time.Release(this);
     }
 
-    // Ctrl is needed because the bare arrows drive.
+    // Ctrl is needed because the bare arrows drive. It counts as it was held when the arrow went down, however quick the two.
     protected override void OnFrame()
     {
-        var input = Engine.Input;
-        if (!input.IsHeld(Key.Control))
-            return;
-        var screen = Here;
-        var panels = screen?.Panels() ?? [];
-        if (input.WasPressed(Key.Right))
-            StepPanel(panels, 1);
-        if (input.WasPressed(Key.Left))
-            StepPanel(panels, -1);
-        if (input.WasPressed(Key.Up) && screen?.Tip() is { } tip)
-            ShowTutMessage(tip);
+        foreach (var stroke in Engine.Input.KeyEvents)
+        {
+            if (stroke is not { Kind: KeyEventKind.Press, WithControl: true })
+                continue;
+            var screen = Here;
+            var panels = screen?.Panels() ?? [];
+            if (stroke.Key == Key.Right)
+                StepPanel(panels, 1);
+            if (stroke.Key == Key.Left)
+                StepPanel(panels, -1);
+            if (stroke.Key == Key.Up && screen?.Tip() is { } tip)
+                ShowTutMessage(tip);
+        }
     }
 
     private TutorialScreen? Here => here is { Owner.IsRunning: true } ? here : null;

@@ -17,7 +17,8 @@ public sealed partial class GarageCameraMove
     /// </summary>
     private const float RunUp = 0.24f;
 
-    private bool hurried;
+    /// <summary>The presses that the cover has caught and that have not yet hurried a stage on.</summary>
+    private int hurries;
 
     /// <summary>True once the fly-in is over and every control is in its place.</summary>
     public bool HasLanded { get; private set; }
@@ -33,7 +34,7 @@ public sealed partial class GarageCameraMove
         Flow.OnEntering(Venue.Funders, () => arrowPanel.Visible = false);
         Flow.OnLeaving(Venue.Funders, () => arrowPanel.Visible = inGarage);
         Time.Hold(this);
-        flyInCover.Caught = () => hurried = true;
+        flyInCover.Caught = () => hurries++;
         garage.Position = garage.Position with { X = car.Position.X };
         Owner.LookAt(Focus);
         velocity = (garage.Position - Owner.Position) * RunUp;
@@ -52,7 +53,7 @@ public sealed partial class GarageCameraMove
     {
         yield return Wait.Until(() => !LoadingScreenBarSystem.IsShown);
         Time.Release(this);
-        hurried = false;
+        hurries = 0;
         yield return Wait.For(FlyUntil(HeaderSecondsLeft));
         Controls.HeaderIn();
         yield return Wait.For(FlyUntil(0));
@@ -92,8 +93,8 @@ public sealed partial class GarageCameraMove
     /// <summary>Each press hurries on one stage: the flight, then the controls sliding in.</summary>
     private bool TakeHurry()
     {
-        bool was = hurried;
-        hurried = false;
+        bool was = hurries > 0;
+        hurries = Math.Max(0, hurries - 1);
         return was;
     }
 

@@ -42,22 +42,30 @@ public sealed class PlaygroundTouch : Behaviour
         if (touches.Count > 0 && !touched && !Engine.Ui.HasFinger(touches[0].Finger))
             Choose(ButtonAt(touches[0].Position));
         touched = touches.Count > 0;
-        // With Ctrl the arrows step through the tutorial's panels instead.
-        if (Go.IsWithinReach && !Engine.Input.IsHeld(Key.Control))
+        if (Go.IsWithinReach)
             StepWithKeys(Engine.Input);
     }
 
+    // With Ctrl the arrows step through the tutorial's panels instead.
     private void StepWithKeys(InputState input)
     {
-        int step = Pressed(Key.Right, Key.D) - Pressed(Key.Left, Key.A);
-        if (step == 0)
-            return;
+        foreach (var stroke in input.KeyEvents)
+        {
+            int step = stroke is { Kind: KeyEventKind.Press, WithControl: false } ? Step(stroke.Key) : 0;
+            if (step == 0)
+                continue;
 
-        int count = playButtons.Count;
-        int lit = playButtons.TakeWhile(button => !button.IsLit).Count();
-        Choose(playButtons[lit == count ? 0 : (lit + step + count) % count]);
+            int count = playButtons.Count;
+            int lit = playButtons.TakeWhile(button => !button.IsLit).Count();
+            Choose(playButtons[lit == count ? 0 : (lit + step + count) % count]);
+        }
 
-        int Pressed(Key arrow, Key letter) => input.WasPressed(arrow) || input.WasPressed(letter) ? 1 : 0;
+        static int Step(Key key) => key switch
+        {
+            Key.Right or Key.D => 1,
+            Key.Left or Key.A => -1,
+            _ => 0,
+        };
     }
 
     private PlaygroundButton? ButtonAt(Vector2 screenPoint)

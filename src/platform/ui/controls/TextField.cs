@@ -58,29 +58,30 @@ public sealed class TextField : Control, IArranger
         }
     }
 
-    internal void Read(InputState input)
+    /// <summary>One thing that the keyboard did; the frame's events come one by one, in their order.</summary>
+    internal void Read(KeyEvent stroke)
     {
-        MoveCaret(input);
-        if (input.WasStruck(Key.Delete) && caret < Text.Length)
+        MoveCaret(stroke);
+        if (stroke.Strikes(Key.Delete) && caret < Text.Length)
             Label.Text = Text.Remove(caret, 1);
-        if (input.WasStruck(Key.Backspace) && caret > 0)
+        if (stroke.Strikes(Key.Backspace) && caret > 0)
             Label.Text = Text.Remove(--caret, 1);
 
-        foreach (char letter in input.TypedText)
+        foreach (char letter in stroke.Text)
         {
             if (!char.IsControl(letter) && Label.Face.Has(letter))
                 Insert(letter);
         }
 
-        if (Label.Wraps && input.WasStruck(Key.Enter))
+        if (Label.Wraps && stroke.Strikes(Key.Enter))
             Insert('\n');
 
-        if (input.WasPressed(Key.Escape))
+        if (stroke.Presses(Key.Escape))
         {
             LetGo();
             Cancelled?.Invoke();
         }
-        else if (!Label.Wraps && input.WasPressed(Key.Enter))
+        else if (!Label.Wraps && stroke.Presses(Key.Enter))
         {
             LetGo();
             Submitted?.Invoke(Text);
@@ -98,12 +99,12 @@ public sealed class TextField : Control, IArranger
             LetGo();
     }
 
-    private void MoveCaret(InputState input)
+    private void MoveCaret(KeyEvent stroke)
     {
-        caret = Math.Clamp(caret + (input.WasStruck(Key.Right) ? 1 : 0) - (input.WasStruck(Key.Left) ? 1 : 0), 0, Text.Length);
-        if (input.WasPressed(Key.Home))
+        caret = Math.Clamp(caret + (stroke.Strikes(Key.Right) ? 1 : 0) - (stroke.Strikes(Key.Left) ? 1 : 0), 0, Text.Length);
+        if (stroke.Presses(Key.Home))
             caret = Text[..caret].LastIndexOf('\n') + 1;
-        if (input.WasPressed(Key.End))
+        if (stroke.Presses(Key.End))
             caret = (Text + '\n').IndexOf('\n', caret);
     }
 
