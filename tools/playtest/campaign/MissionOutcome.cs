@@ -7,14 +7,27 @@ namespace Korvell.Playtesting.Campaign;
 /// <summary>How one try at a story mission ended, and a line that tells of it.</summary>
 public sealed record MissionOutcome(PassState State, string Account)
 {
+    private const float StandsAtMost = 30;
+
     public bool IsPassed => State != PassState.NotPassed;
 
     /// <summary>Lets the autopilot drive the mission that has just begun, to its end.</summary>
     public static MissionOutcome Drive(Playtest game)
     {
         var (car, start) = (game.Car, game.Engine.Time.Now);
+        // A mission may take as long as it likes while its time runs, but time that stands with nothing to close would
+        // keep the autopilot waiting for ever.
+        var (lastNow, stood) = (start, 0f);
+        bool TimeStands()
+        {
+            (stood, lastNow) = game.Engine.Time.Now == lastNow ? (stood + game.FrameSeconds, lastNow) : (0, game.Engine.Time.Now);
+            return stood > StandsAtMost;
+        }
+
         using (new Autopilot(game))
-            game.WaitUntil(() => car.IsOver, within: float.PositiveInfinity);
+            game.WaitUntil(() => car.IsOver || TimeStands(), within: float.PositiveInfinity);
+        if (!car.IsOver)
+            throw new PlaytestException($"The mission's time stood for {StandsAtMost} s with nothing for the autopilot to close.");
 
         double seconds = game.Engine.Time.Now - start;
         return new(car.Mission!.State, string.Join(", ",
