@@ -100,6 +100,28 @@ public sealed class LeavingTests
         Assert.Contains(PreferenceKeys.MusicVolume.Name, saved.Settings.Values.Keys);
     }
 
+    [Fact]
+    public void AQuitListenerThatFailsCostsNeitherTheOthersLastWordNorItsSave()
+    {
+        using var folder = new TemporaryFolder();
+        var errors = new List<string>();
+        var save = SaveFile.Open(folder.Path, new Log());
+        var engine = new Engine(new EngineHost { Stores = save.Stores, Log = new Log((_, line) => errors.Add(line)) });
+        engine.Scenes.Register("Leaving", scene =>
+        {
+            scene.Add("failing").Add(new LastWord(() => throw new InvalidOperationException("broken")));
+            scene.Add("paying").Add(new LastWord(() => Money.Value = 756));
+            return [];
+        });
+        engine.Scenes.LoadNow("Leaving");
+        engine.Step(0.01f);
+
+        Leaving.Begin(() => { }).Close(engine, save, null, new Log());
+
+        Assert.Equal(756, MoneyIn(folder[SaveFile.FileName]));
+        Assert.Contains("broken", Assert.Single(errors));
+    }
+
     /// <summary>Every flush of a file waits three seconds, as on a disk that is slow to take what it is given.</summary>
     private static readonly string[] SlowFlushes =
         ["strace", "-f", "-qq", "--seccomp-bpf", "-o", "/dev/null", "-e", "trace=fsync,fdatasync", "-e", "inject=fsync,fdatasync:delay_enter=3s"];
@@ -163,5 +185,10 @@ public sealed class LeavingTests
             Thread.Sleep(writing);
             File.WriteAllBytes(saveFile, SaveFormat.Write(Stores));
         }
+    }
+
+    private sealed class LastWord(Action onQuit) : Behaviour, IQuitListener
+    {
+        public void OnQuit() => onQuit();
     }
 }
