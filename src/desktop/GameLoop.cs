@@ -1,24 +1,18 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Korvell.Desktop;
 
-/// <summary>Input, a step and a picture, over and over, until the player leaves.</summary>
-internal sealed class GameLoop(Engine engine, GameWindow window)
+/// <summary>Input, a step and a picture, over and over, until the player leaves or the game is told to end.</summary>
+internal sealed class GameLoop(Engine engine, GameWindow window, Interruption interruption)
 {
     private readonly WindowInput input = new(engine.Input);
     private readonly FramePacer pacer = new();
     private readonly StillCamera camera = new();
-    private volatile bool interrupted;
 
     public void Run()
     {
-        // Being told to end is quitting like any other, so that what is unsaved is still written.
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
-
         long frameStart = Stopwatch.GetTimestamp();
-        while (!interrupted && !engine.QuitRequested && !window.CloseRequested)
+        while (!interruption.IsRequested && !engine.QuitRequested && !window.CloseRequested)
         {
             input.Poll();
             if (input.FullScreenRequested)
@@ -37,12 +31,5 @@ internal sealed class GameLoop(Engine engine, GameWindow window)
             else
                 window.Draw(engine);
         }
-    }
-
-    /// <summary>A second signal, from someone who would not wait for the first, ends the process at once.</summary>
-    private void Interrupt(PosixSignalContext signal)
-    {
-        signal.Cancel = !interrupted;
-        interrupted = true;
     }
 }

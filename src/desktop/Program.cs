@@ -51,20 +51,22 @@ internal static class Program
             SystemLanguage = SystemLanguage.Detect(),
         });
 
+        // It listens until leaving is over, so that no signal can cut short the save that leaving writes.
+        using var interruption = new Interruption();
         var speakers = AudioDevice.Open(engine.Audio, log);
         try
         {
             window.SetIcon(Artwork.Load("Art/WindowIcon"));
             KorvellGame.Start(engine);
-            new GameLoop(engine, window).Run();
+            new GameLoop(engine, window, interruption).Run();
         }
         finally
         {
-            Leaving.EndInTime();
+            var leaving = Leaving.Begin(() => Environment.Exit(0));
 
             // The sound dies away while the save is written, so that it has faded before anything can cut it off.
             speakers?.FadeOut();
-            Leaving.Close(engine, save, speakers, log);
+            leaving.Close(engine, save, speakers, log);
         }
     }
 

@@ -94,8 +94,10 @@ public sealed class Engine : IDisposable
     public void Dispose()
     {
         current = this;
-        foreach (var listener in Scenes.FindAll<IQuitListener>())
-            listener.OnQuit();
+
+        // One listener that fails costs neither the others' last word nor the save of what they wrote.
+        foreach (var listener in Scenes.FindAll<IQuitListener>().Cast<Behaviour>())
+            listener.Guarded(static self => ((IQuitListener)self).OnQuit());
 
         Stores.EndFrame();
         Physics.Dispose();

@@ -46,18 +46,22 @@ internal sealed class SaveWriter : IDisposable
         }
         while (!closing.WaitOne(Rest));
 
-        WritePending();
+        // The last try, however long the disk takes: a loss that no later write makes good is not left unsaid.
+        if (!WritePending())
+            log.Warning("The game closed with its last changes unsaved, since the save could not be written.");
     }
 
-    private void WritePending()
+    /// <returns>Whether nothing is left to be written.</returns>
+    private bool WritePending()
     {
         if (Interlocked.Exchange(ref pending, null) is not { } snapshot)
-            return;
+            return true;
 
         try
         {
             Replace(snapshot);
             isFailing = false;
+            return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -67,6 +71,7 @@ internal sealed class SaveWriter : IDisposable
             isFailing = true;
             Interlocked.CompareExchange(ref pending, snapshot, null);
             submitted.Set();
+            return false;
         }
     }
 

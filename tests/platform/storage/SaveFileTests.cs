@@ -94,6 +94,21 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(7, MoneyOnDisk());
     }
 
+    [Fact]
+    public void ALastWriteThatTheDiskStillRefusesAsTheGameClosesIsReported()
+    {
+        Directory.CreateDirectory(folder["save.json.tmp"]);
+        var warnings = new List<string>();
+        var save = SaveFile.Open(folder.Path, new Log((_, line) => warnings.Add(line)));
+        using (new Engine(new EngineHost { Stores = save.Stores }))
+            Money.Value = 7;
+
+        save.Dispose();
+
+        Assert.Contains(warnings, line => line.Contains("last changes unsaved"));
+        Assert.False(File.Exists(folder[SaveFile.FileName]));
+    }
+
     private SaveFile Open() => SaveFile.Open(folder.Path, new Log());
 
     private int MoneyOnDisk() => SaveFormat.Read(File.ReadAllBytes(folder[SaveFile.FileName])).Progress.Get("Money", 0);
