@@ -4,10 +4,10 @@ namespace Korvell.Desktop.Rendering;
 
 /// <summary>A mesh that is to be drawn, placed relative to the camera.</summary>
 /// <param name="IsFogged">Whether all of it lies in a complete fog, so that only its outline shows.</param>
-internal readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 Model, Bounds Bounds, bool IsFogged = false);
+public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 Model, Bounds Bounds, bool IsFogged = false);
 
 /// <summary>Picks the meshes that a camera sees, each at its level of detail, in the order that is cheapest to draw.</summary>
-internal sealed class DrawList
+public sealed class DrawList
 {
     // Sprawling meshes, such as the ground, go later than their distance says: much of them is covered by then.
     private const float SprawlPenalty = 0.25f;

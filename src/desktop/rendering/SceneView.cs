@@ -3,7 +3,7 @@ using Korvell.Desktop.Gpu;
 namespace Korvell.Desktop.Rendering;
 
 /// <summary>What the passes of one camera's picture share. Every position is relative to that camera.</summary>
-internal sealed class SceneView
+public sealed class SceneView
 {
     private const float SunStrength = 1.05f;
 

@@ -1,6 +1,7 @@
 using Korvell.Game.Core;
 using Korvell.Game.Progression;
 using Korvell.Playtesting.Driving;
+using static Korvell.Game.Progression.GamesServiceIds;
 
 namespace Korvell.Tests.Game.Progression;
 
@@ -62,18 +63,35 @@ public sealed class ResultsTests
     }
 
     [Fact]
-    public void AScoreReadsTheSameOnTheResultsTheMapChooserAndTheLeaderboards()
+    public void AScoreReadsInWholePointsRoundedDownOnTheHudTheResultsTheMapChooserAndTheLeaderboards()
     {
-        using var game = Playtest.InRun(new RunPlan { Type = GameType.Daily, Mode = RidingMode.Backward }).SteerTo(-5).Wait(3);
+        // Forward on an empty road, each metre at high speed scores a point at the first combo level, so the points banked
+        // are those metres, which the HUD shows in whole points all the way. The key that pauses the run takes a frame to
+        // work: it is pressed as that frame will end more than half a point over the whole ones, which rounding would
+        // count as one more.
+        using var game = Playtest.InRun(new RunPlan { Type = GameType.Daily }).SteerTo(-5);
+        var car = game.Car;
+        float metres = 0;
+        game.WaitUntil(() =>
+        {
+            float next = 2 * car.highSpeed - metres;
+            metres = car.highSpeed;
+            Assert.Equal($"{(int)metres}", game.Text("Score/Value"));
+            return metres > 50 && next % 1 is > 0.6f and < 0.9f;
+        });
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.Equal(1, car.ComboMeter.maxCombo);
+        Assert.InRange(car.highSpeed % 1, 0.5f, 1);
+        string whole = $"{(int)car.highSpeed}";
 
-        game.Press(Key.Escape).Wait(0.5f).Tap("EndRun").Wait(4);
-        string score = game.Text("Sheet/Score/Value");
+        game.Tap("EndRun").Wait(4);
+        Assert.Equal(whole, game.Text("Sheet/Score/Value"));
 
         game.Tap("Further").Wait(1).Tap("DailyMissions/Garage").EnterGarage().DismissHint().Wait(6);
         game.Tap("Navigation/Leaderboards").Wait(0.5f);
-        Assert.Contains(score, game.Texts);
+        Assert.Equal(whole, game.Text($"{leaderboard_score_record_with_small_traffic}/MedalGold/Score"));
         game.Press(Key.Escape).Wait(0.5f).Open(GameType.FreeRide);
-        Assert.Equal(score, game.Text($"{SceneNames.Downtown}/BestScore"));
+        Assert.Equal(whole, game.Text($"{SceneNames.Downtown}/BestScore"));
     }
 
     [Fact]

@@ -27,6 +27,67 @@ public sealed class ListeningTests
         }
     }
 
+    /// <summary>Takes that begin in silence, as a recording does before the game first sounds.</summary>
+    public static TheoryData<string, string[], int> Stills => new()
+    {
+        { "3 s of sound and then 20 s of silence", ["20.0 s of silence from 3.500 s"], 0 },
+        { "sound from 3 s in that fades out as the game leaves", [], 0 },
+        { "sound that fades out into 20 s of silence", [], 0 },
+        { "a 40 ms dropout", [], 1 },
+        { "a track that fades out and the next 1.9 s later", [], 0 },
+        { "a track that fades out and nothing for 2.5 s", ["2.5 s of silence from 3.500 s"], 0 },
+        { "a block played over and over", ["4.9 s of the same 70 ms over and over from 3.430 s"], 0 },
+        { "a launch 5 s after leaving", [], 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stills))]
+    public void TheSoundMayStandStillBeforeTheGameSoundsAndAfterItLeavesButNotForLongBetween(
+        string take, string[] hushes, int dropouts)
+    {
+        var random = new Random(5);
+
+        // The game is told to leave a tenth of a second before it has faded out, and is launched again at 6 s.
+        (int, int)[] leaving = take == "a launch 5 s after leaving" ? [(Rate * 34 / 10, 6 * Rate)] : [];
+        Vector2[] frames = take switch
+        {
+            "3 s of sound and then 20 s of silence" => [.. Silence(0.5), .. Sounding(3), .. Silence(20)],
+            "sound from 3 s in that fades out as the game leaves" => [.. Silence(3), .. Faded(Sounding(5)), .. Silence(0.7)],
+            "sound that fades out into 20 s of silence" => [.. Silence(0.5), .. Faded(Sounding(3)), .. Silence(20)],
+            "a 40 ms dropout" => [.. Silence(0.5), .. Sounding(2), .. Silence(0.04), .. Faded(Sounding(2)), .. Silence(0.5)],
+            "a track that fades out and the next 1.9 s later" => Tracks(1.9),
+            "a track that fades out and nothing for 2.5 s" => Tracks(2.5),
+            "a block played over and over" => Repeated(Sounding(3), 3072, 70),
+            _ => Tracks(5),
+        };
+
+        Assert.Equal(hushes, Hushes.In(frames, leaving).Select(hush => hush.ToString()));
+        Assert.Equal(dropouts, Holes.In(frames).Count);
+
+        Vector2[] Tracks(double gap) =>
+            [.. Silence(0.5), .. Faded(Sounding(3)), .. Silence(gap), .. Faded(Sounding(2)), .. Silence(0.5)];
+
+        Vector2[] Repeated(Vector2[] sound, int block, int times) =>
+        [
+            .. Silence(0.5), .. sound, .. Enumerable.Repeat(sound[^block..], times).SelectMany(again => again),
+            .. Faded(Sounding(1)),
+        ];
+
+        // A tone with a little noise in it, which never repeats itself, brought in over 10 ms.
+        Vector2[] Sounding(double seconds) =>
+        [
+            .. Enumerable.Range(0, (int)(seconds * Rate)).Select(i => Math.Min(i / (Rate / 100f), 1) * new Vector2(
+                0.3f * MathF.Sin(MathF.Tau * 440 * i / Rate) + 0.02f * random.NextSingle(),
+                0.3f * MathF.Sin(MathF.Tau * 330 * i / Rate) + 0.02f * random.NextSingle())),
+        ];
+    }
+
+    private static Vector2[] Silence(double seconds) => new Vector2[(int)(seconds * Rate)];
+
+    /// <summary>Out over a block of the card's, as the game fades out when it leaves.</summary>
+    private static Vector2[] Faded(Vector2[] sound) =>
+        [.. sound.Select((frame, i) => frame * Math.Clamp((sound.Length - 1 - i) / 3072f, 0, 1))];
+
     /// <summary>A second of tone between half-second silences, with the fault named in the middle.</summary>
     private static Vector2[] Take(string fault)
     {

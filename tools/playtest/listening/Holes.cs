@@ -46,7 +46,8 @@ public static class Holes
         return holes;
     }
 
-    private static bool FadesInto(Vector2[] frames, int silence)
+    /// <summary>Whether the sound dies away into the silence that begins at the frame.</summary>
+    public static bool FadesInto(Vector2[] frames, int silence)
     {
         int lead = Math.Max(0, silence - LeadFrames);
         float last = Peak(frames.AsSpan(lead, silence - lead));

@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Korvell.Playtesting.Listening;
 
 /// <summary>
-/// Listens to a recording of the real window's sound for what a starved device does to it: holes of digital silence and
-/// clicks. It also gives the take's loudness and true peak, and with a file of marks ("SECONDS NAME" a line, from the start
-/// of the take) the same for each part between two marks.
+/// Listens to a recording of the real window's sound for what a starved device does to it, holes of digital silence and
+/// clicks, and for a sound that stood still while the game ran. It also gives the take's loudness and true peak, and
+/// with a file of marks ("SECONDS NAME" a line, from the start of the take) the same for each part between two marks.
 /// </summary>
 internal sealed class ListenVerb : Verb
 {
@@ -19,7 +19,11 @@ internal sealed class ListenVerb : Verb
     public override void Run(string[] arguments, Report report)
     {
         var frames = TakeFile.Read(arguments.FirstOrDefault() ?? throw new UsageException());
+        List<(string Name, int From, int To)> parts =
+            arguments.Length > 1 ? [.. Parts(File.ReadAllLines(arguments[1]), frames.Length)] : [];
         var holes = Holes.In(frames);
+        var leaving = parts.Where(part => part.Name == Hushes.Leaving).Select(part => (part.From, part.To));
+        var hushes = Hushes.In(frames, [.. leaving]);
         var clicks = Clicks(frames);
         int first = Array.FindIndex(frames, frame => frame != Vector2.Zero);
         double sounding = first < 0 ? 0 : Seconds(Array.FindLastIndex(frames, frame => frame != Vector2.Zero) - first);
@@ -27,17 +31,16 @@ internal sealed class ListenVerb : Verb
         report.Target("sounding", $"{sounding:F1} s", sounding >= 1, "at least 1 s from the first sound to the last");
         report.Target("dropouts", Listed(holes.Select(hole => $"{hole.At:F3} s for {hole.Seconds * 1000:F0} ms")),
             holes.Count == 0, "none");
+        report.Target("hushes", Listed(hushes.Select(hush => hush.ToString())), hushes.Count == 0,
+            $"none over {Hushes.Longest} s from the first sound until the game leaves");
         report.Target("clicks", Listed(clicks.Select(at => $"{at:F3} s")), clicks.Count == 0, "none");
         report.Value("loudness", Measured(frames));
-        if (arguments.Length > 1)
+        foreach (var (name, from, to) in parts)
         {
-            foreach (var (name, from, to) in Parts(File.ReadAllLines(arguments[1]), frames.Length))
-            {
-                var part = frames[from..to];
-                int holesIn = holes.Count(hole => hole.At >= Seconds(from) && hole.At < Seconds(to));
-                int clicksIn = clicks.Count(at => at >= Seconds(from) && at < Seconds(to));
-                report.Value(name, $"{Seconds(to - from):F0} s, {holesIn} dropouts, {clicksIn} clicks, {Measured(part)}");
-            }
+            bool IsIn(double at) => at >= Seconds(from) && at < Seconds(to);
+            (int holesIn, int hushesIn) = (holes.Count(hole => IsIn(hole.At)), hushes.Count(hush => IsIn(hush.At)));
+            report.Value(name, $"{Seconds(to - from):F0} s, {holesIn} dropouts, {hushesIn} hushes, {clicks.Count(IsIn)} clicks, "
+                + Measured(frames[from..to]));
         }
     }
 
