@@ -7,14 +7,13 @@ namespace Korvell.Game.Garage.Views;
 /// <summary>The lettering on a car's plate and, in the garage, the dialog in which it is changed.</summary>
 internal static class PlateView
 {
-    private const int LongestName = 12;
     private const float NameSize = 72;
 
     public static Plate AddToGarage(Scene scene, IReadOnlyList<CarModel> cars)
     {
         var sign = Sign(out var text);
         var field = Theme.TextField("Name", "Plate_Placeholder", null).Sized(0, 120);
-        field.MaxLength = LongestName;
+        field.MaxLength = ProfileKeys.LongestName;
         field.Label.In(Typeface.Bold).Tinted(Palette.Ink).Size = NameSize;
         field.Owner.Require<Panel>().Shaded(Colour.White, Colour.Hex(0xD8DCE4)).Bordered(Palette.Accent, 4);
         field.Caret!.Sized(4, NameSize);
