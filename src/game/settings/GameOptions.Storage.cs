@@ -23,7 +23,9 @@ public sealed partial class GameOptions
     public void SaveOptions()
     {
         MenuSoundLibrary.MS.PlaySaveClip();
-        bool speaksAnotherLanguage = General.Language.IsLoaded && General.Language.Value != PreferenceKeys.Language.Value;
+        // A stored number that names no language was spoken as English, and only another choice calls for a reload.
+        bool speaksAnotherLanguage = General.Language.IsLoaded
+            && General.Language.Value != LocalizationManager.Known(PreferenceKeys.Language.Value);
         Store();
         if (speaksAnotherLanguage)
             After(ReloadDelay, ChangeSceneToReloadLanguage);

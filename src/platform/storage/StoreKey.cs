@@ -11,11 +11,12 @@ public static class StoreKey
 
     /// <summary>The same key, reading as missing while what it holds lies outside a range.</summary>
     public static StoreKey<T> Within<T>(this StoreKey<T> key, T lowest, T highest)
-        where T : notnull => key with
-        {
-            Accepts = value =>
-                Comparer<T>.Default.Compare(value, lowest) >= 0 && Comparer<T>.Default.Compare(value, highest) <= 0,
-        };
+        where T : notnull => key.Accepting(value =>
+            Comparer<T>.Default.Compare(value, lowest) >= 0 && Comparer<T>.Default.Compare(value, highest) <= 0);
+
+    /// <summary>The same key, reading as missing while what it holds fails a test.</summary>
+    public static StoreKey<T> Accepting<T>(this StoreKey<T> key, Func<T, bool> accepts)
+        where T : notnull => key with { Accepts = accepts };
 }
 
 /// <summary>Where a key is kept, whatever it holds.</summary>

@@ -27,7 +27,8 @@ public static class CarKeys
     public static StoreKey<float> MoneySpent(int car) => StoreKey.Progress($"Total Money Spend On Car {car}", 0f);
 
     /// <summary>The part of the spending that counts towards the car's sale value: all but paint.</summary>
-    public static StoreKey<float> MoneySpentToSell(int car) => StoreKey.Progress($"Total Money Spend On Car To Sell {car}", 0f);
+    public static StoreKey<float> MoneySpentToSell(int car) =>
+        StoreKey.Progress($"Total Money Spend On Car To Sell {car}", 0f).Tallied();
 
     public static StoreKey<int> GemsSpent(int car) => StoreKey.Progress($"TotalGemSpendOnCar {car}", 0);
 

@@ -6,6 +6,12 @@ namespace Korvell.Game.Core;
 /// </summary>
 public sealed record HudKeys(string Step, string Size, string X, string Y)
 {
+    /// <summary>
+    /// How far from its anchor a control may be placed, in the HUD's units: further than any window reaches. A position
+    /// beyond it reads as missing, and so as the control's default place.
+    /// </summary>
+    private const float Farthest = 10_000;
+
     public static readonly HudKeys Arrows = Of("TurningMethods", " 0");
     public static readonly HudKeys Wheel = Of("TurningMethods", " 1");
     public static readonly HudKeys GasButton = Of("AccelButt");
@@ -26,9 +32,9 @@ public sealed record HudKeys(string Step, string Size, string X, string Y)
 
     public StoreKey<float> SizeKey(float fallback) => StoreKey.Setting(Size, fallback);
 
-    public StoreKey<float> XKey(float fallback) => StoreKey.Setting(X, fallback);
+    public StoreKey<float> XKey(float fallback) => StoreKey.Setting(X, fallback).Within(-Farthest, Farthest);
 
-    public StoreKey<float> YKey(float fallback) => StoreKey.Setting(Y, fallback);
+    public StoreKey<float> YKey(float fallback) => StoreKey.Setting(Y, fallback).Within(-Farthest, Farthest);
 
     private static HudKeys Of(string prefix, string suffix = "") =>
         new($"{prefix}SizeInt{suffix}", $"{prefix}Size{suffix}", $"{prefix}PosX{suffix}", $"{prefix}PosY{suffix}");

@@ -15,5 +15,6 @@ public static class PaintKeys
     /// From 0: the main colour's red, green and blue, the reflection, the specular colour's red, green and blue, the
     /// shininess and the rim's power.
     /// </param>
-    public static StoreKey<float> Number(int car, int number) => StoreKey.Setting(Names[number] + car, 0f);
+    /// <remarks>Each is from 0 to 1; one stored outside that reads as missing.</remarks>
+    public static StoreKey<float> Number(int car, int number) => StoreKey.Setting(Names[number] + car, 0f).Within(0, 1);
 }

@@ -23,11 +23,11 @@ public static class PreferenceKeys
 
     /// <inheritdoc cref="PlayedMenuTracks"/>
     public static readonly StoreKey<int> PlayedGameTracks = StoreKey.Setting("MusicInGamePlayed", 0);
-    public static readonly StoreKey<float> MusicVolume = StoreKey.Setting("MusicVolumeFloat", 0.5f);
-    public static readonly StoreKey<float> EngineVolume = StoreKey.Setting("EngineVolumeFloat", 0.25f);
-    public static readonly StoreKey<float> MenuVolume = StoreKey.Setting("MenuVolumeFloat", 0.5f);
-    public static readonly StoreKey<float> MiscVolume = StoreKey.Setting("MiscVolumeFloat", 0.6f);
-    public static readonly StoreKey<float> MasterVolume = StoreKey.Setting("GameName.Volumen", 1f);
+    public static readonly StoreKey<float> MusicVolume = Volume("MusicVolumeFloat", 0.5f);
+    public static readonly StoreKey<float> EngineVolume = Volume("EngineVolumeFloat", 0.25f);
+    public static readonly StoreKey<float> MenuVolume = Volume("MenuVolumeFloat", 0.5f);
+    public static readonly StoreKey<float> MiscVolume = Volume("MiscVolumeFloat", 0.6f);
+    public static readonly StoreKey<float> MasterVolume = Volume("GameName.Volumen", 1f);
 
     /// <summary>1 to silence the game while a run is paused.</summary>
     public static readonly StoreKey<int> SilentPause = StoreKey.Setting("GameName.PauseAudio", 0);
@@ -37,4 +37,10 @@ public static class PreferenceKeys
 
     public static bool Metric => DisplayUnits.Value == 1;
     public static bool HasWind => Wind.Value == 1;
+
+    /// <summary>
+    /// A level from silence to full. One stored outside it reads as the default, so that the mixer never plays at a level
+    /// that the menu can't show.
+    /// </summary>
+    private static StoreKey<float> Volume(string name, float fallback) => StoreKey.Setting(name, fallback).Within(0, 1);
 }

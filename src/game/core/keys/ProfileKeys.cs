@@ -18,7 +18,11 @@ public static class ProfileKeys
     public static readonly StoreKey<bool> RunTutorialShown = StoreKey.Progress("Tut041", false);
     public static readonly TextFlagKey AdvertsRemoved = new("RemoveADS");
 
-    public static readonly StoreKey<string> Name = StoreKey.Setting("Players name", "");
+    /// <summary>The most letters that the plate takes. A longer name, which no one could have typed, reads as none.</summary>
+    public const int LongestName = 12;
+
+    public static readonly StoreKey<string> Name =
+        StoreKey.Setting("Players name", "").Accepting(name => name.Length <= LongestName);
 
     /// <summary>The player's name, or a stand-in in the present language until one is given.</summary>
     public static string ShownName => Name.Or(LocalizationManager.Text("OPT_44"));

@@ -13,7 +13,7 @@ public static class RunKeys
     public static readonly ChoiceKey<Weather> Weather = new("WeatherInt", Core.Weather.Sunny);
 
     public static StoreKey<float> BestScore(string map, RidingMode mode, TrafficDensity traffic, int car) =>
-        StoreKey.Progress($"Map Score {map}{mode:D}{traffic:D}{car}", 0f);
+        StoreKey.Progress($"Map Score {map}{mode:D}{traffic:D}{car}", 0f).Tallied();
 
     public static StoreKey<float> BestTimeAttack(string map, RidingMode mode, TrafficDensity traffic, int car) =>
         StoreKey.Progress($"TimeAttack {map}{mode:D}{traffic:D}{car}", 0f);

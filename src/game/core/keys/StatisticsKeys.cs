@@ -1,16 +1,18 @@
 namespace Korvell.Game.Core;
 
-/// <summary>The lifetime driving totals, kept once for the player and once for each car.</summary>
+/// <summary>
+/// The lifetime driving totals, kept once for the player and once for each car. Each is one of the <see cref="Tallies"/>.
+/// </summary>
 public sealed class StatisticsKeys
 {
     private StatisticsKeys(string distance, string wrongWay, string nearMisses, string highSpeed, string modUse, string combo)
     {
-        Kilometres = StoreKey.Progress(distance, 0f);
-        WrongWayMetres = StoreKey.Progress(wrongWay, 0f);
-        NearMisses = StoreKey.Progress(nearMisses, 0);
-        HighSpeedMetres = StoreKey.Progress(highSpeed, 0f);
-        ModSeconds = StoreKey.Progress(modUse, 0f);
-        MaxCombo = StoreKey.Progress(combo, 0);
+        Kilometres = StoreKey.Progress(distance, 0f).Tallied();
+        WrongWayMetres = StoreKey.Progress(wrongWay, 0f).Tallied();
+        NearMisses = StoreKey.Progress(nearMisses, 0).Tallied();
+        HighSpeedMetres = StoreKey.Progress(highSpeed, 0f).Tallied();
+        ModSeconds = StoreKey.Progress(modUse, 0f).Tallied();
+        MaxCombo = StoreKey.Progress(combo, 0).Tallied();
     }
 
     public static StatisticsKeys Player { get; } = new(
@@ -29,7 +31,7 @@ public sealed class StatisticsKeys
         $"Car High Speed {car}", $"Car Mod Use {car}", $"Car Max Combo{car}");
 
     /// <summary>The highest speed of the car's last run, in km/h.</summary>
-    public static StoreKey<float> HighestSpeed(int car) => StoreKey.Progress($"Highest speed {car}", 0f);
+    public static StoreKey<float> HighestSpeed(int car) => StoreKey.Progress($"Highest speed {car}", 0f).Tallied();
 
     public void Reset()
     {

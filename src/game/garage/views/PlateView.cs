@@ -7,7 +7,6 @@ namespace Korvell.Game.Garage.Views;
 /// <summary>The lettering on a car's plate and, in the garage, the dialog in which it is changed.</summary>
 internal static class PlateView
 {
-    private const int LongestName = 12;
     private const float NameSize = 72;
 
     public static Plate AddToGarage(Scene scene, IReadOnlyList<CarModel> cars)
@@ -15,7 +14,7 @@ internal static class PlateView
         var sign = Sign(out var text);
         // With no name stored, the stand-in is the field's hint, which the first key replaces.
         var field = Theme.TextField("Name", Plate.StandInKey, null).Sized(0, 120);
-        field.MaxLength = LongestName;
+        field.MaxLength = ProfileKeys.LongestName;
         field.Label.In(Typeface.Bold).Tinted(Palette.Ink).Size = NameSize;
         field.Placeholder!.Owner.Require<Label>().In(Typeface.Bold).Tinted(Palette.Ink.WithAlpha(0.3f)).Size = NameSize;
         field.Frame!.Shaded(Colour.White, Colour.Hex(0xD8DCE4)).Bordered(Palette.Muted, 4);

@@ -50,7 +50,10 @@ public sealed partial class simpleMove : Behaviour
     {
         var stats = Stats;
         maxTorque = quasiMaxTorque = stats[RawStat.EngineTorque].Value;
-        nitroPower = MathF.Max(stats[Mod.Nitro, ModStat.Factor].Value, GiftKeys.PresentStat(stats.Car, Mod.Nitro, ModStat.Factor).Value);
+        // A present's power beyond the top of the car's own table can only come of a damaged save.
+        var nitro = stats[Mod.Nitro, ModStat.Factor];
+        var present = GiftKeys.PresentStat(stats.Car, Mod.Nitro, ModStat.Factor).Within(0, nitro.TopValue);
+        nitroPower = MathF.Max(nitro.Value, present.Value);
         vehicleControler.Drivetrain.TopSpeed = stats[RawStat.TopSpeed].Value;
         vehicleControler.BrakeTorque = stats[RawStat.BrakeTorque].Value;
         ReadGasMode();
