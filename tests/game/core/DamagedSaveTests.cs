@@ -1,8 +1,10 @@
 using System.Text.RegularExpressions;
 using Korvell.Game.Core;
+using Korvell.Game.Daily;
 using Korvell.Game.Garage;
 using Korvell.Game.Settings;
 using Korvell.Game.VehicleTables;
+using Korvell.Tests.Game.Daily;
 
 namespace Korvell.Tests.Game.Core;
 
@@ -52,7 +54,19 @@ public sealed partial class DamagedSaveTests
         Assert.Equal((LocalizationManager.English, LocalizationManager.English),
             (PreferenceKeys.Language.Value, LocalizationManager.Instance.languageInt));
 
-        Look("gift", game.Tap("Navigation/Gift").Wait(1), then: Key.Escape);
+        // Whatever a day's missions and gift are found to be, collecting them pays what a day may, or nothing.
+        var before = Wallet.Balance;
+        Look("gift", game.Tap("Navigation/Gift").Wait(1));
+        if (game.Tap("DailyGift/Collect").Wait(0.5f).Sees("Refusal"))
+            game.Press(Key.Escape).Wait(0.5f);
+        game.Press(Key.Escape).Wait(0.5f);
+        Look("daily missions", game.Open(GameType.Daily).Wait(1.5f));
+        if (game.CanTap("DailyMissions/Collect"))
+            game.Tap("DailyMissions/Collect").Wait(0.5f);
+        game.Tap("DailyMissions/Back").Wait(0.6f).Press(Key.Escape).Wait(0.5f);
+        Assert.InRange(Wallet.Money - before.Money, 0, MostADayPays);
+        Assert.InRange(Wallet.Gems - before.Gems, 0, MostADayPays);
+
         Look("achievements", game.Tap("Navigation/Achievements").Wait(0.5f), then: Key.Escape);
         Look("leaderboards", game.Tap("Navigation/Leaderboards").Wait(0.5f), then: Key.Escape);
         Look("stats", game.Tap("Stats").Wait(1));
@@ -88,19 +102,96 @@ public sealed partial class DamagedSaveTests
         Assert.Empty(faults);
     }
 
-    private static HudLayout Hud => GameOptions.Instance.Hud;
+    /// <summary>
+    /// A day of the daily missions and of the gift calendar, each kept with its year and the days by which it was found
+    /// ahead of a clock set back. One that no calendar has begins the day, as for a new player; one that a clock may have
+    /// written keeps its state for the clock's day, however far ahead it lies and whatever the days ahead say.
+    /// </summary>
+    [Theory]
+    [InlineData(10_000, 100, 0, false, "0/1")] // today, the 11th, has one mission
+    [InlineData(int.MaxValue, int.MaxValue, 0, false, "0/1")]
+    [InlineData(-1, 100, 0, false, "0/1")]
+    [InlineData(2030, int.MaxValue, 0, false, "0/1")]
+    [InlineData(2030, int.MinValue, 0, false, "0/1")]
+    [InlineData(2030, 0, 0, false, "0/1")]
+    [InlineData(2027, 366, 0, false, "0/1")] // 2027 is no leap year
+    [InlineData(9999, 365, 0, true, "0/2")] // the calendar's last day, a 31st, has two
+    [InlineData(2030, 100, int.MaxValue, true, "0/4")] // 10 April has four
+    [InlineData(2030, 100, int.MinValue, true, "0/4")]
+    public void AStoredDayThatNoCalendarHasBeginsADayAndOneAheadIsKeptForTheClocksDay(
+        int year, int day, int daysAhead, bool kept, string done)
+    {
+        using var game = Playtest.InGarage(experience: Playtest.PastTheHints, arrange: () =>
+        {
+            foreach (string suffix in (string[])["", "DG"])
+            {
+                StoreKey.Progress($"DayOfTheyear{suffix}", 0).Value = day;
+                StoreKey.Progress($"YearOfTheDay{suffix}", 0).Value = year;
+            }
+
+            StoreKey.Progress("DM_DaysAhead", 0).Value = StoreKey.Progress("DG_DaysAhead", 0).Value = daysAhead;
+            (DailyKeys.RewardCollected.Value, GiftKeys.RewardCollected.Value, DailyKeys.TotalScore.Value) = (true, true, 1234);
+        });
+
+        game.Tap("Navigation/Gift").Wait(1).Tap("DailyGift/Collect").Press(Key.Escape).Wait(0.5f);
+        game.Open(GameType.Daily).Wait(1);
+
+        Assert.Equal((kept ? 0 : 1600, done, kept ? 1234 : 0, kept),
+            (Wallet.Money, game.Text("DailyMissions/Done"), DailyKeys.TotalScore.Value, DailyKeys.RewardCollected.Value));
+    }
 
     /// <summary>
-    /// Every stored int, float and string takes the damage. The day's missions and the gift calendar are spared until
-    /// their dates take any stored year: one past 9999 still throws there.
+    /// The day's missions are open, and their multiplier and every progress take the damage: none reads as more than the
+    /// top level gives, nor as more than a day could hold, so the 17th asks for its own four missions and pays 11,000.
     /// </summary>
+    [Theory]
+    [InlineData(int.MaxValue, float.MaxValue)]
+    [InlineData(int.MinValue, -float.MaxValue)]
+    [InlineData(-1, 1e9f)]
+    [InlineData(1_000_000, -1e6f)]
+    public void ADayWhoseMultiplierAndProgressAreDamagedAsksAndPaysAsTheDaysOwn(int number, float figure)
+    {
+        var date = new DateTime(2025, 6, 17, 12, 0, 0);
+        using var game = Playtest.InGarage(experience: Playtest.PastTheHints, options: new() { Date = date }, arrange: () =>
+        {
+            DailySet.Open(date);
+            Spoil(number, figure, "", key => key.Declared.StartsWith("DailyKeys.", StringComparison.Ordinal)
+                && key.Declared != "DailyKeys.Day");
+        });
+        var goals = DailySet.Open(date).Goals;
+
+        game.Open(GameType.Daily).Wait(1.5f);
+        Assert.Equal(("0/4", "11000"), (game.Text("DailyMissions/Done"), game.Text("DailyMissions/Coins")));
+        Assert.Equal(goals.Select(goal => goal.Unit.Progress(0)),
+            Enumerable.Range(1, goals.Count).Select(row => game.Text($"Mission{row}/Progress")));
+
+        foreach (var goal in goals)
+            goal.Count(DailyMissionTests.GreatRun);
+        game.Tap("DailyMissions/Back").Wait(0.6f).Tap("Go").Wait(1.8f).Tap("DailyMissions/Collect");
+        Assert.Equal(11_000, Wallet.Money);
+    }
+
+    /// <summary>The most that a day's missions pay, on the 17th at the top level, and far more than its gift.</summary>
+    private const int MostADayPays = 11_000 * DailyKeys.MostMultiplier;
+
+    private static HudLayout Hud => GameOptions.Instance.Hud;
+
+    /// <summary>Every stored int, float and string takes the damage.</summary>
     private static void Damage(int number, float figure, string text)
     {
+        Spoil(number, figure, text, key => true);
+
+        // What a flag says is never out of range: the first car is kept, with nitro in its first slot.
+        (CarKeys.Owned(CarKeys.StarterCar).Value, CarKeys.HasMod(CarKeys.StarterCar, Mod.Nitro).Value) = (true, true);
+        CarKeys.Slot(CarKeys.StarterCar, 0).Value = Mod.Nitro;
+        ProfileKeys.RunTutorialShown.Value = true;
+    }
+
+    /// <summary>Every stored int, float and string of the keys chosen takes the damage.</summary>
+    private static void Spoil(int number, float figure, string text, Func<StoredKey, bool> chosen)
+    {
         var stores = Engine.Current.Stores;
-        var spoiled = StoredKeys.All.Where(key =>
-            !key.Declared.StartsWith("DailyKeys.", StringComparison.Ordinal)
-            && !(key.Declared.StartsWith("GiftKeys.", StringComparison.Ordinal) && key.Declared != "GiftKeys.PresentStat"));
-        foreach (var key in spoiled)
+        foreach (var key in StoredKeys.All.Where(chosen))
         {
             var store = key.IsSetting ? stores.Settings : stores.Progress;
             if (key.Type == typeof(int))
@@ -110,11 +201,6 @@ public sealed partial class DamagedSaveTests
             else if (key.Type == typeof(string))
                 store.Set(key.Name, text);
         }
-
-        // What a flag says is never out of range: the first car is kept, with nitro in its first slot.
-        (CarKeys.Owned(CarKeys.StarterCar).Value, CarKeys.HasMod(CarKeys.StarterCar, Mod.Nitro).Value) = (true, true);
-        CarKeys.Slot(CarKeys.StarterCar, 0).Value = Mod.Nitro;
-        ProfileKeys.RunTutorialShown.Value = true;
     }
 
     /// <summary>No figure that the game shows is below 0: the results write a deduction with a minus sign of its own.</summary>

@@ -5,8 +5,6 @@ namespace Korvell.Game.Daily;
 /// <summary>The missions of one day and the money that finishing all of them pays.</summary>
 public sealed record DailySet(int Day, IReadOnlyList<DailyGoal> Goals, int Multiplier, int Reward)
 {
-    private const int LevelsPerStep = 5;
-
     /// <summary>The reward before the multiplier and the kinds of mission, for each day of the month.</summary>
     private static readonly (int Gold, int[] Kinds)[] Days =
     [
@@ -24,7 +22,7 @@ public sealed record DailySet(int Day, IReadOnlyList<DailyGoal> Goals, int Multi
     public static int MostGoals { get; } = Days.Max(day => day.Kinds.Length);
 
     /// <summary>What a day that begins now multiplies targets, rewards and gifts by.</summary>
-    public static int MultiplierForLevel => 1 + ProfileKeys.Level.Value / LevelsPerStep;
+    public static int MultiplierForLevel => 1 + ProfileKeys.Level.Value / DailyKeys.LevelsPerMultiplier;
 
     /// <summary>
     /// The set of the day that is open on a date. The first time a day is asked for, the progress is cleared and the
@@ -37,7 +35,7 @@ public sealed record DailySet(int Day, IReadOnlyList<DailyGoal> Goals, int Multi
 
         int day = DailyKeys.Day.Date.Day;
         var (gold, kinds) = Days[day - 1];
-        int multiplier = Math.Max(DailyKeys.Multiplier.Value, 1);
+        int multiplier = DailyKeys.Multiplier.Value;
         return new DailySet(day, [.. kinds.Select(kind => DailyGoal.All[kind])], multiplier, gold * multiplier);
     }
 

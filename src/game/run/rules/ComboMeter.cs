@@ -4,7 +4,7 @@ namespace Korvell.Game.Run;
 public sealed class ComboMeter
 {
     /// <summary>The level that the HUD shows as "MAX".</summary>
-    public const int TopLevel = 11;
+    public const int TopLevel = Core.ScorePoints.TopCombo;
 
     private const int StartLevel = 1;
     private const float DrainPerLevel = 3;

@@ -20,6 +20,10 @@ public enum DayTurn
 /// </summary>
 public sealed class OpenDayKey(DatedKey day, StoreKey<int> daysAhead)
 {
+    // Days that would put the clock's day before the calendar's first, or after the open day, only a damaged save holds.
+    private readonly StoreKey<int> daysAhead =
+        daysAhead.Accepting(days => days >= 0 && days <= (day.Date - DateTime.MinValue).Days);
+
     /// <summary>The open day. Read once <see cref="Meet"/> has told how it meets the clock.</summary>
     public DateTime Date => day.Date;
 
