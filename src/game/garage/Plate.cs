@@ -22,6 +22,9 @@ public sealed class Plate : Behaviour
 
     private RoutineSlot Typing => field ??= new(this);
 
+    /// <summary>What the name field held as it opened.</summary>
+    private string opened = "";
+
     private string playersName =>
         Editor is null ? ProfileKeys.ShownName : ProfileKeys.Name.Or(StandIn);
 
@@ -43,8 +46,9 @@ public sealed class Plate : Behaviour
     public void ChangeCarPlate(int car) => Mount(car);
 
     /// <summary>
-    /// Opens the name field, or closes it and keeps what it holds. A field left empty shows the stand-in as its hint, and
-    /// the stand-in is what is kept.
+    /// Opens the name field, or closes it and keeps what it holds. The stand-in is only the field's hint, so a field
+    /// closed as it opened keeps the name as it was, given or not: a player who never gave one keeps the stand-in of
+    /// whatever language comes. A name erased is kept empty, as it was typed.
     /// </summary>
     public void SetChange(bool plus)
     {
@@ -54,14 +58,14 @@ public sealed class Plate : Behaviour
         dialog.Interactable = plus;
         if (plus)
         {
-            field.Text = GivenName;
+            field.Text = opened = GivenName;
             AnimatingRect.Animate.ShowCanvasGroup(dialog);
             field.TakeKeyboard();
             return;
         }
 
         AnimatingRect.Animate.CloseCanvasGroup(dialog);
-        ChangeName(field.Text is "" ? StandIn : field.Text);
+        ChangeName(field.Text == opened ? null : field.Text);
     }
 
     /// <summary>Closes the name field and keeps the name that was there, whatever the field holds.</summary>
@@ -81,9 +85,11 @@ public sealed class Plate : Behaviour
 
     protected override void OnStart() => SetPlate(ProfileKeys.CurrentCar.Value);
 
-    private void ChangeName(string name)
+    /// <summary>Keeps a name, or with none the name as it was, and types it onto the plate again.</summary>
+    private void ChangeName(string? name)
     {
-        ProfileKeys.Name.Value = name;
+        if (name is not null)
+            ProfileKeys.Name.Value = name;
         MainStats.Instance.RefreshName();
         SetPlate(ProfileKeys.CurrentCar.Value);
     }

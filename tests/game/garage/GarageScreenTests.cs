@@ -91,28 +91,48 @@ public sealed class GarageScreenTests
     }
 
     /// <summary>
-    /// The stand-in name is the field's hint, which the first key replaces; Done with nothing typed keeps the stand-in,
-    /// and the dialog shows it as a hint again. A press beside the field takes the field's focused look with the keys.
+    /// The stand-in name is the field's hint, which the first key replaces; Done with nothing typed keeps the name as it
+    /// was (with none given, the stand-in, which then follows the language), and a name erased is kept empty. A press
+    /// beside the field takes the field's focused look with the keys.
     /// </summary>
     [Theory]
-    [InlineData("ABC", "ABC")]
-    [InlineData("", "DRIVER")]
-    public void TheStandInNameIsAHintThatTheFirstKeyReplaces(string typed, string kept)
+    [InlineData(null, "ABC", 0, "ABC", "ABC")]
+    [InlineData(null, "", 0, null, "DRIVER")]
+    [InlineData("Ola", "", 0, "Ola", "Ola")]
+    [InlineData("Ola", "", 3, "", "")]
+    public void TheStandInNameIsAHintThatTheFirstKeyReplaces(string? name, string typed, int erased, string? kept, string plate)
     {
-        using var game = Playtest.InGarage().Tap("Header/Rename").Wait(0.4f);
+        using var game = Playtest.InGarage(arrange: () => { if (name is not null) ProfileKeys.Name.Value = name; });
+        game.Tap("Header/Rename").Wait(0.4f);
         var field = Roster.m_plate.Editor!.Value.inputField;
-        Assert.Equal(("", true), (field.Text, game.Sees("Window/Name/OPT_53")));
+        Assert.Equal((name ?? "", name is null), (field.Text, game.Sees("Window/Name/OPT_53")));
         Assert.True(game.LooksFocused("Window/Name"));
 
-        game.TypeKeys(typed);
-        Assert.Equal((typed, typed is ""), (field.Text, game.Sees("Window/Name/OPT_53")));
+        game.TypeKeys(typed).Tap(Key.Backspace, times: erased);
+        string shown = erased > 0 ? "" : typed is "" ? name ?? "" : typed;
+        Assert.Equal((shown, shown is ""), (field.Text, game.Sees("Window/Name/OPT_53")));
         game.Click(game.Rect("Window/Plate_Hint").ScreenArea.Centre);
         Assert.False(game.LooksFocused("Window/Name"));
 
         game.Tap("Window/Done").Wait(2);
-        Assert.Equal((kept, kept), (ProfileKeys.Name.Value, Roster.m_plate.text.Text));
+        Assert.Equal((kept ?? "unnamed", plate), (ProfileKeys.Name.Or("unnamed"), Roster.m_plate.text.Text));
         game.Tap("Header/Rename").Wait(0.4f);
-        Assert.Equal((typed, typed is ""), (field.Text, game.Sees("Window/Name/OPT_53")));
+        Assert.Equal((kept ?? "", kept is null or ""), (field.Text, game.Sees("Window/Name/OPT_53")));
+    }
+
+    /// <summary>
+    /// A player who never gave a name keeps none when Done is pressed on the empty field: after a change of language the
+    /// plate, the header and the field show the stand-in of the new language, not the one in which Done was pressed.
+    /// </summary>
+    [Fact]
+    public void ANameNeverGivenIsTheStandInOfTheLanguageOfTheMoment()
+    {
+        using var game = Playtest.InGarage().Tap("Header/Rename").Wait(0.4f).Tap("Window/Done").Wait(2);
+        game.OpenSettings("Game").Tap("Language/Next").SaveSettings().Wait(0.5f).EnterGarage().DismissHint().Wait(3);
+        Assert.Equal(("KIEROWCA", "Kierowca"), (Roster.m_plate.text.Text, MainStats.Instance.nameText.Text));
+
+        game.Tap("Header/Rename").Wait(0.4f);
+        Assert.Equal(("", true), (Roster.m_plate.Editor!.Value.inputField.Text, game.Sees("Window/Name/OPT_53")));
     }
 
     [Fact]
